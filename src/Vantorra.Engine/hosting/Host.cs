@@ -1,0 +1,15 @@
+namespace Vantorra.Engine;
+
+/// <summary>Everything that an app takes from the world outside it.</summary>
+public sealed record Host
+{
+    public required IClock Clock { get; init; }
+
+    /// <summary>The folder that holds this player's files.</summary>
+    public required string DataFolder { get; init; }
+
+    /// <summary>The same seed and the same input give the same run.</summary>
+    public int Seed { get; init; }
+
+    public ContentFolder Content { get; init; } = ContentFolder.BesideExecutable;
+}

@@ -1,0 +1,61 @@
+namespace Vantorra.Engine;
+
+/// <summary>The pointer and the keys in this frame.</summary>
+public static class Input
+{
+    static readonly AppLocal<State> state = new(() => new State());
+
+    public static Vector2 PointerPosition => state.Value.Position;
+
+    /// <summary>The pointer went down in this frame.</summary>
+    public static bool PointerDown => state.Value.WentDown;
+
+    /// <summary>The pointer went up in this frame.</summary>
+    public static bool PointerUp => state.Value.WentUp;
+
+    public static bool PointerHeld => state.Value.IsHeld;
+
+    public static bool KeyDown(Key key) => state.Value.Keys.Contains(key);
+
+    /// <summary>Queues an event for the next frame. A frame takes one press or release, so that none hides another.</summary>
+    public static void Send(InputEvent input) => state.Value.Queue.Enqueue(input);
+
+    internal static void BeginFrame()
+    {
+        var input = state.Value;
+        input.WentDown = input.WentUp = false;
+        input.Keys.Clear();
+        while (!input.WentDown && !input.WentUp && input.Queue.TryDequeue(out var next))
+            Apply(input, next);
+    }
+
+    static void Apply(State input, InputEvent next)
+    {
+        switch (next)
+        {
+            case InputEvent.Moved moved:
+                input.Position = moved.Point;
+                break;
+            case InputEvent.Pressed pressed when !input.IsHeld:
+                input.Position = pressed.Point;
+                input.IsHeld = input.WentDown = true;
+                break;
+            case InputEvent.Released released when input.IsHeld:
+                input.Position = released.Point;
+                input.IsHeld = false;
+                input.WentUp = true;
+                break;
+            case InputEvent.KeyPressed pressed:
+                input.Keys.Add(pressed.Key);
+                break;
+        }
+    }
+
+    sealed class State
+    {
+        public readonly Queue<InputEvent> Queue = new();
+        public readonly List<Key> Keys = [];
+        public Vector2 Position = new(-1);
+        public bool WentDown, WentUp, IsHeld;
+    }
+}

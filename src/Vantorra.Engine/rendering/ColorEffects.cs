@@ -1,0 +1,59 @@
+using SkiaSharp;
+
+namespace Vantorra.Engine;
+
+/// <summary>Filters and shaders, kept so that a steady frame makes none.</summary>
+static class ColorEffects
+{
+    const int MostKept = 2048;
+
+    [ThreadStatic]
+    static Dictionary<(uint Tint, Look Look), SKColorFilter>? tints;
+
+    [ThreadStatic]
+    static Dictionary<(uint From, uint To, bool Horizontal), SKShader>? gradients;
+
+    [ThreadStatic]
+    static Dictionary<(SKImage Image, bool AcrossX, bool AcrossY), SKShader>? patterns;
+
+    public static SKColorFilter? Tint(SKColor tint, Look look) => tint == SKColors.White && look == Look.Normal
+        ? null
+        : Kept(tints ??= [], (Tint: (uint)tint, Look: look), static key => key.Look switch
+        {
+            Look.Greyscale => SKColorFilter.CreateColorMatrix(GreyscaleMatrix(key.Tint)),
+            Look.Silhouette => SKColorFilter.CreateBlendMode(key.Tint, SKBlendMode.SrcIn),
+            _ => SKColorFilter.CreateBlendMode(key.Tint, SKBlendMode.Modulate),
+        });
+
+    /// <summary>Spans the unit square, y up: from its top to its bottom, or from left to right.</summary>
+    public static SKShader Gradient(SKColor from, SKColor to, bool horizontal) =>
+        Kept(gradients ??= [], (From: (uint)from, To: (uint)to, Horizontal: horizontal), static key => SKShader.CreateLinearGradient(
+            new SKPoint(0, 1), key.Horizontal ? new SKPoint(1, 1) : new SKPoint(0, 0), [new SKColor(key.From), new SKColor(key.To)], SKShaderTileMode.Clamp));
+
+    /// <summary>An axis that does not repeat keeps the opposite edge from bleeding in.</summary>
+    public static SKShader Repeating(SKImage image, bool acrossX, bool acrossY) =>
+        Kept(patterns ??= [], (Image: image, AcrossX: acrossX, AcrossY: acrossY), static key => key.Image.ToShader(
+            key.AcrossX ? SKShaderTileMode.Repeat : SKShaderTileMode.Decal,
+            key.AcrossY ? SKShaderTileMode.Repeat : SKShaderTileMode.Mirror,
+            new SKSamplingOptions(SKFilterMode.Linear)));
+
+    static T Kept<TKey, T>(Dictionary<TKey, T> kept, TKey key, Func<TKey, T> create) where TKey : notnull where T : IDisposable
+    {
+        if (kept.TryGetValue(key, out var known))
+            return known;
+
+        // Fading colours would otherwise pile up for ever.
+        if (kept.Count == MostKept)
+        {
+            foreach (var old in kept.Values)
+                old.Dispose();
+            kept.Clear();
+        }
+
+        return kept[key] = create(key);
+    }
+
+    static float[] GreyscaleMatrix(SKColor tint) => [.. Row(tint.Red), .. Row(tint.Green), .. Row(tint.Blue), 0, 0, 0, 1, 0];
+
+    static float[] Row(byte channel) => [0.3f * channel / 255, 0.59f * channel / 255, 0.11f * channel / 255, 0, 0];
+}

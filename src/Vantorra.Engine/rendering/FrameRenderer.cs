@@ -1,0 +1,27 @@
+using SkiaSharp;
+
+namespace Vantorra.Engine;
+
+/// <summary>Draws the running app: the world through its camera, then the canvases over it.</summary>
+sealed class FrameRenderer
+{
+    readonly Painter painter = new();
+
+    /// <summary>Draws the screen into <paramref name="view"/> of the canvas, and nothing outside it.</summary>
+    public void Draw(SKCanvas canvas, SKRect view)
+    {
+        painter.Begin(canvas, view);
+        try
+        {
+            painter.Clear(Color.Black);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
+        finally
+        {
+            painter.End();
+        }
+    }
+}

@@ -1,0 +1,11 @@
+global using System.Collections;
+global using Vantorra.Engine;
+global using Vantorra.Game.Ads;
+global using Vantorra.Game.Analytics;
+global using Vantorra.Game.Competition;
+global using Vantorra.Game.Core;
+global using Vantorra.Game.Gameplay;
+global using Vantorra.Game.Online;
+global using Vantorra.Game.Progression;
+global using Vantorra.Game.Testers;
+global using Vantorra.Game.UI;

@@ -1,0 +1,9 @@
+namespace Vantorra.Game;
+
+/// <summary>The first scene: the splash, shown while the services start.</summary>
+public static class BootScene
+{
+    public static IEnumerable<SceneObject> Build() =>
+    [
+    ];
+}

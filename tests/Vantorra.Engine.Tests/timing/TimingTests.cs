@@ -1,0 +1,110 @@
+using System.Collections;
+
+namespace Vantorra.Engine.Tests;
+
+public class TimingTests
+{
+    [Theory]
+    [InlineData(1f, 50)]
+    [InlineData(0.05f, 50)]
+    [InlineData(0f, 0)]
+    public void Fixed_steps_follow_the_time_scale(float scale, int stepsInASecond)
+    {
+        using var app = new HeadlessApp();
+        var owner = NewOwner();
+        Time.Scale = scale;
+        Time.FixedStep = Time.DefaultFixedStep * scale;
+        app.Frames(61);
+        Assert.Equal(stepsInASecond, owner.Steps);
+    }
+
+    [Fact]
+    public void A_routine_runs_at_once_nests_for_free_and_waits_on_the_right_clock()
+    {
+        using var app = new HeadlessApp();
+        List<string> reached = [];
+        Time.Scale = 0;
+        NewOwner().StartRoutine(Outer());
+        Assert.Equal(["inner", "after inner"], reached);
+
+        app.Seconds(5);
+        Assert.Equal("real", reached[^1]);
+
+        Time.Scale = 1;
+        app.Seconds(1);
+        Assert.Equal("scaled", reached[^1]);
+
+        IEnumerator Outer()
+        {
+            yield return Inner();
+            reached.Add("after inner");
+            yield return Wait.RealSeconds(1);
+            reached.Add("real");
+            yield return Wait.Seconds(1);
+            reached.Add("scaled");
+        }
+
+        IEnumerator Inner()
+        {
+            yield return Wait.Until(() => true);
+            reached.Add("inner");
+        }
+    }
+
+    [Fact]
+    public void Routines_end_with_their_owner()
+    {
+        using var app = new HeadlessApp();
+        Owner[] owners = [NewOwner(), NewOwner(), NewOwner(), NewOwner()];
+        var routines = owners.Select(owner => owner.StartRoutine(Forever())).ToList();
+        owners[0].Enabled = false;
+        owners[1].SceneObject.SetActive(false);
+        owners[2].SceneObject.Destroy(0.5f);
+        app.Seconds(1);
+        Assert.Equal([false, false, false, true], routines.Select(routine => routine.IsRunning));
+
+        static IEnumerator Forever()
+        {
+            while (true)
+                yield return null;
+        }
+    }
+
+    [Fact]
+    public void Awaited_work_resumes_in_later_frames_on_the_hosts_clock()
+    {
+        using var app = new HeadlessApp();
+        Assert.Equal([1, 121, 122], app.Complete(FramesReached()));
+
+        static async Task<int[]> FramesReached()
+        {
+            await Task.Yield();
+            int afterYield = Time.FrameCount;
+            await Delay.Seconds(1.999);
+            int afterDelay = Time.FrameCount;
+            await Delay.Seconds(0);
+            return [afterYield, afterDelay, Time.FrameCount];
+        }
+    }
+
+    [Fact]
+    public void A_press_and_release_within_one_frame_are_both_seen()
+    {
+        using var app = new HeadlessApp();
+        Input.Send(new InputEvent.Pressed(Vector2.One));
+        Input.Send(new InputEvent.Released(Vector2.One));
+        app.Frames();
+        Assert.True(Input.PointerDown && !Input.PointerUp);
+        app.Frames();
+        Assert.True(Input.PointerUp && !Input.PointerDown);
+    }
+
+    static Owner NewOwner() => Scene.Add(new SceneObject("Owner")).Add<Owner>();
+
+    sealed class Owner : Component
+    {
+        public int Steps { get; private set; }
+
+        protected override void OnFixedStep() => Steps++;
+    }
+}
