@@ -12,4 +12,6 @@ public sealed record Host
     public int Seed { get; init; }
 
     public ContentFolder Content { get; init; } = ContentFolder.BesideExecutable;
+
+    public Devices Devices { get; init; } = new();
 }

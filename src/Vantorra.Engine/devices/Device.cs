@@ -1,0 +1,27 @@
+namespace Vantorra.Engine;
+
+/// <summary>The devices and operating-system services of the running app's host.</summary>
+public static class Device
+{
+    public static DeviceFacts Facts => Devices.Facts;
+
+    public static NetworkReachability Reachability => Devices.Network.Reachability;
+
+    public static IClipboard Clipboard => Devices.Clipboard;
+
+    public static IVibrator Vibrator => Devices.Vibrator;
+
+    static Devices Devices => App.Current.Host.Devices;
+
+    /// <summary>
+    /// Shows a web page in the player's browser. Addresses also come from remote files, so any but http and https is
+    /// refused. False, with a log line, when the page was not opened.
+    /// </summary>
+    public static bool OpenLink(string? address)
+    {
+        bool opened = Uri.TryCreate(address, UriKind.Absolute, out var page) && page.Scheme is "http" or "https" && Devices.Browser.Open(page);
+        if (!opened)
+            Log.Warning($"The link \"{address}\" could not be opened.");
+        return opened;
+    }
+}
