@@ -13,7 +13,7 @@ sealed class FrameRenderer
         painter.Begin(canvas, view);
         try
         {
-            painter.Clear(Color.Black);
+            WorldRenderers.Current.Draw(painter);
         }
         catch (Exception exception)
         {

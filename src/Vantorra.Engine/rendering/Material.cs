@@ -11,6 +11,11 @@ public sealed class Material(string name = "")
 
     public Look Look { get; set; }
 
+    /// <summary>The float property, if any, that says how many times a sprite repeats from its bottom to its top.</summary>
+    public string? RepeatProperty { get; init; }
+
+    internal float Repeats => RepeatProperty == null ? 1 : GetFloat(RepeatProperty, 1);
+
     public float GetFloat(string property, float otherwise = 0) => floats?.GetValueOrDefault(property, otherwise) ?? otherwise;
 
     public void SetFloat(string property, float value) => (floats ??= [])[property] = value;
