@@ -65,10 +65,12 @@ public sealed class App : IDisposable
         while (Time.TryBeginFixedStep())
         {
             callbacks.RunFixedStep();
+            Simulation.Current.Step(Time.FixedStep);
             routines.Resume(ResumePoint.FixedStep);
             Time.EndFixedStep();
         }
 
+        Simulation.Current.Interpolate();
         callbacks.RunFrame();
         routines.Resume(ResumePoint.Frame);
         callbacks.RunLateFrame();

@@ -111,6 +111,34 @@ public abstract class Component : IDestroyable
 
     protected virtual void OnQuit() { }
 
+    /// <summary>After the physics step in which a collider of this object began to touch a solid one.</summary>
+    protected virtual void OnCollisionEnter(Collision2D collision) { }
+
+    /// <summary>After every later step in which they still touch.</summary>
+    protected virtual void OnCollisionStay(Collision2D collision) { }
+
+    protected virtual void OnTriggerEnter(Collider other) { }
+
+    protected virtual void OnTriggerStay(Collider other) { }
+
+    internal void RaiseContact(Collision2D contact, bool isTrigger, bool stays)
+    {
+        try
+        {
+            switch (isTrigger, stays)
+            {
+                case (false, false): OnCollisionEnter(contact); break;
+                case (false, true): OnCollisionStay(contact); break;
+                case (true, false): OnTriggerEnter(contact.Other); break;
+                case (true, true): OnTriggerStay(contact.Other); break;
+            }
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
+    }
+
     internal void EnsureCreated()
     {
         if (isCreated || IsDestroyed || !SceneObject.ActiveInHierarchy)
