@@ -60,7 +60,7 @@ public sealed class App : IDisposable
         context.RunPosted();
         Delay.CompleteDue();
         callbacks.RunFirstFrames();
-        Input.BeginFrame();
+        Log.Guard(Input.BeginFrame);
 
         while (Time.TryBeginFixedStep())
         {

@@ -27,6 +27,7 @@ public static class Input
         input.Keys.Clear();
         while (!input.WentDown && !input.WentUp && input.Queue.TryDequeue(out var next))
             Apply(input, next);
+        PointerSystem.Process();
     }
 
     static void Apply(State input, InputEvent next)
@@ -44,6 +45,15 @@ public static class Input
                 input.Position = released.Point;
                 input.IsHeld = false;
                 input.WentUp = true;
+                break;
+            case InputEvent.Scrolled scrolled:
+                PointerSystem.Scroll(scrolled.Notches);
+                break;
+            case InputEvent.Typed typed:
+                TextInput.Focused?.Type(typed.Text);
+                break;
+            case InputEvent.KeyPressed pressed when TextInput.Focused is { } field:
+                field.Press(pressed.Key);
                 break;
             case InputEvent.KeyPressed pressed:
                 input.Keys.Add(pressed.Key);

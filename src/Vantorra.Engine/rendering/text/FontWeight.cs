@@ -1,0 +1,9 @@
+namespace Vantorra.Engine;
+
+/// <summary>The weights of the built-in typeface.</summary>
+public enum FontWeight
+{
+    Regular,
+    Bold,
+    Black,
+}

@@ -1,0 +1,49 @@
+namespace Vantorra.Engine;
+
+/// <summary>Draws the canvases, parents below their children. What is hidden or outside its clip is skipped.</summary>
+static class CanvasRenderer
+{
+    // Shadows and outlines reach a little beyond their element.
+    const float Overhang = 32;
+
+    public static void Draw(Painter painter)
+    {
+        foreach (var canvas in Canvas.Shown)
+            Draw(painter, canvas.Transform, ElementState.Above(canvas));
+        painter.Opacity = 1;
+    }
+
+    static void Draw(Painter painter, Transform element, in ElementState parent)
+    {
+        if (parent.Enter(element) is not { Alpha: > 0 } state || state.Matrix.GetDeterminant() == 0)
+            return;
+
+        bool isInView = state.Bounds.Grown(Overhang).Overlaps(state.Clip);
+        Clip? clip = null;
+        foreach (var component in element.SceneObject.Components)
+        {
+            if (component is Clip { Enabled: true } found)
+                clip = found;
+            if (!isInView || component is not Graphic { Enabled: true } graphic)
+                continue;
+
+            painter.Matrix = state.Matrix;
+            painter.Opacity = Math.Min(1, state.Alpha);
+            graphic.Paint(painter, state.Rect.Normalized);
+        }
+
+        if (clip != null)
+        {
+            state = state.Clipped();
+            if (state.Clip.Width <= 0 || state.Clip.Height <= 0)
+                return;
+            painter.Matrix = state.Matrix;
+            painter.PushClip(state.Rect, clip.Radius);
+        }
+
+        foreach (var child in element.Children)
+            Draw(painter, child, state);
+        if (clip != null)
+            painter.PopClip();
+    }
+}

@@ -1,0 +1,21 @@
+namespace Vantorra.Engine;
+
+/// <summary>Gives an element the preferred size of its label or layout group.</summary>
+public sealed class ContentSizeFitter : Component
+{
+    public bool Width { get; set; }
+
+    public bool Height { get; set; }
+
+    internal void Fit()
+    {
+        if (Get<IHasPreferredSize>() is not { } content)
+            return;
+
+        var rect = RectTransform;
+        if (Width)
+            rect.Size = rect.Size with { X = content.PreferredWidth };
+        if (Height)
+            rect.Size = rect.Size with { Y = content.PreferredHeight };
+    }
+}
