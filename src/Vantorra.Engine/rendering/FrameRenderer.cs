@@ -14,6 +14,7 @@ sealed class FrameRenderer
         try
         {
             WorldRenderers.Current.Draw(painter);
+            CanvasRenderer.Draw(painter);
         }
         catch (Exception exception)
         {
