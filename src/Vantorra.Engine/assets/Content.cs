@@ -34,6 +34,12 @@ public static class Content
     /// </summary>
     public static T? FindSettings<T>(string name) where T : class => Exists($"settings/{name}.json") ? Load<T>($"settings/{name}.json") : null;
 
+    /// <summary>
+    /// Marks a point at which unused assets may go; it is done a frame later. Nothing is released at present:
+    /// all content together is small enough to stay loaded.
+    /// </summary>
+    public static Task UnloadUnusedAssets() => Delay.Seconds(0);
+
     static T Parse<T>(string path, string text) where T : class
     {
         try

@@ -9,7 +9,6 @@ public sealed class App : IDisposable
 
     readonly MainThreadContext context = new();
     readonly SynchronizationContext? outerContext = SynchronizationContext.Current;
-    bool hasQuit;
 
     /// <summary>Makes the app, and makes it the current one for the calling code and all that it starts.</summary>
     public App(Host host)
@@ -32,6 +31,9 @@ public sealed class App : IDisposable
     public bool IsFocused { get; private set; }
 
     public bool IsPaused { get; private set; }
+
+    /// <summary>True from the quit callbacks on; a few more frames run after them.</summary>
+    public bool IsQuitting { get; private set; }
 
     public int TargetFrameRate { get; set; } = 60;
 
@@ -101,10 +103,10 @@ public sealed class App : IDisposable
     /// <summary>Quits in order: the quit callbacks, a few frames, then the loss of focus, on which the game saves.</summary>
     public void Dispose()
     {
-        if (hasQuit)
+        if (IsQuitting)
             return;
 
-        hasQuit = true;
+        IsQuitting = true;
         current.Value = this;
         Broadcast(component => component.RaiseQuit());
         foreach (var listener in Delegate.EnumerateInvocationList(Quitting))

@@ -11,6 +11,11 @@ public sealed record Host
     /// <summary>The same seed and the same input give the same run.</summary>
     public int Seed { get; init; }
 
+    /// <summary>True only under tests and tools: the player's executable never sets it.</summary>
+    public bool IsStaff { get; init; }
+
+    public InstallMode InstallMode { get; init; }
+
     public ContentFolder Content { get; init; } = ContentFolder.BesideExecutable;
 
     public Devices Devices { get; init; } = new();

@@ -5,5 +5,6 @@ public static class BootScene
 {
     public static IEnumerable<SceneObject> Build() =>
     [
+        ServiceList.BuildManager(ServiceList.Types),
     ];
 }

@@ -9,5 +9,6 @@ public static class VantorraGame
 
     static void StartUp()
     {
+        QuorvelerChecker.OnGameStartStatic();
     }
 }

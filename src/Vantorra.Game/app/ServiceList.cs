@@ -1,0 +1,55 @@
+namespace Vantorra.Game;
+
+/// <summary>The game's services in the order of their start. Several rely on earlier ones without declaring it.</summary>
+public static class ServiceList
+{
+    const string ObjectTag = "ServicesManager";
+
+    public static readonly IReadOnlyList<Type> Types =
+    [
+        typeof(QuorLogger),
+        typeof(MainThreadExecutor),
+        // LINK(GameTimer): typeof(GameTimer),
+
+        // The save, and who owns it.
+        // LINK(DataCacheLocal): typeof(DataCacheLocal),
+        // LINK(ApplicationIdService): typeof(ApplicationIdService),
+        // LINK(SharedData): typeof(SharedData),
+        // LINK(IdentityManager): typeof(IdentityManager),
+        // LINK(QuorLogin): typeof(QuorLogin),
+        // LINK(DataCache): typeof(DataCache),
+        // LINK(UserId): typeof(UserId),
+
+        // Consent comes before anything that reports or advertises.
+        // LINK(ConsentStorage): typeof(ConsentStorage),
+        // LINK(IdfaManager): typeof(IdfaManager),
+        // LINK(GDPRManager): typeof(GDPRManager),
+
+        // LINK(SessionUtilities): typeof(SessionUtilities),
+        // LINK(GeoLocationService): typeof(GeoLocationService),
+        // LINK(AnalyticsCenter): typeof(AnalyticsCenter),
+
+        // LINK(RemoteSettingsService): typeof(RemoteSettingsService),
+
+        // LINK(ClockManager): typeof(ClockManager),
+
+        // LINK(LocalNotificationsService): typeof(LocalNotificationsService),
+
+        // LINK(AttributionManager): typeof(AttributionManager),
+        // LINK(AdjustConversionEventsBehaviour): typeof(AdjustConversionEventsBehaviour),
+
+        // LINK(AdsManager): typeof(AdsManager),
+
+        // LINK(OnlineTimeService): typeof(OnlineTimeService),
+        // LINK(TimeService): typeof(TimeService),
+    ];
+
+    /// <summary>The object that starts the services and keeps them for the whole run.</summary>
+    public static SceneObject BuildManager(IEnumerable<Type> services) => new(
+        "ServicesManager",
+        new DontDestroyServiceWithTagOnLoad { uniqueTag = ObjectTag },
+        new ServicesManager(ServicesManagerSettings.For(services)))
+    {
+        Tag = ObjectTag,
+    };
+}

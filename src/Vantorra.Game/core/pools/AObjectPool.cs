@@ -1,0 +1,7 @@
+namespace Vantorra.Game.Core;
+
+/// <summary>A pool of components.</summary>
+public abstract class AObjectPool
+{
+    public abstract void Return(APoolableComponent objectInstance);
+}
