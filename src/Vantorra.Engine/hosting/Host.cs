@@ -14,8 +14,6 @@ public sealed record Host
     /// <summary>True only under tests and tools: the player's executable never sets it.</summary>
     public bool IsStaff { get; init; }
 
-    public InstallMode InstallMode { get; init; }
-
     public ContentFolder Content { get; init; } = ContentFolder.BesideExecutable;
 
     public Devices Devices { get; init; } = new();

@@ -12,11 +12,11 @@ public static class QuorvelerChecker
 
     public static bool IsEnforcedOnAndroid() => Settings.EnforceAndroid;
 
-    public static InstallSource GetInstallSource() => IsEnforcedOnAndroid() ? InstallSource.DEBUG : App.Current.Host.InstallMode switch
+    public static InstallSource GetInstallSource() => IsEnforcedOnAndroid() ? InstallSource.DEBUG : Device.Facts.InstallMode switch
     {
         InstallMode.Store => InstallSource.STORE,
         InstallMode.DeveloperBuild => InstallSource.DEBUG,
-        InstallMode.AdHoc => InstallSource.TEST,
+        InstallMode.Adhoc => InstallSource.TEST,
         InstallMode.Editor => InstallSource.EDITOR,
         _ => InstallSource.UNKNOWN,
     };
