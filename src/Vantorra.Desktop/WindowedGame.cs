@@ -1,0 +1,80 @@
+namespace Vantorra.Desktop;
+
+/// <summary>The game in a window, on the machine's own clock and devices. Disposing it quits and saves.</summary>
+public sealed class WindowedGame : IDisposable
+{
+    const int PausedWaitMilliseconds = 100;
+
+    readonly Stack<IDisposable> owned = new();
+    readonly FramePacer pacer = new();
+    readonly QuitSignals signals;
+    readonly App app;
+    readonly GameWindow window;
+    readonly WindowEvents events;
+
+    /// <exception cref="LaunchException">There is no display, or the data folder is in use.</exception>
+    public WindowedGame(LaunchOptions options)
+    {
+        try
+        {
+            signals = Own(new QuitSignals());
+            Own(new VideoSystem());
+            app = Own(new App(MakeHost(options)));
+            Own(new ArtWarmer());
+            window = Own(new GameWindow(options.Size));
+            events = new WindowEvents(window, app, deliversShortcuts: options.IsStaff);
+            VantorraGame.Start(app);
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Plays until the player asks to quit.</summary>
+    public void Run()
+    {
+        while (!events.CloseRequested && !signals.Received)
+        {
+            if (app.IsPaused)
+            {
+                WindowEvents.WaitForAny(PausedWaitMilliseconds);
+            }
+            else
+            {
+                app.Tick();
+                window.ShowFrame();
+                pacer.Wait(app.TargetFrameRate);
+            }
+
+            events.Deliver();
+        }
+    }
+
+    public void Dispose()
+    {
+        while (owned.TryPop(out var resource))
+            resource.Dispose();
+    }
+
+    static Host MakeHost(LaunchOptions options) => new()
+    {
+        Clock = new SystemClock(options.Date - DateTime.UtcNow ?? TimeSpan.Zero),
+        DataFolder = options.DataFolder ?? "",
+        Seed = options.Seed ?? Random.Shared.Next(),
+        Devices = new Devices
+        {
+            Facts = DeviceFacts.OfThisMachine(),
+            Network = new SystemNetwork(),
+            Clipboard = new SystemClipboard(),
+            Browser = new SystemBrowser(),
+        },
+    };
+
+    T Own<T>(T resource) where T : IDisposable
+    {
+        owned.Push(resource);
+        return resource;
+    }
+}

@@ -1,0 +1,27 @@
+namespace Vantorra.Desktop;
+
+/// <summary>How to start the game. What is null is left to the host.</summary>
+public sealed record LaunchOptions
+{
+    public string? DataFolder { get; init; }
+
+    public string? SettingsFile { get; init; }
+
+    public PixelSize? Size { get; init; }
+
+    public int? Seed { get; init; }
+
+    /// <summary>The date in UTC at which the game starts.</summary>
+    public DateTime? Date { get; init; }
+
+    /// <summary>A development device: it has the testers' tools and the keyboard shortcuts.</summary>
+    public bool IsStaff { get; init; }
+
+    /// <summary>Takes a player's options. The others can be given only to the workbench.</summary>
+    public static LaunchOptions Take(Arguments arguments) => new()
+    {
+        DataFolder = arguments.Take("--data-dir"),
+        SettingsFile = arguments.Take("--settings"),
+        Size = arguments.Take("--size", PixelSize.Parse, "a size such as 540x960"),
+    };
+}

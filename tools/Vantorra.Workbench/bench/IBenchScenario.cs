@@ -1,0 +1,16 @@
+namespace Vantorra.Workbench;
+
+/// <summary>A screen whose frames are measured. Every class of this kind is found by itself.</summary>
+public interface IBenchScenario
+{
+    /// <summary>The key of its figures.</summary>
+    string Name { get; }
+
+    /// <summary>Is given a new install that has not started yet, and goes to the screen.</summary>
+    void Enter(GameDriver game);
+
+    /// <summary>Keeps the screen busy between two measured frames, through <see cref="Input.Send"/>; not measured.</summary>
+    void BeforeFrame(GameDriver game, int frame)
+    {
+    }
+}

@@ -1,0 +1,10 @@
+namespace Vantorra.Workbench;
+
+/// <summary>What shows while the game starts.</summary>
+public sealed class BootGallery : IGallery
+{
+    public IEnumerable<GalleryEntry> Entries =>
+    [
+        new("boot-splash", game => game.Frames()) { SettleSeconds = 0.8 },
+    ];
+}
