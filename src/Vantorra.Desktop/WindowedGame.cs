@@ -19,7 +19,8 @@ public sealed class WindowedGame : IDisposable
         {
             signals = Own(new QuitSignals());
             Own(new VideoSystem());
-            app = Own(new App(MakeHost(options)));
+            app = Own(new App(options.ApplyTo(MakeHost(options))));
+            Log.Written += line => HasLoggedException |= line.Type == LogType.Exception;
             Own(new ArtWarmer());
             window = Own(new GameWindow(options.Size));
             events = new WindowEvents(window, app, deliversShortcuts: options.IsStaff);
@@ -31,6 +32,8 @@ public sealed class WindowedGame : IDisposable
             throw;
         }
     }
+
+    public bool HasLoggedException { get; private set; }
 
     /// <summary>Plays until the player asks to quit.</summary>
     public void Run()
@@ -61,8 +64,8 @@ public sealed class WindowedGame : IDisposable
     static Host MakeHost(LaunchOptions options) => new()
     {
         Clock = new SystemClock(options.Date - DateTime.UtcNow ?? TimeSpan.Zero),
-        DataFolder = options.DataFolder ?? "",
-        Seed = options.Seed ?? Random.Shared.Next(),
+        DataFolder = "",
+        Seed = Random.Shared.Next(),
         Devices = new Devices
         {
             Facts = DeviceFacts.OfThisMachine(),

@@ -24,4 +24,12 @@ public sealed record LaunchOptions
         SettingsFile = arguments.Take("--settings"),
         Size = arguments.Take("--size", PixelSize.Parse, "a size such as 540x960"),
     };
+
+    /// <summary>The host, changed by the options that every kind of host shares.</summary>
+    public Host ApplyTo(Host host) => host with
+    {
+        DataFolder = DataFolder == null ? host.DataFolder : Path.GetFullPath(DataFolder),
+        Seed = Seed ?? host.Seed,
+        IsStaff = IsStaff,
+    };
 }

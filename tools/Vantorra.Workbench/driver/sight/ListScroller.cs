@@ -1,6 +1,6 @@
 namespace Vantorra.Workbench;
 
-/// <summary>Scrolls lists by dragging them.</summary>
+/// <summary>Scrolls lists and pagers by dragging them.</summary>
 static class ListScroller
 {
     /// <summary>The longest drag, as a fraction of the list's view: enough to turn a pager's page.</summary>
@@ -14,7 +14,7 @@ static class ListScroller
     {
         for (var parent = element.Transform.Parent; parent != null; parent = parent.Parent)
         {
-            if (parent.SceneObject.Get<ScrollView>() is { } list && Drag(game, list, list.Viewport.WorldRect.Center - element.RectTransform.WorldRect.Center))
+            if (TrackOf(parent.SceneObject) is { } track && Drag(game, track, WayIn(track, element.RectTransform.WorldRect.Center)))
                 return true;
         }
 
@@ -22,25 +22,43 @@ static class ListScroller
     }
 
     /// <summary>False at the list's end.</summary>
-    public static bool DragOnePage(GameDriver game, ScrollView list, int direction) => Drag(game, list, list.Viewport.WorldRect.Size * direction);
+    public static bool DragOnePage(GameDriver game, ScrollView list, int direction) =>
+        TrackOf(list.SceneObject) is { } track && Drag(game, track, track.View.WorldRect.Size * direction);
 
-    static bool Drag(GameDriver game, ScrollView list, Vector2 wanted)
+    static Track? TrackOf(SceneObject element)
     {
-        if (PointerSystem.VisibleArea(list.Viewport.SceneObject) is not { } view)
-            return false;
-
-        var travel = Vector2.Clamp(wanted, -view.Size * Stroke, view.Size * Stroke) * (list.Vertical ? Vector2.UnitY : Vector2.UnitX);
-        var from = view.Center - travel / 2;
-        if (!Grips(list, from))
-            from = view.Center;
-        if (travel.Length() < ShortestDrag || !Grips(list, from))
-            return false;
-
-        var before = list.Content.AnchoredPosition;
-        game.Drag(from, from + travel, FramesToStopGliding);
-        game.Wait(SecondsToSettle);
-        return Vector2.Distance(before, list.Content.AnchoredPosition) > ShortestDrag / 2;
+        if (element.Get<Pager>() is { } pager)
+            return new Track(pager, pager.RectTransform, pager.Content, Vector2.UnitX);
+        return element.Get<ScrollView>() is { } list and ({ Vertical: true } or { Horizontal: true })
+            ? new Track(list, list.Viewport, list.Content, list.Vertical ? Vector2.UnitY : Vector2.UnitX)
+            : null;
     }
 
-    static bool Grips(ScrollView list, Vector2 point) => PointerSystem.HitTest(point)?.Transform.IsChildOf(list.Transform) == true;
+    static Vector2 WayIn(Track track, Vector2 point)
+    {
+        var view = track.View.WorldRect;
+        bool isOnShownPage = track.Owner is Pager && point.X > view.X && point.X < view.XMax;
+        return isOnShownPage ? Vector2.Zero : view.Center - point;
+    }
+
+    static bool Drag(GameDriver game, Track track, Vector2 wanted)
+    {
+        if (PointerSystem.VisibleArea(track.View.SceneObject) is not { } view)
+            return false;
+
+        var travel = Vector2.Clamp(wanted, -view.Size * Stroke, view.Size * Stroke) * track.Direction;
+        var from = track.Grips(view.Center - travel / 2) ? view.Center - travel / 2 : view.Center;
+        if (travel.Length() < ShortestDrag || !track.Grips(from))
+            return false;
+
+        var before = track.Content.AnchoredPosition;
+        game.Drag(from, from + travel, FramesToStopGliding);
+        game.Wait(SecondsToSettle);
+        return Vector2.Distance(before, track.Content.AnchoredPosition) > ShortestDrag / 2;
+    }
+
+    sealed record Track(Component Owner, RectTransform View, RectTransform Content, Vector2 Direction)
+    {
+        public bool Grips(Vector2 point) => PointerSystem.HitTest(point)?.Transform.IsChildOf(Owner.Transform) == true;
+    }
 }

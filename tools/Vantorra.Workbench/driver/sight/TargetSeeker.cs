@@ -39,7 +39,7 @@ sealed class TargetSeeker(GameDriver game, string wanted)
     // The rows of a recycling list do not exist until they are in view.
     Vector2? SearchRecyclingLists()
     {
-        foreach (var list in Scene.FindAll<RecyclingList>().Select(list => list.SceneObject.GetInParents<ScrollView>()).OfType<ScrollView>())
+        foreach (var list in Scene.FindAll<RecyclingList>().Select(list => list.View))
         {
             foreach (int direction in (int[])[1, -1])
             {
