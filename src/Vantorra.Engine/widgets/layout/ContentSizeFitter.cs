@@ -7,6 +7,8 @@ public sealed class ContentSizeFitter : Component
 
     public bool Height { get; set; }
 
+    public float MaxWidth { get; set; } = float.PositiveInfinity;
+
     internal void Fit()
     {
         if (Get<IHasPreferredSize>() is not { } content)
@@ -14,7 +16,7 @@ public sealed class ContentSizeFitter : Component
 
         var rect = RectTransform;
         if (Width)
-            rect.Size = rect.Size with { X = content.PreferredWidth };
+            rect.Size = rect.Size with { X = Math.Min(content.PreferredWidth, MaxWidth) };
         if (Height)
             rect.Size = rect.Size with { Y = content.PreferredHeight };
     }
