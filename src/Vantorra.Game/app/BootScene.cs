@@ -6,5 +6,6 @@ public static class BootScene
     public static IEnumerable<SceneObject> Build() =>
     [
         ServiceList.BuildManager(ServiceList.Types),
+        Kit.Canvas("Splash Screen").Holding(SplashLayout.Build()),
     ];
 }

@@ -3,9 +3,26 @@ namespace Vantorra.Game.UI;
 /// <summary>The splash. Both scenes show the same picture, so that the change between them is not seen.</summary>
 public static class SplashLayout
 {
+    static readonly Color Zenith = Color.Hex(0x352A86);
+    static readonly Color Horizon = Color.Hex(0xFF9478);
+    static readonly Color Haze = Color.Hex(0xFFD6C2);
+    static readonly Color Shade = Color.Hex(0x2A1660);
+
+    static readonly Vector2[] Stars = [new(-440, 820), new(-250, 680), new(-90, 870), new(110, 720), new(470, 560), new(-470, 520), new(430, 880)];
+
     public static SceneObject Build() => Kit.Group(
         "Splash Picture",
-        Kit.Backdrop(Color.Hex(0x2A1F6E), Color.Hex(0xF58C7C)),
-        Kit.Picture("ui/glow", 1200, Palette.Gold.WithAlpha(0.3f)).CenteredAt(Anchor.Center, y: 220),
-        Kit.Picture("ui/logo", 312).CenteredAt(Anchor.Center, y: 220));
+        Kit.Backdrop(Zenith, Horizon),
+        Kit.Group("Stars", Stars.Select(star => Scenery("star", 24, Palette.Cream, star.X, star.Y))),
+        Scenery("moon", 400, Color.White, 300, 700),
+        Scenery("island-tower", 320, Shade.WithAlpha(0.22f), -370, -170),
+        Scenery("island-mill", 400, Shade.WithAlpha(0.3f), 370, -250),
+        Scenery("cloud", 130, Haze.WithAlpha(0.3f), -370, -620),
+        Scenery("island-house", 600, Shade.WithAlpha(0.6f), -30, -480),
+        Scenery("cloud-bank", 330, Haze.WithAlpha(0.4f), 200, -795),
+        Scenery("cloud-bank", 220, Haze.WithAlpha(0.6f), 0, -852),
+        Kit.Picture("ui/logo", 312).CenteredAt(Anchor.Center, y: 260));
+
+    static SceneObject Scenery(string picture, float height, Color tint, float x, float y) =>
+        Kit.Picture($"world/backdrop/{picture}", height, tint).CenteredAt(Anchor.Center, x, y);
 }

@@ -66,7 +66,7 @@ public static partial class Kit
     public static SceneObject Ribbon(string text, Color? color = null, float width = 800) =>
         SceneObject.Element("Ribbon", new Image { Sprite = Art.Get("ui/ribbon"), Mode = ImageMode.Sliced, Color = color ?? Palette.Experience })
             .Sized(width, Art.Get("ui/ribbon").PixelSize.Y)
-            .Holding(Title(text).Stretched(104, 0, 104, 36));
+            .Holding(Title(text, TextSize.Heading).Stretched(72, 4, 72, 32));
 
     /// <summary>Slowly turning light, to lay behind a reward.</summary>
     public static SceneObject Rays(float size, Color? color = null) =>
