@@ -1,4 +1,5 @@
 global using System.Collections;
+global using System.Text.Json.Nodes;
 global using Vantorra.Engine;
 global using Vantorra.Game.Ads;
 global using Vantorra.Game.Analytics;

@@ -60,6 +60,7 @@ public sealed class App : IDisposable
         Time.BeginFrame();
         Scene.LoadPending();
         context.RunPosted();
+        WebTraffic.DeliverDue();
         Delay.CompleteDue();
         callbacks.RunFirstFrames();
         Log.Guard(Input.BeginFrame);

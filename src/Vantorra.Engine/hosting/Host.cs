@@ -8,6 +8,13 @@ public sealed record Host
     /// <summary>The folder that holds this player's files.</summary>
     public required string DataFolder { get; init; }
 
+    /// <summary>Whether saves are forced onto the disk, to outlast a power cut. Runs on virtual time do without.</summary>
+    public bool SyncsFiles => Clock is not VirtualClock;
+
+    public DeploymentSettings Settings { get; init; } = DeploymentSettings.Empty;
+
+    public IHttpTransport Http { get; init; } = new NetworkTransport();
+
     /// <summary>The same seed and the same input give the same run.</summary>
     public int Seed { get; init; }
 

@@ -1,0 +1,19 @@
+namespace Vantorra.Engine;
+
+/// <summary>The places to which a host can send the running app's log.</summary>
+public static class LogSinks
+{
+    public static void AddStandardError(bool failuresOnly = false) => Log.Written += line =>
+    {
+        if (line.IsFailure || !failuresOnly)
+            Console.Error.WriteLine(line);
+    };
+
+    /// <summary>Writes log.txt in the data folder.</summary>
+    public static void AddFile()
+    {
+        var host = App.Current.Host;
+        var file = new LogFile(Path.Combine(host.DataFolder, "log.txt"));
+        Log.Written += line => file.Append(FormattableString.Invariant($"{host.Clock.UtcNow:yyyy-MM-dd HH:mm:ss.fff}Z {line}"));
+    }
+}

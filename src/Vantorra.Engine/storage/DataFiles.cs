@@ -1,0 +1,69 @@
+using System.Text;
+
+namespace Vantorra.Engine;
+
+/// <summary>
+/// Plain, owner-only files in the data folder, by relative paths with forward slashes. A path that could lead
+/// anywhere else is an <see cref="ArgumentException"/>; a fault of the disk is logged and answered with null or false.
+/// </summary>
+public static class DataFiles
+{
+    const string ForbiddenCharacters = "/\\:*?\"<>|";
+    const int LongestName = 200;
+
+    static readonly string[] DeviceNames = ["CON", "PRN", "AUX", "NUL", .. Enumerable.Range(1, 9).SelectMany(n => new[] { $"COM{n}", $"LPT{n}" })];
+
+    /// <summary>Whether the text names one file or folder, and the same one, on every system.</summary>
+    public static bool IsSafeName(string? name) =>
+        name is { Length: > 0 and <= LongestName }
+        && name[^1] is not ('.' or ' ')
+        && !name.Any(character => char.IsControl(character) || ForbiddenCharacters.Contains(character))
+        && !DeviceNames.Contains(name.Split('.')[0], StringComparer.OrdinalIgnoreCase);
+
+    public static string FullPath(string path) => path.Split('/').All(IsSafeName)
+        ? Path.Combine(App.Current.Host.DataFolder, path)
+        : throw new ArgumentException($"\"{path}\" is no path inside the data folder.", nameof(path));
+
+    public static bool Exists(string path) => File.Exists(FullPath(path));
+
+    public static byte[]? ReadBytes(string path)
+    {
+        byte[]? bytes = null;
+        if (Exists(path))
+            Try("read", path, full => bytes = File.ReadAllBytes(full));
+        return bytes;
+    }
+
+    public static string? ReadText(string path) => ReadBytes(path) is { } bytes ? Encoding.UTF8.GetString(bytes) : null;
+
+    /// <summary>Replaces the file in one step, and makes its folders.</summary>
+    public static bool WriteBytes(string path, byte[] bytes) =>
+        Try("write", path, full => PrivateFile.Replace(full, bytes, App.Current.Host.SyncsFiles));
+
+    public static bool WriteText(string path, string text) => WriteBytes(path, Encoding.UTF8.GetBytes(text));
+
+    public static bool Delete(string path) => Exists(path) && Try("delete", path, File.Delete);
+
+    /// <summary>The names of the files in a folder, sorted.</summary>
+    public static IReadOnlyList<string> List(string folder)
+    {
+        string[] files = [];
+        if (Directory.Exists(FullPath(folder)))
+            Try("list", folder, full => files = Directory.GetFiles(full));
+        return [.. files.Select(file => Path.GetFileName(file)).Order(StringComparer.Ordinal)];
+    }
+
+    static bool Try(string verb, string path, Action<string> work)
+    {
+        try
+        {
+            work(FullPath(path));
+            return true;
+        }
+        catch (Exception exception) when (PrivateFile.IsDiskFault(exception))
+        {
+            Log.Error($"Could not {verb} {path}. {exception.Message}");
+            return false;
+        }
+    }
+}

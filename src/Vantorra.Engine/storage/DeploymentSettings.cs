@@ -1,0 +1,64 @@
+using System.Collections.Immutable;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Vantorra.Engine;
+
+/// <summary>
+/// The addresses and secrets of one deployment: texts by name, read from a file that holds one JSON object.
+/// They are never built in, so every one of them may be empty.
+/// </summary>
+public sealed class DeploymentSettings
+{
+    public const string FileName = "settings.json";
+
+    public static readonly DeploymentSettings Empty = new(ImmutableSortedDictionary.Create<string, string>(StringComparer.Ordinal));
+
+    readonly ImmutableSortedDictionary<string, string> values;
+
+    DeploymentSettings(ImmutableSortedDictionary<string, string> values) => this.values = values;
+
+    public static DeploymentSettings Current => App.Current.Host.Settings;
+
+    /// <summary>The setting's text; empty when it is not set.</summary>
+    public string this[string name] => values.GetValueOrDefault(name, "");
+
+    /// <summary>The file that was asked for or, given none, the data folder's own if it has one.</summary>
+    /// <exception cref="InvalidDataException">The file cannot be used; the message says why, in one line.</exception>
+    public static DeploymentSettings Load(string? path, string dataFolder)
+    {
+        string usual = Path.Combine(dataFolder, FileName);
+        return path == null && !File.Exists(usual) ? Empty : Load(path ?? usual);
+    }
+
+    /// <inheritdoc cref="Load(string?, string)"/>
+    public static DeploymentSettings Load(string path)
+    {
+        JsonObject members;
+        try
+        {
+            members = Json.Parse(File.ReadAllText(path)) as JsonObject ?? throw Unusable(path, "it does not hold a JSON object");
+        }
+        catch (Exception exception) when (PrivateFile.IsDiskFault(exception))
+        {
+            throw Unusable(path, exception.Message);
+        }
+
+        var settings = Empty;
+        foreach (var (name, value) in members)
+        {
+            if (value?.GetValueKind() != JsonValueKind.String)
+                throw Unusable(path, $"\"{name}\" is not a text");
+            settings = settings.With(name, value.AsText());
+        }
+
+        return settings;
+    }
+
+    public DeploymentSettings With(string name, string value) => new(values.SetItem(name, value));
+
+    public void Save(string path) =>
+        PrivateFile.Replace(path, JsonSerializer.SerializeToUtf8Bytes(values, new JsonSerializerOptions { WriteIndented = true }), sync: false);
+
+    static InvalidDataException Unusable(string path, string reason) => new($"The settings file {path} cannot be used: {reason}");
+}

@@ -1,0 +1,44 @@
+namespace Vantorra.Engine;
+
+/// <summary>Files and folders that only their owner may read.</summary>
+static class PrivateFile
+{
+    const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
+    public static bool IsDiskFault(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    /// <summary>Opens the file for writing, and makes its folder if need be.</summary>
+    public static FileStream Open(string path, FileMode mode, FileShare share = FileShare.Read)
+    {
+        string folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
+        var options = new FileStreamOptions { Mode = mode, Access = FileAccess.Write, Share = share, BufferSize = 0 };
+        if (OperatingSystem.IsWindows())
+        {
+            // Files inherit the rights of the user's profile folder.
+            Directory.CreateDirectory(folder);
+        }
+        else
+        {
+            Directory.CreateDirectory(folder, OwnerOnly | UnixFileMode.UserExecute);
+            options.UnixCreateMode = OwnerOnly;
+        }
+
+        return new FileStream(path, options);
+    }
+
+    /// <summary>Whenever the process dies, the path holds all of the old bytes or all of the new ones.</summary>
+    public static void Replace(string path, ReadOnlySpan<byte> bytes, bool sync, string? keepOldAs = null)
+    {
+        string temporary = path + ".tmp";
+        using (var stream = Open(temporary, FileMode.Create))
+        {
+            stream.Write(bytes);
+            stream.Flush(flushToDisk: sync);
+        }
+
+        if (keepOldAs != null && File.Exists(path))
+            File.Replace(temporary, path, keepOldAs);
+        else
+            File.Move(temporary, path, overwrite: true);
+    }
+}

@@ -1,0 +1,75 @@
+namespace Vantorra.Engine;
+
+/// <summary>One app's preferences in memory, and the moments at which they go to the file.</summary>
+sealed class PreferenceStore : IDisposable
+{
+    const double SecondsFromChangeToSave = 3;
+
+    readonly PreferenceSet set;
+    readonly PreferenceWriter writer;
+    bool hasChanged;
+    bool isSaveScheduled;
+
+    public PreferenceStore(Host host)
+    {
+        var file = new PreferenceFile(host.DataFolder, host.SyncsFiles);
+        set = file.Load();
+        writer = new PreferenceWriter(file);
+    }
+
+    public IReadOnlyCollection<string> Keys => set.Entries.Keys;
+
+    public HashSet<string> ReportedKeys { get; } = [];
+
+    public object? Find(string key) => set.Entries.GetValueOrDefault(key);
+
+    public void Set<T>(string key, T value) where T : IEquatable<T>
+    {
+        if (Find(key) is T old && old.Equals(value))
+            return;
+
+        set.Entries[key] = value;
+        MarkChanged();
+    }
+
+    public void Delete(string key)
+    {
+        if (set.Entries.Remove(key))
+            MarkChanged();
+    }
+
+    public void Seal(string key)
+    {
+        if (set.SealedKeys.Add(key) && set.Entries.ContainsKey(key))
+            MarkChanged();
+    }
+
+    public void Save(bool wait)
+    {
+        if (hasChanged || writer.HasFailed)
+            writer.Offer(set.Copy());
+        hasChanged = false;
+
+        if (wait)
+            writer.WriteNow();
+        else
+            writer.WriteInBackground();
+    }
+
+    public void Dispose() => Save(wait: true);
+
+    void MarkChanged()
+    {
+        hasChanged = true;
+        if (!isSaveScheduled)
+            _ = SaveSoon();
+    }
+
+    async Task SaveSoon()
+    {
+        isSaveScheduled = true;
+        await Delay.Seconds(SecondsFromChangeToSave);
+        isSaveScheduled = false;
+        Save(wait: false);
+    }
+}

@@ -1,0 +1,62 @@
+namespace Vantorra.Engine;
+
+/// <summary>
+/// The player's stored integers, floats and strings. Sets change memory only; the file follows a few seconds later,
+/// on <see cref="Save"/> and on quitting. An entry read as the wrong kind gives the default, with one warning.
+/// Main thread only.
+/// </summary>
+public static class Preferences
+{
+    static readonly AppLocal<PreferenceStore> store = new(() => new PreferenceStore(App.Current.Host));
+
+    public static IReadOnlyCollection<string> Keys => store.Value.Keys;
+
+    public static bool HasKey(string key) => Find(key) != null;
+
+    /// <summary>The entry as it is stored: an <c>int</c>, a <c>float</c>, a <c>string</c>, or null when there is none.</summary>
+    public static object? Find(string key) => store.Value.Find(key);
+
+    public static int GetInt(string key, int defaultValue = 0) => Get(key, defaultValue, "an integer");
+
+    public static float GetFloat(string key, float defaultValue = 0) => Get(key, defaultValue, "a float");
+
+    public static string GetString(string key, string defaultValue = "") => Get(key, defaultValue, "a text");
+
+    public static void SetInt(string key, int value) => store.Value.Set(key, value);
+
+    public static void SetFloat(string key, float value) => store.Value.Set(key, value);
+
+    public static void SetString(string key, string? value) => store.Value.Set(key, value ?? "");
+
+    public static void DeleteKey(string key) => store.Value.Delete(key);
+
+    public static void DeleteAll()
+    {
+        foreach (string key in Keys.ToArray())
+            DeleteKey(key);
+    }
+
+    /// <summary>From now on the key's string entry is encrypted in the file. Reading and writing it stay as they are.</summary>
+    public static void Seal(string key) => store.Value.Seal(key);
+
+    /// <summary>Writes the file now, if anything has changed. While a player is playing, no frame waits for the disk.</summary>
+    public static void Save() => store.Value.Save(wait: !(App.Current.Host.SyncsFiles && App.Current.IsFocused));
+
+    /// <summary>Says, once for each key in a run, that a stored value was of no use and that the default stands in for it.</summary>
+    public static void ReportDamaged(string key, string problem)
+    {
+        if (store.Value.ReportedKeys.Add(key))
+            Log.Warning($"The saved value \"{key}\" is damaged ({problem}); its default is used.");
+    }
+
+    static T Get<T>(string key, T defaultValue, string kind)
+    {
+        object? entry = Find(key);
+        if (entry is T value)
+            return value;
+
+        if (entry != null)
+            ReportDamaged(key, $"it is not {kind}");
+        return defaultValue;
+    }
+}
