@@ -14,7 +14,7 @@ public sealed class HeadlessApp : IDisposable
     /// <param name="configure">Changes the host, which starts with a virtual clock and a data folder that is deleted at the end.</param>
     public HeadlessApp(Func<Host, Host>? configure = null)
     {
-        var host = new Host { Clock = new VirtualClock(DefaultDate), DataFolder = temporaryFolder, Http = new NetworkTransport(NetworkReachability.ReachableViaLocalAreaNetwork) };
+        var host = new Host { Clock = new VirtualClock(DefaultDate), DataFolder = temporaryFolder };
         Launch(configure?.Invoke(host) ?? host);
     }
 

@@ -3,8 +3,6 @@ namespace Vantorra.Engine;
 /// <summary>A host's way to the network.</summary>
 public interface IHttpTransport
 {
-    NetworkReachability Reachability { get; }
-
     /// <summary>Called on the main thread; may end on any. The task faults when no answer can be had.</summary>
     Task<WebReply> Send(WebRequest request, CancellationToken cancellation);
 

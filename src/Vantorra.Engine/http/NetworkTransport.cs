@@ -1,24 +1,15 @@
 using System.Net;
-using System.Net.NetworkInformation;
 
 namespace Vantorra.Engine;
 
 /// <summary>Real HTTP. It keeps no cookies, so every request starts without any.</summary>
-/// <param name="fixedReachability">Reported in place of the machine's own, for runs that must not depend on the machine.</param>
-public sealed class NetworkTransport(NetworkReachability? fixedReachability = null) : IHttpTransport
+public sealed class NetworkTransport : IHttpTransport
 {
     const int LargestReply = 16 << 20;
-    const int MillisecondsBetweenNetworkChecks = 5000;
 
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(3);
     static readonly Lazy<HttpClient> remoteClient = new(() => NewClient(useProxy: true));
     static readonly Lazy<HttpClient> loopbackClient = new(() => NewClient(useProxy: false));
-
-    long nextNetworkCheck;
-    bool hasNetwork;
-
-    public NetworkReachability Reachability =>
-        fixedReachability ?? (HasNetwork() ? NetworkReachability.ReachableViaLocalAreaNetwork : NetworkReachability.NotReachable);
 
     public Task<WebReply> Send(WebRequest request, CancellationToken cancellation) => Task.Run(() => Exchange(request, cancellation), cancellation);
 
@@ -54,21 +45,4 @@ public sealed class NetworkTransport(NetworkReachability? fixedReachability = nu
             Timeout = Timeout.InfiniteTimeSpan,
             MaxResponseContentBufferSize = LargestReply,
         };
-
-    // Asking the system takes milliseconds, and some callers ask in every frame.
-    bool HasNetwork()
-    {
-        if (Environment.TickCount64 < nextNetworkCheck)
-            return hasNetwork;
-
-        nextNetworkCheck = Environment.TickCount64 + MillisecondsBetweenNetworkChecks;
-        try
-        {
-            return hasNetwork = NetworkInterface.GetIsNetworkAvailable();
-        }
-        catch (NetworkInformationException)
-        {
-            return hasNetwork = true;
-        }
-    }
 }

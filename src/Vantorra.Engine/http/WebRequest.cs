@@ -16,8 +16,6 @@ public sealed class WebRequest(string method, string url, WebBody? body = null) 
     WebReply? reply;
     bool isSent;
 
-    public static NetworkReachability Reachability => App.Current.Host.Http.Reachability;
-
     public string Method => method;
 
     public string Url => url;
