@@ -32,7 +32,8 @@ sealed class EntrySeal(string keyPath, bool sync)
         try
         {
             var box = Convert.FromBase64String(sealedText).AsSpan();
-            if (box.Length < HeaderSize || (key ??= ReadKey()) == null)
+            key ??= ReadKey();
+            if (box.Length < HeaderSize || key == null)
                 return null;
 
             byte[] plain = new byte[box.Length - HeaderSize];
