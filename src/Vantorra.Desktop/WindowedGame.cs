@@ -12,14 +12,18 @@ public sealed class WindowedGame : IDisposable
     readonly GameWindow window;
     readonly WindowEvents events;
 
-    /// <exception cref="LaunchException">There is no display, or the data folder is in use.</exception>
+    /// <exception cref="LaunchException">There is no display, the data folder is in use or the settings file is unusable.</exception>
     public WindowedGame(LaunchOptions options)
     {
         try
         {
             signals = Own(new QuitSignals());
+            var host = options.ApplyTo(MakeHost(options));
             Own(new VideoSystem());
-            app = Own(new App(options.ApplyTo(MakeHost(options))));
+            Own(LaunchOptions.Claim(host.DataFolder));
+            app = Own(new App(host));
+            LogSinks.AddStandardError();
+            LogSinks.AddFile();
             Log.Written += line => HasLoggedException |= line.Type == LogType.Exception;
             Own(new ArtWarmer());
             window = Own(new GameWindow(options.Size));
@@ -64,7 +68,7 @@ public sealed class WindowedGame : IDisposable
     static Host MakeHost(LaunchOptions options) => new()
     {
         Clock = new SystemClock(options.Date - DateTime.UtcNow ?? TimeSpan.Zero),
-        DataFolder = "",
+        DataFolder = UserDataFolder.For(VantorraGame.Title),
         Seed = Random.Shared.Next(),
         Devices = new Devices
         {

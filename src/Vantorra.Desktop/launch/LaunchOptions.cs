@@ -26,10 +26,25 @@ public sealed record LaunchOptions
     };
 
     /// <summary>The host, changed by the options that every kind of host shares.</summary>
-    public Host ApplyTo(Host host) => host with
+    public Host ApplyTo(Host host)
     {
-        DataFolder = DataFolder == null ? host.DataFolder : Path.GetFullPath(DataFolder),
-        Seed = Seed ?? host.Seed,
-        IsStaff = IsStaff,
-    };
+        string folder = Path.GetFullPath(DataFolder ?? host.DataFolder);
+        return host with { DataFolder = folder, Settings = ReadSettings(folder), Seed = Seed ?? host.Seed, IsStaff = IsStaff };
+    }
+
+    /// <summary>Takes the folder for this process alone, until the result is disposed.</summary>
+    public static InstanceLock Claim(string dataFolder) =>
+        InstanceLock.TryAcquire(dataFolder) ?? throw new LaunchException($"{VantorraGame.Title} is already running on the save in {dataFolder}.");
+
+    DeploymentSettings ReadSettings(string dataFolder)
+    {
+        try
+        {
+            return DeploymentSettings.Load(SettingsFile, dataFolder);
+        }
+        catch (InvalidDataException exception)
+        {
+            throw new LaunchException(exception.Message);
+        }
+    }
 }

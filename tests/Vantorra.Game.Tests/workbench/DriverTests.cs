@@ -30,6 +30,7 @@ public class DriverTests
     [InlineData("wait 1\nwait soon", "line 2")]
     [InlineData("tap 1 2 3", "tap X Y")]
     [InlineData("fly", "no such step")]
+    [InlineData("set Coins int 5", "before the first frame")]
     [InlineData("key A", "--staff")]
     public void WhatAPlayerCannotDoFailsTheStep(string script, string message)
     {
@@ -45,6 +46,25 @@ public class DriverTests
         using var game = Show(Stretched(SceneObject.Element("Broken", new Button(() => throw new InvalidOperationException("boom")))));
 
         Assert.Contains("boom", Assert.Throws<GameFaultException>(() => game.Tap("Broken")).Message);
+    }
+
+    [Fact]
+    public void AnArrangedSaveOutlastsARestart()
+    {
+        var printed = new StringWriter { NewLine = "|" };
+        using var game = new GameDriver { Output = printed };
+
+        game.Run("""
+            set "A name" string "{\"value\": 1}"
+            set Share float 0.5
+            wait 0.1
+            restart
+            pref "A name"
+            pref Share
+            pref Absent
+            """);
+
+        Assert.Equal("""A name = {"value": 1}|Share = 0.5|Absent = (not set)|""", printed.ToString());
     }
 
     static GameDriver Show(params SceneObject[] elements)

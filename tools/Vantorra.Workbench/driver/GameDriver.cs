@@ -13,11 +13,13 @@ public sealed partial class GameDriver : IDisposable
     const double Patience = 5;
 
     readonly ConcurrentQueue<LogLine> exceptions = new();
+    readonly InstanceLock? claim;
 
     /// <param name="configure">Changes the host further, for instance to replace a device.</param>
     public GameDriver(LaunchOptions? options = null, Func<Host, Host>? configure = null)
     {
         Options = options ?? new LaunchOptions();
+        claim = Options.DataFolder == null ? null : LaunchOptions.Claim(Options.DataFolder);
         App = new HeadlessApp(host =>
         {
             host = Options.ApplyTo(host with { Clock = new VirtualClock(Options.Date ?? HeadlessApp.DefaultDate) });
@@ -118,7 +120,11 @@ public sealed partial class GameDriver : IDisposable
         ThrowLoggedException();
     }
 
-    public void Dispose() => App.Dispose();
+    public void Dispose()
+    {
+        App.Dispose();
+        claim?.Dispose();
+    }
 
     /// <summary>A failure that also tells what the player sees.</summary>
     public StepFailedException Failure(string problem) => new($"{problem}\n{Sight.Describe()}");
