@@ -9,7 +9,7 @@ public static class ServiceList
     [
         typeof(QuorLogger),
         typeof(MainThreadExecutor),
-        // LINK(GameTimer): typeof(GameTimer),
+        typeof(GameTimer),
 
         // The save, and who owns it.
         // LINK(DataCacheLocal): typeof(DataCacheLocal),
@@ -41,7 +41,7 @@ public static class ServiceList
         // LINK(AdsManager): typeof(AdsManager),
 
         // LINK(OnlineTimeService): typeof(OnlineTimeService),
-        // LINK(TimeService): typeof(TimeService),
+        typeof(TimeService),
     ];
 
     /// <summary>The object that starts the services and keeps them for the whole run.</summary>

@@ -10,5 +10,6 @@ public static class VantorraGame
     static void StartUp()
     {
         QuorvelerChecker.OnGameStartStatic();
+        DateUtilities.TriggerSetInstallDate();
     }
 }
