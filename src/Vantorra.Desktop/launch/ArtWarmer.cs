@@ -15,10 +15,12 @@ public sealed class ArtWarmer : IDisposable
         thread.Start();
     }
 
+    public void WaitUntilDone() => thread.Join();
+
     public void Dispose()
     {
         isStopping = true;
-        thread.Join();
+        WaitUntilDone();
     }
 
     void WarmAll()

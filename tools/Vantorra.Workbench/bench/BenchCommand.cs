@@ -22,6 +22,7 @@ public sealed class BenchCommand : ICommand
         arguments.RejectRest();
         options = options with { DataFolder = null };
 
+        WarmArt();
         var figures = new JsonObject { ["size"] = (options.Size ?? PixelSize.Half).ToString() };
         foreach (var scenario in Discovery.All<IBenchScenario>().Where(scenario => scenario.Name.Contains(filter)))
         {
@@ -40,6 +41,14 @@ public sealed class BenchCommand : ICommand
         figures["peakMegabytes"] = Process.GetCurrentProcess().PeakWorkingSet64 / BytesInMegabyte;
         Console.WriteLine(figures.ToJsonString());
         return true;
+    }
+
+    // A player's splash lasts long enough for this; on virtual time it is over at once.
+    static void WarmArt()
+    {
+        using var app = new HeadlessApp();
+        using var warmer = new ArtWarmer();
+        warmer.WaitUntilDone();
     }
 
     static JsonObject MeasureFrames(IBenchScenario scenario, GameDriver game, BenchOutput output)

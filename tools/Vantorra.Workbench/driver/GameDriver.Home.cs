@@ -37,7 +37,7 @@ public sealed partial class GameDriver
         var buttons = Sight.Buttons();
         foreach (string name in WaysHome.OrderBy(name => taps[name]))
         {
-            if (buttons.FirstOrDefault(button => button.Name == name) is not { } way)
+            if (buttons.FirstOrDefault(button => button.Name.Equals(name, StringComparison.OrdinalIgnoreCase)) is not { } way)
                 continue;
 
             taps[name]++;
