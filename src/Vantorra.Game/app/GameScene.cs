@@ -5,5 +5,6 @@ public static class GameScene
 {
     public static IEnumerable<SceneObject> Build() =>
     [
+        FlowCanvas.Build(Screens.All()),
     ];
 }

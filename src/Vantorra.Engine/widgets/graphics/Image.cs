@@ -1,7 +1,7 @@
 namespace Vantorra.Engine;
 
 /// <summary>A sprite in an interface element. Without a sprite it draws nothing.</summary>
-public sealed class Image : Graphic
+public sealed class Image : Graphic, ISpriteHolder
 {
     static readonly int[] QuadIndices = [0, 1, 2, 0, 2, 3];
 

@@ -1,0 +1,20 @@
+namespace Vantorra.Game.UI;
+
+/// <summary>The canvas of all screens, with the manager that shows them: pages at the bottom, then popups, then widgets.</summary>
+public static class FlowCanvas
+{
+    /// <summary>The splash page, if there is one, opens first.</summary>
+    public static SceneObject Build(IEnumerable<Template> screens)
+    {
+        var manager = new UIFlowManager();
+        manager.allElements.AddRange(screens.Select(screen => SceneObject.Build(screen).Require<UIFlowElementContainer>()));
+        manager.defaultElements.AddRange(manager.allElements.Where(container => container.MainElement.UIPage == UIPage.SplashPage));
+        return Kit.Canvas("Interface").With(manager).Holding(
+            Layer("Pages", UIFlowElement.ElementType.Page),
+            Layer("Popups", UIFlowElement.ElementType.Popup),
+            Layer("Widgets", UIFlowElement.ElementType.Widget));
+
+        SceneObject Layer(string name, UIFlowElement.ElementType type) =>
+            Kit.Group(name, manager.allElements.Where(container => container.MainElement.Type == type).Select(container => container.SceneObject));
+    }
+}

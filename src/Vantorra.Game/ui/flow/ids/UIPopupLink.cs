@@ -1,0 +1,4 @@
+namespace Vantorra.Game.UI;
+
+/// <summary>Names a popup in settings.</summary>
+public sealed record UIPopupLink(UIPopup popup);

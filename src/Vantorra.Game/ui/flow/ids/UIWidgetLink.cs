@@ -1,0 +1,4 @@
+namespace Vantorra.Game.UI;
+
+/// <summary>Names a widget in settings.</summary>
+public sealed record UIWidgetLink(UIWidget widget);
