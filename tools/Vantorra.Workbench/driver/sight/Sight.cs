@@ -10,12 +10,13 @@ public static class Sight
     static readonly Vector2[] Spots = [new(0.5f, 0.5f), new(0.5f, 0.2f), new(0.5f, 0.8f), new(0.15f, 0.5f), new(0.85f, 0.5f), new(0.05f, 0.05f), new(0.95f, 0.95f)];
 
     /// <summary>The home page shows with nothing over it.</summary>
-    public static bool IsHome => Page == "HomePage" && Popups.Count == 0 && Buttons().Any(button => button.Name == "Play");
+    public static bool IsHome => Page == UIPage.HomePage && Popups.Count == 0 && Buttons().Any(button => button.Name == "Play");
 
-    // LINK(UIFlowManager): the names of the open page and popups.
-    public static string Page => "";
+    public static UIPage Page => OpenScreens.Select(screen => screen.UIPage).LastOrDefault(page => page != UIPage.Unknown, UIPage.Unknown);
 
-    public static IReadOnlyList<string> Popups => [];
+    public static IReadOnlyList<UIPopup> Popups => [.. OpenScreens.Select(screen => screen.UIPopup).Where(popup => popup != UIPopup.Unknown)];
+
+    static IEnumerable<UIFlowElement> OpenScreens => Scene.FindAll<UIFlowElement>().Where(screen => screen.IsOpen);
 
     /// <summary>The texts that are on the screen and not covered.</summary>
     public static IReadOnlyList<string> Texts()
