@@ -12,13 +12,13 @@ public static class ServiceList
         typeof(GameTimer),
 
         // The save, and who owns it.
-        // LINK(DataCacheLocal): typeof(DataCacheLocal),
-        // LINK(ApplicationIdService): typeof(ApplicationIdService),
-        // LINK(SharedData): typeof(SharedData),
-        // LINK(IdentityManager): typeof(IdentityManager),
+        typeof(DataCacheLocal),
+        typeof(ApplicationIdService),
+        typeof(SharedData),
+        typeof(IdentityManager),
         // LINK(QuorLogin): typeof(QuorLogin),
-        // LINK(DataCache): typeof(DataCache),
-        // LINK(UserId): typeof(UserId),
+        typeof(DataCache),
+        typeof(UserId),
 
         // Consent comes before anything that reports or advertises.
         // LINK(ConsentStorage): typeof(ConsentStorage),
