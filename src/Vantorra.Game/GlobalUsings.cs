@@ -10,3 +10,6 @@ global using Vantorra.Game.Online;
 global using Vantorra.Game.Progression;
 global using Vantorra.Game.Testers;
 global using Vantorra.Game.UI;
+
+// The framework has a Timer too.
+global using Timer = Vantorra.Game.Progression.Timer;

@@ -31,7 +31,7 @@ public static class ServiceList
 
         // LINK(RemoteSettingsService): typeof(RemoteSettingsService),
 
-        // LINK(ClockManager): typeof(ClockManager),
+        typeof(ClockManager),
 
         // LINK(LocalNotificationsService): typeof(LocalNotificationsService),
 

@@ -1,0 +1,30 @@
+namespace Vantorra.Game.Progression;
+
+/// <summary>A soft currency. Spends are stored locally; gains also go to the cloud copy.</summary>
+public sealed class Currency(string dataKey) : PersistentValue(dataKey)
+{
+    public override string KeySuffix => "_currency";
+
+    public bool HasEnough(int amount) => GetValue() >= amount;
+
+    /// <summary>False, with nothing changed, when the balance is too low.</summary>
+    public bool Purchase(int amount)
+    {
+        if (!HasEnough(amount))
+            return false;
+
+        Add(-amount, shouldTriggerChangeEvent: true, saveOnline: false);
+        return true;
+    }
+
+    /// <summary>Stores the gain at once. With a label on screen and a starting point, listeners hear of it as the icons arrive.</summary>
+    /// <param name="location">Names the gain's source at the call; it is not read.</param>
+    public void AddAnimated(int amount, RectTransform? startingPoint, string location = "")
+    {
+        if (amount <= 0)
+            return;
+
+        // LINK(CurrencyDisplayText): the animated gain
+        Add(amount, shouldTriggerChangeEvent: true, saveOnline: true);
+    }
+}

@@ -1,0 +1,23 @@
+namespace Vantorra.Game.Progression;
+
+/// <summary>What a reset that fell while the game was closed sets off. Its features are not listening yet at that point of the boot.</summary>
+public static class MissedResets
+{
+    public static void Apply(string timerName)
+    {
+        switch (timerName)
+        {
+            case TimerManager.DailyTimer:
+                // LINK(AdsManagerOld): GameManager.Instance.adsManagerOld.OnDayChanged();
+                // LINK(MarketManager): GameManager.Instance.marketManager.ResetDailyItem();
+                // LINK(EventBusManager): trigger OnLaunchNextDay
+                break;
+            case TimerManager.BlackMarketTimer:
+                // LINK(BlackMarketManager): GenerateNewBlackMarketItems()
+                break;
+            case TimerManager.DailyModesTimer:
+                // LINK(PachinkoManager): GameManager.Instance.pachinkoManager.ResetDay();
+                break;
+        }
+    }
+}

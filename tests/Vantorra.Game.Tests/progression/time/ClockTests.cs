@@ -1,0 +1,102 @@
+namespace Vantorra.Game.Tests;
+
+public sealed class ClockTests : IDisposable
+{
+    static readonly Type[] ClockServices = [typeof(DataCacheLocal), typeof(DataCache), typeof(ClockManager)];
+
+    readonly DateServer server = new();
+    readonly HeadlessApp app;
+
+    public ClockTests() => app = new HeadlessApp(host => host with { Http = server });
+
+    static ClockManager GameClock => ClockManager.Service;
+
+    static ClockManagerSettingsScriptable Settings => Content.FindSettings<ClockManagerSettingsScriptable>("ClockManagerSettings")!;
+
+    public void Dispose() => app.Dispose();
+
+    [Theory]
+    [InlineData(4.5, 9, 0.5)]
+    [InlineData(5, 10, 24)]
+    [InlineData(23, 10, 6)]
+    public void TheGameDayTurnsAtItsStartingHour(double hour, int startedOn, double hoursLeft)
+    {
+        Settings.dayStartingHour = 5;
+        app.StartServices(ClockServices);
+        app.Clock.UtcNow = new DateTime(2026, 6, 10, 0, 0, 0, DateTimeKind.Utc).AddHours(hour);
+
+        Assert.Equal(new DateTime(2026, 6, startedOn, 5, 0, 0), GameClock.GetTodayStartDate());
+        Assert.Equal(TimeSpan.FromHours(hoursLeft), GameClock.GetRemainingTimeBeforeNextDay());
+    }
+
+    [Fact]
+    public void OnlyTheTimestampOfNowIsConvertedToUtc()
+    {
+        app.Clock.Zone = TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(2), null, null);
+        app.StartServices(ClockServices);
+
+        long unix = new DateTimeOffset(app.Clock.UtcNow).ToUnixTimeSeconds();
+        Assert.Equal(unix, GameClock.GetCurrentTimeStampSeconds());
+        Assert.Equal(unix + 7200, GameClock.GetCurrentTimeStampSeconds(GameClock.GetDate()));
+    }
+
+    [Theory]
+    [InlineData(595, false)]
+    [InlineData(605, true)]
+    [InlineData(-3600, false)]
+    public void OnlyADeviceFarBehindTheOnlineClockIsFlagged(int onlineLead, bool flagged)
+    {
+        StartOnline(app.Clock.UtcNow.AddSeconds(onlineLead).ToString("R"));
+
+        Assert.Equal(flagged, GameClock.IsCheating);
+        Assert.Equal(onlineLead, (GameClock.GetDateUtc() - app.Clock.UtcNow).TotalSeconds, tolerance: 2);
+    }
+
+    [Fact]
+    public void AnUnreadableOnlineDateLeavesTheDeviceDate()
+    {
+        StartOnline("teatime");
+
+        Assert.Equal(ServiceStatus.SUCCESS, ServicesManager.Instance!.GetServiceStatus<ClockManager>());
+        Assert.Equal(app.Clock.UtcNow, GameClock.GetDateUtc());
+    }
+
+    [Fact]
+    public void GoingBackInTimeIsFlaggedAndKeepsTheLoginDate()
+    {
+        app.StartServices(ClockServices);
+        Assert.False(GameClock.IsCheating);
+        var login = GameClock.GetLastLoginDate();
+
+        app.Relaunch(() => app.Clock.UtcNow -= TimeSpan.FromDays(1));
+        app.StartServices(ClockServices);
+
+        Assert.True(GameClock.IsCheating);
+        Assert.Equal(login, GameClock.GetLastLoginDate());
+    }
+
+    [Fact]
+    public void APlayerCannotFakeTheDate()
+    {
+        app.StartServices(ClockServices);
+        GameClock.SetFakeDate(new DateTime(2030, 1, 1));
+
+        Assert.Equal(2026, GameClock.GetDate().Year);
+    }
+
+    void StartOnline(string dateHeader)
+    {
+        server.Date = dateHeader;
+        Settings.onlineCheckURL = "http://127.0.0.1/";
+        Settings.useOnlineClockToGetRealDate = true;
+        app.StartServices(ClockServices);
+    }
+
+    sealed class DateServer : IHttpTransport
+    {
+        public string Date = "";
+
+        public Task<WebReply> Send(WebRequest request, CancellationToken cancellation) =>
+            Task.FromResult(new WebReply(200, [], [new("Date", Date)]));
+    }
+}
