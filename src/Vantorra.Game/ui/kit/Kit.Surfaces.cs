@@ -11,6 +11,16 @@ public static partial class Kit
     /// <summary>A picture from content/art, as wide as its height asks.</summary>
     public static SceneObject Picture(string path, float height, Color? tint = null) => Picture(Art.Get(path), height, tint).Named(path);
 
+    /// <summary>A picture that floats above its shadow.</summary>
+    public static SceneObject ShadowedPicture(string path, float height)
+    {
+        // Children are drawn over their parent, so the caster stays unseen and the picture lies on top of the shadow.
+        var shade = new Material { Look = Look.Silhouette, Color = Palette.Ink.WithAlpha(0.3f) };
+        return Picture(path, height, Color.Clear)
+            .With(new ImageShadow { ShadowMaterial = shade, offsetX = height * 0.03f, offsetY = height * -0.06f })
+            .Holding(Picture(path, height).Stretched());
+    }
+
     /// <summary>With no sprite yet, the element is square.</summary>
     public static SceneObject Picture(Sprite? sprite, float height, Color? tint = null) =>
         SceneObject.Element("Picture", new Image { Sprite = sprite, Color = tint ?? Color.White })
@@ -46,7 +56,16 @@ public static partial class Kit
     /// <summary>A flat box, for the odd shape that no other piece gives.</summary>
     public static SceneObject Shape(Color color, float radius = 0) => SceneObject.Element("Shape", new Box { Color = color, Radius = radius });
 
-    /// <summary>The opaque ground of a page or a full-screen popup.</summary>
+    /// <summary>The opaque ground of a page or a full-screen popup, with a faint pattern drifting over it.</summary>
+    public static SceneObject Backdrop()
+    {
+        var tiles = new Image { Sprite = Art.Get("ui/pattern"), Mode = ImageMode.Tiled, PixelsPerUnitMultiplier = 0.75f };
+        var pattern = SceneObject.Element("Pattern", tiles, new MaterialTranslation { m_SpeedX = 16, m_SpeedY = 16 });
+        float spareTile = tiles.Sprite.PixelSize.X / tiles.PixelsPerUnitMultiplier;
+        return Backdrop(Palette.SkyTop).With(new Clip()).Holding(pattern.Stretched(-spareTile));
+    }
+
+    /// <summary>A plain ground in a page's own colours.</summary>
     public static SceneObject Backdrop(Color? top = null, Color? bottom = null) =>
         SceneObject.Element("Backdrop", new Box { Gradient = new Gradient(top ?? Palette.SkyTop, bottom ?? Palette.SkyBottom), BlocksPointer = true }).Stretched();
 

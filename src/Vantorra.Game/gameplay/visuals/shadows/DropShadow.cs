@@ -28,6 +28,7 @@ public abstract class DropShadow : Component
         offset = new Vector2(offsetX, offsetY);
         shadow = CreateShadow().Transform;
         shadow.SetParent(Transform);
+        shadow.SetAsFirstSibling();
         CopyPicture();
         Place();
     }

@@ -19,7 +19,7 @@ public sealed class Currency(string dataKey) : PersistentValue(dataKey)
 
     /// <summary>Stores the gain at once. With a label on screen and a starting point, listeners hear of it as the icons arrive.</summary>
     /// <param name="location">Names the gain's source at the call; it is not read.</param>
-    public void AddAnimated(int amount, RectTransform? startingPoint, string location = "")
+    public void AddAnimated(int amount, Transform? startingPoint, string location = "")
     {
         if (amount <= 0)
             return;

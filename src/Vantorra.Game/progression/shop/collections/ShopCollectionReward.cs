@@ -74,7 +74,7 @@ public sealed class ShopCollectionReward(RewardEntry entry, ShopCollection colle
 
         if (moneyAnimationStartingPoint != null)
         {
-            // LINK(Currencies): Currencies.SkinCoins.AddAnimated(CurrencyAmount, moneyAnimationStartingPoint, "collection")
+            Currencies.SkinCoins.AddAnimated(CurrencyAmount, moneyAnimationStartingPoint, "collection");
             // LINK(AnalyticsManager): SendSkinCoinsResourceEvent(CurrencyAmount, "gameplay", null)
         }
 
