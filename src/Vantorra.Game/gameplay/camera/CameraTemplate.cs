@@ -1,0 +1,21 @@
+namespace Vantorra.Game.Gameplay;
+
+/// <summary>The game's one camera, with its rig and borders.</summary>
+public static class CameraTemplate
+{
+    public static SceneObject Build(out CameraManager manager)
+    {
+        var camera = new Camera { OrthographicSize = PlayerCameraController.initialCameraZoom };
+        var rig = new CameraRig
+        {
+            Smoothness = 0.08f,
+            ForwardFocus = { LeftFocus = 0.68f, RightFocus = 0.68f, TransitionSmoothness = 0.5f, TurningDistance = 7 },
+        };
+        var boundaries = new CameraBoundariesSetter();
+        manager = new CameraManager { camera = camera, cameraBoundariesSetter = boundaries };
+        return new SceneObject("Main Camera", camera, rig, boundaries, manager)
+            .Holding(Border(CameraManager.BottomBorder), Border(CameraManager.LeftBorder), Border(CameraManager.RightBorder));
+    }
+
+    static SceneObject Border(string name) => new(name, new BoxCollider { IsTrigger = true });
+}

@@ -1,0 +1,19 @@
+namespace Vantorra.Game.Gameplay;
+
+/// <summary>A springy mushroom cap.</summary>
+public sealed class BumperData
+{
+    public const float Narrowest = 0.8f;
+
+    public required Vector2 At { get; init; }
+
+    public float Width { get; init; } = 1.6f;
+
+    /// <summary>Degrees, counter-clockwise: a negative angle throws to the right.</summary>
+    public float Angle { get; init; }
+
+    public float? Bounce { get; init; }
+
+    /// <summary>The velocity with which the character leaves, however it came.</summary>
+    public Vector2? Kick { get; init; }
+}

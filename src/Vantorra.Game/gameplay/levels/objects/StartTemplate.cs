@@ -1,0 +1,41 @@
+namespace Vantorra.Game.Gameplay;
+
+/// <summary>The start of a level: its spawn points, the perch below them and the camera's left limit.</summary>
+public static class StartTemplate
+{
+    const float RoomBehind = 1.3f;
+    const float PerchBelowCap = 0.55f;
+    const float CapOverhang = 0.65f;
+
+    public static IEnumerable<SceneObject> Build(StartData start, LevelLook look)
+    {
+        Vector2[] places = [start.At, .. start.Rivals];
+        float left = places.Min(place => place.X);
+        float right = places.Max(place => place.X);
+        var cap = new Vector2((left + right) / 2, start.At.Y - start.Drop);
+
+        // A fixed kick returns the character to where it appeared, for as long as the player cares to wait.
+        float fall = start.Drop - BumperTemplate.Thickness / 2 - PlayerTemplates.Radius;
+        float speed = MathF.Sqrt(2 * -Physics.DefaultGravity.Y * PlayerTemplates.GravityScale * fall);
+        var bumper = new BumperData { At = cap, Width = right - left + 2 * CapOverhang, Kick = new(0, speed) };
+
+        yield return new SceneObject(CameraBoundariesSetter.startName).Placed(new(left - RoomBehind, 0));
+        yield return BumperTemplate.Cap(bumper, look).With(new StartBumper())
+            .Holding(WorldParts.Picture("Perch", Art.Get("world/start-perch"), WorldOrder.Ground).With(new SpriteShadow()).Placed(new(0, -PerchBelowCap)));
+        for (int index = 0; index < places.Length; index++)
+        {
+            string name = index == 0 ? ModeManager.DefaultSpawnName : ModeManager.DefaultSpawnName + index;
+            yield return new SceneObject(name).Holding(places.Length > 1 ? RaceMarkers() : []).Placed(places[index]);
+        }
+    }
+
+    static SceneObject[] RaceMarkers()
+    {
+        var count = new SceneObject("CountText", new WorldText { Text = "3", Height = 0.55f, Color = Palette.Cream, Effect = Kit.TitleOutline, SortingOrder = WorldOrder.Effect });
+        return [Marker("PlayerSpawn", Palette.Gold).Holding(new SceneObject("Canvas").Holding(count)), Marker("GhostSpawn", Palette.Cream.WithAlpha(0.45f))];
+    }
+
+    static SceneObject Marker(string name, Color color) => new SceneObject(name)
+        .Holding(new SceneObject("Ring", new SpriteRenderer { Sprite = Art.Get("world/aim-ring"), Color = color, SortingOrder = WorldOrder.Halo }).Placed(Vector2.Zero, scale: 0.7f))
+        .Hidden();
+}

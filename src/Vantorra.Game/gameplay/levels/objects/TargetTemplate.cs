@@ -1,0 +1,62 @@
+namespace Vantorra.Game.Gameplay;
+
+/// <summary>A lantern: dim at rest, haloed when it is the closest, and bright while it is held.</summary>
+public static class TargetTemplate
+{
+    const float PopSeconds = 0.25f;
+    const float HaloBeatSeconds = 0.9f;
+
+    public static SceneObject Build(LevelLook look)
+    {
+        var lantern = WorldParts.Picture("Lantern", look.Target, WorldOrder.Target).With(new SpriteShadow { sortingOrderDifference = WorldOrder.Halo - WorldOrder.Target });
+        var glow = WorldParts.Picture("Glow", Art.Get("world/lantern-halo"), WorldOrder.Halo);
+        var halo = Halo();
+        var rest = Clip("Normal", lantern, look.Target, scale: 1, glow, glowScale: 0.6f);
+        var controller = new AnimatorController(rest)
+            .OnInt(Target.StateHash, (int)TargetState.Normal, rest)
+            .OnInt(Target.StateHash, (int)TargetState.Close, Clip("Close", lantern, look.LitTarget, scale: 1.1f, glow, glowScale: 1))
+            .OnInt(Target.StateHash, (int)TargetState.Hooked, Clip("Hooked", lantern, look.LitTarget, scale: 1.25f, glow, glowScale: 1.7f));
+
+        return new SceneObject("Target", new Target { halo = halo }, new RigidBody { Kind = BodyKind.Kinematic }, new Animator { Controller = controller })
+            .Holding(WorldParts.Picture("Ring", Art.Get("world/lantern-ring"), WorldOrder.Decoration, ThemeMaterials.TargetsBackground), glow, halo, lantern);
+    }
+
+    public static SceneObject Moving(MoverData data, LevelLook look)
+    {
+        var waypoints = data.Path.Select(point => new SceneObject("Waypoint").Placed(point)).ToList();
+        var mover = new TargetMover
+        {
+            pathsPositions = waypoints.ConvertAll(waypoint => waypoint.Transform),
+            speed = data.Speed,
+            targetFreezeDelay = data.Pause,
+            startDelay = data.Delay,
+            waitForZore = data.Wait,
+            lineSprite = Art.Get("world/path-line"),
+            posSprite = Art.Get("world/path-point"),
+        };
+        return new SceneObject("Mover").Holding(waypoints).Holding(Build(look).With(mover).Placed(data.Path[0]));
+    }
+
+    static SceneObject Halo()
+    {
+        var turn = new AnimationClip("Turn", HaloBeatSeconds, static (animator, progress) =>
+        {
+            animator.Transform.LocalRotation = -45 * progress;
+            animator.Transform.LocalScale = new(1 + 0.08f * Ease.ThereAndBack(progress));
+        })
+        { Loop = true };
+        var ring = WorldParts.Picture("Dashes", Art.Get("world/aim-ring"), WorldOrder.Halo + 1).With(new Animator { Controller = new(turn) });
+        return new SceneObject("Halo").Holding(ring).Hidden(); // LINK(HaloAppearManager): add it to the halo
+    }
+
+    static AnimationClip Clip(string name, SceneObject lantern, Sprite sprite, float scale, SceneObject glow, float glowScale)
+    {
+        var renderer = lantern.Require<SpriteRenderer>();
+        return new AnimationClip(name, PopSeconds, (_, progress) =>
+        {
+            renderer.Sprite = sprite;
+            lantern.Transform.LocalScale = new(float.Lerp(1, scale, Ease.OutBack(progress)));
+            glow.Transform.LocalScale = new(float.Lerp(1, glowScale, Ease.Out(progress)));
+        });
+    }
+}

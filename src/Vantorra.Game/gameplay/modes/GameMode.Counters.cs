@@ -1,0 +1,65 @@
+namespace Vantorra.Game.Gameplay;
+
+public partial class GameMode
+{
+    protected int currentLevel = -1;
+
+    public bool unlocked => IsUnlocked();
+
+    public bool finished => IsFinished();
+
+    DataCache dataCache => field ??= ServicesManager.GetService<DataCache>()!;
+
+    string CurrentLevelKey => $"{modeType}CurrentLevel";
+
+    string UnlockedKey => $"{modeType}Unlocked";
+
+    string UnlockedLevelsKey => $"{modeType}UnlockedLevels";
+
+    public void Init() => GetCurrentLevel(force: true);
+
+    /// <summary>The level to be played next, counted from 1.</summary>
+    public int GetCurrentLevel(bool force = false)
+    {
+        if (currentLevel >= 1 && !force)
+            return currentLevel;
+
+        currentLevel = dataCache.GetInt(CurrentLevelKey, 1);
+        if (currentLevel <= 0)
+            SetCurrentLevel(1);
+        return currentLevel;
+    }
+
+    public void SetCurrentLevel(int level)
+    {
+        if (level <= 0)
+            return;
+
+        dataCache.SetInt(CurrentLevelKey, level, true);
+        currentLevel = level;
+    }
+
+    public void IncrementCurrentLevel() => SetCurrentLevel(GetCurrentLevel() + 1);
+
+    public bool IsUnlocked() => dataCache.GetBool(UnlockedKey, false);
+
+    public bool Unlock()
+    {
+        dataCache.SetBool(UnlockedKey, true, true);
+        return true;
+    }
+
+    public int GetUnlockedLevels() => progressiveUnlock ? dataCache.GetInt(UnlockedLevelsKey, 0) : int.MaxValue;
+
+    public void SetUnlockedLevels(int count) => dataCache.SetInt(UnlockedLevelsKey, count, true);
+
+    public int AddUnlockedLevels(int count)
+    {
+        if (progressiveUnlock)
+            SetUnlockedLevels(GetUnlockedLevels() + count);
+        return GetUnlockedLevels();
+    }
+
+    public bool IsFinished() =>
+        patternSpawner?.secondLaw?.LevelDefinitions is [.., var last] && GetCurrentLevel() > Math.Min(last.ToStage, GetUnlockedLevels());
+}

@@ -1,0 +1,57 @@
+namespace Vantorra.Game.Gameplay;
+
+/// <summary>The game's modes: their rules and levels from content/modes, joined with their characters and screens.</summary>
+public static class GameModeCatalogue
+{
+    // LINK(InGameUIManager): give each mode its inGameUITemplate and endGameUITemplate
+    public static GameMode[] Build() =>
+    [
+        FromContent(new GameMode
+        {
+            modeType = GameModeType.Normal,
+            playerTemplate = PlayerTemplates.Swinger,
+        }),
+        FromContent(new GameMode
+        {
+            modeType = GameModeType.Challenge,
+            playerTemplate = PlayerTemplates.Swinger,
+        }),
+        FromContent(new GameMode // LINK(RaceGameMode): new RaceGameMode
+        {
+            modeType = GameModeType.Race,
+            playerTemplate = PlayerTemplates.Swinger,
+        }),
+
+        // LINK(PlayerControllerPachinko): its own character, and patternSpawner = PatternSpawnerManager.Repeating(the board) in place of FromContent; delete content/modes/Pachinko.json
+        FromContent(new GameMode
+        {
+            modeType = GameModeType.Pachinko,
+            playerTemplate = PlayerTemplates.Swinger,
+        }),
+        FromContent(new GameMode
+        {
+            modeType = GameModeType.MechanicalGrapple,
+            playerTemplate = PlayerTemplates.Grappler,
+        }),
+        FromContent(new GameMode
+        {
+            modeType = GameModeType.EasterEvent,
+            playerTemplate = PlayerTemplates.Swinger,
+        }),
+        FromContent(new GameMode
+        {
+            modeType = GameModeType.ValentineDay,
+            playerTemplate = PlayerTemplates.Swinger,
+        }),
+    ];
+
+    static GameMode FromContent(GameMode mode)
+    {
+        var file = ModeFile.Load(mode.modeType);
+        mode.seasonal = file.Seasonal;
+        mode.progressiveUnlock = file.ProgressiveUnlock;
+        mode.scriptsToAdd = [.. file.Scripts.Select(script => script.Resolve())];
+        mode.patternSpawner = file.BuildSpawner();
+        return mode;
+    }
+}

@@ -1,0 +1,15 @@
+namespace Vantorra.Game.Gameplay;
+
+/// <summary>The interstitial that a mode may show after a fall or a finish.</summary>
+public static class LevelInterstitial
+{
+    public static bool IsDue(GameMode mode)
+    {
+        // LINK(RemoteSettingsDataLoader): bool isActive = GameManager.Instance.remoteSettingsDataLoader.GetInterstitialConfigFromLocation(mode.modeType)?.active == true;
+        bool isActive = false;
+        return isActive && (mode.modeType != GameModeType.Normal || mode.GetCurrentLevel() >= GameManager.Instance.levelManager.levelBeforeFirstAdNormalMode);
+    }
+
+    // LINK(AdsManagerOld): GameManager.Instance.adsManagerOld.ShowInterstitial(mode.modeType.ToString())
+    public static Task Show(GameMode mode) => Task.CompletedTask;
+}

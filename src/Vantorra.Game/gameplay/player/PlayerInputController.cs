@@ -1,0 +1,29 @@
+namespace Vantorra.Game.Gameplay;
+
+/// <summary>Turns a press into a grab and a release into letting go, unless the pointer is on a button.</summary>
+public class PlayerInputController : Component
+{
+    protected PlayerZoreController zoreController => field ??= SceneObject.Require<PlayerZoreController>();
+
+    /// <summary>Whether a release reaches the rope.</summary>
+    protected virtual bool CanLetGo => zoreController.Joint.Enabled;
+
+    public virtual void Grab() => zoreController.Grab();
+
+    public virtual void UnGrab() => zoreController.UnGrab();
+
+    protected override void OnFrame()
+    {
+        if (!Input.PointerDown && !Input.PointerUp)
+            return;
+
+        // LINK(IsTouchOverUIObject): bool isOnButton = Extensions.IsTouchOverUIObject();
+        bool isOnButton = false;
+        if (!isOnButton && Input.PointerDown)
+            Grab();
+        else if (!isOnButton && CanLetGo)
+            UnGrab();
+        else
+            zoreController.SetupRope();
+    }
+}

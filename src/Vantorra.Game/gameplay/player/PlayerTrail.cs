@@ -1,0 +1,36 @@
+namespace Vantorra.Game.Gameplay;
+
+/// <summary>Keeps the selected trail behind a character, in a level or on the home page.</summary>
+public sealed class PlayerTrail : Component
+{
+    const float FadeSeconds = 2;
+
+    Template? trailTemplate;
+    SceneObject? _trailRd;
+
+    public void UpdateTrail()
+    {
+        // LINK(ShopController): trailTemplate = the selected "trails" item's template; without one: this.AfterDelay(0, UpdateTrail); return;
+        trailTemplate = null;
+        Restart();
+    }
+
+    public void Restart()
+    {
+        Detach();
+        if (trailTemplate != null)
+            _trailRd = SceneObject.Instantiate(trailTemplate, Transform);
+    }
+
+    /// <summary>Leaves the trail where it is, to fade.</summary>
+    public void Detach()
+    {
+        if (_trailRd.IsAlive())
+        {
+            _trailRd.Transform.SetParent(null, keepWorldPose: true);
+            _trailRd.Destroy(FadeSeconds);
+        }
+
+        _trailRd = null;
+    }
+}

@@ -1,0 +1,33 @@
+namespace Vantorra.Game.Gameplay;
+
+/// <summary>The game's event channels. Listeners register and unregister themselves.</summary>
+public sealed class EventBusManager : Component
+{
+    public BoolEventBus OnFreeCoinsUpdated { get; } = new();
+
+    public VoidEventBus OnSkipTicketsUpdated { get; } = new();
+
+    public PlayerControllerEventBus OnPlayerSpawn { get; } = new();
+
+    public PlayerControllerEventBus OnPlayerDie { get; } = new();
+
+    /// <summary>Tells whether the finish was forced.</summary>
+    public BoolEventBus OnPlayerFinish { get; } = new();
+
+    public TargetEventBus OnPlayerGrab { get; } = new();
+
+    public TargetEventBus OnPlayerUnGrab { get; } = new();
+
+    public Collision2DEventBus OnPlayerCollide { get; } = new();
+
+    /// <summary>Tells how many ghosts have finished so far.</summary>
+    public IntEventBus OnGhostFinish { get; } = new();
+
+    public VoidEventBus OnTrophyRoadFilled { get; } = new();
+
+    public VoidEventBus OnLaunchNextDay { get; } = new();
+
+    // LINK(ShopItem): OnCollectionUpdated, OnCategoryUpdated, OnItemUpdated, OnItemSelected, OnBlackMarketUpdated
+    // LINK(PachinkoRewardPeg): OnPachinkoRewardAnimationTrigger, OnPachinkoPlayerFinishCoinReward, ...SkinReward, ...XpReward
+    // LINK(XPInfos): OnXpUpdated
+}

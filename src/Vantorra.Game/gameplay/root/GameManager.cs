@@ -1,0 +1,73 @@
+namespace Vantorra.Game.Gameplay;
+
+/// <summary>The root of the game scene, through which every part of the game reaches the scene's managers.</summary>
+public sealed class GameManager : Component
+{
+    public const string LOG_EMITTER_ID = "GameManager";
+    public const int FrameRate = 60;
+
+    public static readonly Vector2 DEFAULT_GRAVITY = Physics.DefaultGravity;
+
+    static readonly AppLocal<GameManager?> instance = new();
+
+    // Set by the game scene, in alphabetical order.
+    public CameraManager cameraManager = null!;
+    public EventBusManager eventsManager = null!;
+    public LevelsManager levelManager = null!;
+    public ModeManager modeManager = null!;
+    public UpdateManager updateManager = null!;
+
+    /// <summary>Missing until the game scene is loaded.</summary>
+    public static GameManager Instance => instance.Value!;
+
+    // LINK(ClockManager): public ClockManager clockManager => field ??= ServicesManager.GetService<ClockManager>()!;
+
+    /// <summary>Before the managers that ask for <see cref="Instance"/> as they are created.</summary>
+    public override int ExecutionOrder => -100;
+
+    public void Pause() => Extensions.SetTimeScale(0);
+
+    public void UnPause() => Extensions.SetTimeScale(1);
+
+    public void GoHome() => UnloadInGameData();
+
+    /// <summary>Ends play without leaving the game scene.</summary>
+    public void UnloadInGameData()
+    {
+        UnPause();
+        PlayerController.DestroyPlayer();
+        modeManager.UnloadLevel();
+        CameraRig.Instance.MoveInstantly(Vector2.Zero);
+        // LINK(RaceGhostsManager): RaceGhostsManager.Instance.StopRace();
+    }
+
+    public void Free() => FreeMemory(null);
+
+    /// <summary>Asks for what is no longer referenced to be released in the background, and carries on in the next frame.</summary>
+    public void FreeMemory(Action? action)
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Optimized, blocking: false);
+        int asked = Time.FrameCount;
+        this.Wait(() => Time.FrameCount > asked, () => action?.Invoke());
+    }
+
+    protected override void OnCreated()
+    {
+        App.Current.TargetFrameRate = FrameRate;
+        if (Instance.IsAlive())
+        {
+            DestroyComponent();
+            return;
+        }
+
+        instance.Value = this;
+        cameraManager.SetupCamera();
+        // LINK(VACheats): if (InGameEditor.IsAvailable) Scene.Add(new SceneObject("Cheats Manager")).Add<VACheats>().SetupCheats();
+    }
+
+    protected override void OnFirstFrame()
+    {
+        // LINK(AdsManager): AdsManager.OnInterstitialClosed and AdsManager.OnRewardedClosed += a handler that calls UnPause();
+        // LINK(ClockManager): StartRoutine(RecordLoginDates());
+    }
+}

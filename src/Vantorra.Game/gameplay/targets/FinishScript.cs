@@ -1,0 +1,4 @@
+namespace Vantorra.Game.Gameplay;
+
+/// <summary>Marks the finish line.</summary>
+public sealed class FinishScript : Component;
