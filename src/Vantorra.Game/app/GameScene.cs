@@ -3,8 +3,38 @@ namespace Vantorra.Game;
 /// <summary>The second scene, in which the whole game is played.</summary>
 public static class GameScene
 {
-    public static IEnumerable<SceneObject> Build() =>
-    [
-        FlowCanvas.Build(Screens.All()),
-    ];
+    public static IEnumerable<SceneObject> Build()
+    {
+        var camera = CameraTemplate.Build(out var cameraManager);
+        var backdrop = BackdropTemplate.Build(cameraManager.camera);
+        cameraManager.cameraBoundariesSetter.BackGroundObject = backdrop.Transform;
+
+        var root = new SceneObject("GameManager");
+        var game = root.Add(new GameManager { cameraManager = cameraManager });
+        AddManagers(root, game);
+
+        var screens = FlowCanvas.Build(Screens.All());
+
+        // LINK(InGamePage): the holders are elements of the in-game and end-game pages
+        game.modeManager.inGameUIHolder = game.modeManager.endGameUIHolder = screens.Transform;
+        return [root, camera, backdrop, screens];
+    }
+
+    static void AddManagers(SceneObject root, GameManager game)
+    {
+        game.eventsManager = root.Add<EventBusManager>();
+        game.levelManager = root.Add<LevelsManager>();
+        game.modeManager = root.Add(new ModeManager { gameModes = GameModeCatalogue.Build() });
+        game.colorChanger = root.Add(new ColorChanger
+        {
+            cameraBackground = game.cameraManager.camera,
+            currentLevel = () => game.modeManager.GetCurrentGameMode().GetCurrentLevel(),
+        });
+
+        game.shopController = root.Add(new ShopController());
+
+        game.timerManager = root.Add<TimerManager>();
+
+        game.updateManager = root.Add<UpdateManager>();
+    }
 }

@@ -8,7 +8,7 @@ public partial class GameMode
 
     public bool finished => IsFinished();
 
-    DataCache dataCache => field ??= ServicesManager.GetService<DataCache>()!;
+    DataCache dataCache => field ??= Services.Require<DataCache>();
 
     string CurrentLevelKey => $"{modeType}CurrentLevel";
 

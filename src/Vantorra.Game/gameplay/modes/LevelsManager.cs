@@ -21,7 +21,7 @@ public sealed class LevelsManager : Component
         if (!GameManager.Instance.IsAlive())
             return;
 
-        // LINK(ColorChanger): GameManager.Instance.colorChanger.SetLevelColor(-1, false);
+        GameManager.Instance.colorChanger.SetLevelColor();
         // LINK(UIManager): refresh every active level-number text (Scene.FindAll), then GameManager.Instance.uiManager.UpdateRaceUI();
     }
 }

@@ -54,7 +54,22 @@ public sealed class ModeManager : Component
     public void SetMode(GameModeType type)
     {
         SetCurrentGameModeType(type);
-        // LINK(ColorChanger): the mode's theme
+        var colors = GameManager.Instance.colorChanger;
+        switch (type)
+        {
+            case GameModeType.Challenge:
+                colors.SetChallengeColor();
+                break;
+            case GameModeType.Race:
+                colors.SetRaceColor();
+                break;
+            case GameModeType.Pachinko or GameModeType.MechanicalGrapple:
+                colors.SetDefaultColor();
+                break;
+            default:
+                colors.SetLevelColor();
+                break;
+        }
     }
 
     public void LoadLevelForMode(int modeIntValue) => LoadLevel((GameModeType)modeIntValue);

@@ -15,5 +15,5 @@ public sealed class PlayerXP
         set => dataCache.SetInt("CurrentXpGraduation", value, true);
     }
 
-    DataCache dataCache => field ??= ServicesManager.GetService<DataCache>()!;
+    DataCache dataCache => field ??= Services.Require<DataCache>();
 }

@@ -5,13 +5,13 @@ public static class OwnedSteps
 {
     /// <summary>Counts over real time, starting at once and ending exactly on <paramref name="to"/>.</summary>
     public static Routine CountWhileAlive(
-        this Component owner, float from, float to, float seconds, Action<float> step, Easings.EasingFunctions easing = Easings.EasingFunctions.LINEAR) =>
+        this Component owner, float from, float to, float seconds, Action<float> step, EasingFunctions easing = EasingFunctions.LINEAR) =>
         owner.StartRoutine(Count(from, to, seconds, step, easing));
 
     /// <summary>Acts after some game time, and no earlier than the next frame.</summary>
     public static Routine AfterDelay(this Component owner, float seconds, Action action) => owner.StartRoutine(Delayed(seconds, action));
 
-    static IEnumerator Count(float from, float to, float seconds, Action<float> step, Easings.EasingFunctions easing)
+    static IEnumerator Count(float from, float to, float seconds, Action<float> step, EasingFunctions easing)
     {
         double start = Time.RealTime;
         for (float passed = 0; passed < seconds; passed = (float)(Time.RealTime - start))

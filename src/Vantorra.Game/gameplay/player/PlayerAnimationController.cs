@@ -25,12 +25,18 @@ public class PlayerAnimationController : Component
 
     public void UpdateSkin()
     {
-        // LINK(ShopController): animator.Controller = the selected "skins" item's GetAnimatorController(); without one: this.AfterDelay(0, UpdateSkin);
+        if (GameManager.Instance.shopController.GetSelectedItem("skins") is ShopItemSkin skin)
+            animator.Controller = skin.GetAnimatorController();
+        else
+            this.AfterDelay(0, UpdateSkin);
     }
 
     public void UpdateRope()
     {
-        // LINK(ShopController): zoreController.SetRopeSkin(the selected "ropes" item); without one: this.AfterDelay(0, UpdateRope);
+        if (GameManager.Instance.shopController.GetSelectedItem("ropes") is ShopItemRope rope)
+            zoreController.SetRopeSkin(rope);
+        else
+            this.AfterDelay(0, UpdateRope);
     }
 
     public void SetState(PlayerState state, bool force = false)

@@ -42,8 +42,7 @@ public class PlayerController : Component
     /// <summary>After its companions, which the spawn in its creation relies on.</summary>
     public override int ExecutionOrder => 1;
 
-    // LINK(UIFlowManager): the in-game page is open
-    protected static bool IsInGamePageOpen => true;
+    protected static bool IsInGamePageOpen => UIFlowManager.Instance.CurrentPage == UIPage.InGamePage;
 
     static EventBusManager Events => GameManager.Instance.eventsManager;
 
@@ -137,7 +136,7 @@ public class PlayerController : Component
         (Transform.Position, Transform.Rotation) = (startingPos, 0);
         (Body.Kind, Body.Velocity, Body.AngularVelocity) = (BodyKind.Dynamic, Vector2.Zero, 0);
         CameraRig.Instance.CutToTargets();
-        this.CountWhileAlive(0, initialScale, growthDuration, scale => Transform.LocalScale = new(scale), Easings.EasingFunctions.ELASTIC_EASE_OUT);
+        this.CountWhileAlive(0, initialScale, growthDuration, scale => Transform.LocalScale = new(scale), EasingFunctions.ELASTIC_EASE_OUT);
         ZoreController.canGrab = true;
         Events.OnPlayerSpawn.Trigger(this);
         Trail.Restart();
@@ -185,7 +184,7 @@ public class PlayerController : Component
 
     IEnumerator SlowDownAndHandOver(GameMode mode)
     {
-        yield return this.CountWhileAlive(1, SlowestTimeScale, SlowDownSeconds, Extensions.SetTimeScale, Easings.EasingFunctions.CIRCULAR_EASE_OUT);
+        yield return this.CountWhileAlive(1, SlowestTimeScale, SlowDownSeconds, Extensions.SetTimeScale, EasingFunctions.CIRCULAR_EASE_OUT);
         yield return Wait.RealSeconds(SlowMotionHoldSeconds);
         Extensions.SetTimeScale(1);
         // LINK(PlayerGhostController): Get<PlayerGhostController>()?.StopRecording();

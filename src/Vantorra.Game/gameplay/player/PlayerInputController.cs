@@ -17,8 +17,7 @@ public class PlayerInputController : Component
         if (!Input.PointerDown && !Input.PointerUp)
             return;
 
-        // LINK(IsTouchOverUIObject): bool isOnButton = Extensions.IsTouchOverUIObject();
-        bool isOnButton = false;
+        bool isOnButton = Extensions.IsTouchOverUIObject();
         if (!isOnButton && Input.PointerDown)
             Grab();
         else if (!isOnButton && CanLetGo)

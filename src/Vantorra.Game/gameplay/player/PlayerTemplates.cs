@@ -16,7 +16,7 @@ public static class PlayerTemplates
 
     public static SceneObject Grappler() => Runner(
         new PlayerController(),
-        new PlayerZoreControllerGrappleMode { _grappleModeConfig = GrappleModeConfig.Current, accelEasing = Easings.EasingFunctions.SINE_EASE_OUT },
+        new PlayerZoreControllerGrappleMode { _grappleModeConfig = GrappleModeConfig.Current, accelEasing = EasingFunctions.SINE_EASE_OUT },
         new PlayerInputControllerGrappleMode(),
         new PlayerCollisionController());
 
@@ -54,7 +54,7 @@ public static class PlayerTemplates
             new SpringJoint { Enabled = false, Frequency = SpringFrequency },
             new SpriteRenderer { SortingOrder = WorldOrder.Character },
             new SpriteShadow { sortingOrderDifference = WorldOrder.Halo - WorldOrder.Character },
-            new Animator { UnscaledTime = false },
+            new Animator { UnscaledTime = true },
             new PlayerTrail(),
             input,
             rope,

@@ -10,8 +10,13 @@ public sealed class PlayerTrail : Component
 
     public void UpdateTrail()
     {
-        // LINK(ShopController): trailTemplate = the selected "trails" item's template; without one: this.AfterDelay(0, UpdateTrail); return;
-        trailTemplate = null;
+        if (GameManager.Instance.shopController.GetSelectedItem("trails") is not ShopItemTrail trail)
+        {
+            this.AfterDelay(0, UpdateTrail);
+            return;
+        }
+
+        trailTemplate = trail.Template;
         Restart();
     }
 

@@ -3,6 +3,16 @@ namespace Vantorra.Game.Gameplay;
 /// <summary>The game's event channels. Listeners register and unregister themselves.</summary>
 public sealed class EventBusManager : Component
 {
+    public ShopCollectionEventBus OnCollectionUpdated => ShopEvents.CollectionUpdated;
+
+    public ShopCategoryEventBus OnCategoryUpdated => ShopEvents.CategoryUpdated;
+
+    public ShopItemEventBus OnItemUpdated => ShopEvents.ItemUpdated;
+
+    public ShopItemEventBus OnItemSelected => ShopEvents.ItemSelected;
+
+    public AEventBus<List<ShopItem>> OnBlackMarketUpdated => ShopEvents.BlackMarketUpdated;
+
     public BoolEventBus OnFreeCoinsUpdated { get; } = new();
 
     public VoidEventBus OnSkipTicketsUpdated { get; } = new();
@@ -27,7 +37,7 @@ public sealed class EventBusManager : Component
 
     public VoidEventBus OnLaunchNextDay { get; } = new();
 
-    // LINK(ShopItem): OnCollectionUpdated, OnCategoryUpdated, OnItemUpdated, OnItemSelected, OnBlackMarketUpdated
     // LINK(PachinkoRewardPeg): OnPachinkoRewardAnimationTrigger, OnPachinkoPlayerFinishCoinReward, ...SkinReward, ...XpReward
+
     // LINK(XPInfos): OnXpUpdated
 }

@@ -12,15 +12,18 @@ public sealed class GameManager : Component
 
     // Set by the game scene, in alphabetical order.
     public CameraManager cameraManager = null!;
+    public ColorChanger colorChanger = null!;
     public EventBusManager eventsManager = null!;
     public LevelsManager levelManager = null!;
     public ModeManager modeManager = null!;
+    public ShopController shopController = null!;
+    public TimerManager timerManager = null!;
     public UpdateManager updateManager = null!;
 
     /// <summary>Missing until the game scene is loaded.</summary>
     public static GameManager Instance => instance.Value!;
 
-    // LINK(ClockManager): public ClockManager clockManager => field ??= ServicesManager.GetService<ClockManager>()!;
+    public ClockManager clockManager => field ??= Services.Require<ClockManager>();
 
     /// <summary>Before the managers that ask for <see cref="Instance"/> as they are created.</summary>
     public override int ExecutionOrder => -100;
@@ -43,12 +46,11 @@ public sealed class GameManager : Component
 
     public void Free() => FreeMemory(null);
 
-    /// <summary>Asks for what is no longer referenced to be released in the background, and carries on in the next frame.</summary>
+    /// <summary>Releases the assets that nothing refers to any more, and then acts.</summary>
     public void FreeMemory(Action? action)
     {
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Optimized, blocking: false);
-        int asked = Time.FrameCount;
-        this.Wait(() => Time.FrameCount > asked, () => action?.Invoke());
+        var unloading = Content.UnloadUnusedAssets();
+        this.Wait(() => unloading.IsCompleted, () => action?.Invoke());
     }
 
     protected override void OnCreated()
@@ -68,6 +70,17 @@ public sealed class GameManager : Component
     protected override void OnFirstFrame()
     {
         // LINK(AdsManager): AdsManager.OnInterstitialClosed and AdsManager.OnRewardedClosed += a handler that calls UnPause();
-        // LINK(ClockManager): StartRoutine(RecordLoginDates());
+        StartRoutine(RecordLoginDates());
+    }
+
+    IEnumerator RecordLoginDates()
+    {
+        while (true)
+        {
+            float seconds = (float)clockManager.GetRemainingTimeBeforeNextDay().TotalSeconds;
+            Log.Info(FormattableString.Invariant($"waiting {seconds} seconds"));
+            yield return Wait.Seconds(seconds);
+            clockManager.SaveLoginDate();
+        }
     }
 }

@@ -7,7 +7,7 @@ public sealed class UpdateManager : Component
 
     const int FirstLevelOfReturningPlayer = 2;
 
-    DataCache dataCache => field ??= ServicesManager.GetService<DataCache>()!;
+    DataCache dataCache => field ??= Services.Require<DataCache>();
 
     public void Init()
     {
@@ -20,6 +20,6 @@ public sealed class UpdateManager : Component
             return;
         }
 
-        // LINK(UIFlowManager): UIFlowManager.Instance.OpenCustomPopup(UIPopup.VersionUpdatePopup, OverrideLayer);
+        UIFlowManager.Instance.OpenCustomPopup(UIPopup.VersionUpdatePopup, UIFlowManager.UIFlowElementPriority.OverrideLayer);
     }
 }

@@ -49,7 +49,7 @@ public sealed class SingleUseTarget : CustomGameModeBehaviour
         var scale = Transform.LocalScale;
         for (float progress = Time.DeltaTime / ShrinkSeconds; progress < 1; progress += Time.DeltaTime / ShrinkSeconds)
         {
-            Transform.LocalScale = scale * Easings.Interpolate(1 - progress, Easings.EasingFunctions.SINE_EASE_OUT);
+            Transform.LocalScale = scale * Easings.Interpolate(1 - progress, EasingFunctions.SINE_EASE_OUT);
             yield return null;
         }
 

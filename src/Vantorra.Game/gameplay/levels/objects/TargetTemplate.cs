@@ -46,7 +46,7 @@ public static class TargetTemplate
         })
         { Loop = true };
         var ring = WorldParts.Picture("Dashes", Art.Get("world/aim-ring"), WorldOrder.Halo + 1).With(new Animator { Controller = new(turn) });
-        return new SceneObject("Halo").Holding(ring).Hidden(); // LINK(HaloAppearManager): add it to the halo
+        return new SceneObject("Halo", new HaloAppearManager { appearDuration = PopSeconds }).Holding(ring).Hidden();
     }
 
     static AnimationClip Clip(string name, SceneObject lantern, Sprite sprite, float scale, SceneObject glow, float glowScale)

@@ -8,7 +8,7 @@ public sealed class PlayerZoreControllerGrappleMode : PlayerZoreController
     const float FlightGravityScale = 1.1f;
 
     public GrappleModeConfig _grappleModeConfig = null!;
-    public Easings.EasingFunctions accelEasing = Easings.EasingFunctions.LINEAR;
+    public EasingFunctions accelEasing = EasingFunctions.LINEAR;
 
     Vector2 wantedPosition;
     Vector2 _currentVelocitySmoothDamp;

@@ -8,7 +8,7 @@ public sealed class BalancingPlayerManager : Component
 
     SceneObject? balancing;
 
-    Vector2 zorePos => CameraRig.Instance.Camera.ScreenToWorld(zorePoint.Position);
+    Vector2 zorePos => CameraRig.Instance.Camera.ScreenToWorldPoint(zorePoint.Position);
 
     public void OnPageOpen()
     {

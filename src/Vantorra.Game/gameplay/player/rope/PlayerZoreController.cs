@@ -83,7 +83,7 @@ public class PlayerZoreController : Component
         ropeRenderer.SetPositions((Transform.Position + Transform.Up * Joint.Anchor.Y * Transform.LocalScale.Y, end));
     }
 
-    // LINK(ShopItemRope): public void SetRopeSkin(ShopItemRope rope) => ropeRenderer.SetSprite(rope.inGameSprite);
+    public void SetRopeSkin(ShopItemRope rope) => ropeRenderer.SetSprite(rope.inGameSprite);
 
     public void SetRopeSize(float size) => Log.Error("SetRopeSize() is undefined");
 

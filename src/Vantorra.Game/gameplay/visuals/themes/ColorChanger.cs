@@ -27,7 +27,7 @@ public sealed class ColorChanger : Component
     public Material wallsReflectionMaterial = ThemeMaterials.WallsReflection;
 
     /// <summary>The current level of the current mode.</summary>
-    public Func<int> currentLevel = () => 1; // LINK(LevelsManager): the current mode's current level
+    public Func<int> currentLevel = () => 1;
 
     public void SetDefaultColor() => Select(0, levelColors[0]);
 
