@@ -5,12 +5,12 @@ public sealed class LevelAttemptsPersistentValue(string name = "LevelAttempts") 
 {
     public override string DataKey => $"{base.DataKey}_{GameManager.Instance?.modeManager?.CurrentGameModeType ?? GameModeType.Normal}_currency";
 
-    public override int GetValue() => Services.Require<DataCache>().GetInt(DataKey);
+    public override int GetValue() => Cache.GetInt(DataKey);
 
     public override void Set(int value, bool shouldTriggerChangeEvent = true, bool saveOnline = false)
     {
         value = Math.Max(value, 0);
-        Services.Require<DataCache>().SetInt(DataKey, value, saveOnline: true);
+        Cache.SetInt(DataKey, value, saveOnline: true);
         if (shouldTriggerChangeEvent)
             RaiseCountChanged(value);
     }

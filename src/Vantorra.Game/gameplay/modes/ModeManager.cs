@@ -121,7 +121,7 @@ public sealed class ModeManager : Component
         }
         catch (Exception exception)
         {
-            QuorLog.Exception(exception, LOG_EMITTER_ID);
+            QuorLog.Exception(exception.Message, exception, LOG_EMITTER_ID);
             Reload();
         }
     }

@@ -20,6 +20,9 @@ public sealed class GameManager : Component
     public TimerManager timerManager = null!;
     public UpdateManager updateManager = null!;
 
+    /// <summary>Whether the unlock that is being shown was started by an incentive.</summary>
+    public bool fromIncentive;
+
     /// <summary>Missing until the game scene is loaded.</summary>
     public static GameManager Instance => instance.Value!;
 

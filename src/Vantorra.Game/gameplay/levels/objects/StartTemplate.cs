@@ -31,7 +31,8 @@ public static class StartTemplate
 
     static SceneObject[] RaceMarkers()
     {
-        var count = new SceneObject("CountText", new WorldText { Text = "3", Height = 0.55f, Color = Palette.Cream, Effect = Kit.TitleOutline, SortingOrder = WorldOrder.Effect });
+        var format = new TextFormat { Size = 50, Weight = FontWeight.Black };
+        var count = new SceneObject("CountText", new TextRenderer { Text = "3", Format = format, Color = Palette.Cream, Effect = Kit.TitleOutline, SortingOrder = WorldOrder.Effect });
         return [Marker("PlayerSpawn", Palette.Gold).Holding(new SceneObject("Canvas").Holding(count)), Marker("GhostSpawn", Palette.Cream.WithAlpha(0.45f))];
     }
 

@@ -14,7 +14,7 @@ public sealed class MainMenuPlayer : Component
             return;
 
         currentskin = skin;
-        skinImage.Sprite = skin.img;
+        skinImage.Sprite = skin.Img;
         skinAnimator.Controller = skin.GetFinishAnimatorController();
     }
 }

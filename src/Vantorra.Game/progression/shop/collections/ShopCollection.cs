@@ -95,7 +95,7 @@ public sealed class ShopCollection
     {
         if (fromIncentive)
         {
-            // LINK(GameManager): GameManager.fromIncentive = false
+            GameManager.Instance?.fromIncentive = false;
         }
         else if (!IsFullyUnlocked() || Reward == null)
         {

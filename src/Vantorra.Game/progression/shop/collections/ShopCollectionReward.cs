@@ -40,6 +40,8 @@ public sealed class ShopCollectionReward(RewardEntry entry, ShopCollection colle
 
     static DataCache Cache => Services.Require<DataCache>();
 
+    Gameplay.GameMode? Mode => GameManager.Instance?.modeManager.GetGameMode(GameMode);
+
     string? ModeKey => GameMode switch
     {
         GameModeType.Challenge => challengeRewardUnlockDataKey,
@@ -60,8 +62,7 @@ public sealed class ShopCollectionReward(RewardEntry entry, ShopCollection colle
         if (IsCurrency)
             return Cache.GetBool(GetDataKey());
 
-        // LINK(ModeManager): && the mode is unlocked (GetGameMode(GameMode)); with no ModeKey that alone decides
-        return ModeKey != null && Cache.GetBool(ModeKey);
+        return (ModeKey == null || Cache.GetBool(ModeKey)) && Mode?.IsUnlocked() == true;
     }
 
     /// <param name="moneyAnimationStartingPoint">Where coins fly from. Without it they are recorded as given, but not paid.</param>
@@ -84,7 +85,10 @@ public sealed class ShopCollectionReward(RewardEntry entry, ShopCollection colle
 
     bool UnlockMode()
     {
-        // LINK(ModeManager): var mode = GetGameMode(GameMode); mode.Unlock(); for Challenge and MechanicalGrapple mode.AddUnlockedLevels(LevelsCountToUnlock)
+        Mode?.Unlock();
+        if (GameMode is GameModeType.Challenge or GameModeType.MechanicalGrapple)
+            Mode?.AddUnlockedLevels(LevelsCountToUnlock);
+
         if (GameMode == GameModeType.Race)
         {
             // LINK(UIManager): MarkRaceUnlocked()

@@ -10,7 +10,7 @@ public static class MissedResets
             case TimerManager.DailyTimer:
                 // LINK(AdsManagerOld): GameManager.Instance.adsManagerOld.OnDayChanged();
                 // LINK(MarketManager): GameManager.Instance.marketManager.ResetDailyItem();
-                // LINK(EventBusManager): trigger OnLaunchNextDay
+                GameManager.Instance.eventsManager.OnLaunchNextDay.Trigger();
                 break;
             case TimerManager.BlackMarketTimer:
                 // LINK(BlackMarketManager): GenerateNewBlackMarketItems()
