@@ -87,7 +87,7 @@ public sealed class ModeManager : Component
         string refusal = $"[ModeManager.LoadLevel] Can not start level for {CurrentGameModeType}... aborting....";
         if (!gameMode.OnLoadLevel())
         {
-            QuorLog.Error(refusal, LOG_EMITTER_ID);
+            QuorLog.Error(LOG_EMITTER_ID, refusal);
             GoToHome();
             return;
         }
@@ -121,7 +121,7 @@ public sealed class ModeManager : Component
         }
         catch (Exception exception)
         {
-            QuorLog.Exception(exception.Message, exception, LOG_EMITTER_ID);
+            QuorLog.Exception(LOG_EMITTER_ID, exception);
             Reload();
         }
     }
