@@ -40,7 +40,7 @@ public static class ServiceList
 
         // LINK(AdsManager): typeof(AdsManager),
 
-        // LINK(OnlineTimeService): typeof(OnlineTimeService),
+        typeof(OnlineTimeService),
         typeof(TimeService),
     ];
 
