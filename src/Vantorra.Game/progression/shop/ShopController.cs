@@ -29,6 +29,7 @@ public sealed class ShopController : SceneSingleton<ShopController>
     /// <summary>Whether <see cref="Init"/> gives the item to every player. It gives each category's default too.</summary>
     public static bool IsOwnedFromStart(ShopItem item) => item.shopItemType is ShopItemType.Rewarded or ShopItemType.VIP || GiftedSkins.Contains(item.Id);
 
+    /// <summary>Reads what the player owns and wears. Boot calls it before anything shows the catalogue.</summary>
     public void Init()
     {
         if (IsInitialized)

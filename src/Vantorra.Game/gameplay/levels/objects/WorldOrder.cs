@@ -1,6 +1,6 @@
 namespace Vantorra.Game.Gameplay;
 
-/// <summary>The sorting orders of a level, back to front. The backdrop lies far below, and trails just under the rope.</summary>
+/// <summary>The sorting orders of a level, back to front. The backdrop lies far below.</summary>
 public static class WorldOrder
 {
     public const int Light = -200;
@@ -8,6 +8,10 @@ public static class WorldOrder
     public const int Ground = 0;
     public const int Bumper = 5;
     public const int Halo = 10;
+
+    /// <summary>A trail takes one order for each of its layers, from here up.</summary>
+    public const int Trail = 15;
+
     public const int Rope = 19;
     public const int Target = 22;
     public const int Character = 25;
