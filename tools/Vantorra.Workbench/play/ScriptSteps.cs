@@ -14,6 +14,7 @@ public static class ScriptSteps
         new("drag X1 Y1 X2 Y2", (game, line) => game.Drag(Point(game, line, 0), Point(game, line, 2))),
         new("type \"TEXT\"", (game, line) => game.Type(line.Text(0))),
         new("key NAME", (game, line) => game.PressKey(KeyNamed(line.Text(0)))),
+        new("autoplay", (game, _) => game.Autoplay()),
         new("expect \"TEXT\"", (game, line) => game.Expect(line.Text(0))),
         new("print", (game, _) => game.Print()),
         new("shot FILE.png", (game, line) => game.Shot(line.Text(0))),

@@ -8,7 +8,7 @@ public static class CameraTemplate
         var camera = new Camera { OrthographicSize = PlayerCameraController.initialCameraZoom };
         var rig = new CameraRig
         {
-            Smoothness = 0.08f,
+            Smoothness = 0.06f,
             ForwardFocus = { LeftFocus = 0.68f, RightFocus = 0.68f, TransitionSmoothness = 0.5f, TurningDistance = 7 },
         };
         var boundaries = new CameraBoundariesSetter();

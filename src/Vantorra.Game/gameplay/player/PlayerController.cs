@@ -5,6 +5,7 @@ public class PlayerController : Component
 {
     const float FallLimit = -10;
     const float SlowestTimeScale = 0.05f;
+    const float UprightRate = 7;
     const float SlowDownSeconds = 1;
     const float SlowMotionHoldSeconds = 0.5f;
 
@@ -87,6 +88,8 @@ public class PlayerController : Component
         other?.OtherObject.Transform.FindChild("FX")?.SceneObject.SetActive(true);
         SceneObject.Require<PlayerCameraController>().ZoomOnPlayer();
         StrikeFinishPose(isForced);
+        if (!isForced)
+            StartRoutine(TurnUpright());
         // LINK(AnalyticsManager): GameManager.Instance.analyticsManager.SendEnd(false, -1, 0, null);
         // LINK(RaceGhostsManager): in the Race mode SendEnd's position is RaceGhostsManager.Instance.myRank
         // LINK(AdsManagerOld): GameManager.Instance.adsManagerOld.ShowRatePopup(false);
@@ -180,6 +183,17 @@ public class PlayerController : Component
         _didRespawn = true;
         deathCount++;
         Spawn();
+    }
+
+    // A run often ends head first, and the dance reads only upright.
+    IEnumerator TurnUpright()
+    {
+        while (true)
+        {
+            yield return null;
+            Body.AngularVelocity = 0;
+            Transform.Rotation = MathF.IEEERemainder(Transform.Rotation, 360) * MathF.Exp(-UprightRate * Time.UnscaledDeltaTime);
+        }
     }
 
     IEnumerator SlowDownAndHandOver(GameMode mode)

@@ -4,11 +4,12 @@ namespace Vantorra.Game.Gameplay;
 public static class PlayerTemplates
 {
     public const float Mass = 1;
-    public const float Radius = 0.27f;
-    public const float GravityScale = 1.1f;
+    public const float Radius = 0.33f;
+    public const float GravityScale = 1.3f;
 
     const float SpringFrequency = 2.5f;
-    const float ReleaseKick = 1.2f;
+    const float ReleaseKick = 1.6f;
+    const float Scale = 0.88f;
     const float HomeRopeLength = 1.9f;
 
     public static SceneObject Swinger() =>
@@ -27,7 +28,7 @@ public static class PlayerTemplates
         var figure = Figure("Figure", new PlayerHomeZoreController(), input, new PlayerHomeAnimationController());
         figure.Require<SpringJoint>().Frequency = 0;
         figure.Require<RigidBody>().GravityScale = 1;
-        return new SceneObject("Home Figure").Holding(TargetTemplate.Build(new LevelLook()), figure.Placed(input.spawnPosition, scale: 1.5f));
+        return new SceneObject("Home Figure").Holding(TargetTemplate.Build(new LevelLook()), figure.Placed(input.spawnPosition, scale: 1.35f));
     }
 
     /// <summary>A character that plays a level.</summary>
@@ -37,7 +38,8 @@ public static class PlayerTemplates
         controller.confettiTemplate = RunEffects.Confetti;
         // LINK(PlayerGhostController): add it to the character
         return Figure("Player", rope, input, new PlayerAnimationController())
-            .With(new CircleCollider { Radius = Radius, Material = new() { Friction = 0.2f } }, collisions, new PlayerCameraController(), controller);
+            .With(new CircleCollider { Radius = Radius / Scale, Material = new() { Friction = 0.2f } }, collisions, new PlayerCameraController(), controller)
+            .Placed(Vector2.Zero, scale: Scale);
     }
 
     static SceneObject Figure(string name, PlayerZoreController rope, PlayerInputController input, PlayerAnimationController animation)

@@ -32,7 +32,7 @@ public static class FinishTemplate
             Sprite = Art.Get("world/finish-line"),
             DrawMode = SpriteDrawMode.Tiled,
             Size = size,
-            Color = Color.White.WithAlpha(0.75f),
+            Color = Color.White.WithAlpha(0.55f),
             SortingOrder = WorldOrder.Light + 1,
         };
         return new SceneObject(PlayerCollisionController.ForceFinishName, chequers, new BoxCollider { Size = size, IsTrigger = true });

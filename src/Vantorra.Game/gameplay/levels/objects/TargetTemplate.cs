@@ -4,18 +4,21 @@ namespace Vantorra.Game.Gameplay;
 public static class TargetTemplate
 {
     const float PopSeconds = 0.25f;
-    const float HaloBeatSeconds = 0.9f;
+    const float HaloTurnSeconds = 8;
+    const int HaloBeatsPerTurn = 9;
 
     public static SceneObject Build(LevelLook look)
     {
         var lantern = WorldParts.Picture("Lantern", look.Target, WorldOrder.Target).With(new SpriteShadow { sortingOrderDifference = WorldOrder.Halo - WorldOrder.Target });
-        var glow = WorldParts.Picture("Glow", Art.Get("world/lantern-halo"), WorldOrder.Halo);
+        var glow = WorldParts.Picture("Glow", Art.Get("ui/glow"), WorldOrder.Halo);
+        var light = glow.Require<SpriteRenderer>();
+        (light.Color, light.Size) = (Palette.Gold.WithAlpha(0.6f), new(1.5f));
         var halo = Halo();
-        var rest = Clip("Normal", lantern, look.Target, scale: 1, glow, glowScale: 0.6f);
+        var rest = Clip("Normal", lantern, look.Target, scale: 1, glow, glowScale: 0.8f);
         var controller = new AnimatorController(rest)
             .OnInt(Target.StateHash, (int)TargetState.Normal, rest)
             .OnInt(Target.StateHash, (int)TargetState.Close, Clip("Close", lantern, look.LitTarget, scale: 1.1f, glow, glowScale: 1))
-            .OnInt(Target.StateHash, (int)TargetState.Hooked, Clip("Hooked", lantern, look.LitTarget, scale: 1.25f, glow, glowScale: 1.7f));
+            .OnInt(Target.StateHash, (int)TargetState.Hooked, Clip("Hooked", lantern, look.LitTarget, scale: 1.25f, glow, glowScale: 1.9f));
 
         return new SceneObject("Target", new Target { halo = halo }, new RigidBody { Kind = BodyKind.Kinematic }, new Animator { Controller = controller })
             .Holding(WorldParts.Picture("Ring", Art.Get("world/lantern-ring"), WorldOrder.Decoration, ThemeMaterials.TargetsBackground), glow, halo, lantern);
@@ -39,13 +42,13 @@ public static class TargetTemplate
 
     static SceneObject Halo()
     {
-        var turn = new AnimationClip("Turn", HaloBeatSeconds, static (animator, progress) =>
+        var turn = new AnimationClip("Turn", HaloTurnSeconds, static (animator, progress) =>
         {
-            animator.Transform.LocalRotation = -45 * progress;
-            animator.Transform.LocalScale = new(1 + 0.08f * Ease.ThereAndBack(progress));
+            animator.Transform.LocalRotation = -360 * progress;
+            animator.Transform.LocalScale = new(1.1f + 0.1f * Ease.ThereAndBack(progress * HaloBeatsPerTurn));
         })
         { Loop = true };
-        var ring = WorldParts.Picture("Dashes", Art.Get("world/aim-ring"), WorldOrder.Halo + 1).With(new Animator { Controller = new(turn) });
+        var ring = WorldParts.Picture("Dashes", Art.Get("world/lantern-halo"), WorldOrder.Halo + 1).With(new Animator { Controller = new(turn) });
         return new SceneObject("Halo", new HaloAppearManager { appearDuration = PopSeconds }).Holding(ring).Hidden();
     }
 

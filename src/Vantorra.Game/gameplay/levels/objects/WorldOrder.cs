@@ -14,6 +14,6 @@ public static class WorldOrder
 
     public const int Rope = 19;
     public const int Target = 22;
+    public const int Effect = 24;
     public const int Character = 25;
-    public const int Effect = 30;
 }
