@@ -6,6 +6,8 @@ public static class Screen
     public const int DesignWidth = 1080;
     public const int DesignHeight = 1920;
 
+    const float TabletAspect = 0.7f;
+
     static readonly AppLocal<Vector2> size = new(() => new Vector2(DesignWidth, DesignHeight));
     static readonly AppLocal<Rect?> safeArea = new();
 
@@ -14,6 +16,8 @@ public static class Screen
     public static int Width => (int)Size.X;
 
     public static int Height => (int)Size.Y;
+
+    public static bool IsTabletShaped => Size.X / Size.Y > TabletAspect;
 
     public static Rect SafeArea { get => safeArea.Value ?? new Rect(Vector2.Zero, Size); set => safeArea.Value = value; }
 

@@ -8,6 +8,9 @@ public sealed class Toggle : Control
     /// <summary>Raised by clicks and by <see cref="IsOn"/> alike, when the state changes.</summary>
     public event Action<bool>? Changed;
 
+    /// <summary>Raised for every click, also one that changes nothing, and never for a change made by code.</summary>
+    public event Action? Clicked;
+
     /// <summary>All toggles of the group, this one included.</summary>
     public IReadOnlyList<Toggle>? Group { get; set; }
 
@@ -32,5 +35,9 @@ public sealed class Toggle : Control
 
     public void SetWithoutNotify(bool on) => isOn = on;
 
-    public override void OnPointerClick(Vector2 point) => IsOn = Group != null || !IsOn;
+    public override void OnPointerClick(Vector2 point)
+    {
+        IsOn = Group != null || !IsOn;
+        Clicked?.Invoke();
+    }
 }

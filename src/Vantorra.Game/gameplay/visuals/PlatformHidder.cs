@@ -3,8 +3,6 @@ namespace Vantorra.Game.Gameplay;
 /// <summary>Removes its object on the platforms and screen shapes that it is not meant for.</summary>
 public sealed class PlatformHidder : Component
 {
-    const float TabletAspect = 0.7f;
-
     public bool showOnIOS = true;
 
     /// <summary>The flag of the running platform: the desktop game behaves as the Android one.</summary>
@@ -14,7 +12,7 @@ public sealed class PlatformHidder : Component
     public bool showOnTablets = true;
     public bool showOnPhones = true;
 
-    bool SuitsScreen => showOnTablets == showOnPhones || (Screen.Size.X / Screen.Size.Y > TabletAspect ? showOnTablets : showOnPhones);
+    bool SuitsScreen => showOnTablets == showOnPhones || (Screen.IsTabletShaped ? showOnTablets : showOnPhones);
 
     protected override void OnCreated()
     {
