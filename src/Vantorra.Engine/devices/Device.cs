@@ -7,6 +7,8 @@ public static class Device
 
     public static NetworkReachability Reachability => Devices.Network.Reachability;
 
+    public static ILocalUser LocalUser => Devices.LocalUser;
+
     public static IClipboard Clipboard => Devices.Clipboard;
 
     public static IVibrator Vibrator => Devices.Vibrator;

@@ -7,6 +7,8 @@ public sealed record Devices
 
     public INetwork Network { get; init; } = new VirtualNetwork();
 
+    public ILocalUser LocalUser { get; init; } = new AbsentLocalUser();
+
     public IClipboard Clipboard { get; init; } = new MemoryClipboard();
 
     public IBrowser Browser { get; init; } = new BrowserRecorder();

@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using System.Text;
 
 namespace Vantorra.Engine;
@@ -64,8 +63,6 @@ public sealed class WebRequest(string method, string url, WebBody? body = null) 
         isSent = true;
         return ended.Task;
     }
-
-    public TaskAwaiter<WebRequest> GetAwaiter() => Send().GetAwaiter();
 
     /// <summary>Ends an unfinished request as a connection error. Whoever awaits it resumes in the next frame.</summary>
     public void Abort()

@@ -1,7 +1,7 @@
 namespace Vantorra.Engine;
 
-/// <summary>Files and folders that only their owner may read.</summary>
-static class PrivateFile
+/// <summary>Files and folders that only their owner may read. For hosts and tools; the game uses <see cref="DataFiles"/>.</summary>
+public static class PrivateFile
 {
     const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 

@@ -16,7 +16,7 @@ public static class ServiceList
         typeof(ApplicationIdService),
         typeof(SharedData),
         typeof(IdentityManager),
-        // LINK(QuorLogin): typeof(QuorLogin),
+        typeof(QuorLogin),
         typeof(DataCache),
         typeof(UserId),
 

@@ -8,17 +8,78 @@ public sealed partial class DataCache
     public const string KEYS_BEING_SENT_KEY = "KeysBeingSent_Keys";
 
     Dictionary<string, SerializableJSONNode>? _keysToSend;
+    bool _isCurrentlySendingData;
     int updatesCount;
     float lastSendTime;
 
     Dictionary<string, SerializableJSONNode> KeysToSend => _keysToSend ??= LoadQueue();
 
-    /// <summary>Sends the queue as one batch. False when that failed, or when a batch is in flight already.</summary>
-    public Task<bool> SendDirtyKeys()
+    /// <summary>Sends the queue as one batch. False when that failed, when a batch is in flight already, or offline.</summary>
+    public async Task<bool> SendDirtyKeys()
     {
-        // LINK(DataCacheAPIClient): send the batch.
-        lastSendTime = (float)Time.RealTime;
-        return Task.FromResult(false);
+        if (_isCurrentlySendingData)
+            return false;
+        if (KeysToSend.Count == 0)
+            return true;
+        if (ApiClient.IsOffline)
+            return false;
+
+        var (countBefore, timeBefore) = (updatesCount, lastSendTime);
+        (updatesCount, lastSendTime) = (0, (float)Time.RealTime);
+        _isCurrentlySendingData = true;
+        Dictionary<string, SerializableJSONNode> batch = [];
+        bool wasSent = false;
+        try
+        {
+            batch = TakeBatch();
+            return wasSent = await Upload(batch);
+        }
+        finally
+        {
+            _isCurrentlySendingData = false;
+            if (!wasSent)
+            {
+                PutBack(batch);
+                (updatesCount, lastSendTime) = (updatesCount + countBefore, timeBefore);
+            }
+        }
+    }
+
+    Dictionary<string, SerializableJSONNode> TakeBatch()
+    {
+        // Without a fresh list from the server the applied one stays, or old overrides would win again.
+        SetObject(VersionsOverWrittenKey, _overrideVersions ?? ReadAppliedVersions(), saveOnline: true);
+
+        var batch = new Dictionary<string, SerializableJSONNode>(KeysToSend);
+        SetDictionary(KEYS_BEING_SENT_KEY, batch);
+        KeysToSend.Clear();
+        base.DeleteKey(KEYS_TO_SEND_KEY);
+        return batch;
+    }
+
+    async Task<bool> Upload(Dictionary<string, SerializableJSONNode> batch)
+    {
+        var data = new JsonObject();
+        foreach (var (key, value) in batch)
+            data[key] = value.ToJSONNode()?.DeepClone() ?? "";
+
+        var response = await ApiClient.SendDirtyKeys(data.ToJson());
+        if (response.Status != ResponseStatus.SUCCESS)
+        {
+            QuorLog.Error(LogEmitterId, $"SendDirtyKeys - Failed to send {batch.Count} keys | {response}");
+            return false;
+        }
+
+        base.DeleteKey(KEYS_BEING_SENT_KEY);
+        return true;
+    }
+
+    /// <summary>Values that were queued during the flight are newer, and win.</summary>
+    void PutBack(Dictionary<string, SerializableJSONNode> batch)
+    {
+        foreach (var (key, value) in batch)
+            KeysToSend.TryAdd(key, value);
+        SetDictionary(KEYS_TO_SEND_KEY, KeysToSend);
     }
 
     /// <param name="value">Null for a deletion.</param>

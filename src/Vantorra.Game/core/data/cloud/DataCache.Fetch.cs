@@ -1,0 +1,116 @@
+namespace Vantorra.Game.Core;
+
+// The start of the service, which fetches the cloud copy.
+public sealed partial class DataCache
+{
+    // The fetch is given up in good time, since a start that the manager times out would leave the game without its save.
+    const double FetchShareOfStartTimeout = 0.8;
+
+    DataCacheAPIClient? _apiClient;
+    DataCacheDebug? _debug;
+
+    public bool WasAbleToFetchData { get; private set; }
+
+    public ServiceStatus currentStatus { get; private set; } = ServiceStatus.NOT_STARTED;
+
+    DataCacheAPIClient ApiClient => _apiClient ??= new DataCacheAPIClient(Config);
+
+    public override async Task<ServiceStatus> AsyncInit()
+    {
+        currentStatus = ServiceStatus.IN_PROGRESS;
+        if (await base.AsyncInit() == ServiceStatus.FAILURE)
+            return ServiceStatus.FAILURE;
+
+        if (QuorvelerChecker.IsQuorveler() && !_debug.IsAlive()) // LINK(InGameEditor): ask InGameEditor.IsAvailable in place of the staff check
+            _debug = DataCacheDebug.Create();
+        if (!Config.fetchOnlineDataAtStart || ApiClient.IsOffline)
+            return ServiceStatus.SUCCESS;
+
+        bool hasToken = Preferences.GetString(QuorApiClient.PLAYER_AUTH_TOKEN_DATACACHE_KEY).Length > 0;
+        if (!hasToken && Config.authorityType == OnlineDataAuthorityType.ServerAuthority)
+        {
+            QuorLog.Error(LogEmitterId, "Init - Failed to find QuorvelAuthToken, QuorLogin may not be properly initialized!");
+            return ServiceStatus.FAILURE;
+        }
+
+        await InitOnlineData();
+        return ServiceStatus.SUCCESS;
+    }
+
+    public override void ResetService()
+    {
+        base.ResetService();
+        WasAbleToFetchData = false;
+        if (_debug.IsAlive())
+            _debug.SceneObject.Destroy();
+        currentStatus = ServiceStatus.NOT_STARTED;
+    }
+
+    /// <summary>Fetches everything. An answer that comes too late for the start is not merged.</summary>
+    public async Task InitOnlineData()
+    {
+        var request = FetchRequest();
+        if (ServicesManager.Instance?.Settings.serviceInitTimeout is > 0 and int seconds)
+            await Task.WhenAny(request, Delay.Seconds(seconds * FetchShareOfStartTimeout));
+        else
+            await Task.WhenAny(request);
+
+        request.HandleBackgroundException();
+        if (!request.IsCompleted)
+            Log.Warning($"[{LogEmitterId}] The cloud copy did not answer in time; the game starts on its local data.");
+        WasAbleToFetchData = request.IsCompletedSuccessfully && TryMerge(request.Result, null);
+    }
+
+    public Task<bool> FetchAllData() => FetchData(null);
+
+    /// <summary>Fetches and merges the listed keys or, without any, all. The list gains the key of the server's overrides.</summary>
+    public async Task<bool> FetchData(List<string>? keysToUpdate) => TryMerge(await FetchRequest(), keysToUpdate);
+
+    /// <summary>The server's values by key; null when they could not be had.</summary>
+    public async Task<JsonObject?> FetchRequest()
+    {
+        if (await ApiClient.GetAllData() is not { Status: ResponseStatus.SUCCESS, Data.userData: { } entries })
+            return null;
+
+        var values = new JsonObject();
+        foreach (var entry in entries)
+        {
+            if (entry is { Key.Length: > 0 })
+                values[entry.Key] = ParseStringResult(entry.Data);
+        }
+
+        return values;
+    }
+
+    /// <summary>Never deletes anything: the production service does not allow it.</summary>
+    public Task<bool> DeleteCurrentAccount(bool keepLocalData)
+    {
+        QuorLog.Error(LogEmitterId, "DeleteCurrentAccount - Failed to delete account, you can't do that in production!");
+        return Task.FromResult(false);
+    }
+
+    bool TryMerge(JsonObject? data, List<string>? keysToUpdate)
+    {
+        if (data == null)
+            return false;
+
+        if (keysToUpdate is { Count: > 0 })
+        {
+            if (!keysToUpdate.Contains(OverrideVersionsKey))
+                keysToUpdate.Add(OverrideVersionsKey);
+            foreach (string key in data.Select(member => member.Key).Except(keysToUpdate).ToArray())
+                data.Remove(key);
+        }
+
+        try
+        {
+            ParseAndSaveData(data);
+            return true;
+        }
+        catch (Exception exception)
+        {
+            QuorLog.Exception(LogEmitterId, exception);
+            return false;
+        }
+    }
+}

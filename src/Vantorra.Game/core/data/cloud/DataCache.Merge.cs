@@ -1,0 +1,104 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace Vantorra.Game.Core;
+
+// The merge of fetched values. A text becomes a number only if that number gives the very same text back.
+public sealed partial class DataCache
+{
+    const string OverrideVersionsKey = "OverrideVersions";
+    const string VersionsOverWrittenKey = "VersionsOverWritten";
+
+    /// <summary>The server's list; null until one was fetched in this run.</summary>
+    OverrideVersions? _overrideVersions;
+    OverrideVersions _versionsOverWritten = new();
+
+    public static JsonNode ParseStringResult(string text)
+    {
+        var invariant = CultureInfo.InvariantCulture;
+        if (long.TryParse(text, invariant, out long whole))
+            return whole.ToString(invariant) == text ? (JsonNode)whole : text;
+        if (double.TryParse(text, NumberStyles.Float, invariant, out double number) && double.IsFinite(number))
+            return number.ToString(invariant) == text ? (JsonNode)number : text;
+        return text is "true" or "false" ? (JsonNode)(text == "true") : text;
+    }
+
+    public void ParseAndSaveData(JsonObject data)
+    {
+        _versionsOverWritten = ReadAppliedVersions();
+        if (data.TryGetPropertyValue(OverrideVersionsKey, out var serverList))
+            _overrideVersions = ReadServerVersions(serverList.AsText());
+        else if (!HasDataKey(OverrideVersionsKey))
+            SetObject(OverrideVersionsKey, _overrideVersions ?? new OverrideVersions(), saveOnline: true);
+
+        foreach (var (key, value) in data)
+            ProcessDataMerge(key, value);
+        Save(upload: false);
+    }
+
+    /// <summary>Writes straight to the preference store, so a merged key is not in the registry.</summary>
+    public void ProcessDataMerge(string key, JsonNode? value)
+    {
+        var comparer = Config.gameKeyComparers.Find(entry => entry.Key == key)?.Comparer;
+        string text = value.AsText();
+        var kind = value?.GetValueKind() == JsonValueKind.Number ? LosslessKind(value.AsDouble(), text) : typeof(string);
+        if (MustKeepRemoteData(key, text, kind, comparer))
+        {
+            if (kind == typeof(float))
+                Preferences.SetFloat(key, (float)value.AsDouble());
+            else if (kind == typeof(int))
+                Preferences.SetInt(key, value.AsInt());
+            else
+                Preferences.SetString(key, text);
+            MemoryCache.Remove(key);
+        }
+
+        AddOnlineKey(key);
+    }
+
+    /// <summary>Whether the server's value replaces the local one.</summary>
+    public bool MustKeepRemoteData(string key, string remoteValue, Type dataType, AKeyComparer? comparer)
+    {
+        if (ShouldOverrideKey(key))
+            return true;
+        if (comparer != null)
+            return comparer.ShouldKeepRemote(LocalText(key, dataType), remoteValue);
+
+        // The store is asked, not HasDataKey: a default that GetLong has remembered is no value of the player's.
+        return Config.authorityType == OnlineDataAuthorityType.ServerAuthority
+            || (Config.authorityType == OnlineDataAuthorityType.ClientAuthority && !Preferences.HasKey(key));
+    }
+
+    /// <summary>Whether the server forces a version of the key that no batch has recorded as applied.</summary>
+    public bool ShouldOverrideKey(string key) =>
+        _overrideVersions?.Find(key) is { } forced && (_versionsOverWritten.Find(key) is not { } applied || applied.Version < forced.Version);
+
+    static Type LosslessKind(double number, string text)
+    {
+        if (!double.IsInteger(number))
+            return CloudText((float)number) == text ? typeof(float) : typeof(string);
+        return ((int)number).ToString(CultureInfo.InvariantCulture) == text ? typeof(int) : typeof(string);
+    }
+
+    string LocalText(string key, Type dataType) => Preferences.Find(key) switch
+    {
+        null => dataType == typeof(string) ? "" : "0",
+        var entry => Convert.ToString(entry, CultureInfo.InvariantCulture)!,
+    };
+
+    OverrideVersions ReadAppliedVersions() => GetObjectOrDefault(VersionsOverWrittenKey, new OverrideVersions());
+
+    /// <summary>Null for an unreadable list: it forces nothing, and must not replace the applied one.</summary>
+    OverrideVersions? ReadServerVersions(string text)
+    {
+        try
+        {
+            return Cache<OverrideVersions>.Unwrap(text);
+        }
+        catch (JsonException exception)
+        {
+            QuorLog.Exception(LogEmitterId, exception);
+            return null;
+        }
+    }
+}

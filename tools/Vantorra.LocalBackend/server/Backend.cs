@@ -1,0 +1,88 @@
+using System.Net;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Hosting;
+using Host = Vantorra.Engine.Host;
+
+namespace Vantorra.LocalBackend;
+
+/// <summary>
+/// The remote services on loopback, running from construction to disposal. In a test:
+/// <c>using var backend = new Backend(); using var app = new HeadlessApp(backend.Connect);</c>
+/// </summary>
+public sealed class Backend : IDisposable
+{
+    const int MostRequestsKept = 2000;
+
+    readonly WebApplication server;
+    readonly IRoutes[] services;
+    readonly Queue<ReceivedRequest> requests = new();
+
+    /// <param name="port">0 takes any free one.</param>
+    /// <param name="folder">Where the players are kept between runs; without one they live in memory.</param>
+    public Backend(int port = 0, string? folder = null)
+    {
+        Players = new PlayerStore(folder);
+        services = [.. typeof(Backend).Assembly.GetTypes()
+            .Where(type => type.IsClass && type.IsAssignableTo(typeof(IRoutes)))
+            .Select(type => (IRoutes)Activator.CreateInstance(type)!)];
+
+        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
+        builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel => kestrel.Listen(IPAddress.Loopback, port));
+        builder.Services.AddRoutingCore();
+        server = builder.Build();
+        server.Use(Intercept);
+        foreach (var service in services)
+            service.Map(server, this);
+
+        // On the pool, since the caller's context may be a game's main thread, which stands still while we wait.
+        Task.Run(() => server.StartAsync()).GetAwaiter().GetResult();
+        Address = server.Urls.Single();
+    }
+
+    /// <summary>Raised on a server thread.</summary>
+    public event Action<ReceivedRequest>? Received;
+
+    public string Address { get; }
+
+    public PlayerStore Players { get; }
+
+    public FaultScript Faults { get; } = new();
+
+    /// <summary>The settings that point the game at every service.</summary>
+    public DeploymentSettings Settings => services.Aggregate(DeploymentSettings.Empty, (settings, service) => service.AddSettings(settings, this));
+
+    public T Routes<T>() where T : IRoutes => services.OfType<T>().Single();
+
+    /// <summary>The latest requests whose path holds the text, oldest first.</summary>
+    public IReadOnlyList<ReceivedRequest> Requests(string pathPart = "")
+    {
+        lock (requests)
+            return [.. requests.Where(request => request.Path.Contains(pathPart, StringComparison.Ordinal))];
+    }
+
+    /// <summary>Points a headless host at this backend. Its frames wait for every answer, however slow, but not for a scripted silence.</summary>
+    public Host Connect(Host host) => host with { Settings = Settings, Http = new PacedTransport(Faults) };
+
+    public void WaitForShutdown() => server.WaitForShutdown();
+
+    public void Dispose()
+    {
+        Faults.Clear();
+        Task.Run(async () => await server.DisposeAsync()).GetAwaiter().GetResult();
+    }
+
+    async Task Intercept(HttpContext context, RequestDelegate answer)
+    {
+        var request = await ReceivedRequest.Read(context.Request);
+        lock (requests)
+        {
+            requests.Enqueue(request);
+            if (requests.Count > MostRequestsKept)
+                requests.Dequeue();
+        }
+
+        Received?.Invoke(request);
+        await Faults.Play(context, answer);
+    }
+}
