@@ -24,7 +24,20 @@ public sealed class Currency(string dataKey) : PersistentValue(dataKey)
         if (amount <= 0)
             return;
 
-        // LINK(CurrencyDisplayText): the animated gain
-        Add(amount, shouldTriggerChangeEvent: true, saveOnline: true);
+        if (CurrencyDisplayText.GetCurrencyDisplayText(this) is not { } label || !startingPoint.IsAlive())
+        {
+            Add(amount, shouldTriggerChangeEvent: true, saveOnline: true);
+            return;
+        }
+
+        int before = GetValue();
+        Add(amount, shouldTriggerChangeEvent: false, saveOnline: true);
+        label.AnimateEarnedMoney(amount, startingPoint);
+
+        var flight = label.MoneyAnimator;
+        Sequence.Create()
+            .AddRealTimeDelay(flight.radiusDuration + flight.moveDuration)
+            .AddAction(() => Extensions.CountTo(before, GetValue(), flight.totalDuration, RaiseCountChanged, () => RaiseCountChanged(GetValue())))
+            .Run();
     }
 }
