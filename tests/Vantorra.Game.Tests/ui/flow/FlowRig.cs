@@ -1,0 +1,67 @@
+using static Vantorra.Game.UI.UIFlowManager;
+
+namespace Vantorra.Game.Tests;
+
+/// <summary>Two pages, a widget, an animated and an instant popup. A popup's payload is its name in the record.</summary>
+sealed class FlowRig : IDisposable
+{
+    public const UIPopup Animated = UIPopup.TrophyRoadPopup;
+    public const UIPopup Instant = UIPopup.VersionUpdatePopup;
+    public const string Refused = "refused";
+    public const string Broken = "broken";
+
+    public FlowRig(params Template[] more)
+    {
+        App.StartServices();
+        Scene.Add(FlowCanvas.Build(
+        [
+            () => Kit.Page(UIPage.HomePage, Kit.Title("Home")),
+            () => Kit.Page(UIPage.ShopPage, Kit.Title("Shop")),
+            () => Kit.Widget(UIWidget.SkinCoinsWidget, Kit.Title("0")),
+            () => Kit.Popup(Animated, new Probe(this), "Animated"),
+            () => Kit.Popup(Instant, new Probe(this), Kit.Dialog("Instant", null), UIFlowElementShowing.Instant),
+            .. more,
+        ]));
+        App.Frames();
+        Flow.OpenCustomPage(UIPage.HomePage);
+    }
+
+    public HeadlessApp App { get; } = new();
+
+    public UIFlowManager Flow => UIFlowManager.Instance;
+
+    /// <summary>The payloads of all popups that opened, in order.</summary>
+    public List<string> Opened { get; } = [];
+
+    public Action? WhileClosing { get; set; }
+
+    public UIFlowElementContainer Head => Flow.GetCurrentElement(PopupLayer)!;
+
+    /// <summary>The payloads of the popups that can be seen.</summary>
+    public string[] Showing => [.. Scene.FindAll<UIFlowElement>()
+        .Where(element => element.UIPopup != UIPopup.Unknown && element.canvasGroup.Alpha > 0)
+        .Select(element => element.GetData<string>()!)];
+
+    public bool Open(UIPopup popup, string name, UIFlowElementPriority priority = UIFlowElementPriority.Queue) =>
+        Flow.OpenCustomPopupWithResult(popup, name, priority);
+
+    public void Settle() => App.Seconds(0.5);
+
+    public void Dispose() => App.Dispose();
+
+    sealed class Probe(FlowRig rig) : APopup
+    {
+        public override bool Open(object? data)
+        {
+            if (data is Broken)
+                throw new InvalidOperationException(Broken);
+            if (data is Refused)
+                return false;
+
+            rig.Opened.Add((string)data!);
+            return true;
+        }
+
+        public override void Close() => rig.WhileClosing?.Invoke();
+    }
+}
