@@ -13,6 +13,10 @@ public static class Device
 
     public static IVibrator Vibrator => Devices.Vibrator;
 
+    public static AnalyticsSdks Analytics => Devices.Analytics;
+
+    public static IAdvertisingId AdvertisingId => Devices.AdvertisingId;
+
     static Devices Devices => App.Current.Host.Devices;
 
     /// <summary>

@@ -14,4 +14,8 @@ public sealed record Devices
     public IBrowser Browser { get; init; } = new BrowserRecorder();
 
     public IVibrator Vibrator { get; init; } = new VibrationRecorder();
+
+    public AnalyticsSdks Analytics { get; init; } = new();
+
+    public IAdvertisingId AdvertisingId { get; init; } = new LocalAdvertisingId();
 }

@@ -55,6 +55,19 @@ public sealed class DeploymentSettings
         return settings;
     }
 
+    /// <summary>The contents of the file whose path the setting holds; null when it is not set or the file cannot be read.</summary>
+    public byte[]? ReadFile(string name)
+    {
+        try
+        {
+            return File.Exists(this[name]) ? File.ReadAllBytes(this[name]) : null;
+        }
+        catch (Exception exception) when (PrivateFile.IsDiskFault(exception))
+        {
+            return null;
+        }
+    }
+
     public DeploymentSettings With(string name, string value) => new(values.SetItem(name, value));
 
     public void Save(string path) =>

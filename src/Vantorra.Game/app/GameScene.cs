@@ -23,6 +23,7 @@ public static class GameScene
     static void AddManagers(SceneObject root, GameManager game)
     {
         game.eventsManager = root.Add<EventBusManager>();
+        game.analyticsManager = root.Add<AnalyticsManager>();
         game.levelManager = root.Add<LevelsManager>();
         game.modeManager = root.Add(new ModeManager { gameModes = GameModeCatalogue.Build() });
         game.colorChanger = root.Add(new ColorChanger

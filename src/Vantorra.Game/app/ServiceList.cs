@@ -22,12 +22,12 @@ public static class ServiceList
 
         // Consent comes before anything that reports or advertises.
         // LINK(ConsentStorage): typeof(ConsentStorage),
-        // LINK(IdfaManager): typeof(IdfaManager),
+        typeof(IdfaManager),
         // LINK(GDPRManager): typeof(GDPRManager),
 
-        // LINK(SessionUtilities): typeof(SessionUtilities),
-        // LINK(GeoLocationService): typeof(GeoLocationService),
-        // LINK(AnalyticsCenter): typeof(AnalyticsCenter),
+        typeof(SessionUtilities),
+        typeof(GeoLocationService),
+        typeof(AnalyticsCenter),
 
         // LINK(RemoteSettingsService): typeof(RemoteSettingsService),
 
@@ -35,8 +35,8 @@ public static class ServiceList
 
         // LINK(LocalNotificationsService): typeof(LocalNotificationsService),
 
-        // LINK(AttributionManager): typeof(AttributionManager),
-        // LINK(AdjustConversionEventsBehaviour): typeof(AdjustConversionEventsBehaviour),
+        typeof(AttributionManager),
+        typeof(AdjustConversionEventsBehaviour),
 
         // LINK(AdsManager): typeof(AdsManager),
 

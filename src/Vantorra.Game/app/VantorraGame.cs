@@ -9,7 +9,9 @@ public static class VantorraGame
 
     static void StartUp()
     {
+        Device.Analytics.CrashReporter.Start(SentryOptionsConfiguration.Configure);
         QuorvelerChecker.OnGameStartStatic();
+        AnalyticsCenter.OnGameRuntimeLoaded();
         DateUtilities.TriggerSetInstallDate();
     }
 }

@@ -12,4 +12,7 @@ public static class Services
 
     /// <summary>The started service, or null without a word, for code that may run before it or without it.</summary>
     public static T? Find<T>() where T : class => ServicesManager.Instance?.FindStartedService<T>();
+
+    /// <summary>The registered service whatever its status, for the few that may be called before their start.</summary>
+    public static T? FindRegistered<T>() where T : class => ServicesManager.Instance?.GetService<T>(skipInitializedCheck: true);
 }

@@ -90,7 +90,7 @@ public class PlayerController : Component
         StrikeFinishPose(isForced);
         if (!isForced)
             StartRoutine(TurnUpright());
-        // LINK(AnalyticsManager): GameManager.Instance.analyticsManager.SendEnd(false, -1, 0, null);
+        AnalyticsManager.Instance?.SendEnd();
         // LINK(RaceGhostsManager): in the Race mode SendEnd's position is RaceGhostsManager.Instance.myRank
         // LINK(AdsManagerOld): GameManager.Instance.adsManagerOld.ShowRatePopup(false);
     }
@@ -120,7 +120,8 @@ public class PlayerController : Component
     {
         _isRespawning = false;
         ZoreController.UnGrab();
-        // LINK(AnalyticsManager): if (!_didRespawn && IsInGamePageOpen) GameManager.Instance.analyticsManager.SendStart();
+        if (!_didRespawn && IsInGamePageOpen)
+            AnalyticsManager.Instance?.SendStart();
         Extensions.SetTimeScale(1);
         ZoreController.canGrab = false;
         CanRespawn = false;

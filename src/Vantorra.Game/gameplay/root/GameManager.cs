@@ -11,6 +11,7 @@ public sealed class GameManager : Component
     static readonly AppLocal<GameManager?> instance = new();
 
     // Set by the game scene, in alphabetical order.
+    public AnalyticsManager analyticsManager = null!;
     public CameraManager cameraManager = null!;
     public ColorChanger colorChanger = null!;
     public EventBusManager eventsManager = null!;

@@ -79,7 +79,8 @@ public sealed class ShopCategory
         Cache.SetString(SELECTED_ITEM_KEY, item.Id);
         if (sendAnalytics)
         {
-            // LINK(AnalyticsManager): SendSelect(item); SendElementUsed(item)
+            AnalyticsManager.Instance?.SendSelect(item);
+            AnalyticsManager.Instance?.SendElementUsed(item);
         }
 
         ShopEvents.ItemSelected.Trigger(item);

@@ -92,7 +92,7 @@ public abstract partial class QuorApiClient : AbstractApiClient
         var parameters = new Dictionary<string, object?> { ["request_id"] = requestId, ["api_name"] = Name, ["api_url"] = uri };
         if (!string.IsNullOrEmpty(errorMessage))
             parameters["error_message"] = errorMessage;
-        // LINK(AnalyticsCenter): Services.Find<AnalyticsCenter>()?.SendEvent(eventName, 1, parameters);
+        Services.Find<AnalyticsCenter>()?.SendEvent(eventName, 1, parameters);
     }
 
     void LogError(string message) => Logger?.LogError(LogEmitterId, message);

@@ -129,7 +129,7 @@ public sealed class ShopCollection
         isCompletionPaid = true;
         StopListening();
         // LINK(XPManager): delayed ? AddDelayedXP(XPAmount, XpLocation) : AddXP(XPAmount, delayed: false, openTrophyRoad, skipFill: false, XpLocation)
-        // LINK(AnalyticsManager): SendClaimCollection(this)
+        AnalyticsManager.Instance?.SendClaimCollection(this);
         return true;
     }
 

@@ -76,7 +76,7 @@ public sealed class ShopCollectionReward(RewardEntry entry, ShopCollection colle
         if (moneyAnimationStartingPoint != null)
         {
             Currencies.SkinCoins.AddAnimated(CurrencyAmount, moneyAnimationStartingPoint, "collection");
-            // LINK(AnalyticsManager): SendSkinCoinsResourceEvent(CurrencyAmount, "gameplay", null)
+            AnalyticsManager.Instance?.SendSkinCoinsResourceEvent(CurrencyAmount, "gameplay");
         }
 
         Cache.SetBool(GetDataKey(), true);

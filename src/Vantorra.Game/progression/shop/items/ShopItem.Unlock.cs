@@ -54,7 +54,8 @@ public abstract partial class ShopItem
 
     void ReportUnlock(string source, SeasonalEvent? currentSeasonalEvent)
     {
-        // LINK(AnalyticsManager): SendUnlock(this, currentSeasonalEvent, source); SendUnlockElement(this, ElementSource(source))
+        AnalyticsManager.Instance?.SendUnlock(this, currentSeasonalEvent, source);
+        AnalyticsManager.Instance?.SendUnlockElement(this, ElementSource(source));
     }
 
     void GrantXp(bool delayed)

@@ -147,7 +147,7 @@ public sealed partial class ClockManager : IServiceAsync
         if (QuorvelerChecker.IsQuorveler())
             Log.Error($"[ClockManager.CheckForCheaters] {detail}");
 
-        // LINK(AnalyticsCenter): ServicesManager.Instance.GetService<AnalyticsCenter>(true)?.SendEvent(analyticsEvent, 1);
+        AnalyticsCenter.Service?.SendEvent(analyticsEvent);
         IsCheating = true;
     }
 }
