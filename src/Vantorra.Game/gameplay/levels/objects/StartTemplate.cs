@@ -3,7 +3,7 @@ namespace Vantorra.Game.Gameplay;
 /// <summary>The start of a level: its spawn points, the perch below them and the camera's left limit.</summary>
 public static class StartTemplate
 {
-    const float RoomBehind = 1.3f;
+    const float RoomBehind = 2.5f;
     const float PerchBelowCap = 0.55f;
     const float CapOverhang = 0.65f;
 
