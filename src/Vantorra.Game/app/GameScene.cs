@@ -33,6 +33,8 @@ public static class GameScene
         });
 
         game.shopController = root.Add(new ShopController());
+        game.rouletteManager = root.Add<RouletteManager>();
+        game.incentiveManager = root.Add<IncentiveManager>();
 
         game.timerManager = root.Add<TimerManager>();
 

@@ -15,8 +15,10 @@ public sealed class GameManager : Component
     public CameraManager cameraManager = null!;
     public ColorChanger colorChanger = null!;
     public EventBusManager eventsManager = null!;
+    public IncentiveManager incentiveManager = null!;
     public LevelsManager levelManager = null!;
     public ModeManager modeManager = null!;
+    public RouletteManager rouletteManager = null!;
     public ShopController shopController = null!;
     public TimerManager timerManager = null!;
     public UpdateManager updateManager = null!;

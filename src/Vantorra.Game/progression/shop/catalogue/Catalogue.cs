@@ -7,7 +7,7 @@ public static class Catalogue
 
     public static ShopCategory[] Load()
     {
-        var entries = CategoryIds.Select(id => Content.Load<CategoryEntry>($"catalogue/{id}.json")).ToArray();
+        var entries = CategoryIds.Select(LoadEntry).ToArray();
         CheckIds(entries);
 
         var itemsById = new Dictionary<string, ShopItem>();
@@ -16,6 +16,12 @@ public static class Catalogue
             itemsById.Add(item.Id, item);
         return categories;
     }
+
+    /// <summary>For content that names items, and is checked before the shop stands.</summary>
+    public static bool Lists(string itemId) =>
+        CategoryIds.Select(LoadEntry).SelectMany(category => category.Collections).Any(collection => collection.Items.Any(item => item.Id == itemId));
+
+    static CategoryEntry LoadEntry(string categoryId) => Content.Load<CategoryEntry>($"catalogue/{categoryId}.json");
 
     static void CheckIds(CategoryEntry[] categories)
     {
