@@ -6,6 +6,7 @@ public static class BootScene
     public static IEnumerable<SceneObject> Build() =>
     [
         ServiceList.BuildManager(ServiceList.Types),
+        new SceneObject("Frame Rate", new ApplicationTargetFrameRateManager()),
         new SceneObject("Clear Caching", new ClearCaching()),
         Kit.Canvas("Splash Screen").Holding(SplashLayout.Build()),
     ];
