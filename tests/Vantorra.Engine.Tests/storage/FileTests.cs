@@ -1,0 +1,53 @@
+namespace Vantorra.Engine.Tests;
+
+public class FileTests
+{
+    [Theory]
+    [InlineData("../outside")]
+    [InlineData("/etc/passwd")]
+    [InlineData("a/../../b")]
+    [InlineData(@"a\..\..\b")]
+    [InlineData("C:b")]
+    [InlineData("a/nul.ghost")]
+    public void No_path_leads_out_of_the_data_folder(string path)
+    {
+        using var app = new HeadlessApp();
+        Assert.Throws<ArgumentException>(() => DataFiles.WriteText(path, "x"));
+    }
+
+    [Fact]
+    public void A_data_folder_has_one_instance_at_a_time()
+    {
+        using var app = new HeadlessApp();
+        string folder = app.App.Host.DataFolder;
+        using (InstanceLock.TryAcquire(folder))
+            Assert.Null(InstanceLock.TryAcquire(folder));
+        using var next = InstanceLock.TryAcquire(folder);
+        Assert.NotNull(next);
+    }
+
+    [Fact]
+    public void The_log_file_stays_bounded_and_keeps_the_newest_lines()
+    {
+        using var app = new HeadlessApp();
+        var log = new LogFile(DataFiles.FullPath("logs/log.txt"), mostBytes: 100);
+        for (int line = 0; line < 100; line++)
+            log.Append($"line {line}");
+        Assert.InRange(DataFiles.List("logs").Sum(name => DataFiles.ReadBytes($"logs/{name}")!.Length), 1, 200);
+        Assert.EndsWith("line 99\n", DataFiles.ReadText("logs/log.txt"));
+    }
+
+    [Fact]
+    public void The_settings_file_is_optional_but_a_broken_one_is_named()
+    {
+        using var app = new HeadlessApp();
+        string folder = app.App.Host.DataFolder;
+        Assert.Equal("", DeploymentSettings.Load(null, folder)["login.url"]);
+
+        DeploymentSettings.Empty.With("login.url", "http://x").Save(DataFiles.FullPath(DeploymentSettings.FileName));
+        Assert.Equal("http://x", DeploymentSettings.Load(null, folder)["login.url"]);
+
+        DataFiles.WriteText(DeploymentSettings.FileName, """{"login.url": 5}""");
+        Assert.Contains("login.url", Assert.Throws<InvalidDataException>(() => DeploymentSettings.Load(null, folder)).Message);
+    }
+}

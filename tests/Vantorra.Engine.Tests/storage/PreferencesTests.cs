@@ -1,0 +1,95 @@
+namespace Vantorra.Engine.Tests;
+
+public class PreferencesTests
+{
+    static string SavePath => DataFiles.FullPath(PreferenceFile.Name);
+
+    [Fact]
+    public void Entries_outlive_a_quit_in_an_owner_only_file_and_a_wrong_kind_warns_once()
+    {
+        using var app = new HeadlessApp();
+        Preferences.SetInt("int", int.MinValue);
+        Preferences.SetFloat("float", float.NegativeInfinity);
+        Preferences.SetString("a \"key\"", "line\n\0é😀");
+        Preferences.SetString("half a character", "\ud83d");
+        app.Relaunch();
+
+        Assert.Equal((int.MinValue, float.NegativeInfinity), (Preferences.GetInt("int"), Preferences.GetFloat("float")));
+        Assert.Equal("line\n\0é😀", Preferences.GetString("a \"key\""));
+        Assert.Equal((7, 7), (Preferences.GetInt("float", 7), Preferences.GetInt("float", 7)));
+        Assert.Contains("\"float\"", Assert.Single(app.LogLines).Message);
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(SavePath));
+    }
+
+    [Fact]
+    public void A_change_reaches_the_disk_by_itself()
+    {
+        using var app = new HeadlessApp();
+        string path = SavePath;
+        Preferences.SetInt("level", 2);
+        app.Seconds(5);
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(path), TimeSpan.FromMinutes(1)));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("[]")]
+    [InlineData("""{"level": {"int": 2""")]
+    [InlineData("""{"level": {"int": "two"}}""")]
+    public void A_damaged_file_is_set_aside_and_the_previous_copy_is_used(string damage)
+    {
+        using var app = new HeadlessApp();
+        string path = SavePath;
+        Preferences.SetInt("level", 1);
+        Preferences.Save();
+        Preferences.SetInt("level", 2);
+        app.Relaunch(() => File.WriteAllText(path, damage));
+        Assert.Equal(1, Preferences.GetInt("level"));
+
+        app.Relaunch();
+        Assert.Equal(1, Preferences.GetInt("level"));
+        Assert.Equal(damage, File.ReadAllText(path + ".damaged-1"));
+        Assert.Single(app.LogLines);
+    }
+
+    [Fact]
+    public void Without_a_previous_copy_the_readable_entries_are_kept()
+    {
+        using var app = new HeadlessApp();
+        DataFiles.WriteText(PreferenceFile.Name, """{"bad": 1, "level": {"int": 9}, "cut": {"str""");
+        Assert.Equal(9, Preferences.GetInt("level"));
+        Assert.Single(app.LogLines);
+    }
+
+    [Fact]
+    public void A_disk_that_refuses_is_reported_once_and_written_when_it_is_back()
+    {
+        using var app = new HeadlessApp();
+        var obstacle = Directory.CreateDirectory(SavePath + ".tmp");
+        Preferences.SetInt("level", 5);
+        Preferences.Save();
+        Preferences.Save();
+        obstacle.Delete();
+        app.Relaunch();
+        Assert.Equal(5, Preferences.GetInt("level"));
+        Assert.Single(app.Failures);
+    }
+
+    [Fact]
+    public void A_sealed_entry_is_unreadable_in_the_file_and_absent_without_its_key()
+    {
+        using var app = new HeadlessApp();
+        string keyPath = DataFiles.FullPath("preferences.key");
+        Preferences.Seal("token");
+        Preferences.SetString("token", "open sesame");
+        app.Relaunch();
+        Assert.Equal("open sesame", Preferences.GetString("token"));
+
+        Preferences.SetInt("level", 5);
+        app.Relaunch(() => File.Delete(keyPath));
+        Assert.DoesNotContain("sesame", File.ReadAllText(SavePath));
+        Assert.False(Preferences.HasKey("token"));
+        Assert.Equal(5, Preferences.GetInt("level"));
+    }
+}

@@ -1,0 +1,219 @@
+using System.Globalization;
+using Vantorra.LocalBackend;
+
+namespace Vantorra.Game.Tests;
+
+public sealed class CloudCopyTests : IDisposable
+{
+    const string Upload = "data/save/multiple";
+    const string Fetch = "data/get/all";
+    const string SendOnRequestOnly = """{"autoSendDelay": -1, "autoSendUpdateCount": -1}""";
+
+    readonly Backend backend = new();
+
+    public static TheoryData<Fault> Outages =>
+    [
+        new Fault.HangUp(),
+        new Fault.Silence(),
+        new Fault.Reply(500, "<html>Oops</html>"),
+        new Fault.Reply(200, "\u0001rubbish"),
+        new Fault.Reply(200, """{"status":2,"errors":[null]}"""),
+    ];
+
+    static DataCache Cache => Services.Require<DataCache>();
+
+    Dictionary<string, string> Cloud => backend.Players.All.Single().Data;
+
+    public void Dispose() => backend.Dispose();
+
+    [Fact]
+    public void A_lost_save_is_restored_exactly_in_any_culture()
+    {
+        string[] texts = ["007", "7", "True", "true", "2.5", "2,5", "0.1", "1e3", " 4", "-0", "NaN", "12345678901234567890", "a&b=+%\"\\\né😀", ""];
+        float[] floats = [0.1f, 3, -2.5f, 1e20f, 16777216, float.Epsilon, float.MaxValue, float.PositiveInfinity];
+        long[] longs = [5, 9007199254740993, long.MinValue];
+        CultureInfo.CurrentCulture = new CultureInfo("de-DE");
+        using var app = Start();
+        Array.ForEach(texts, text => Cache.SetStringOnline($"text {text}", text));
+        Array.ForEach(floats, number => Cache.SetFloatOnline($"float {number}", number));
+        Array.ForEach(longs, number => Cache.SetLongOnline($"long {number}", number));
+        Cache.SetIntOnline("int", int.MinValue);
+        Cache.SetBoolOnline("bool", true);
+        Cache.SetObjectOnline("list", new List<string> { "a" });
+        Cache.SetDictionaryOnline("map", new Dictionary<string, int> { ["a"] = 1 });
+        Cache.SetLongOnline("deleted", 8);
+        Cache.DeleteKey("deleted");
+        string? userId = Services.Require<IdentityManager>().UserId;
+        Assert.True(app.Complete(Cache.SendDirtyKeys()));
+
+        string folder = app.App.Host.DataFolder;
+        app.RestartSave(() => Array.ForEach(Directory.GetFiles(folder, "preferences.*"), File.Delete));
+        Assert.True(Cache.WasAbleToFetchData);
+        app.RestartSave();
+
+        Assert.Equal(texts, texts.Select(text => Cache.GetString($"text {text}", null)));
+        Assert.Equal(floats, floats.Select(number => Cache.GetFloat($"float {number}")));
+        Assert.Equal(longs, longs.Select(number => Cache.GetLong($"long {number}")));
+        Assert.Equal((int.MinValue, true, -1), (Cache.GetInt("int"), Cache.GetBool("bool"), Cache.GetLong("deleted", -1)));
+        Assert.Equal(["a"], Cache.GetObject<List<string>>("list"));
+        Assert.Equal(1, Cache.GetDictionary<string, int>("map")!["a"]);
+        Assert.Equal(0.1f, Preferences.Find($"float {0.1f}"));
+        Assert.Equal(userId, Services.Require<IdentityManager>().UserId);
+        Assert.Empty(app.LogLines);
+    }
+
+    [Theory]
+    [MemberData(nameof(Outages))]
+    public void An_outage_loses_nothing_and_the_queue_goes_out_afterwards(Fault fault)
+    {
+        using var app = Start();
+        Cache.SetIntOnline("coins", 5);
+        backend.Faults.Add("", fault);
+        app.RestartSave();
+        Assert.False(Cache.WasAbleToFetchData);
+        Assert.Equal(5, Cache.GetInt("coins"));
+
+        Cache.SetStringOnline("name", "Pellick");
+        Cache.SetIntOnline("level", 1);
+        var batch = Cache.SendDirtyKeys();
+        Cache.SetIntOnline("level", 2);
+        Assert.False(app.Complete(batch));
+
+        app.RestartSave(backend.Faults.Clear);
+        Assert.True(app.Complete(Cache.SendDirtyKeys()));
+        Assert.Equal(("5", "Pellick", "2"), (Cloud["coins"], Cloud["name"], Cloud["level"]));
+        Assert.DoesNotContain(app.LogLines, line => line.Type == LogType.Exception);
+    }
+
+    [Theory]
+    [MemberData(nameof(Outages))]
+    public void A_first_start_during_an_outage_logs_in_and_uploads_at_the_next(Fault fault)
+    {
+        backend.Faults.Add("", fault);
+        using var app = Start();
+        Cache.SetIntOnline("coins", 5);
+        Assert.False(app.Complete(Cache.SendDirtyKeys()));
+
+        app.RestartSave(backend.Faults.Clear);
+        Assert.True(app.Complete(Cache.SendDirtyKeys()));
+        Assert.Equal("5", Cloud["coins"]);
+    }
+
+    [Fact]
+    public void A_late_or_empty_answer_at_start_is_not_merged()
+    {
+        using var app = Start();
+        Cloud["late"] = "1";
+        backend.Faults.Add(Fetch, new Fault.Reply(200, """{"status":1,"data":{}}"""), times: 1);
+        app.RestartSave();
+        Assert.False(Cache.WasAbleToFetchData);
+
+        backend.Faults.Add(Fetch, new Fault.Silence());
+        app.RestartSave();
+        backend.Faults.Clear();
+        app.Seconds(1);
+        Assert.False(Cache.WasAbleToFetchData || Cache.HasDataKey("late"));
+    }
+
+    [Fact]
+    public void Batches_start_on_the_tenth_change_or_the_first_after_ten_seconds()
+    {
+        using var app = Start("{}");
+        app.Complete(Cache.SendDirtyKeys());
+        for (int change = 1; change <= 8; change++)
+            Cache.SetIntOnline("count", change);
+        app.Frames(2);
+        Assert.Single(backend.Requests(Upload));
+
+        // The applied versions, which each batch queues, were the first change.
+        Cache.SetLongOnline("big", 9);
+        app.Seconds(11);
+        Assert.Equal("""{"count":8,"big":"9","VersionsOverWritten":"{\"value\":{\"Versions\":[]}}"}""", backend.Requests(Upload)[1].Form["data"]);
+
+        Cache.DeleteKey("count");
+        app.Frames(2);
+        Assert.Equal("", Cloud["count"]);
+    }
+
+    [Fact]
+    public void A_batch_that_throws_goes_back_into_the_queue()
+    {
+        var transport = new ThrowingOnce();
+        using var app = new HeadlessApp(host => Configure(host, SendOnRequestOnly) with { Http = transport.Around(backend.Connect(host).Http) });
+        app.StartSave();
+        Cache.SetIntOnline("coins", 5);
+        transport.IsArmed = true;
+        Assert.Throws<InvalidOperationException>(() => app.Complete(Cache.SendDirtyKeys()));
+
+        Assert.True(app.Complete(Cache.SendDirtyKeys()));
+        Assert.Equal("5", Cloud["coins"]);
+    }
+
+    [Fact]
+    public void An_override_wins_once_for_each_version_even_after_a_start_without_the_server()
+    {
+        using var app = Start();
+        Cache.SetLong("level", 3);
+        Force(version: 2);
+        Assert.True(app.Complete(Cache.FetchAllData()));
+        Assert.Equal(50, Cache.GetLong("level"));
+        app.Complete(Cache.SendDirtyKeys());
+
+        backend.Faults.Add(Fetch, new Fault.Reply(500), times: 1);
+        app.RestartSave();
+        Cache.SetLong("level", 60);
+        Cache.SetIntOnline("other", 1);
+        app.Complete(Cache.SendDirtyKeys());
+        app.RestartSave();
+        Assert.Equal(60, Cache.GetLong("level"));
+
+        app.RestartSave(() => Force(version: 3));
+        Assert.Equal(50, Cache.GetLong("level"));
+
+        void Force(int version) =>
+            (Cloud["level"], Cloud["OverrideVersions"]) = ("50", $$$"""{"value":{"Versions":[{"Key":"level","Version":{{{version}}}}]}}""");
+    }
+
+    [Theory]
+    [InlineData("{}", 1)]
+    [InlineData("""{"authorityType": "ServerAuthority"}""", 2)]
+    [InlineData("""{"gameKeyComparers": [{"Key": "coins", "Comparer": {"kind": "server"}}]}""", 2)]
+    [InlineData("""{"authorityType": "ServerAuthority", "gameKeyComparers": [{"Key": "coins", "Comparer": {"kind": "client"}}]}""", 1)]
+    public void The_authority_decides_between_two_values(string config, int expected)
+    {
+        using var app = Start(config);
+        Cache.SetInt("coins", 1);
+        (Cloud["coins"], Cloud["unasked"]) = ("2", "2");
+        Assert.True(app.Complete(Cache.FetchData(["coins"])));
+        Assert.Equal(expected, Cache.GetInt("coins"));
+        Assert.False(Cache.HasDataKey("unasked"));
+    }
+
+    HeadlessApp Start(string config = SendOnRequestOnly) => new HeadlessApp(host => Configure(host, config)).StartSave();
+
+    Host Configure(Host host, string config) => backend.Connect(host).WithSettingsAsset(nameof(DataCacheOnlineConfig), config);
+
+    sealed class ThrowingOnce : IHttpTransport
+    {
+        IHttpTransport inner = null!;
+
+        public bool IsArmed { get; set; }
+
+        public IHttpTransport Around(IHttpTransport transport)
+        {
+            inner = transport;
+            return this;
+        }
+
+        public TimeSpan PatienceFor(WebRequest request) => inner.PatienceFor(request);
+
+        public Task<WebReply> Send(WebRequest request, CancellationToken cancellation)
+        {
+            if (!IsArmed)
+                return inner.Send(request, cancellation);
+
+            IsArmed = false;
+            throw new InvalidOperationException();
+        }
+    }
+}

@@ -1,0 +1,82 @@
+using Vantorra.LocalBackend;
+
+namespace Vantorra.Game.Tests;
+
+public sealed class HttpTests : IDisposable
+{
+    readonly Backend backend = new();
+
+    public void Dispose() => backend.Dispose();
+
+    [Theory]
+    [InlineData(200, "body", WebResult.Success)]
+    [InlineData(304, "", WebResult.Success)]
+    [InlineData(404, "why not", WebResult.ProtocolError)]
+    public void Status_body_and_headers_come_back(int status, string body, WebResult result)
+    {
+        backend.Faults.Add("", new Fault.Reply(status, body));
+        using var app = new HeadlessApp(backend.Connect);
+        var form = WebBody.Multipart([new("text", "é")]);
+        using var request = app.Complete(WebRequest.Post(backend.Address, form).SetHeader("If-None-Match", "v1").Send());
+
+        Assert.Equal((result, status, body), (request.Result, request.ResponseCode, request.Text));
+        Assert.NotNull(request.GetResponseHeader("date"));
+        Assert.Equal("v1", backend.Requests()[0].Headers["If-None-Match"]);
+        Assert.Contains("name=\"text\"\r\n\r\né\r\n", backend.Requests()[0].Body);
+    }
+
+    [Theory]
+    [InlineData("http://127.0.0.1:1/")]
+    [InlineData("file:///etc/passwd")]
+    [InlineData("")]
+    public void An_unreachable_address_is_a_result_and_no_exception(string url)
+    {
+        using var app = new HeadlessApp();
+        var client = new BasicApiClient { Timeout = 1 };
+        Assert.Equal(WebResult.ConnectionError, app.Complete(client.SendGetRequest(url)).Result);
+    }
+
+    [Fact]
+    public void An_empty_form_is_no_body_and_lent_dictionaries_return_to_their_pool()
+    {
+        using var app = new HeadlessApp(backend.Connect);
+        var client = new BasicApiClient();
+        var headers = client.GetRequestHeader();
+        headers["Authorization"] = "Bearer x";
+        app.Complete(client.SendPostRequest(backend.Address, client.GetRequestBody(), headers));
+
+        Assert.Equal("Bearer x", backend.Requests()[0].Headers["Authorization"]);
+        Assert.DoesNotContain("Content-Type", backend.Requests()[0].Headers);
+        Assert.Same(headers, client.GetRequestHeader());
+        Assert.Empty(headers);
+    }
+
+    [Fact]
+    public void One_time_out_ends_every_request_of_its_client()
+    {
+        backend.Faults.Add("", new Fault.Silence());
+        using var app = new HeadlessApp(backend.Connect).StartServices();
+        var client = new QuorLoginAPIClient(Envelope.BaseUrl(backend));
+        var first = client.GetTS();
+        app.Seconds(29);
+        var second = client.GetTS();
+        Assert.False(first.IsCompleted);
+
+        app.Seconds(1.2);
+        Assert.All([first, second], request => Assert.Equal(ResponseStatus.RETRY, app.Complete(request, timeoutSeconds: 0).Status));
+        Assert.Contains(app.Failures, line => line.Message.Contains("Request has been disposed"));
+    }
+
+    [Fact]
+    public void A_player_request_needs_a_token_that_the_backend_knows()
+    {
+        using var app = new HeadlessApp(backend.Connect).StartServices();
+        var client = new QuorLoginAPIClient(Envelope.BaseUrl(backend));
+        Assert.Equal(ResponseStatus.AUTH_REQUIRED, app.Complete(client.Alias("a")).Status);
+        Assert.Empty(backend.Requests());
+
+        Preferences.SetString("QuorvelAuthToken", "forged");
+        Assert.Equal(401, app.Complete(client.Alias("a")).Errors![0]!.httpStatus);
+        Assert.Equal("/api/api/player/alias/setup", backend.Requests()[0].Path);
+    }
+}

@@ -1,0 +1,100 @@
+using Vantorra.LocalBackend;
+
+namespace Vantorra.Game.Tests;
+
+public sealed class LoginTests : IDisposable
+{
+    readonly Backend backend = new();
+
+    static QuorLogin Login => Services.Require<QuorLogin>();
+
+    public void Dispose() => backend.Dispose();
+
+    [Fact]
+    public void The_first_start_signs_in_and_later_ones_reuse_the_sealed_token()
+    {
+        using var app = new HeadlessApp(backend.Connect);
+        app.Clock.Zone = TimeZoneInfo.CreateCustomTimeZone("+12", TimeSpan.FromHours(12), "", "");
+        app.StartSave();
+        var (time, login) = (backend.Requests()[0], backend.Requests()[1]);
+        Assert.Equal(("/api/quorvel.vantorra/public/timestamp", "/api/quorvel.vantorra/signed/player/login"), (time.Path, login.Path));
+        Assert.Equal((DeviceId.Value, "android", "-12"), (login.Form["id"], login.Form["platform"], login.Form["timezoneDiff"]));
+
+        app.RestartSave();
+        string token = backend.Players.All.Single().Token;
+        Assert.Equal(token, Login.GetAuthToken());
+        Assert.Single(backend.Requests("login"));
+        Assert.DoesNotContain(token, DataFiles.ReadText("preferences.json"));
+        Assert.Empty(app.Failures);
+    }
+
+    [Fact]
+    public void A_slow_login_lets_the_start_go_on_and_still_stores_its_token()
+    {
+        backend.Faults.Add("login", new Fault.Silence());
+        using var app = new HeadlessApp(backend.Connect).StartSave();
+        Assert.False(Login.IsAuthenticated());
+
+        backend.Faults.Clear();
+        app.Seconds(1);
+        Assert.NotEmpty(Preferences.GetString("QuorvelAuthToken"));
+    }
+
+    [Theory]
+    [InlineData("backend.salt", "", 0)]
+    [InlineData("backend.salt", "pepper", 0)]
+    [InlineData("login.url", "not an address", 0)]
+    [InlineData("backend.salt", "$2a$10$AAAAAAAAAAAAAAAAAAAAA.", 2)]
+    public void Wrong_settings_fail_the_login_at_once(string name, string value, int requests)
+    {
+        using var app = new HeadlessApp(host => backend.Connect(host) with { Settings = backend.Settings.With(name, value) }).StartSave();
+        Assert.False(Login.IsAuthenticated());
+        Assert.Equal(requests, backend.Requests().Count);
+        Assert.True(app.Clock.Seconds < 1);
+    }
+
+    [Theory]
+    [InlineData("timestamp", """{"status":1}""")]
+    [InlineData("login", """{"status":1,"data":{"id":"other"}}""")]
+    [InlineData("login", """{"status":1,"data":{"token":"s3cret"}}""")]
+    [InlineData("login", """{"status":1,"data":{"id":"other", "token" : "s3cret""")]
+    public void A_hollow_reply_is_a_failure_that_changes_and_leaks_nothing(string route, string reply)
+    {
+        backend.Faults.Add(route, new Fault.Reply(200, reply));
+        using var app = new HeadlessApp(backend.Connect).StartSave();
+        Assert.Equal((DeviceId.Value, ""), (Preferences.GetString("QuorvelAuthID"), Login.GetAuthToken()));
+        Assert.Contains(app.Failures, line => line.Message.Contains("Auth - Authentication failed"));
+        Assert.DoesNotContain(app.LogLines, line => line.Message.Contains("s3cret"));
+    }
+
+    [Fact]
+    public void Players_are_kept_apart_until_an_alias_joins_them()
+    {
+        string firstId;
+        using (var first = new HeadlessApp(backend.Connect).StartSave())
+        {
+            firstId = Login.GetAuthID();
+            Services.Require<DataCache>().SetIntOnline("coins", 5);
+            first.Complete(Services.Require<DataCache>().SendDirtyKeys());
+            first.Complete(Login.Alias("shared"));
+        }
+
+        using var second = new HeadlessApp(backend.Connect).StartSave();
+        Assert.False(Preferences.HasKey("coins"));
+
+        string? changedTo = null;
+        Login.OnAuthIDChangedAfterAlias += id => changedTo = id;
+        second.Complete(Login.Alias("shared"));
+        second.RestartSave();
+        second.Complete(Login.Alias("shared"));
+        Assert.Equal((firstId, 5, 2), (changedTo, Preferences.GetInt("coins"), backend.Requests("alias").Count));
+    }
+
+    [Fact]
+    public void A_platform_sign_in_fails_where_there_are_no_game_services()
+    {
+        using var app = new HeadlessApp().StartSave();
+        Assert.False(app.Complete(Login.LoginThirdParty(ThirdPartyLoginMethod.GameCenter, autoAlias: true)));
+        Assert.Equal(0, Preferences.Find("AlreadyLoggedUsingThirdParty"));
+    }
+}
