@@ -8,6 +8,6 @@ public static class BootScene
         ServiceList.BuildManager(ServiceList.Types),
         new SceneObject("Frame Rate", new ApplicationTargetFrameRateManager()),
         new SceneObject("Clear Caching", new ClearCaching()),
-        Kit.Canvas("Splash Screen").Holding(SplashLayout.Build()),
+        Kit.Canvas("Splash Screen").Holding(SplashLayout.Build()).With(new QuorvelSplashscreen()),
     ];
 }

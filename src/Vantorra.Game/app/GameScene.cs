@@ -13,11 +13,7 @@ public static class GameScene
         var game = root.Add(new GameManager { cameraManager = cameraManager });
         AddManagers(root, game);
 
-        var screens = FlowCanvas.Build(Screens.All());
-
-        // LINK(InGamePage): the holders are elements of the in-game and end-game pages
-        game.modeManager.inGameUIHolder = game.modeManager.endGameUIHolder = screens.Transform;
-        return [root, camera, backdrop, screens];
+        return [root, camera, backdrop, .. ShellTemplate.Build(game)];
     }
 
     static void AddManagers(SceneObject root, GameManager game)
@@ -38,6 +34,9 @@ public static class GameScene
 
         game.timerManager = root.Add<TimerManager>();
 
+        game.uiManager = root.Add<UIManager>();
+        game.adsManagerOld = root.Add<AdsManagerOld>();
+        root.Add<QuickActionsManager>();
         game.updateManager = root.Add<UpdateManager>();
     }
 }

@@ -6,30 +6,40 @@ public static class Screens
     public static IEnumerable<Template> All() =>
     [
         // Shell
-        // LINK(SplashPage): SplashPage, HomePage, GameModePage and VersionUpdatePopup, a line each: HomePageLayout.Build,
+        () => Kit.Page(UIPage.SplashPage, SplashLayout.Build()),
+        HomePageLayout.Build,
+        ModesPageLayout.Build,
+        VersionUpdateLayout.Build,
 
         // Play
-        // LINK(InGamePage): InGamePage and EndGamePage
+        () => Kit.Page(UIPage.InGamePage),
+        () => Kit.Page(UIPage.EndGamePage),
 
         // Pachinko
         // LINK(PachinkoPage): PachinkoPage
+        () => Kit.Page(UIPage.PachinkoPage, Kit.Backdrop()),
 
         // Collection
         // LINK(CollectionPage): CollectionPage and the CollectionLocked popups
+        () => Kit.Page(UIPage.CollectionPage, Kit.Backdrop()),
 
         // Currencies
-        // LINK(SkinCoinsWidget): SkinCoinsWidget and SkipTicketsWidget
+        CurrencyWidgetLayout.SkinCoins,
+        CurrencyWidgetLayout.SkipTickets,
 
         // Market and unlocks
         // LINK(ShopPage): ShopPage, RandomSkinUnlockWithSkinCoinsPopup, IncentiveRewardedSkinUnlockPopup, NotEnoughCoinsPopup
+        () => Kit.Page(UIPage.ShopPage, Kit.Backdrop()),
 
         // Rewards
         // LINK(EndGamePopup): EndGamePopup and TrophyRoadPopup
 
         // Seasons
         // LINK(SeasonalEasterPage): SeasonalEasterPage and SeasonalEasterPopup
+        () => Kit.Page(UIPage.SeasonalEasterPage, Kit.Backdrop()),
 
         // Tournaments
         // LINK(TournamentPage): TournamentPage, NewTournamentPopup, FinishedTournamentPopup, UpdateNamePopup
+        () => Kit.Page(UIPage.TournamentPage, Kit.Backdrop()),
     ];
 }

@@ -38,14 +38,8 @@ public sealed partial class GameDriver
     /// <summary>Loads a level without the menus, whatever is locked.</summary>
     public void EnterLevel(GameModeType mode, int level)
     {
-        // LINK(SplashPage): if (!HasStarted || GameManager.Instance == null) Home(); in place of this block
         if (GameManager.Instance == null)
-        {
-            WaitUntil(() => ServicesManager.Instance?.IsInitialized == true, "the services", 30);
-            Scene.Load(1);
-            Frames(2);
-            ShopController.Instance.Init();
-        }
+            Home();
 
         var modes = GameManager.Instance!.modeManager;
         var gameMode = modes.GetGameMode(mode)!;

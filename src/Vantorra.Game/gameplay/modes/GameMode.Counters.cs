@@ -8,6 +8,8 @@ public partial class GameMode
 
     public bool finished => IsFinished();
 
+    public int DefinedLevelCount => patternSpawner.secondLaw?.LevelDefinitions.Count ?? 0;
+
     DataCache dataCache => field ??= Services.Require<DataCache>();
 
     string CurrentLevelKey => $"{modeType}CurrentLevel";

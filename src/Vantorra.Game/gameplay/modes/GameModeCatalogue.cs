@@ -3,18 +3,21 @@ namespace Vantorra.Game.Gameplay;
 /// <summary>The game's modes: their rules and levels from content/modes, joined with their characters and screens.</summary>
 public static class GameModeCatalogue
 {
-    // LINK(InGameUIManager): give each mode its inGameUITemplate and endGameUITemplate
     public static GameMode[] Build() =>
     [
         FromContent(new GameMode
         {
             modeType = GameModeType.Normal,
             playerTemplate = PlayerTemplates.Swinger,
+            inGameUITemplate = HudLayout.Normal,
+            endGameUITemplate = EndScreenLayout.Normal,
         }),
         FromContent(new GameMode
         {
             modeType = GameModeType.Challenge,
             playerTemplate = PlayerTemplates.Swinger,
+            inGameUITemplate = HudLayout.Challenge,
+            endGameUITemplate = EndScreenLayout.Challenge,
         }),
         FromContent(new GameMode // LINK(RaceGameMode): new RaceGameMode
         {
@@ -32,16 +35,22 @@ public static class GameModeCatalogue
         {
             modeType = GameModeType.MechanicalGrapple,
             playerTemplate = PlayerTemplates.Grappler,
+            inGameUITemplate = HudLayout.Grapple,
+            endGameUITemplate = EndScreenLayout.Grapple,
         }),
         FromContent(new GameMode
         {
             modeType = GameModeType.EasterEvent,
             playerTemplate = PlayerTemplates.Swinger,
+            inGameUITemplate = HudLayout.Seasonal,
+            endGameUITemplate = EndScreenLayout.Seasonal,
         }),
         FromContent(new GameMode
         {
             modeType = GameModeType.ValentineDay,
             playerTemplate = PlayerTemplates.Swinger,
+            inGameUITemplate = HudLayout.Seasonal,
+            endGameUITemplate = EndScreenLayout.Seasonal,
         }),
     ];
 

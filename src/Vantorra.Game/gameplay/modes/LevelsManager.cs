@@ -22,6 +22,8 @@ public sealed class LevelsManager : Component
             return;
 
         GameManager.Instance.colorChanger.SetLevelColor();
-        // LINK(UIManager): refresh every active level-number text (Scene.FindAll), then GameManager.Instance.uiManager.UpdateRaceUI();
+        foreach (var label in Scene.FindAll<LevelNumberTextInit>())
+            label.UpdateText();
+        GameManager.Instance.uiManager.UpdateRaceUI();
     }
 }

@@ -160,7 +160,7 @@ public sealed class ModeManager : Component
 
     static void GoToHome()
     {
-        // LINK(UIManager): GameManager.Instance.uiManager.GoToHome();
+        GameManager.Instance.uiManager.GoToHome();
     }
 
     Dictionary<GameModeType, GameMode> BuildTable()

@@ -10,6 +10,5 @@ public static class LevelInterstitial
         return isActive && (mode.modeType != GameModeType.Normal || mode.GetCurrentLevel() >= GameManager.Instance.levelManager.levelBeforeFirstAdNormalMode);
     }
 
-    // LINK(AdsManagerOld): GameManager.Instance.adsManagerOld.ShowInterstitial(mode.modeType.ToString())
-    public static Task Show(GameMode mode) => Task.CompletedTask;
+    public static Task Show(GameMode mode) => GameManager.Instance.adsManagerOld.ShowInterstitial(mode.modeType.ToString());
 }

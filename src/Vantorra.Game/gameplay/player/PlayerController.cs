@@ -38,6 +38,8 @@ public class PlayerController : Component
 
     public RigidBody Body => field ??= SceneObject.Require<RigidBody>();
 
+    public Vector2 StartingPos => startingPos;
+
     public bool HasFinished => _hasFinished;
 
     /// <summary>After its companions, which the spawn in its creation relies on.</summary>
@@ -92,7 +94,7 @@ public class PlayerController : Component
             StartRoutine(TurnUpright());
         AnalyticsManager.Instance?.SendEnd();
         // LINK(RaceGhostsManager): in the Race mode SendEnd's position is RaceGhostsManager.Instance.myRank
-        // LINK(AdsManagerOld): GameManager.Instance.adsManagerOld.ShowRatePopup(false);
+        GameManager.Instance.adsManagerOld.ShowRatePopup(false).HandleBackgroundException();
     }
 
     protected override void OnCreated()
@@ -205,6 +207,7 @@ public class PlayerController : Component
         // LINK(PlayerGhostController): Get<PlayerGhostController>()?.StopRecording();
         if (LevelInterstitial.IsDue(mode))
             yield return LevelInterstitial.Show(mode);
-        // LINK(UIManager): if (mode.modeType != GameModeType.Pachinko) GameManager.Instance.uiManager.ShowEndGame(true);
+        if (mode.modeType != GameModeType.Pachinko)
+            GameManager.Instance.uiManager.ShowEndGame(true);
     }
 }

@@ -14,7 +14,8 @@ public class PlayerInputController : Component
 
     protected override void OnFrame()
     {
-        if (!Input.PointerDown && !Input.PointerUp)
+        bool isPaused = Time.Scale == 0;
+        if (isPaused || (!Input.PointerDown && !Input.PointerUp))
             return;
 
         bool isOnButton = Extensions.IsTouchOverUIObject();

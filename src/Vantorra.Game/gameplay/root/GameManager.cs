@@ -12,15 +12,18 @@ public sealed class GameManager : Component
 
     // Set by the game scene, in alphabetical order.
     public AnalyticsManager analyticsManager = null!;
+    public AdsManagerOld adsManagerOld = null!;
     public CameraManager cameraManager = null!;
     public ColorChanger colorChanger = null!;
     public EventBusManager eventsManager = null!;
     public IncentiveManager incentiveManager = null!;
+    public GameModeManager gameModeManager = null!;
     public LevelsManager levelManager = null!;
     public ModeManager modeManager = null!;
     public RouletteManager rouletteManager = null!;
     public ShopController shopController = null!;
     public TimerManager timerManager = null!;
+    public UIManager uiManager = null!;
     public UpdateManager updateManager = null!;
 
     /// <summary>Whether the unlock that is being shown was started by an incentive.</summary>

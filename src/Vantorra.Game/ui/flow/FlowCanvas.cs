@@ -3,14 +3,15 @@ namespace Vantorra.Game.UI;
 /// <summary>The canvas of all screens, with the manager that shows them: pages at the bottom, then popups, then widgets.</summary>
 public static class FlowCanvas
 {
-    /// <summary>The splash page, if there is one, opens first.</summary>
-    public static SceneObject Build(IEnumerable<Template> screens)
+    /// <summary>The splash page, if there is one, opens first. <paramref name="overPages"/> lie between the pages and the popups.</summary>
+    public static SceneObject Build(IEnumerable<Template> screens, params IEnumerable<SceneObject> overPages)
     {
         var manager = new UIFlowManager();
         manager.allElements.AddRange(screens.Select(screen => SceneObject.Build(screen).Require<UIFlowElementContainer>()));
         manager.defaultElements.AddRange(manager.allElements.Where(container => container.MainElement.UIPage == UIPage.SplashPage));
         return Kit.Canvas("Interface").With(manager).Holding(
             Layer("Pages", UIFlowElement.ElementType.Page),
+            Kit.Group("Over Pages", overPages),
             Layer("Popups", UIFlowElement.ElementType.Popup),
             Layer("Widgets", UIFlowElement.ElementType.Widget));
 

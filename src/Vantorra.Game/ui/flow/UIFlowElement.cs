@@ -56,6 +56,9 @@ public sealed partial class UIFlowElement : Component
 
     public bool IsCloseAnimationRunning { get; private set; }
 
+    /// <summary>What a page or widget shows while it is open.</summary>
+    public SceneObject ShownContent => enabledSceneObjects[0];
+
     APopup? OwnPopup => Type == ElementType.Popup ? Get<APopup>() : null;
 
     public object? GetData() => _data;

@@ -5,6 +5,8 @@ namespace Vantorra.Game.Progression;
 /// <summary>The label of a currency's balance, into which its gains fly.</summary>
 public sealed class CurrencyDisplayText : Component
 {
+    const float ScrollSeconds = 1;
+
     static readonly AppLocal<Dictionary<Currency, CurrencyDisplayText>> activeCurrencyDisplayTexts = new(() => []);
 
     public required Currency Currency { get; init; }
@@ -25,7 +27,25 @@ public sealed class CurrencyDisplayText : Component
 
     public void UpdateText(int count) => Text.Text = count.ToString(CultureInfo.InvariantCulture);
 
-    // LINK(MarketManager): RedirectToShop(item, animated), RedirectToShopAnimated(item) and RedirectToShopNonAnimated(item)
+    public void RedirectToShopAnimated(RectTransform? item) => RedirectToShop(item, animated: true);
+
+    public void RedirectToShopNonAnimated(RectTransform? item) => RedirectToShop(item, animated: false);
+
+    /// <summary>Opens the market, scrolled to one of its entries.</summary>
+    public void RedirectToShop(RectTransform? item, bool animated)
+    {
+        UIFlowManager.Instance.OpenCustomPage(UIPage.ShopPage);
+        if (item?.SceneObject.GetInParents<ScrollView>() is not { } view)
+            return;
+
+        float target = 1; // LINK(ShopExtensions): GetPositionToScrollTo(view, item)
+        if (animated)
+            Extensions.CountTo(view.VerticalNormalizedPosition, target, ScrollSeconds, ScrollTo, easing: EasingFunctions.QUARTIC_EASE_OUT);
+        else
+            ScrollTo(target);
+
+        void ScrollTo(float position) => view.VerticalNormalizedPosition = position;
+    }
 
     protected override void OnEnabled()
     {

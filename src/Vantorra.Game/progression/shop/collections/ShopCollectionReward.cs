@@ -91,7 +91,7 @@ public sealed class ShopCollectionReward(RewardEntry entry, ShopCollection colle
 
         if (GameMode == GameModeType.Race)
         {
-            // LINK(UIManager): MarkRaceUnlocked()
+            GameManager.Instance.uiManager.MarkRaceUnlocked();
             return true;
         }
 

@@ -8,7 +8,7 @@ public static class MissedResets
         switch (timerName)
         {
             case TimerManager.DailyTimer:
-                // LINK(AdsManagerOld): GameManager.Instance.adsManagerOld.OnDayChanged();
+                GameManager.Instance.adsManagerOld.OnDayChanged();
                 // LINK(MarketManager): GameManager.Instance.marketManager.ResetDailyItem();
                 GameManager.Instance.eventsManager.OnLaunchNextDay.Trigger();
                 break;

@@ -1,0 +1,28 @@
+namespace Vantorra.Game;
+
+/// <summary>Joins the screens with the menu bar, the settings and the boot sequence, and hands the managers their parts of them.</summary>
+public static class ShellTemplate
+{
+    public static SceneObject[] Build(GameManager game)
+    {
+        var bar = MenuBarLayout.Build().Out(out MenuBar menuBar);
+        var settings = SettingsLayout.Build();
+        var screens = FlowCanvas.Build(Screens.All(), bar, settings);
+        var pages = screens.Require<UIFlowManager>().allElements
+            .Select(container => container.MainElement)
+            .Where(element => element.Type == UIFlowElement.ElementType.Page)
+            .ToDictionary(page => page.UIPage);
+        foreach (var (id, page) in pages)
+            PageChrome.Of(id).Surround(page, menuBar);
+        pages[UIPage.HomePage].enabledSceneObjects.Add(settings);
+
+        game.modeManager.inGameUIHolder = pages[UIPage.InGamePage].ShownContent.Transform;
+        game.modeManager.endGameUIHolder = pages[UIPage.EndGamePage].ShownContent.Transform;
+        game.gameModeManager = pages[UIPage.GameModePage].SceneObject.Require<GameModeManager>();
+        game.uiManager.tournamnetTab = bar.GetInChildren<MenuBarTabTournament>(includeInactive: true)?.tab;
+
+        var shop = pages[UIPage.CollectionPage].ShownContent;
+        var splash = new SplashManager { shopCanvas = shop, shopMenuViewer = shop.Require<MenuViewer>() };
+        return [screens, new SceneObject(SplashManager.ObjectName, splash)];
+    }
+}

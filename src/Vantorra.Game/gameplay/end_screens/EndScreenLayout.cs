@@ -1,0 +1,103 @@
+namespace Vantorra.Game.Gameplay;
+
+/// <summary>The screens after a level. They stand in front of the empty world.</summary>
+public static class EndScreenLayout
+{
+    const float MainButtonWidth = 680;
+    const float MainButtonHeight = 184;
+
+    public static SceneObject Normal() => Level(new NormalEndGameUIManager());
+
+    public static SceneObject Grapple() => Level(new GrappleEndGameUIManager());
+
+    public static SceneObject Challenge()
+    {
+        var screen = new ChallengeEndGameUIManager();
+        screen.playButton = Next(screen);
+        screen.playButtonLockedButton = Kit.Button("", Palette.Experience, () => RoadToMode.Open(GameModeType.Challenge), "icons/lock", MainButtonWidth, 152)
+            .Named("Reach Rank")
+            .Out(out screen.playButtonLockedText);
+        return Level(screen, Kit.Column(screen.playButton, screen.playButtonLockedButton));
+    }
+
+    public static SceneObject Seasonal()
+    {
+        var screen = new SeasonalEndGameUIManager
+        {
+            easterBackground = Art.Get("modes/easter-sky"),
+            valentineBackground = Art.Get("modes/valentine-sky"),
+            victorySkinAnimator = new Animator(),
+            victorySkinDropShadowAnimator = new Animator(),
+        };
+        var dancer = Kit.Frame(560, 560,
+            Kit.Picture((Sprite?)null, 560, Palette.Ink.WithAlpha(0.3f)).CenteredAt(Anchor.Center, 16, -20).With(screen.victorySkinDropShadowAnimator),
+            Kit.Picture((Sprite?)null, 560).With(screen.victorySkinAnimator).Out(out screen.skinImg));
+        return Kit.Group(
+            "End Screen",
+            SceneObject.Element("Sky", screen.background = new Image()).Stretched(),
+            Celebration(dancer),
+            Kit.Column(Kit.Picture((Sprite?)null, 176).Out(out screen.seasonalIcon), Kit.Ribbon("New skin!", Palette.Gold)).CenteredAt(Anchor.Top, y: -380).With(new PopIn()),
+            Buttons(
+                Kit.Button("Wear it", Palette.Confirm, screen.EquipNow, "icons/skins", MainButtonWidth, MainButtonHeight),
+                HomeButton(screen.GoToHome),
+                SideButton("Event", "icons/gift", screen.GoToSeasonalPage))).With(screen);
+    }
+
+    /// <summary>A dancer on an island, before turning light and under confetti.</summary>
+    public static SceneObject Celebration(SceneObject dancer) => Kit.Group(
+        "Celebration",
+        Kit.Rays(1200, Palette.Cream.WithAlpha(0.35f)).CenteredAt(Anchor.Center, y: 40),
+        Kit.Picture("world/landing-pad", 330).CenteredAt(Anchor.Center, y: -250),
+        dancer.CenteredAt(Anchor.Center, y: 60).With(new PopIn { From = 0 }),
+        SceneObject.Element("Confetti", new ParticleGraphic(Confetti())).CenteredAt(Anchor.Center, y: 100));
+
+    static SceneObject Level(ALevelEndGameUIManager screen, SceneObject? next = null) => Kit.Group(
+        "End Screen",
+        SceneObject.Element("Shade", new Box { Gradient = new Gradient(Palette.Ink.WithAlpha(0.15f), Palette.Ink.WithAlpha(0.6f)) }).Stretched(),
+        Celebration(SkinPortraitLayout.Build(560)),
+        Kit.Title("", 104).CenteredAt(Anchor.Top, y: -400).With(new PopIn { From = 0 }).Out(out screen.endText),
+        RankButtonLayout.Build().At(Anchor.TopLeft, Kit.Margin, -32),
+        Buttons(next ?? Next(screen), HomeButton(screen.GoHome), CollectionButton(screen))).With(screen);
+
+    static SceneObject Buttons(SceneObject main, SceneObject left, SceneObject right) =>
+        Kit.Column(32, main, Kit.Row(left, right)).CenteredAt(Anchor.Bottom, y: 290).With(new PopIn());
+
+    static SceneObject Next(AEndGameUIManager screen) =>
+        Kit.Button("Next", Palette.Confirm, screen.GoToNextLevel, "icons/play", MainButtonWidth, MainButtonHeight);
+
+    static SceneObject HomeButton(Action onClick) => SideButton("Home", "icons/home", onClick);
+
+    static SceneObject SideButton(string text, string icon, Action onClick) => Kit.Button(text, Palette.Quiet, onClick, icon, 328, 128);
+
+    static SceneObject CollectionButton(AEndGameUIManager screen)
+    {
+        var animator = new Animator
+        {
+            Controller = new AnimatorController()
+                .OnBool(CollectionButtonAnimator.Bounce, true, AttentionClips.Pulse(0.06f))
+                .OnBool(CollectionButtonAnimator.Bounce, false, AttentionClips.Rest()),
+        };
+        var badge = Kit.Badge().CenteredAt(Anchor.TopRight, -12, -8);
+        return SideButton("Skins", "icons/skins", screen.GoToShopAndScrollIfNeeded).Holding(badge).With(
+            animator,
+            new CollectionButtonAnimator { _animator = animator, calculateNotificationCountCallback = CountNewItems },
+            new NotificationDotManager { holder = badge, calculateNotificationCountCallback = CountNewItems });
+
+        static int CountNewItems() => ShopController.Instance.GetNotificationCount();
+    }
+
+    static ParticleSettings Confetti() => new()
+    {
+        Sprites = [Art.Get("world/confetti")],
+        Colors = [Palette.Gold, Palette.Confirm, Palette.Close, Palette.Neutral, Palette.Cream],
+        Burst = 70,
+        Spread = 110,
+        Lifetime = new(2, 3.2f),
+        Speed = new(700, 2200),
+        Size = new(24, 40),
+        Rotation = new(0, 360),
+        Spin = new(-360, 360),
+        Gravity = new(0, -900),
+        Drag = 2,
+    };
+}

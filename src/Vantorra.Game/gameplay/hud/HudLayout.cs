@@ -1,0 +1,91 @@
+namespace Vantorra.Game.Gameplay;
+
+/// <summary>The HUDs of the modes, and the parts of which they are made.</summary>
+public static class HudLayout
+{
+    const int CoachedLevels = 3;
+    const float BarWidth = 520;
+    const float MarkerSize = 96;
+
+    public static SceneObject Normal() => Build(new InGameUIManager(), LevelTitle(new()), isNumbered: true, Hint(CoachedLevels));
+
+    public static SceneObject Challenge() => Build(new InGameUIManager(), LevelTitle(new() { forceChallenge = true }), isNumbered: true);
+
+    public static SceneObject Grapple() =>
+        Build(new InGameUIManager(), LevelTitle(new() { forceGrapple = true }), isNumbered: true, Hint(1, releaseDistance: -1.5f));
+
+    public static SceneObject Seasonal() => Build(new SeasonalEventInGameUIManager(), null, isNumbered: false);
+
+    /// <summary>
+    /// Builds the common parts and sets them on <paramref name="hud"/>. The extras lie over the bar and under the pause menu.
+    /// </summary>
+    /// <param name="isNumbered">The bar leads from this level's number to the next one's, not from the start to a flag.</param>
+    public static SceneObject Build(InGameUIManager hud, SceneObject? title, bool isNumbered, params IEnumerable<SceneObject?> extras) => Kit.Group(
+        "HUD",
+        Progress(hud, isNumbered).CenteredAt(Anchor.Top, y: -104),
+        title?.CenteredAt(Anchor.Top, y: -176),
+        Kit.IconButton("Pause", "icons/pause", Palette.Quiet, hud.Pause, 112).At(Anchor.TopLeft, Kit.Margin, -48).Out(out hud.pauseButton),
+        Skip(hud).CenteredAt(Anchor.TopRight, -152, -280),
+        Kit.Title("", 104, Palette.Gold).CenteredAt(Anchor.Top, y: -440).With(new PopIn { From = 0 }).Out(out hud.levelClearedText).Inactive(),
+        Kit.Group("Extras", extras),
+        PauseMenu(hud).Out(out hud.pauseMenu).Inactive()).With(hud);
+
+    static SceneObject LevelTitle(LevelNumberTextInit number) => Kit.Title("", TextSize.Body).With(number);
+
+    static SceneObject Progress(InGameUIManager hud, bool isNumbered)
+    {
+        var start = isNumbered ? Number(new()) : Kit.Picture("icons/star", 60);
+        var end = isNumbered ? Number(new() { offset = 1, showMaxLevelReached = true }) : Kit.Picture("icons/flag", 60);
+        return Kit.Frame(BarWidth + MarkerSize, MarkerSize,
+            Kit.Bar(BarWidth - MarkerSize + 40, 48, Palette.Confirm, out hud.progressBar),
+            Marker(Palette.Confirm, start).At(Anchor.Left, MarkerSize / 2 - 40),
+            Marker(Palette.Card, end).At(Anchor.Right, 40 - MarkerSize / 2)).Named("Progress");
+
+        static SceneObject Number(TextLevelSetter setter) => Kit.Title("", TextSize.Body).Stretched(10).With(setter);
+    }
+
+    static SceneObject Marker(Color color, SceneObject content) =>
+        SceneObject.Element("Marker", new Box { Color = color, Radius = Box.Round, OutlineColor = Palette.Ink, OutlineWidth = Kit.OutlineWidth })
+            .Sized(MarkerSize, MarkerSize)
+            .Holding(content);
+
+    static SceneObject Skip(InGameUIManager hud)
+    {
+        var appear = new AnimationClip("Appear", 0.35f, (animator, t) => animator.Transform.SetScale(Ease.OutBack(t)));
+        var button = Kit.Button("Skip", Palette.Gold, hud.SkipLevel, "icons/skip", 240, 104).Out(out hud.skipButton).Out(out hud.skipButtonBG);
+        hud.skipButtonImage = hud.skipButtonBG.Icon!;
+        hud.skipCrownSprite = hud.skipButtonImage.Sprite;
+        hud.skipCrownAnimator = new AnimatorController().OnBool(InGameUIManager.ShowParameter, true, appear);
+        hud.skipButtonAnimator = new Animator();
+        return Kit.Frame(240, 104, button).Named("Skip Offer").With(hud.skipButtonAnimator).Inactive();
+    }
+
+    static SceneObject PauseMenu(InGameUIManager hud)
+    {
+        var dim = Kit.Shape(Palette.Dim).Stretched().Out(out Box shade);
+        shade.BlocksPointer = true;
+        var dialog = Kit.Dialog("Paused", null,
+            SkinPortraitLayout.Build(320),
+            Kit.Button("Resume", Palette.Confirm, hud.UnPause, "icons/play", 640, 168),
+            Kit.Button("Home", Palette.Quiet, hud.GoToHome, "icons/home", 640, 136));
+        return Kit.Group("Pause Menu", dim, dialog.With(new PopIn()));
+    }
+
+    static SceneObject Hint(int lastLevel, float releaseDistance = 0.6f)
+    {
+        var hand = Kit.Picture("icons/hand", 144);
+        var hint = Kit.Frame(480, 160,
+            Kit.Shape(Palette.Ink.WithAlpha(0.55f), Box.Round).Stretched(),
+            Kit.Frame(144, 144, Kit.Shape(Palette.Cream, Box.Round).Sized(150, 150).CenteredAt(Anchor.Center, -12, 44).Out(out Box ripple), hand).At(Anchor.Left, 40),
+            Kit.Title("", TextSize.Title).Stretched(176, 0, 40, 0).Out(out Label caption));
+        return Kit.Group("Hint", hint.At(Anchor.Top, y: -360)).With(new Tutorials
+        {
+            tutoHand = hint,
+            hand = hand.RectTransform,
+            ripple = ripple,
+            caption = caption,
+            lastLevel = lastLevel,
+            releaseDistance = releaseDistance,
+        });
+    }
+}

@@ -1,0 +1,96 @@
+namespace Vantorra.Game.UI;
+
+/// <summary>Starts the game scene's managers behind the splash page, then opens the home page and destroys its own object.</summary>
+public sealed class SplashManager : Component
+{
+    public const string ObjectName = "Splash";
+
+    static readonly string[] CategoriesToLayOut = [ShopCategory.ROPES, ShopCategory.TRAILS, ShopCategory.SKINS];
+
+    public float minDelay = 1;
+    public float maxDelay = 5;
+
+    /// <summary>The content of the collection page.</summary>
+    public required SceneObject shopCanvas;
+    public required MenuViewer shopMenuViewer;
+
+    float delay;
+    bool shopUISetupDone;
+    bool leaving;
+
+    static GameManager Game => GameManager.Instance;
+
+    /// <summary>The steps run on the game's root, so that those still due when the splash goes are not lost with it.</summary>
+    public void OnStart() => Game.StartRoutine(OnStartRoutine());
+
+    /// <summary>Gives each category of the shop one frame in which to lay itself out.</summary>
+    public IEnumerator SetupShopPagesAutoScale()
+    {
+        yield return null;
+        shopMenuViewer.Enabled = false;
+        yield return null;
+        shopCanvas.SetActive(true);
+        yield return null;
+        foreach (string category in CategoriesToLayOut)
+        {
+            // LINK(ShopControllerUI): ShowCategory(ShopController.Instance.GetCategory(category))
+            yield return null;
+        }
+
+        // After a slow start the player may be in the shop already.
+        shopCanvas.SetActive(UIFlowManager.Instance.CurrentPage == UIPage.CollectionPage);
+        yield return null;
+        shopMenuViewer.Enabled = true;
+        shopUISetupDone = true;
+    }
+
+    public void LeaveSplash()
+    {
+        if (leaving)
+            return;
+
+        leaving = true;
+        Game.FreeMemory(OpenHome);
+        // LINK(AnalyticsManager): Game.analyticsManager.SendLoadingSceneTimeEvent(Maths.RoundToInt(Time.GameTime));
+    }
+
+    protected override void OnFirstFrame() => OnStart();
+
+    protected override void OnFrame()
+    {
+        delay += Time.DeltaTime;
+        if (delay >= minDelay && (delay >= maxDelay || shopUISetupDone))
+            LeaveSplash();
+    }
+
+    IEnumerator OnStartRoutine()
+    {
+        yield return Content.UnloadUnusedAssets();
+        delay = 0;
+        ShopController.Instance.Init();
+        // LINK(ShopControllerUI): Init()
+
+        // LINK(Patcher): var patching = Game.patcher.StartPatching(); yield return Wait.Until(() => patching.IsCompleted);
+
+        Game.gameModeManager.Init();
+
+        // The managers after it fetch their timers from it.
+        Game.timerManager.Init();
+        // LINK(BlackMarketManager): BlackMarketUI.Init(), BlackMarketManager.Init(), MarketCoinsUI.Init(), MarketManager.Init()
+
+        Game.adsManagerOld.Init();
+        // LINK(PachinkoManager): Game.pachinkoManager.Init();
+
+        QuickActionsManager.Instance.Init();
+        yield return SetupShopPagesAutoScale();
+    }
+
+    void OpenHome()
+    {
+        // LINK(AnalyticsManager): Game.analyticsManager.SendReachability();
+        Game.modeManager.Init();
+        UIFlowManager.Instance.OpenCustomPage(UIPage.HomePage);
+        Game.updateManager.Init();
+        SceneObject.Destroy();
+    }
+}

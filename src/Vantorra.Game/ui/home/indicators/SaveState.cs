@@ -1,0 +1,7 @@
+namespace Vantorra.Game.UI;
+
+/// <summary>Tells indicators whether the save may be read yet.</summary>
+public static class SaveState
+{
+    public static bool IsMigrated => GameManager.Instance.IsAlive(); // LINK(Patcher): && GameManager.Instance.patcher.isInitialized
+}

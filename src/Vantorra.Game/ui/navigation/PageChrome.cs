@@ -1,0 +1,39 @@
+namespace Vantorra.Game.UI;
+
+/// <summary>What surrounds a page: its tab of the menu bar, the coin counter, and its name in analytics.</summary>
+/// <param name="Tab">With none, the page has no menu bar.</param>
+public sealed record PageChrome(string MenuName = "", string? Tab = null, bool ShowsCoins = false)
+{
+    /// <summary>The room that a page keeps free at its top for the coin counter.</summary>
+    public const float HeaderHeight = 160;
+
+    public static PageChrome Of(UIPage page) => page switch
+    {
+        UIPage.HomePage => new("home", MenuBarLayout.Home, ShowsCoins: true),
+        UIPage.CollectionPage => new("collection", MenuBarLayout.Collection, ShowsCoins: true),
+        UIPage.ShopPage => new("shop", MenuBarLayout.Shop, ShowsCoins: true),
+        UIPage.GameModePage => new("modes", MenuBarLayout.Modes, ShowsCoins: true),
+        UIPage.TournamentPage => new("tournament", MenuBarLayout.Tournament, ShowsCoins: true),
+        UIPage.PachinkoPage => new("pachinko", ShowsCoins: true),
+        UIPage.SeasonalEasterPage => new("seasonal"),
+        UIPage.EndGamePage => new(ShowsCoins: true),
+        _ => new(),
+    };
+
+    public void Surround(UIFlowElement page, MenuBar bar)
+    {
+        var tab = bar.SceneObject.GetAllInChildren<MenuBarTab>(includeInactive: true).Find(found => found.tabName == Tab);
+        page.ShownContent.Add(new MenuViewer { MenuName = MenuName });
+        page.OnOpenElementEvents += () =>
+        {
+            if (tab == null)
+                bar.Disable();
+            else
+                bar.Enable(tab);
+
+            // Opening the page has closed the widgets.
+            if (ShowsCoins)
+                UIFlowManager.Instance.OpenCustomWidget(UIWidget.SkinCoinsWidget, addButton: page.UIPage != UIPage.ShopPage);
+        };
+    }
+}

@@ -1,0 +1,38 @@
+namespace Vantorra.Game.UI;
+
+/// <summary>The tab of the market, with a badge while free coins wait there.</summary>
+public sealed class MenuBarTabShop : AMenuBarTabAdapter
+{
+    public required SceneObject freeNotification;
+
+    static bool AreFreeCoinsAvailable => false; // LINK(MarketManager): IsAvailable(freeCoins); false until the market's Init has run
+
+    static BoolEventBus FreeCoinsUpdated => GameManager.Instance.eventsManager.OnFreeCoinsUpdated;
+
+    public void UpdateFreeNotification(bool enable) => freeNotification.SetActive(enable);
+
+    protected override void OnClickEvent()
+    {
+        UIFlowManager.Instance.OpenCustomPage(UIPage.ShopPage);
+        // LINK(AnalyticsManager): GameManager.Instance.analyticsManager.SendButtonClick("shop", "");
+    }
+
+    protected override void OnStateChanged(MenuBarTab.TabState state)
+    {
+        if (state != MenuBarTab.TabState.LOCKED)
+            UpdateFreeNotification(AreFreeCoinsAvailable);
+    }
+
+    protected override void OnEnabled()
+    {
+        UpdateFreeNotification(AreFreeCoinsAvailable);
+        base.OnEnabled();
+        FreeCoinsUpdated.Register(UpdateFreeNotification);
+    }
+
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        FreeCoinsUpdated.Unregister(UpdateFreeNotification);
+    }
+}

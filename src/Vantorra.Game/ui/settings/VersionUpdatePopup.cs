@@ -1,0 +1,44 @@
+using static Vantorra.Game.UI.UIFlowManager;
+
+namespace Vantorra.Game.UI;
+
+/// <summary>Presents the trophy road, once, to a player who began before it existed.</summary>
+public sealed class VersionUpdatePopup : APopup
+{
+    public Label rankMedalText = null!;
+
+    /// <summary>Holds a format: {0} is the medal's name and {1} the level.</summary>
+    public Label rankText = null!;
+    public Image rankImage = null!;
+
+    static int Level => new PlayerXP().CurrentXpLevel;
+
+    public override bool Open(object? data)
+    {
+        Services.Require<DataCache>().SetBool(UpdateManager.PopupKey, true, saveOnline: true);
+        UpdateUI();
+        return true;
+    }
+
+    public override void Close()
+    {
+    }
+
+    public void UpdateUI()
+    {
+        // LINK(TrophyRoadManager): the medalName and medalSmallSprite of GetRank(Level)'s medal
+        var (medalName, medalSprite) = ("Rank", rankImage.Sprite);
+        rankMedalText.Text = $"{Level}";
+        rankText.Text = string.Format(rankText.Text, medalName, Level);
+        rankImage.Sprite = medalSprite;
+    }
+
+    public void OpenTrophyRoad()
+    {
+        ClosePopup();
+        Instance.OpenCustomPopup(UIPopup.TrophyRoadPopup, UIFlowElementPriority.ReplaceAndKeepQueue);
+        // LINK(TrophyRoadManager): ScrollFromToLevel(0, Level)
+    }
+
+    public void ClosePopup() => Instance.CloseCustomPopup(UIPopup.VersionUpdatePopup);
+}

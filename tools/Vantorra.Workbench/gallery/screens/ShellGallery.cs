@@ -1,0 +1,39 @@
+namespace Vantorra.Workbench;
+
+/// <summary>The home page and the menus around it, and the screens around a level.</summary>
+public sealed class ShellGallery : IGallery
+{
+    const string Returning = "set UpdatePopup-TrophyRoad-v9.3 int 1\n";
+    const string WithModes = Returning + """
+        set ChallengeUnlocked int 1
+        set ChallengeUnlockedLevels int 2
+        set MechanicalGrappleUnlocked int 1
+
+        """;
+
+    public IEnumerable<GalleryEntry> Entries =>
+    [
+        new("home", "home"),
+        new("home-settings", "home\ntap \"Settings\""),
+        new("home-version-update", "set NormalCurrentLevel int 4\nwait 4"),
+        new("modes-locked", "home\ntap \"Modes\""),
+        new("modes-unlocked", WithModes + "home\ntap \"Modes\""),
+        new("modes-challenge-waiting", WithModes + "set ChallengeCurrentLevel int 3\nhome\ntap \"Modes\""),
+        new("hud-hint", "home\ntap \"Play\"\nwait 1\npress") { SettleSeconds = 0.5 },
+        new("hud-skip", game =>
+        {
+            game.Run("home\ntap \"Play\"\nwait 2");
+            PlayerController.player!.Respawn();
+        }),
+        new("hud-pause", "home\ntap \"Play\"\nwait 1\ntap \"Pause\""),
+        new("end-normal", game => Finish(game, "home\ntap \"Play\"")),
+        new("end-challenge-waiting", game => Finish(game, WithModes + "set ChallengeCurrentLevel int 2\nhome\ntap \"Modes\"\ntap \"Challenge\"")),
+    ];
+
+    static void Finish(GameDriver game, string start)
+    {
+        game.Run(start);
+        game.Autoplay();
+        game.ReachEndScreen();
+    }
+}
