@@ -47,8 +47,8 @@ public static class EndScreenLayout
     public static SceneObject Celebration(SceneObject dancer) => Kit.Group(
         "Celebration",
         Kit.Rays(1200, Palette.Cream.WithAlpha(0.35f)).CenteredAt(Anchor.Center, y: 40),
-        Kit.Picture("world/landing-pad", 330).CenteredAt(Anchor.Center, y: -250),
-        dancer.CenteredAt(Anchor.Center, y: 60).With(new PopIn { From = 0 }),
+        Kit.Picture("world/landing-pad", 330).CenteredAt(Anchor.Center, y: -295),
+        dancer.CenteredAt(Anchor.Center, y: 84).With(new PopIn { From = 0 }),
         SceneObject.Element("Confetti", new ParticleGraphic(Confetti())).CenteredAt(Anchor.Center, y: 100));
 
     static SceneObject Level(ALevelEndGameUIManager screen, SceneObject? next = null) => Kit.Group(

@@ -7,7 +7,8 @@ public sealed class NormalEndGameUIManager : ALevelEndGameUIManager
 
     public override void Init()
     {
-        // LINK(AdjustBridge): if (Game.modeManager.CurrentGameModeType == GameModeType.Normal) AdjustBridge.TriggerLevelReached(CompletedLevel + 1);
+        if (Game.modeManager.CurrentGameModeType == GameModeType.Normal)
+            AdjustBridge.TriggerLevelReached(CompletedLevel + 1);
         ShowBanner("Stage");
         var rewards = RewardsFrom(normalFinishedEvent);
         bool isSkinAhead = ShopController.Instance.GetAllItems().Any(IsLockedProgressSkin);

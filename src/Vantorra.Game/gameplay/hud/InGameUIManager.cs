@@ -58,7 +58,7 @@ public class InGameUIManager : AInGameUIManager
         if (HasRunFinished)
             return;
 
-        // LINK(AnalyticsManager): Game.analyticsManager.StopHeartBeatTimer();
+        Game.analyticsManager.StopHeartBeatTimer();
         Game.GoHome();
         UIFlowManager.Instance.OpenCustomPage(UIPage.HomePage);
     }
@@ -79,13 +79,13 @@ public class InGameUIManager : AInGameUIManager
         RewardedAction();
         skipTickets.Purchase(1);
         Game.eventsManager.OnSkipTicketsUpdated.Trigger();
-        // LINK(AnalyticsManager): Game.analyticsManager.SendSkipTicketsResourceEvent(-1, "incentive");
+        Game.analyticsManager.SendSkipTicketsResourceEvent(-1, "incentive");
     }
 
     public void RewardedAction()
     {
         // Reported first, while the skipped level is still the current one.
-        // LINK(AnalyticsManager): Game.analyticsManager.SendEnd(true, -1, 0, null);
+        Game.analyticsManager.SendEnd(true, -1, 0, null);
         Game.uiManager.ShowEndGame(true);
         Extensions.SetTimeScale(1);
         Game.adsManagerOld.CurrentRewardedLevelSkip++;

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Vantorra.Game.Gameplay;
 
 /// <summary>How a mode is presented on the modes page.</summary>
@@ -18,7 +20,9 @@ public sealed class GameModeItem
 
     public required Sprite Image { get; init; }
 
+    [JsonIgnore]
     public GameMode GameMode => GameManager.Instance.modeManager.GetGameMode(Mode)!;
 
+    [JsonIgnore]
     public Template ButtonTemplate => () => ModeButtonLayout.Build(this);
 }

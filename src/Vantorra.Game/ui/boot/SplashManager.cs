@@ -51,7 +51,7 @@ public sealed class SplashManager : Component
 
         leaving = true;
         Game.FreeMemory(OpenHome);
-        // LINK(AnalyticsManager): Game.analyticsManager.SendLoadingSceneTimeEvent(Maths.RoundToInt(Time.GameTime));
+        Game.analyticsManager.SendLoadingSceneTimeEvent(Maths.RoundToInt(Time.GameTime));
     }
 
     protected override void OnFirstFrame() => OnStart();
@@ -87,7 +87,7 @@ public sealed class SplashManager : Component
 
     void OpenHome()
     {
-        // LINK(AnalyticsManager): Game.analyticsManager.SendReachability();
+        Game.analyticsManager.SendReachability();
         Game.modeManager.Init();
         UIFlowManager.Instance.OpenCustomPage(UIPage.HomePage);
         Game.updateManager.Init();

@@ -7,7 +7,7 @@ public static class HomePageLayout
 
     public static SceneObject Build()
     {
-        var lantern = Kit.Space(0).CenteredAt(Anchor.Top, y: -700);
+        var lantern = Kit.Space(0).CenteredAt(Anchor.Top, y: -770);
         var figure = new BalancingPlayerManager { zorePoint = lantern.Transform };
         var page = Kit.Page(
             UIPage.HomePage,

@@ -24,6 +24,6 @@ public sealed class MenuViewer : Component
         if (MenuName.Length == 0)
             return;
 
-        // LINK(CommonEvents): CommonEvents.OpenMenu(menu);
+        CommonEvents.OpenMenu(menu);
     }
 }

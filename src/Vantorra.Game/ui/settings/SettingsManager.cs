@@ -35,6 +35,6 @@ public sealed class SettingsManager : Component
     {
         if (Services.Find<ApplicationIdService>() is { } application)
             versionText.Text = $"v{application.Version} ({application.BuildNumber})";
-        quorLoginId = Services.Find<QuorLogin>()?.authID;
+        quorLoginId = Services.Find<QuorLogin>()?.GetAuthID();
     }
 }

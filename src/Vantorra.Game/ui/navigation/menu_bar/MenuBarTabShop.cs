@@ -14,7 +14,7 @@ public sealed class MenuBarTabShop : AMenuBarTabAdapter
     protected override void OnClickEvent()
     {
         UIFlowManager.Instance.OpenCustomPage(UIPage.ShopPage);
-        // LINK(AnalyticsManager): GameManager.Instance.analyticsManager.SendButtonClick("shop", "");
+        GameManager.Instance.analyticsManager.SendButtonClick("shop", "");
     }
 
     protected override void OnStateChanged(MenuBarTab.TabState state)
