@@ -22,6 +22,7 @@ public sealed class Backend : IDisposable
     /// <param name="folder">Where the players are kept between runs; without one they live in memory.</param>
     public Backend(int port = 0, string? folder = null)
     {
+        Folder = folder;
         Players = new PlayerStore(folder);
         services = [.. typeof(Backend).Assembly.GetTypes()
             .Where(type => type.IsClass && type.IsAssignableTo(typeof(IRoutes)))
@@ -44,6 +45,9 @@ public sealed class Backend : IDisposable
     public event Action<ReceivedRequest>? Received;
 
     public string Address { get; }
+
+    /// <summary>Where state is kept between runs; null when it is not.</summary>
+    public string? Folder { get; }
 
     public PlayerStore Players { get; }
 
@@ -70,6 +74,8 @@ public sealed class Backend : IDisposable
     {
         Faults.Clear();
         Task.Run(async () => await server.DisposeAsync()).GetAwaiter().GetResult();
+        foreach (var service in services.OfType<IDisposable>())
+            service.Dispose();
     }
 
     async Task Intercept(HttpContext context, RequestDelegate answer)
