@@ -32,6 +32,10 @@ public static class GameScene
         game.rouletteManager = root.Add<RouletteManager>();
         game.incentiveManager = root.Add<IncentiveManager>();
 
+        game.patcher = root.Add<Patcher>();
+        game.xpManager = root.Add<XPManager>();
+        game.trophyRoadManager = root.Add<TrophyRoadManager>();
+
         game.timerManager = root.Add<TimerManager>();
 
         game.uiManager = root.Add<UIManager>();

@@ -58,6 +58,7 @@ public sealed partial class AnalyticsManager : Component
     public void SendPointsReceived(int operationAmount, int balance, int objectiveAmount, string progressionType, string? mechanic, int rank)
     {
         bool isFromMode = mechanic == "mode" || UIFlowManager.Instance?.CurrentPage == UIPage.EndGamePage;
+        var road = GameManager.Instance?.trophyRoadManager;
         Send("points_received", new()
         {
             ["operation_amount"] = operationAmount,
@@ -67,8 +68,8 @@ public sealed partial class AnalyticsManager : Component
             ["mechanic"] = mechanic,
             ["mode"] = isFromMode ? CurrentModeType : null,
             ["rank"] = rank,
-            // LINK(TrophyRoadManager): ["league_name"] = the medal name of trophyRoadManager.GetRank(rank), ToLowerInvariant(), + "_league",
-            // LINK(TrophyRoadManager): ["league_id"] = trophyRoadManager.GetLeagueId(rank) + 1,
+            ["league_name"] = road?.GetRank(rank).Medal is { } medal ? medal.medalName.ToLowerInvariant() + "_league" : null,
+            ["league_id"] = road?.GetLeagueId(rank) + 1,
         });
     }
 
@@ -93,7 +94,7 @@ public sealed partial class AnalyticsManager : Component
         ["level_id"] = level,
         ["game_mode"] = CurrentModeType,
         ["progression_type"] = "experience",
-        // LINK(XPManager): ["balance"] = GameManager.Instance.xpManager.GetXP(),
+        ["balance"] = GameManager.Instance?.xpManager.GetXP(),
     });
 
     void StoreHeartbeats()

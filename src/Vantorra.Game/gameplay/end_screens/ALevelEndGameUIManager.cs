@@ -25,7 +25,7 @@ public abstract class ALevelEndGameUIManager : AEndGameUIManager
 
     protected static void AddLevelXP()
     {
-        // LINK(XPManager): AddXP(XP_GAIN_PER_LEVEL_COMPLETED, delayed: false, openTrophyRoad: true, skipFill: false, "mode")
+        GameManager.Instance.xpManager.AddXP(XP_GAIN_PER_LEVEL_COMPLETED, location: "mode");
     }
 
     protected void ShowBanner(string levelName) => endText.Text = $"{levelName} {CompletedLevel}\n<color=#76E97E><size=120%>Completed!";

@@ -28,8 +28,7 @@ public sealed class ChallengeEndGameUIManager : ALevelEndGameUIManager
             playButtonLockedText.Text = $"Reach rank #{GetFirstLockedChallengeCollectionIndex()}";
     }
 
-    // LINK(TrophyRoadManager): the smallest level above the player's among the MODE rewards whose value contains "challenge"; else maxLevel
-    public int GetFirstLockedChallengeCollectionIndex() => RoadToMode.LevelOf(GameModeType.Challenge) ?? 0;
+    public int GetFirstLockedChallengeCollectionIndex() => RoadToMode.LevelOf(GameModeType.Challenge) ?? Game.trophyRoadManager.MaxLevel;
 
     public ShopCollection? GetFirstLockedChallengeCollection() => Array.Find(
         ShopController.Instance.SkinsCategory.Collections,

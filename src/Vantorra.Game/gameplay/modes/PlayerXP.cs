@@ -3,15 +3,18 @@ namespace Vantorra.Game.Gameplay;
 /// <summary>The player's stored experience level, and the progress within it.</summary>
 public sealed class PlayerXP
 {
+    /// <summary>Far above any real level's XP. More is damage, which the next gain would pay out level by level.</summary>
+    const int MostXpInALevel = 1000;
+
     public int CurrentXpLevel
     {
-        get => dataCache.GetInt("CurrentXpLevel", 0);
+        get => dataCache.GetIntInRange("CurrentXpLevel", 0, 0, int.MaxValue / 2);
         set => dataCache.SetInt("CurrentXpLevel", value, true);
     }
 
     public int CurrentXpGraduation
     {
-        get => dataCache.GetInt("CurrentXpGraduation", 0);
+        get => dataCache.GetIntInRange("CurrentXpGraduation", 0, 0, MostXpInALevel);
         set => dataCache.SetInt("CurrentXpGraduation", value, true);
     }
 

@@ -39,5 +39,5 @@ public sealed class EventBusManager : Component
 
     // LINK(PachinkoRewardPeg): OnPachinkoRewardAnimationTrigger, OnPachinkoPlayerFinishCoinReward, ...SkinReward, ...XpReward
 
-    // LINK(XPInfos): OnXpUpdated
+    public XpUpdatedEventBus OnXpUpdated { get; } = new();
 }

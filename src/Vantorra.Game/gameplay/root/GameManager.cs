@@ -20,11 +20,14 @@ public sealed class GameManager : Component
     public GameModeManager gameModeManager = null!;
     public LevelsManager levelManager = null!;
     public ModeManager modeManager = null!;
+    public Patcher patcher = null!;
     public RouletteManager rouletteManager = null!;
     public ShopController shopController = null!;
     public TimerManager timerManager = null!;
+    public TrophyRoadManager trophyRoadManager = null!;
     public UIManager uiManager = null!;
     public UpdateManager updateManager = null!;
+    public XPManager xpManager = null!;
 
     /// <summary>Whether the unlock that is being shown was started by an incentive.</summary>
     public bool fromIncentive;

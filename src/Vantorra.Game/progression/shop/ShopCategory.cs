@@ -91,7 +91,9 @@ public sealed class ShopCategory
     /// <summary>The number of complete collections, once the save has been migrated.</summary>
     public int GetNotificationCount()
     {
-        // LINK(Patcher): return 0 while GameManager's patcher is not IsInitialized
+        if (GameManager.Instance is { patcher.IsInitialized: false })
+            return 0;
+
         return Collections.Count(collection => collection.GetStatus() == ShopCollectionStatus.Completed);
     }
 

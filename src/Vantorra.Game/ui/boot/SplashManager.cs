@@ -70,7 +70,8 @@ public sealed class SplashManager : Component
         ShopController.Instance.Init();
         // LINK(ShopControllerUI): Init()
 
-        // LINK(Patcher): var patching = Game.patcher.StartPatching(); yield return Wait.Until(() => patching.IsCompleted);
+        var patching = Game.patcher.StartPatching();
+        yield return Wait.Until(() => patching.IsCompleted);
 
         Game.gameModeManager.Init();
 

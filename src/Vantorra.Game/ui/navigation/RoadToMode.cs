@@ -4,7 +4,7 @@ namespace Vantorra.Game.UI;
 public static class RoadToMode
 {
     /// <summary>Null when the road holds no such reward.</summary>
-    public static int? LevelOf(GameModeType mode) => null; // LINK(TrophyRoadManager): the level of GetMode(mode, true)
+    public static int? LevelOf(GameModeType mode) => GameManager.Instance.trophyRoadManager.GetMode(mode, lockedOnly: true)?.level;
 
     public static void ShowRank(GameModeType mode, Label label)
     {

@@ -26,11 +26,10 @@ public sealed class VersionUpdatePopup : APopup
 
     public void UpdateUI()
     {
-        // LINK(TrophyRoadManager): the medalName and medalSmallSprite of GetRank(Level)'s medal
-        var (medalName, medalSprite) = ("Rank", rankImage.Sprite);
+        var medal = GameManager.Instance.trophyRoadManager.GetRank(Level).Medal;
         rankMedalText.Text = $"{Level}";
-        rankText.Text = string.Format(rankText.Text, medalName, Level);
-        rankImage.Sprite = medalSprite;
+        rankText.Text = string.Format(rankText.Text, medal?.medalName, Level);
+        rankImage.Sprite = medal?.medalSmallSprite;
     }
 
     public void OpenTrophyRoad()

@@ -47,16 +47,23 @@ public sealed class ShopCollection
         foreach (var item in Items)
             item.Init();
 
-        CurrentUnlockedItemsCount = GetNbItemsUnlocked();
-
         // The payment is not stored: a collection that is complete at the start was paid in an earlier run.
-        isCompletionPaid = IsFullyUnlocked();
+        TakeStock();
         if (isCompletionPaid)
             return;
 
         ShopEvents.ItemUpdated.Register(OnItemUpdated);
         foreach (var item in Items.Where(item => item.shopItemType == ShopItemType.SkinCoins && !item.IsUnlocked()))
             item.TriggerOnItemUpdated();
+    }
+
+    /// <summary>After silent unlocks: counts them as shown, and a completion by them as paid.</summary>
+    public void TakeStock()
+    {
+        CurrentUnlockedItemsCount = GetNbItemsUnlocked();
+        isCompletionPaid = IsFullyUnlocked();
+        if (isCompletionPaid)
+            StopListening();
     }
 
     public void SetCollectionPage(int index) => CollectionPage = index;
@@ -128,7 +135,10 @@ public sealed class ShopCollection
 
         isCompletionPaid = true;
         StopListening();
-        // LINK(XPManager): delayed ? AddDelayedXP(XPAmount, XpLocation) : AddXP(XPAmount, delayed: false, openTrophyRoad, skipFill: false, XpLocation)
+        if (delayed)
+            GameManager.Instance?.xpManager.AddDelayedXP(XPAmount, XpLocation);
+        else
+            GameManager.Instance?.xpManager.AddXP(XPAmount, openTrophyRoad: openTrophyRoad, location: XpLocation);
         AnalyticsManager.Instance?.SendClaimCollection(this);
         return true;
     }

@@ -5,6 +5,14 @@ public abstract partial class ShopItem
     const string TrophyRoadSource = "trophy_road";
     const string XpLocation = "item";
 
+    /// <summary>The screen that presents the item when it is won.</summary>
+    public PopUpFullScreen.FullScreenType UnlockScreen => Category switch
+    {
+        ShopItemCategory.TRAIL => PopUpFullScreen.FullScreenType.TrailUnlock,
+        ShopItemCategory.ROPE => PopUpFullScreen.FullScreenType.RopeUnlock,
+        _ => PopUpFullScreen.FullScreenType.SkinUnlock,
+    };
+
     /// <summary>The one way in which every feature grants an item. Does nothing for one already owned; always answers true.</summary>
     /// <param name="source">The granting feature, for analytics; none sends nothing.</param>
     public bool Unlock(
@@ -41,16 +49,8 @@ public abstract partial class ShopItem
     static string ElementSource(string source) =>
         source is "black_market" or TrophyRoadSource or "collection_rewarded" || source.Contains("offer") ? source : "gameplay";
 
-    void ShowUnlockScreen(UIFlowManager.UIFlowElementPriority priority, PopUpFullScreen.SkinUnlockMode unlockMode)
-    {
-        var screen = Category switch
-        {
-            ShopItemCategory.TRAIL => PopUpFullScreen.FullScreenType.TrailUnlock,
-            ShopItemCategory.ROPE => PopUpFullScreen.FullScreenType.RopeUnlock,
-            _ => PopUpFullScreen.FullScreenType.SkinUnlock,
-        };
-        UIFlowManager.Instance?.OpenCustomPopup(UIPopup.EndGamePopup, new PopUpFullScreenData(screen, this, unlockMode), priority);
-    }
+    void ShowUnlockScreen(UIFlowManager.UIFlowElementPriority priority, PopUpFullScreen.SkinUnlockMode unlockMode) =>
+        UIFlowManager.Instance?.OpenCustomPopup(UIPopup.EndGamePopup, new PopUpFullScreenData(UnlockScreen, this, unlockMode), priority);
 
     void ReportUnlock(string source, SeasonalEvent? currentSeasonalEvent)
     {
@@ -60,7 +60,10 @@ public abstract partial class ShopItem
 
     void GrantXp(bool delayed)
     {
-        // LINK(XPManager): delayed ? AddDelayedXP(XPAmount, XpLocation) : AddXP(XPAmount, delayed: false, openTrophyRoad: true, skipFill: false, XpLocation)
+        if (delayed)
+            GameManager.Instance?.xpManager.AddDelayedXP(XPAmount, XpLocation);
+        else
+            GameManager.Instance?.xpManager.AddXP(XPAmount, location: XpLocation);
     }
 
     void RefreshBlackMarket()

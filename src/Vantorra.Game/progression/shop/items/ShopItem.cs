@@ -80,8 +80,8 @@ public abstract partial class ShopItem
             if (ConditionChannel != null)
                 return ConditionUnlockValue.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
-            // LINK(TrophyRoadManager): for a TrophyRoad item, the level of the first reward whose value.Split(',') contains Id (trimmed); "" with no match
-            return "";
+            var reward = shopItemType == ShopItemType.TrophyRoad ? GameManager.Instance?.trophyRoadManager.RewardHolding(this) : null;
+            return reward?.level.ToString(System.Globalization.CultureInfo.InvariantCulture) ?? "";
         }
     }
 

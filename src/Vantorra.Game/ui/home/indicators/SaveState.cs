@@ -3,5 +3,5 @@ namespace Vantorra.Game.UI;
 /// <summary>Tells indicators whether the save may be read yet.</summary>
 public static class SaveState
 {
-    public static bool IsMigrated => GameManager.Instance.IsAlive(); // LINK(Patcher): && GameManager.Instance.patcher.isInitialized
+    public static bool IsMigrated => GameManager.Instance.IsAlive() && GameManager.Instance.patcher.IsInitialized;
 }
