@@ -49,6 +49,9 @@ public sealed class Backend : IDisposable
     /// <summary>Where state is kept between runs; null when it is not.</summary>
     public string? Folder { get; }
 
+    /// <summary>The date that the game is told: the machine's, or that of the host that was connected last.</summary>
+    public IClock Clock { get; private set; } = new SystemClock();
+
     public PlayerStore Players { get; }
 
     public FaultScript Faults { get; } = new();
@@ -66,7 +69,11 @@ public sealed class Backend : IDisposable
     }
 
     /// <summary>Points a headless host at this backend. Its frames wait for every answer, however slow, but not for a scripted silence.</summary>
-    public Host Connect(Host host) => host with { Settings = Settings, Http = new PacedTransport(Faults) };
+    public Host Connect(Host host)
+    {
+        Clock = host.Clock;
+        return host with { Settings = Settings, Http = new PacedTransport(Faults) };
+    }
 
     public void WaitForShutdown() => server.WaitForShutdown();
 

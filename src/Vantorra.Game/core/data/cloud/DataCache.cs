@@ -88,7 +88,10 @@ public sealed partial class DataCache : DataCacheLocal
         if (updatedOnlineKeysList)
             SetObject(ONLINE_CACHE_KEYS_KEY, GetOnlineSavedKeys());
         updatedOnlineKeysList = false;
-        SendDirtyKeys().HandleBackgroundException();
+
+        // The last save of a run has no frames left to see an answer in; its values leave with the next run's first batch.
+        if (!App.Current.IsQuitting || App.Current.IsFocused)
+            SendDirtyKeys().HandleBackgroundException();
     }
 
     public void SaveOnline() => Save(upload: true);
