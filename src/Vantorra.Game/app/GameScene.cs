@@ -20,6 +20,7 @@ public static class GameScene
     {
         game.eventsManager = root.Add<EventBusManager>();
         game.analyticsManager = root.Add<AnalyticsManager>();
+        game.remoteSettingsDataLoader = root.Add<RemoteSettingsDataLoader>();
         game.levelManager = root.Add<LevelsManager>();
         game.modeManager = root.Add(new ModeManager { gameModes = GameModeCatalogue.Build() });
         game.colorChanger = root.Add(new ColorChanger

@@ -21,7 +21,7 @@ public static class ServiceList
         typeof(UserId),
 
         // Consent comes before anything that reports or advertises.
-        // LINK(ConsentStorage): typeof(ConsentStorage),
+        typeof(ConsentStorage),
         typeof(IdfaManager),
         // LINK(GDPRManager): typeof(GDPRManager),
 
@@ -29,7 +29,7 @@ public static class ServiceList
         typeof(GeoLocationService),
         typeof(AnalyticsCenter),
 
-        // LINK(RemoteSettingsService): typeof(RemoteSettingsService),
+        typeof(RemoteSettingsService),
 
         typeof(ClockManager),
 

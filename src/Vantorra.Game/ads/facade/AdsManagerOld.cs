@@ -57,8 +57,8 @@ public sealed class AdsManagerOld : Component
         if (!force && (level <= nbOfGamesToShowRate || level % nbOfGamesToShowRate != 0))
             return false;
 
-        // LINK(RatingPopUp): var answer = await RatingPopUp.ShowRatePopUp("EndGame", new AndroidPopUpOptions { title = rateTitle, message = rateMessage });
-        // LINK(RatingPopUp): GameManager.Instance.analyticsManager.ShowRatePopup(); return answer is MESSAGE_STATE.OK or MESSAGE_STATE.YES or MESSAGE_STATE.RATED;
-        return await Task.FromResult(false);
+        var answer = await RatingPopUp.ShowRatePopUp("EndGame", new AndroidPopUpOptions { title = rateTitle, message = rateMessage });
+        GameManager.Instance.analyticsManager.ShowRatePopup();
+        return answer is MESSAGE_STATE.OK or MESSAGE_STATE.YES or MESSAGE_STATE.RATED;
     }
 }

@@ -8,7 +8,7 @@ public sealed partial class AnalyticsCenter : IService, IServiceAwaited, IServic
 
     static readonly AppLocal<AnalyticsHubState> shared = new(() => new AnalyticsHubState());
 
-    // LINK(ConsentStorage): ConsentStorage? consentStorage;
+    ConsentStorage? consentStorage;
     CancellationTokenSource? providerStart;
 
     /// <summary>The registered hub, started or not: it may be sent to at any time.</summary>
@@ -18,8 +18,7 @@ public sealed partial class AnalyticsCenter : IService, IServiceAwaited, IServic
 
     static AnalyticsHubState Shared => shared.Value;
 
-    // LINK(ConsentStorage): replace false with consentStorage?.GetConsent(ConsentKeys.ThirdPartyAnalytics) == true
-    bool HasConsent => false;
+    bool HasConsent => consentStorage?.GetConsent(ConsentStorage.ConsentKeys.ThirdPartyAnalytics) == true;
 
     /// <summary>Called once, when the game starts.</summary>
     public static void OnGameRuntimeLoaded()
@@ -29,8 +28,7 @@ public sealed partial class AnalyticsCenter : IService, IServiceAwaited, IServic
         OnSessionStart("game launched");
     }
 
-    // LINK(ConsentStorage): add typeof(ConsentStorage) last
-    public Type[] GetDependencyClasses() => [typeof(IdentityManager), typeof(DataCacheLocal), typeof(SessionUtilities)];
+    public Type[] GetDependencyClasses() => [typeof(IdentityManager), typeof(DataCacheLocal), typeof(SessionUtilities), typeof(ConsentStorage)];
 
     public ServiceStatus Init() => throw new NotImplementedException("The hub is started with AsyncInit.");
 
@@ -38,7 +36,7 @@ public sealed partial class AnalyticsCenter : IService, IServiceAwaited, IServic
     {
         if (Require<DataCacheLocal>() is not { } dataCache
             || Require<SessionUtilities>() is not { } session
-            // LINK(ConsentStorage): || (consentStorage = Require<ConsentStorage>()) == null
+            || (consentStorage = Require<ConsentStorage>()) == null
             || Require<IdentityManager>() is not { } identity)
         {
             QuorLog.Error(LOG_ID, "Initialization failed, see previous logged errors!");
@@ -52,7 +50,7 @@ public sealed partial class AnalyticsCenter : IService, IServiceAwaited, IServic
 
         CommonEvents.Init(session);
         ArcadeGameEvents.Init(dataCache, session);
-        // LINK(ConsentStorage): consentStorage.OnUserConsentChanged += SetGdprConsent;
+        consentStorage.OnUserConsentChanged += SetGdprConsent;
         SendInitProperties(identity);
 
         await Task.Yield();
@@ -61,7 +59,7 @@ public sealed partial class AnalyticsCenter : IService, IServiceAwaited, IServic
 
     public void ResetService()
     {
-        // LINK(ConsentStorage): if (consentStorage != null) consentStorage.OnUserConsentChanged -= SetGdprConsent;
+        consentStorage?.OnUserConsentChanged -= SetGdprConsent;
         Shared.QueueManager.ReLockQueue();
         SendEvent("services manager reset");
         CommonEvents.Reset();

@@ -48,7 +48,7 @@ public sealed class ModeManager : Component
     {
         CurrentGameModeType = type;
         currentGameMode = GetGameMode(type);
-        // LINK(RemoteSettingsDataLoader): GameManager.Instance.remoteSettingsDataLoader.OverrideInterstitialConfig(type);
+        GameManager.Instance.remoteSettingsDataLoader.OverrideInterstitialConfig(type);
     }
 
     public void SetMode(GameModeType type)

@@ -5,8 +5,7 @@ public static class LevelInterstitial
 {
     public static bool IsDue(GameMode mode)
     {
-        // LINK(RemoteSettingsDataLoader): bool isActive = GameManager.Instance.remoteSettingsDataLoader.GetInterstitialConfigFromLocation(mode.modeType)?.active == true;
-        bool isActive = false;
+        bool isActive = GameManager.Instance.remoteSettingsDataLoader.GetInterstitialConfigFromLocation(mode.modeType)?.active == true;
         return isActive && (mode.modeType != GameModeType.Normal || mode.GetCurrentLevel() >= GameManager.Instance.levelManager.levelBeforeFirstAdNormalMode);
     }
 

@@ -21,6 +21,7 @@ public sealed class GameManager : Component
     public LevelsManager levelManager = null!;
     public ModeManager modeManager = null!;
     public Patcher patcher = null!;
+    public RemoteSettingsDataLoader remoteSettingsDataLoader = null!;
     public RouletteManager rouletteManager = null!;
     public ShopController shopController = null!;
     public TimerManager timerManager = null!;

@@ -40,8 +40,7 @@ public sealed class DecisionTreeController : AbstractConversionValueController
     {
         try
         {
-            // LINK(RemoteSettingsService): file = Services.Find<RemoteSettingsService>()?.GetConfig<AttributionConfigFile>()
-            var file = new AttributionConfigFile();
+            var file = Services.Find<RemoteSettingsService>()?.GetConfig<AttributionConfigFile>();
             return file?.conversion_value is { } tree ? new ConfigFile(tree) : null;
         }
         catch (Exception exception)
@@ -55,7 +54,7 @@ public sealed class DecisionTreeController : AbstractConversionValueController
     {
         var services = ServicesManager.Instance!;
         LoadFirstStart(Manager!.DataCacheLocal!, FIRST_INSTALL_KEY);
-        // LINK(RemoteSettingsService): await services.WaitForService<RemoteSettingsService>(token);
+        await services.WaitForService<RemoteSettingsService>(token);
         config = RetrieveConfigFile();
         if (HasExpired)
             return;

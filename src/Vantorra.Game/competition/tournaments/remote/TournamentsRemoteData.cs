@@ -1,0 +1,7 @@
+namespace Vantorra.Game.Competition;
+
+/// <summary>The remote settings as the tournaments see them.</summary>
+public sealed class TournamentsRemoteData
+{
+    public TournamentAIRemoteData? tournaments;
+}
