@@ -34,7 +34,7 @@ public sealed class CachedRemoteFileGetter(string url, string cacheKey, int down
     {
         using var request = new WebRequest("GET", url) { Timeout = downloadTimeoutSeconds }.SetHeader("Accept", "application/json");
         if (cached is { etag.Length: > 0 })
-            request.SetHeader("If-None-Match", cached.etag);
+            _ = request.SetHeader("If-None-Match", cached.etag);
 
         await request.Send();
         if (request.Result != WebResult.Success)
