@@ -1,0 +1,62 @@
+using static Vantorra.Game.Tests.AnalyticsFixture;
+
+namespace Vantorra.Game.Tests;
+
+public class GameEventTests
+{
+    static AnalyticsManager Analytics => GameManager.Instance.analyticsManager;
+
+    [Fact]
+    public void The_level_heartbeat_goes_on_across_runs_and_ends_with_its_fortieth_beat()
+    {
+        using var game = new GameDriver();
+        game.Run("set heartBeatTimer float 2390");
+        foreach (int beats in (int[])[0, 1, 1])
+        {
+            game.EnterLevel(GameModeType.Normal, 1);
+            game.Wait(beats == 0 ? 7 : 70);
+            Assert.Equal(beats, Named("heart_beat").Count);
+            game.Restart();
+        }
+
+        Named("heart_beat")[0].Has("level_id=0 game_mode=Normal progression_type=experience");
+        Named("launch_heart_beat")[0].Has("level_id=1 occurence=1");
+    }
+
+    [Theory]
+    [InlineData(GameModeType.Normal, true, -1, "status=COMPLETE death_item=vip score=1 nb_attempts=1 rank=")]
+    [InlineData(GameModeType.Race, false, 1, "status=COMPLETE score=40 rank=1 nb_attempts=")]
+    [InlineData(GameModeType.Race, false, 3, "status=FAIL score=40 rank=3")]
+    [InlineData(GameModeType.Race, false, -1, "status=COMPLETE score=1 rank=")]
+    [InlineData(GameModeType.Pachinko, false, 2, "bucket=2 level_id=1 total_pachinko_collected_coins=12 mode=pachinko")]
+    public void Every_end_clears_the_level_and_tells_of_its_mode(GameModeType mode, bool isSkipped, int position, string expected)
+    {
+        using var game = new GameDriver();
+        game.Home();
+        Currencies.Trophies.Set(40);
+        GameManager.Instance.modeManager.SetCurrentGameModeType(mode);
+        Analytics.SendStart();
+        Analytics.SendEnd(isSkipped, position, 12);
+        game.Wait(1);
+
+        Assert.Single(Named("end_game")).Has(expected);
+        Assert.Single(Named("game_reached"));
+    }
+
+    [Fact]
+    public void Shop_events_describe_the_item_and_an_amount_of_zero_is_a_spend()
+    {
+        using var game = new GameDriver();
+        game.Home();
+        var dragon = GameManager.Instance.shopController.GetItem("dragon")!;
+        dragon.Unlock("roulette", showPopup: false, addXp: false);
+        Analytics.SendSkinCoinsResourceEvent(-150, "black_market", dragon);
+        Analytics.SendTicketResourceEvent(0, "daily_login");
+        game.Wait(1);
+
+        Named("unlock_skin")[^1].Has($"skin_id=DRAGON source=roulette collection_name={dragon.Collection.Id}");
+        Named("unlock_element")[^1].Has("element_name=dragon element_category=skin source=gameplay");
+        Named("resources_spend")[^2].Has("resource_amount=150 resource_name=skin_coins skin_id=dragon");
+        Named("resources_spend")[^1].Has("resource_amount=0 resource_category=tickets skin_id=");
+    }
+}
