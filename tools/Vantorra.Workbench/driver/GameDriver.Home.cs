@@ -12,7 +12,19 @@ public sealed partial class GameDriver
     static readonly string[] WaysHome = ["Accept", "Home", "Close", "Claim", "Next", "Back", "Pause"];
 
     /// <summary>Answers whatever is in the way, through its visible buttons, until the home page shows.</summary>
-    public void Home()
+    public void Home() => AnswerUntil(() => Sight.IsHome, "There is no way home.");
+
+    /// <summary>Waits out the splash, and leaves the popups that follow it open.</summary>
+    public void PassSplash() => AnswerUntil(() => Sight.Page is not (UIPage.Unknown or UIPage.SplashPage), "The splash stays.");
+
+    /// <summary>Waits for the end screen, and answers the popups that lie over it.</summary>
+    public void ReachEndScreen()
+    {
+        WaitUntil(() => Sight.Page == UIPage.EndGamePage, "the end screen");
+        AnswerUntil(() => Sight.Popups.Count == 0, "The end screen stays covered.");
+    }
+
+    void AnswerUntil(Func<bool> isClear, string failure)
     {
         if (isHeld)
             Release();
@@ -22,10 +34,10 @@ public sealed partial class GameDriver
         for (int clearLooks = 0; clearLooks < LooksToTrustHome;)
         {
             if (App.Clock.Seconds > deadline)
-                throw Failure("There is no way home.");
+                throw Failure(failure);
 
             Wait(SecondsBetweenLooks);
-            clearLooks = Sight.IsHome ? clearLooks + 1 : 0;
+            clearLooks = isClear() ? clearLooks + 1 : 0;
             if (clearLooks == 0)
                 TapTowardsHome(taps);
         }

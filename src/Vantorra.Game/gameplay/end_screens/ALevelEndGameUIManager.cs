@@ -18,10 +18,7 @@ public abstract class ALevelEndGameUIManager : AEndGameUIManager
 
     protected static List<ShopItem> RewardsFrom(IntShopItemEventBusResult finishedEvent) => [.. finishedEvent.Trigger(CompletedLevel).OfType<ShopItem>()];
 
-    protected static void ShowIncentiveOrNot()
-    {
-        // LINK(IncentiveManager): ShowIncentiveOrNot()
-    }
+    protected static void ShowIncentiveOrNot() => Game.incentiveManager.ShowIncentiveOrNot();
 
     protected static void AddLevelXP()
     {

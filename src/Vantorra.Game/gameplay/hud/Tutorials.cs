@@ -18,6 +18,7 @@ public sealed class Tutorials : Component
     public float releaseDistance = 0.6f;
 
     float pressure;
+    bool isTimeToFly;
 
     /// <summary>The hint is only ever put away, whatever is asked.</summary>
     public void ActivateTutoHand(bool isActive) => tutoHand.SetActive(false);
@@ -31,10 +32,19 @@ public sealed class Tutorials : Component
 
         var player = PlayerController.player;
         if (player is { HasFinished: true })
+        {
             ActivateTutoHand(false);
-        else
-            Show(shouldHold: player == null || !ShouldLetGo(player));
+            return;
+        }
+
+        isTimeToFly = player != null && (ShouldLetGo(player) || (isTimeToFly && ShouldFlyOn(player)));
+        Show(shouldHold: !isTimeToFly);
     }
+
+    /// <summary>Until the character falls towards a target ahead, a press would only catch the one that it has left.</summary>
+    static bool ShouldFlyOn(PlayerController player) =>
+        player.Body.Velocity.Y > 0
+        || (player.ZoreController is { hookedTarget: null, closestTarget: { IsDestroyed: false } next } && next.Transform.Position.X < player.Transform.Position.X);
 
     bool ShouldLetGo(PlayerController player) =>
         player.ZoreController.hookedTarget is { IsDestroyed: false } target

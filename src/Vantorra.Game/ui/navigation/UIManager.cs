@@ -47,7 +47,7 @@ public sealed class UIManager : Component
     {
         UIFlowManager.Instance.OpenCustomPage(UIPage.InGamePage);
         Modes.LoadLevel(mode);
-        // LINK(IncentiveManager): showIncentivePopup = true
+        Game.incentiveManager.showIncentivePopup = true;
     }
 
     /// <summary>Only a seasonal level has to be won: any other counts as done either way.</summary>
@@ -108,7 +108,7 @@ public sealed class UIManager : Component
         UIFlowManager.Instance.OpenCustomPage(UIPage.EndGamePage);
         RestoreCamera();
         Modes.UnloadLevel();
-        // LINK(IncentiveManager): showIncentivePopup = ShowIncentivePopup(mode.modeType)
+        Game.incentiveManager.showIncentivePopup = IncentiveManager.ShowIncentivePopup(mode.modeType);
         Modes.SpawnEndGameUI();
     }
 

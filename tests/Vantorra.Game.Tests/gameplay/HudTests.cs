@@ -1,0 +1,108 @@
+namespace Vantorra.Game.Tests;
+
+public class HudTests
+{
+    static InGameUIManager Hud => (InGameUIManager)Playing.Modes.GetCurrentInGameUI()!;
+
+    static AdsManagerOld Ads => GameManager.Instance.adsManagerOld;
+
+    static int Level => Playing.Modes.GetCurrentGameMode().GetCurrentLevel();
+
+    static bool OffersSkip => Sight.Buttons().Any(button => button.Name == "Skip");
+
+    [Theory]
+    [InlineData(2, 1)]
+    [InlineData(0, 0)]
+    public void AFallOffersASkipWhichSpendsATicketIfThereIsOne(int tickets, int ticketsLeft)
+    {
+        using var game = Playing.Level(GameModeType.Normal);
+        Currencies.SkipTickets.Set(tickets);
+        Assert.False(OffersSkip);
+
+        Fall(game);
+        game.Tap("Skip");
+
+        Assert.Equal((UIPage.EndGamePage, 2, 1f), (Sight.Page, Level, Time.Scale));
+        Assert.Equal((ticketsLeft, 1), (Currencies.SkipTickets.GetValue(), Ads.CurrentRewardedLevelSkip));
+    }
+
+    [Fact]
+    public void SkipsRunOutForTheDay()
+    {
+        using var game = Playing.Level(GameModeType.Normal);
+        Ads.CurrentRewardedLevelSkip = Ads.SkipRewardedLimitPerDay;
+        Fall(game);
+        Assert.False(OffersSkip);
+
+        game.MoveClock(TimeSpan.FromHours(25));
+        game.Wait(2);
+        Fall(game);
+        Assert.True(OffersSkip);
+    }
+
+    [Fact]
+    public void AFinishedLevelEndsExactlyOnce()
+    {
+        using var game = Playing.Level(GameModeType.Normal);
+        Fall(game);
+        Playing.Player.ForceFinish();
+        game.Frames();
+
+        Assert.Empty(Sight.Buttons());
+        Hud.SkipLevel();
+        Hud.GoToHome();
+        Assert.Equal(UIPage.InGamePage, Sight.Page);
+        game.Wait(3);
+        Assert.Equal((UIPage.EndGamePage, 2), (Sight.Page, Level));
+    }
+
+    [Fact]
+    public void TheBarNeverShrinksWithinALife()
+    {
+        using var game = Playing.Level(GameModeType.Normal);
+        game.Fly(PilotStyle.Steady, until: () => Hud.progressBar.FillAmount > 0.3f);
+        float reached = Hud.progressBar.FillAmount;
+
+        Playing.Throw(Playing.Player.Transform.Position - new Vector2(0.5f, 0), Vector2.Zero);
+        game.Frames();
+        Assert.Equal(reached, Hud.progressBar.FillAmount);
+
+        Fall(game);
+        Assert.Equal(0, Hud.progressBar.FillAmount, 0.02f);
+    }
+
+    [Theory]
+    [InlineData(GameModeType.Normal, 1, 0)]
+    [InlineData(GameModeType.Normal, 1, 8)]
+    [InlineData(GameModeType.Normal, 1, 16)]
+    [InlineData(GameModeType.Normal, 2, 12)]
+    [InlineData(GameModeType.Normal, 3, 12)]
+    [InlineData(GameModeType.MechanicalGrapple, 1, 12)]
+    public void DoingWhatTheHintSaysFinishesTheLevel(GameModeType mode, int level, int framesLate)
+    {
+        using var game = Playing.Level(mode, level);
+        var hint = Scene.Find<Tutorials>()!.caption;
+        var seen = new Queue<bool>(new bool[framesLate]);
+        bool isHeld = false;
+
+        game.WaitUntil(Obey, "the finish", 40);
+
+        bool Obey()
+        {
+            seen.Enqueue(hint.Text == "Hold");
+            if (seen.Dequeue() != isHeld)
+            {
+                isHeld = !isHeld;
+                Input.Send(isHeld ? new InputEvent.Pressed(GameDriver.PlayArea) : new InputEvent.Released(GameDriver.PlayArea));
+            }
+
+            return Playing.Player.HasFinished;
+        }
+    }
+
+    static void Fall(GameDriver game)
+    {
+        Playing.Player.Respawn();
+        game.Wait(0.5);
+    }
+}
