@@ -3,7 +3,7 @@ namespace Vantorra.Game.Gameplay;
 /// <summary>The HUDs of the modes, and the parts of which they are made.</summary>
 public static class HudLayout
 {
-    const int CoachedLevels = 3;
+    const int CoachedLevels = 2;
     const float BarWidth = 520;
     const float MarkerSize = 96;
 
