@@ -73,6 +73,20 @@ public class BridgeTests
     }
 
     [Fact]
+    public void Ads_are_counted_only_while_their_list_has_rows()
+    {
+        using var app = new HeadlessApp().StartAnalytics();
+        WatchedAds.Current.ReportRewardEarned();
+        Services.Require<AdjustConversionEventsBehaviour>().RewardedsSeen.Add(new AdjustConversionEntry { Threshold = 2, AndroidKey = "two" });
+        WatchedAds.Current.ReportRewardEarned();
+        WatchedAds.Current.ReportInterstitialSeen();
+        Assert.Empty(Tracked);
+
+        WatchedAds.Current.ReportRewardEarned();
+        Assert.Equal("two", Assert.IsType<AdjustEvent>(Assert.Single(Tracked)).EventToken);
+    }
+
+    [Fact]
     public void Only_fatal_events_pass_to_the_crash_reporter()
     {
         using var app = new HeadlessApp();
