@@ -37,6 +37,8 @@ public static class GameScene
         game.xpManager = root.Add<XPManager>();
         game.trophyRoadManager = root.Add<TrophyRoadManager>();
 
+        game.marketManager = root.Add<MarketManager>();
+        game.blackMarketManager = root.Add<BlackMarketManager>();
         game.timerManager = root.Add<TimerManager>();
 
         game.uiManager = root.Add<UIManager>();

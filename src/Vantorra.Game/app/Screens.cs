@@ -28,8 +28,8 @@ public static class Screens
         CurrencyWidgetLayout.SkipTickets,
 
         // Market and unlocks
-        // LINK(ShopPage): ShopPage, RandomSkinUnlockWithSkinCoinsPopup, IncentiveRewardedSkinUnlockPopup, NotEnoughCoinsPopup
-        () => Kit.Page(UIPage.ShopPage, Kit.Backdrop()),
+        // LINK(NotEnoughCoinsPopup): RandomSkinUnlockWithSkinCoinsPopup, IncentiveRewardedSkinUnlockPopup, NotEnoughCoinsPopup
+        MarketPageLayout.Build,
 
         // Rewards
         // LINK(EndGamePopup): EndGamePopup and TrophyRoadPopup

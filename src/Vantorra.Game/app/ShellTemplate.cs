@@ -21,6 +21,10 @@ public static class ShellTemplate
         game.gameModeManager = pages[UIPage.GameModePage].SceneObject.Require<GameModeManager>();
         game.uiManager.tournamnetTab = bar.GetInChildren<MenuBarTabTournament>(includeInactive: true)?.tab;
 
+        var market = pages[UIPage.ShopPage].ShownContent;
+        market.Out(out game.marketCoinsUI).Out(out game.blackMarketUI).Out(out ScrollView marketList);
+        game.marketManager.ScrollRect = marketList;
+
         var shop = pages[UIPage.CollectionPage].ShownContent;
         var splash = new SplashManager { shopCanvas = shop, shopMenuViewer = shop.Require<MenuViewer>() };
         return [screens, new SceneObject(SplashManager.ObjectName, splash)];

@@ -11,7 +11,7 @@ public sealed class EventBusManager : Component
 
     public ShopItemEventBus OnItemSelected => ShopEvents.ItemSelected;
 
-    public AEventBus<List<ShopItem>> OnBlackMarketUpdated => ShopEvents.BlackMarketUpdated;
+    public AEventBus<List<ShopItem?>> OnBlackMarketUpdated => ShopEvents.BlackMarketUpdated;
 
     public BoolEventBus OnFreeCoinsUpdated { get; } = new();
 

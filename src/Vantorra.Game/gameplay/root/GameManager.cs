@@ -13,12 +13,16 @@ public sealed class GameManager : Component
     // Set by the game scene, in alphabetical order.
     public AnalyticsManager analyticsManager = null!;
     public AdsManagerOld adsManagerOld = null!;
+    public BlackMarketManager blackMarketManager = null!;
+    public BlackMarketUI blackMarketUI = null!;
     public CameraManager cameraManager = null!;
     public ColorChanger colorChanger = null!;
     public EventBusManager eventsManager = null!;
     public IncentiveManager incentiveManager = null!;
     public GameModeManager gameModeManager = null!;
     public LevelsManager levelManager = null!;
+    public MarketCoinsUI marketCoinsUI = null!;
+    public MarketManager marketManager = null!;
     public ModeManager modeManager = null!;
     public Patcher patcher = null!;
     public RemoteSettingsDataLoader remoteSettingsDataLoader = null!;

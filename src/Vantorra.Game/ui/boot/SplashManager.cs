@@ -77,7 +77,10 @@ public sealed class SplashManager : Component
 
         // The managers after it fetch their timers from it.
         Game.timerManager.Init();
-        // LINK(BlackMarketManager): BlackMarketUI.Init(), BlackMarketManager.Init(), MarketCoinsUI.Init(), MarketManager.Init()
+        Game.blackMarketUI.Init();
+        Game.blackMarketManager.Init();
+        Game.marketCoinsUI.Init();
+        Game.marketManager.Init();
 
         Game.adsManagerOld.Init();
         // LINK(PachinkoManager): Game.pachinkoManager.Init();

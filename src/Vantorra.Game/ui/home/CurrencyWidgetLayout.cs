@@ -14,9 +14,10 @@ public static class CurrencyWidgetLayout
         var count = Kit.Title("0", 48).Stretched(80, 0, 76, 0).Out(out Label text);
         var display = new CurrencyDisplayText { Currency = currency, Text = text, MoneyAnimator = flight, AnimationTarget = picture.RectTransform };
 
-        // LINK(MarketCoinsUI): pass the market's coin section
-        var add = Kit.IconButton(addName, "icons/plus", Palette.Confirm, () => display.RedirectToShopAnimated(null), 84).At(Anchor.Right, 8);
+        var add = Kit.IconButton(addName, "icons/plus", Palette.Confirm, OpenMarket, 84).At(Anchor.Right, 8);
         var counter = Kit.Well(Kit.Frame(312, 80, picture, count, add), Box.Round).At(Anchor.TopRight, -Kit.Margin - 8, -52);
         return Kit.Widget(widget, Kit.Group("Counter", counter).With(flight, display), add);
+
+        void OpenMarket() => display.RedirectToShopAnimated(GameManager.Instance.marketCoinsUI.RectTransform);
     }
 }

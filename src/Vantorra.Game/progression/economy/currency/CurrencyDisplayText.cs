@@ -38,7 +38,7 @@ public sealed class CurrencyDisplayText : Component
         if (item?.SceneObject.GetInParents<ScrollView>() is not { } view)
             return;
 
-        float target = 1; // LINK(ShopExtensions): GetPositionToScrollTo(view, item)
+        float target = view.GetPositionToScrollTo(item);
         if (animated)
             Extensions.CountTo(view.VerticalNormalizedPosition, target, ScrollSeconds, ScrollTo, easing: EasingFunctions.QUARTIC_EASE_OUT);
         else

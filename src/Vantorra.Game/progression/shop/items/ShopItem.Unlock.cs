@@ -68,6 +68,7 @@ public abstract partial class ShopItem
 
     void RefreshBlackMarket()
     {
-        // LINK(BlackMarketManager): var offer = GetBlackMarketItems(); if (offer.Contains(this)) ShopEvents.BlackMarketUpdated.Trigger(offer)
+        if (GameManager.Instance?.blackMarketManager?.GetBlackMarketItems() is { } offer && offer.Contains(this))
+            ShopEvents.BlackMarketUpdated.Trigger(offer);
     }
 }

@@ -9,11 +9,11 @@ public static class MissedResets
         {
             case TimerManager.DailyTimer:
                 GameManager.Instance.adsManagerOld.OnDayChanged();
-                // LINK(MarketManager): GameManager.Instance.marketManager.ResetDailyItem();
+                GameManager.Instance.marketManager.ResetDailyItem();
                 GameManager.Instance.eventsManager.OnLaunchNextDay.Trigger();
                 break;
             case TimerManager.BlackMarketTimer:
-                // LINK(BlackMarketManager): GenerateNewBlackMarketItems()
+                GameManager.Instance.blackMarketManager.GenerateNewBlackMarketItems();
                 break;
             case TimerManager.DailyModesTimer:
                 // LINK(PachinkoManager): GameManager.Instance.pachinkoManager.ResetDay();

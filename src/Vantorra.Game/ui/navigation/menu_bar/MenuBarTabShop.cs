@@ -5,7 +5,9 @@ public sealed class MenuBarTabShop : AMenuBarTabAdapter
 {
     public required SceneObject freeNotification;
 
-    static bool AreFreeCoinsAvailable => false; // LINK(MarketManager): IsAvailable(freeCoins); false until the market's Init has run
+    static MarketManager Market => GameManager.Instance.marketManager;
+
+    static bool AreFreeCoinsAvailable => Market.IsAvailable(Market.CoinProduct1);
 
     static BoolEventBus FreeCoinsUpdated => GameManager.Instance.eventsManager.OnFreeCoinsUpdated;
 

@@ -1,0 +1,82 @@
+namespace Vantorra.Game.Progression;
+
+/// <summary>One card of daily coins.</summary>
+public sealed class MarketCoinsItemsUI : Component
+{
+    const string FreeSource = "daily_free_coins";
+    const string RewardedSource = "daily_rewarded_coins";
+
+    public required CoinProduct coinProduct;
+    public required Label coinAmountText;
+
+    /// <summary>The free or the rewarded button, whichever suits the product.</summary>
+    public required SceneObject claimButton;
+
+    public required SceneObject notAvailableButton;
+    public required Transform moneyAnimationStartingPoint;
+
+    static GameManager Game => GameManager.Instance;
+
+    static MarketManager Market => Game.marketManager;
+
+    public void Init()
+    {
+        InitStaticUI();
+        UpdateUI();
+    }
+
+    public void InitStaticUI() => coinAmountText.Text = $"{coinProduct.coinAmount}";
+
+    public void UpdateUI()
+    {
+        bool isAvailable = Market.IsAvailable(coinProduct);
+        claimButton.SetActive(isAvailable);
+        notAvailableButton.SetActive(!isAvailable);
+    }
+
+    public void OnClick()
+    {
+        if (!Market.IsAvailable(coinProduct))
+            return;
+
+        if (coinProduct.type == PurchaseType.Free)
+            ClaimFree();
+        else
+            WatchRewarded().HandleBackgroundException();
+    }
+
+    public async Task WatchRewarded()
+    {
+        if (!Market.SkipTicketsCurrency.HasEnough(1))
+        {
+            await Game.adsManagerOld.StartRewarded("market_coins", RewardedAction, "");
+            return;
+        }
+
+        RewardedAction();
+        Market.SkipTicketsCurrency.Purchase(1);
+        Game.eventsManager.OnSkipTicketsUpdated.Trigger();
+        Game.analyticsManager.SendSkipTicketsResourceEvent(-1, RewardedSource);
+    }
+
+    public void RewardedAction()
+    {
+        Pay(RewardedSource);
+        Market.CurrentRewardedCoins++;
+        UpdateUI();
+    }
+
+    void ClaimFree()
+    {
+        Pay(FreeSource);
+        Market.CurrentFreeCoins++;
+        UpdateUI();
+        Game.eventsManager.OnFreeCoinsUpdated.Trigger(false);
+    }
+
+    void Pay(string source)
+    {
+        Market.SkinCoinsCurrency.AddAnimated(coinProduct.coinAmount, moneyAnimationStartingPoint, source);
+        Game.analyticsManager.SendSkinCoinsResourceEvent(coinProduct.coinAmount, source);
+    }
+}
