@@ -54,6 +54,21 @@ public class AttributionTests
         Assert.Empty(app.Failures);
     }
 
+    [Fact]
+    public void The_tree_controller_walks_the_remote_tree_and_survives_its_cycle()
+    {
+        using var app = new HeadlessApp(host => WithTreeController(host with
+        {
+            Content = host.Content.With("settings/RemoteSettings/DefaultBaseline.json", $$"""{ "conversion_value": {{Tree}} }"""),
+        })).StartAnalytics();
+        Assert.Empty(app.Failures);
+
+        WatchedAds.Current.ReportRewardEarned();
+        app.Seconds(1);
+        Assert.Single(Named("conversion_value_update")).Has("conversion_value=3 version=7");
+        Assert.Contains("cycle", Assert.Single(app.Failures).Message);
+    }
+
     static Host WithTreeController(Host host) => host.With(new() { Attribution = new TakingAttribution() }) with
     {
         Content = host.Content.With(

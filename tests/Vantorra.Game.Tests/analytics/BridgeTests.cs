@@ -10,7 +10,7 @@ public class BridgeTests
         using var app = new HeadlessApp().StartAnalytics();
         var gameAnalytics = (GameAnalyticsJournal)Device.Analytics.GameAnalytics;
         Assert.False(gameAnalytics.IsSubmissionEnabled);
-        gameAnalytics.SetEnabledEventSubmission(true);
+        Services.Require<ConsentStorage>().FromDictionary(new Dictionary<string, int> { ["third_party_analytics"] = 1 });
 
         var reportedByServer = Purchase(1.999);
         reportedByServer["s2s_adjust_revenue"] = "true";
