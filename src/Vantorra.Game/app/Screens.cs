@@ -31,8 +31,13 @@ public static class Screens
         // LINK(NotEnoughCoinsPopup): RandomSkinUnlockWithSkinCoinsPopup, IncentiveRewardedSkinUnlockPopup, NotEnoughCoinsPopup
         MarketPageLayout.Build,
 
+        // Unlocks
+        EndPopupLayout.Build,
+        RouletteLayout.Build,
+        NotEnoughCoinsLayout.Build,
+
         // Rewards
-        // LINK(EndGamePopup): EndGamePopup and TrophyRoadPopup
+        // LINK(TrophyRoadPopup): TrophyRoadPopup
 
         // Seasons
         // LINK(SeasonalEasterPage): SeasonalEasterPage and SeasonalEasterPopup

@@ -42,6 +42,7 @@ public static class HomePageLayout
         16,
         [
             Widget("My Skins", SkinPortraitLayout.Build(168), Kit.Title("", 32).With(new NbSkinsDisplayer()), () => GameManager.Instance.uiManager.GoToShopAndScrollIfNeeded()),
+            RouletteButtonLayout.Build(),
 
             // LINK(LeaderboardManager): the tournament's button, if it has one beside its tab
         ]).Named("Right Widgets").Padded(new Insets(8, 16)).With(Ground());

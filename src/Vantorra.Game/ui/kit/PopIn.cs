@@ -9,9 +9,18 @@ public sealed class PopIn : Component
 
     public float Delay { get; init; }
 
-    protected override void OnEnabled()
+    public bool PlayOnEnable { get; init; } = true;
+
+    public void Play()
     {
+        StopAllRoutines();
         Transform.SetScale(From);
         new Tween { UnscaledTime = true }.Pause(Delay).ScaleTo(Transform, 1, Seconds, Ease.OutBack).Play(this);
+    }
+
+    protected override void OnEnabled()
+    {
+        if (PlayOnEnable)
+            Play();
     }
 }

@@ -1,0 +1,59 @@
+using static Vantorra.Game.Progression.RandomSkinUnlockWithSkinCoinsUIManager;
+
+namespace Vantorra.Game.Progression;
+
+/// <summary>The roulette popup: a fairground wheel with a silhouette at its hub.</summary>
+public static class RouletteLayout
+{
+    const float WheelSize = 776;
+
+    public static SceneObject Build()
+    {
+        var popup = new RandomSkinUnlockWithSkinCoinsUIManager();
+        var texts = Kit.Frame(
+            WheelSize,
+            72,
+            Kit.Title("Win a new skin!", TextSize.Heading).Out(out popup.newSkinTextGO),
+            Kit.Title("Added to your collection!", TextSize.Heading, Palette.Gold).Inactive().Out(out popup.collectionRewardTextGO));
+        var later = FadingGroup.Around(Kit.TextButton("Later", popup.CloseAndShowSkinIfNeeded).Named("Close")).Out(out popup.laterText);
+        return Kit.Popup(
+            UIPopup.RandomSkinUnlockWithSkinCoinsPopup,
+            popup,
+            Kit.Dialog("Roulette", onClose: null, Wheel(popup), texts, Kit.Column(8, Buttons(popup), later)));
+    }
+
+    static SceneObject Wheel(RandomSkinUnlockWithSkinCoinsUIManager popup)
+    {
+        var stage = new SkinStage(400);
+        popup.silhouette = stage.Silhouette;
+        popup.skinImg = stage.Dancer.skinImage;
+        popup.skinAnimator = stage.Dancer.skinAnimator;
+        popup.contentAnimator = new Animator
+        {
+            UnscaledTime = true,
+            Controller = new AnimatorController().OnTrigger(ResetTrigger, stage.Still(ResetTrigger)).OnTrigger(RevealTrigger, stage.Appear(RevealTrigger)),
+        };
+
+        var pointer = Kit.Picture("ui/roulette-pointer", 128).CenteredAt(Anchor.Top, 0, -32);
+        return Kit.Frame(
+            WheelSize,
+            WheelSize,
+            Kit.Picture("ui/roulette-wheel", WheelSize).With(popup.wheel = new RouletteWheel { Pointer = pointer.Transform }),
+            stage.Root,
+            pointer)
+            .With(popup.contentAnimator);
+    }
+
+    static SceneObject Buttons(RandomSkinUnlockWithSkinCoinsUIManager popup) => Kit.Frame(
+        520,
+        144,
+        SpinButton(Palette.Confirm, popup.UpdateRandomSkinUnlockUI, out popup.unlockButtonPriceText).Out(out popup.unlockButtonRandomSkinEnableGO),
+        SpinButton(Palette.Disabled, popup.CloseAndShowNotEnoughCoinsPopup, out popup.lockButtonPriceText).Out(out popup.unlockButtonRandomSkinDisableGO),
+        Kit.Button("One more", Palette.Confirm, popup.OneMoreRoulette, "icons/roulette").Out(out popup.unlockButtonRandomSkinPlayThemGO));
+
+    static SceneObject SpinButton(Color color, Action onClick, out Label price)
+    {
+        var tag = Kit.Pill(null, "", 80).Out(out price);
+        return Kit.Button(color, 520, 144, onClick, Kit.Row(Kit.Title("Spin", TextSize.Heading), tag).Stretched()).Named("Spin");
+    }
+}
