@@ -38,6 +38,7 @@ public static class Screens
 
         // Rewards
         // LINK(TrophyRoadPopup): TrophyRoadPopup
+        TrophyRoadLayout.Build,
 
         // Seasons
         // LINK(SeasonalEasterPage): SeasonalEasterPage and SeasonalEasterPopup

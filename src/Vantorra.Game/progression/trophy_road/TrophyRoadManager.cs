@@ -134,10 +134,13 @@ public sealed partial class TrophyRoadManager : Component
 
     protected override void OnFirstFrame()
     {
+        Game.eventsManager.OnTrophyRoadFilled.Register(AutoCloseTrophyRoad);
         CatchUp();
         StartRoutine(FollowMigrations());
         SafeCheckOnLowerRewards();
     }
+
+    protected override void OnDestroyed() => Game.eventsManager.OnTrophyRoadFilled.Unregister(AutoCloseTrophyRoad);
 
     IEnumerator FollowMigrations()
     {

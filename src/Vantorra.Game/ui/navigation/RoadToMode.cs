@@ -14,6 +14,7 @@ public static class RoadToMode
 
     public static void Open(GameModeType mode)
     {
-        // LINK(TrophyRoadManager): if (LevelOf(mode) is { } level) OpenAndGoToItem(level)
+        if (LevelOf(mode) is { } level)
+            GameManager.Instance.trophyRoadManager.OpenAndGoToItem(level);
     }
 }

@@ -36,7 +36,7 @@ public sealed class VersionUpdatePopup : APopup
     {
         ClosePopup();
         Instance.OpenCustomPopup(UIPopup.TrophyRoadPopup, UIFlowElementPriority.ReplaceAndKeepQueue);
-        // LINK(TrophyRoadManager): ScrollFromToLevel(0, Level)
+        GameManager.Instance.trophyRoadManager.ScrollFromToLevel(0, Level);
     }
 
     public void ClosePopup() => Instance.CloseCustomPopup(UIPopup.VersionUpdatePopup);

@@ -1,0 +1,29 @@
+namespace Vantorra.Workbench;
+
+/// <summary>The trophy road from its foot to its summit, and while XP flows into it.</summary>
+public sealed class TrophyRoadGallery : IGallery
+{
+    public IEnumerable<GalleryEntry> Entries =>
+    [
+        new("road-start", game => Open(game, 0, 5)),
+        new("road-modes", game => Open(game, 6, 4)),
+        new("road-rank", game => Open(game, 40, 7)),
+        new("road-summit", game => Open(game, 124, 3)),
+        new("road-gain", game => Gain(game, 3, 6, 8)) { SettleSeconds = 1.25 },
+        new("road-level-up", game => Gain(game, 9, 8, 6)) { SettleSeconds = 2.6 },
+    ];
+
+    static void Open(GameDriver game, int level, int xp)
+    {
+        game.SetPlayerLevel(level, xp);
+        game.Home();
+        game.Tap("Trophy Road");
+    }
+
+    static void Gain(GameDriver game, int level, int xp, int gain)
+    {
+        game.SetPlayerLevel(level, xp);
+        game.Home();
+        GameManager.Instance.xpManager.AddXP(gain);
+    }
+}
