@@ -10,5 +10,9 @@ public sealed partial class GameDriver
         Set("XP_currency", level * TrophyRoadManager.XP_PER_LEVEL + xp);
         Set(Patcher.TrophyRoadFlag, 1);
         Set(UpdateManager.PopupKey, 1);
+
+        // Given only now, the first rope and trail would complete their collections and earn XP.
+        Set("ShopItem-Unlocked-rope-twine", 1);
+        Set("ShopItem-Unlocked-trail-breeze", 1);
     }
 }

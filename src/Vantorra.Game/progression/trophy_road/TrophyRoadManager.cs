@@ -127,8 +127,11 @@ public sealed partial class TrophyRoadManager : Component
             if (reward.rewardtype != RewardType.BIG)
                 continue;
 
-            foreach (var item in reward.Items)
+            foreach (var item in reward.Items.Where(item => !item.IsUnlocked()))
+            {
                 item.UnlockSilently();
+                item.Collection.TakeStock();
+            }
         }
     }
 

@@ -69,10 +69,16 @@ static class RoadCellLayout
         cell.progress = fill.Stretched().RectTransform;
         var graduations = Enumerable.Range(1, TrophyRoadManager.XP_PER_LEVEL).Select(point =>
             Kit.Shape(Palette.Cream.WithAlpha(0.3f), Box.Round).Sized(24, 4).CenteredAt(new Vector2(0.5f, (float)point / TrophyRoadManager.XP_PER_LEVEL)));
-        cell.halo = Kit.Frame(0, 0, Kit.Picture("ui/glow", 224, Palette.Experience).With(new IdleMotion { Pulse = 0.15f, Period = 1.4f }), Disc(0, Palette.Cream).Sized(104, 24));
+        cell.halo = Halo();
         return Rail().Sized(RailWidth, height).Holding(
             Kit.Group("Scale", graduations.Prepend(fill.Holding(cell.halo.CenteredAt(Anchor.Top)))).Stretched(Edge, UnderMarker, Edge, UnderMarker));
     }
+
+    /// <summary>The head of the fill, with the player's character climbing beside it.</summary>
+    static SceneObject Halo() => Kit.Frame(0, 0,
+        Kit.Picture("ui/glow", 224, Palette.Experience).With(new IdleMotion { Pulse = 0.15f, Period = 1.4f }),
+        Disc(0, Palette.Cream).Sized(192, 24).At(Anchor.Right, 52),
+        Kit.Picture(ShopController.Instance.GetSelectedItem(ShopCategory.SKINS)?.Img, 128).At(Anchor.Bottom, -96));
 
     static SceneObject Marker(ScrollableUIDefault cell)
     {

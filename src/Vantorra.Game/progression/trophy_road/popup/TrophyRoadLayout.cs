@@ -3,7 +3,7 @@ namespace Vantorra.Game.Progression;
 /// <summary>The trophy road's screen: the list between a title and a footer, and the XP that flies over them.</summary>
 public static class TrophyRoadLayout
 {
-    const float HeaderHeight = 200;
+    const float HeaderHeight = 184;
     const float FooterHeight = 208;
 
     /// <summary>A cell's reward reaches this far into the cell above.</summary>
@@ -20,7 +20,10 @@ public static class TrophyRoadLayout
         var popup = new TrophyRoadPopupManager { Scroller = filler, ScrollRect = view.Content };
         var body = Kit.Group("Trophy Road",
             list.With(filler.CanvasGroup, filler.PooledScroller, filler),
-            Band(HeaderHeight, Anchor.Top).Holding(Kit.Ribbon("Trophy Road").At(Anchor.Bottom, y: 24)),
+            Band(HeaderHeight, Anchor.Top),
+
+            // The coin counter lies over the header's right.
+            Kit.Ribbon("Trophy Road", width: 620).At(Anchor.TopLeft, 24, -28),
             Band(FooterHeight, Anchor.Bottom).Holding(
                 Kit.Button("Back", Palette.Close, popup.CloseTrophyRoad, "icons/back").At(Anchor.Top, y: -36).Out(out popup.backButton),
                 Kit.Pill("icons/xp", "", 128).At(Anchor.Top, y: -40).Out(out popup.gain).Out(out popup.gainText)),
