@@ -76,6 +76,7 @@ public class HudTests
     [InlineData(GameModeType.Normal, 1, 8)]
     [InlineData(GameModeType.Normal, 1, 16)]
     [InlineData(GameModeType.Normal, 2, 12)]
+    [InlineData(GameModeType.MechanicalGrapple, 1, 12)]
     public void DoingWhatTheHintSaysFinishesTheLevel(GameModeType mode, int level, int framesLate)
     {
         using var game = Playing.Level(mode, level);

@@ -12,7 +12,7 @@ public static class HudLayout
     public static SceneObject Challenge() => Build(new InGameUIManager(), LevelTitle(new() { forceChallenge = true }), isNumbered: true);
 
     public static SceneObject Grapple() =>
-        Build(new InGameUIManager(), LevelTitle(new() { forceGrapple = true }), isNumbered: true, Hint(1, releaseDistance: -1.5f));
+        Build(new InGameUIManager(), LevelTitle(new() { forceGrapple = true }), isNumbered: true, Hint(1));
 
     public static SceneObject Seasonal() => Build(new SeasonalEventInGameUIManager(), null, isNumbered: false);
 
@@ -71,7 +71,7 @@ public static class HudLayout
         return Kit.Group("Pause Menu", dim, dialog.With(new PopIn()));
     }
 
-    static SceneObject Hint(int lastLevel, float releaseDistance = 0.6f)
+    static SceneObject Hint(int lastLevel)
     {
         var hand = Kit.Picture("icons/hand", 144);
         var hint = Kit.Frame(472, 160,
@@ -85,7 +85,6 @@ public static class HudLayout
             ripple = ripple,
             caption = caption,
             lastLevel = lastLevel,
-            releaseDistance = releaseDistance,
         });
     }
 }

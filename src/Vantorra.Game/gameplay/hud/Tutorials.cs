@@ -3,6 +3,9 @@ namespace Vantorra.Game.Gameplay;
 /// <summary>Coaches a mode's first levels with a hand that presses while the player should hold, and lifts when it is time to let go.</summary>
 public sealed class Tutorials : Component
 {
+    const float SwingPastTarget = 0.6f;
+    const float GrappleShortOfTarget = 1.5f;
+    const float LeastGlideSpeed = 2;
     const float HandLift = 36;
     const float PressedScale = 0.85f;
     const float SettleRate = 18;
@@ -13,9 +16,6 @@ public sealed class Tutorials : Component
     public required Graphic ripple;
     public required Label caption;
     public required int lastLevel;
-
-    /// <summary>A grapple pulls the character to its target, so the moment to let go is before the target and not after it.</summary>
-    public float releaseDistance = 0.6f;
 
     float pressure;
     bool isTimeToFly;
@@ -37,19 +37,25 @@ public sealed class Tutorials : Component
             return;
         }
 
-        isTimeToFly = player != null && (ShouldLetGo(player) || (isTimeToFly && ShouldFlyOn(player)));
+        isTimeToFly = player?.ZoreController switch
+        {
+            null => false,
+            PlayerZoreControllerGrappleMode rope => LeadOf(rope.hookedTarget ?? rope.closestTarget, rope) < GrappleShortOfTarget,
+            var rope => IsRisingPastTarget(rope) || (isTimeToFly && ShouldFlyOn(rope)),
+        };
         Show(shouldHold: !isTimeToFly);
     }
 
-    /// <summary>Until the character falls towards a target ahead, a press would only catch the one that it has left.</summary>
-    static bool ShouldFlyOn(PlayerController player) =>
-        player.Body.Velocity.Y > 0
-        || (player.ZoreController is { hookedTarget: null, closestTarget: { IsDestroyed: false } next } && next.Transform.Position.X < player.Transform.Position.X);
+    /// <summary>How far the target lies ahead of the character.</summary>
+    static float LeadOf(Target? target, PlayerZoreController rope) =>
+        target.IsAlive() ? target.Transform.Position.X - rope.Transform.Position.X : float.PositiveInfinity;
 
-    bool ShouldLetGo(PlayerController player) =>
-        player.ZoreController.hookedTarget is { IsDestroyed: false } target
-        && player.Body.Velocity is { X: > 0, Y: > 0 }
-        && player.Transform.Position.X > target.Transform.Position.X + releaseDistance;
+    static bool IsRisingPastTarget(PlayerZoreController rope) =>
+        rope.Body.Velocity is { X: > 0, Y: > 0 } && LeadOf(rope.hookedTarget, rope) < -SwingPastTarget;
+
+    /// <summary>Until the character falls towards a target ahead, a press would only catch the one that it has left.</summary>
+    static bool ShouldFlyOn(PlayerZoreController rope) =>
+        rope.Body.Velocity.Y > 0 || (rope.hookedTarget == null && rope.Body.Velocity.X > LeastGlideSpeed && LeadOf(rope.closestTarget, rope) < 0);
 
     void Show(bool shouldHold)
     {
