@@ -43,7 +43,10 @@ public sealed class Tutorials : Component
             PlayerZoreControllerGrappleMode rope => LeadOf(rope.hookedTarget ?? rope.closestTarget, rope) < GrappleShortOfTarget,
             var rope => IsRisingPastTarget(rope) || (isTimeToFly && ShouldFlyOn(rope)),
         };
-        Show(shouldHold: !isTimeToFly);
+
+        // Only a new press throws the rope, so a finger that was down too early has to lift first.
+        bool holdsNothing = Input.PointerHeld && !Input.PointerDown && player?.ZoreController.hookedTarget == null;
+        Show(shouldHold: !isTimeToFly && !holdsNothing);
     }
 
     /// <summary>How far the target lies ahead of the character.</summary>
