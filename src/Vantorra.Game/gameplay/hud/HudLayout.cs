@@ -14,7 +14,7 @@ public static class HudLayout
     public static SceneObject Grapple() =>
         Build(new InGameUIManager(), LevelTitle(new() { forceGrapple = true }), isNumbered: true, Hint(1));
 
-    public static SceneObject Seasonal() => Build(new SeasonalEventInGameUIManager(), null, isNumbered: false);
+    public static SceneObject Seasonal() => Build(new SeasonalEventInGameUIManager(), LevelTitle(new()), isNumbered: false);
 
     /// <summary>
     /// Builds the common parts and sets them on <paramref name="hud"/>. The extras lie over the bar and under the pause menu.
@@ -30,7 +30,9 @@ public static class HudLayout
         Kit.Group("Extras", extras),
         PauseMenu(hud).Out(out hud.pauseMenu).Inactive()).With(hud);
 
-    static SceneObject LevelTitle(LevelNumberTextInit number) => Kit.Title("", TextSize.Body).With(number);
+    /// <summary>Seasonal levels go by the day and have no number.</summary>
+    static SceneObject LevelTitle(LevelNumberTextInit number) =>
+        Kit.Title("", TextSize.Body).With(number, new GraphicDisabledByGameMode { gameModes = [GameModeType.EasterEvent, GameModeType.ValentineDay] });
 
     static SceneObject Progress(InGameUIManager hud, bool isNumbered)
     {
