@@ -27,8 +27,8 @@ public static class Screens
         CurrencyWidgetLayout.SkinCoins,
         CurrencyWidgetLayout.SkipTickets,
 
-        // Market and unlocks
-        // LINK(NotEnoughCoinsPopup): RandomSkinUnlockWithSkinCoinsPopup, IncentiveRewardedSkinUnlockPopup, NotEnoughCoinsPopup
+        // Market
+        // LINK(IncentiveRewardedSkinUnlockPopup): IncentiveRewardedSkinUnlockPopup
         MarketPageLayout.Build,
 
         // Unlocks
@@ -37,7 +37,6 @@ public static class Screens
         NotEnoughCoinsLayout.Build,
 
         // Rewards
-        // LINK(TrophyRoadPopup): TrophyRoadPopup
         TrophyRoadLayout.Build,
 
         // Seasons

@@ -20,7 +20,8 @@ public sealed class UnlocksGallery : IGallery
         new("reward-skin", game => Unlock(game, "lion", SkinUnlockMode.Normal)),
         new("reward-skin-stage", game =>
         {
-            game.Set("NormalCurrentLevel", 51);
+            game.Home();
+            GameManager.Instance.modeManager.GetCurrentGameMode().SetCurrentLevel(51);
             Unlock(game, "pirate", SkinUnlockMode.Level);
         }),
         new("reward-skin-trophy-road", game => Unlock(game, "flame", SkinUnlockMode.TrophyRoad)),

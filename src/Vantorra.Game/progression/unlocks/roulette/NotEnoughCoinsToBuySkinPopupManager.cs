@@ -15,13 +15,13 @@ public sealed class NotEnoughCoinsToBuySkinPopupManager : APopup
 
     public override void OnPopupOpenAnimationFinishedCallback() => laterButton.Show(true);
 
-    public void OnClick(RectTransform? item) => RedirectToShop(item);
+    public void OnClick(RectTransform item) => RedirectToShop(item);
 
     /// <param name="item">The market's card to scroll to.</param>
-    public void RedirectToShop(RectTransform? item)
+    public void RedirectToShop(RectTransform item)
     {
         Dismiss();
         UIFlowManager.Instance.OpenCustomPage(UIPage.ShopPage);
-        // LINK(MarketManager): centre item in MarketManager.ScrollRect (ShopExtensions.GetPositionToScrollTo)
+        GameManager.Instance.marketManager.ScrollRect.ScrollToCenter(item);
     }
 }

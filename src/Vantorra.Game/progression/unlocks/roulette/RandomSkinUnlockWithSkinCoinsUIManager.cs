@@ -18,6 +18,7 @@ public sealed partial class RandomSkinUnlockWithSkinCoinsUIManager : APopup
     public SceneObject unlockButtonRandomSkinEnableGO = null!;
     public SceneObject unlockButtonRandomSkinDisableGO = null!;
     public SceneObject unlockButtonRandomSkinPlayThemGO = null!;
+    public SceneObject spinningTextGO = null!;
     public Label lockButtonPriceText = null!;
     public Label unlockButtonPriceText = null!;
     public SceneObject newSkinTextGO = null!;
@@ -105,7 +106,7 @@ public sealed partial class RandomSkinUnlockWithSkinCoinsUIManager : APopup
 
         clicked = isPrizeOwed = true;
         ShowLaterButton(false);
-        ShowOnly(null);
+        ShowOnly(spinningTextGO);
         AnalyticsManager.Instance?.SendSkinCoinsResourceEvent(-price, "random skin unlock", itemToUnlock);
     }
 
@@ -163,7 +164,7 @@ public sealed partial class RandomSkinUnlockWithSkinCoinsUIManager : APopup
 
     void ShowOnly(SceneObject? button)
     {
-        foreach (var each in (SceneObject[])[unlockButtonRandomSkinEnableGO, unlockButtonRandomSkinDisableGO, unlockButtonRandomSkinPlayThemGO])
+        foreach (var each in (SceneObject[])[unlockButtonRandomSkinEnableGO, unlockButtonRandomSkinDisableGO, unlockButtonRandomSkinPlayThemGO, spinningTextGO])
             each.SetActive(each == button);
     }
 }

@@ -47,6 +47,7 @@ public static class RouletteLayout
     static SceneObject Buttons(RandomSkinUnlockWithSkinCoinsUIManager popup) => Kit.Frame(
         520,
         144,
+        Kit.Title("Good luck!", TextSize.Title, Palette.Gold).With(new IdleMotion { Pulse = 0.06f, Period = 0.7f }).Out(out popup.spinningTextGO),
         SpinButton(Palette.Confirm, popup.UpdateRandomSkinUnlockUI, out popup.unlockButtonPriceText).Out(out popup.unlockButtonRandomSkinEnableGO),
         SpinButton(Palette.Disabled, popup.CloseAndShowNotEnoughCoinsPopup, out popup.lockButtonPriceText).Out(out popup.unlockButtonRandomSkinDisableGO),
         Kit.Button("One more", Palette.Confirm, popup.OneMoreRoulette, "icons/roulette").Out(out popup.unlockButtonRandomSkinPlayThemGO));

@@ -1,0 +1,139 @@
+using static Vantorra.Game.UI.ActionButton;
+using static Vantorra.Game.UI.PopUpFullScreen;
+
+namespace Vantorra.Game.Tests;
+
+public class EndPopupTests
+{
+    static UIFlowManager Flow => UIFlowManager.Instance;
+
+    static bool ShowsCoins => Flow.FindCustomWidgetContainer(UIWidget.SkinCoinsWidget)!.IsOpen;
+
+    [Fact]
+    public void QueuedItemsAreEquippedOrPassedAndTheCoinsComeBackAfterTheLast()
+    {
+        using var game = AtHome();
+        Assert.False(Flow.OpenCustomPopupWithResult(UIPopup.EndGamePopup, "no screen's data"));
+        var shop = ShopController.Instance;
+        foreach (string id in (string[])["rope-vine", "trail-snow"])
+            shop.GetItem(id)!.Unlock(null, addXp: false);
+
+        game.Run("expect \"New rope!\"\ntap \"Equip it!\"\nexpect \"New trail!\"");
+        Assert.False(ShowsCoins);
+        game.Run("wait 1\ntap \"Next\"");
+
+        Assert.True(ShowsCoins);
+        Assert.Equal("rope-vine", shop.GetSelectedItem(ShopCategory.ROPES)!.Id);
+        Assert.Equal("trail-breeze", shop.GetSelectedItem(ShopCategory.TRAILS)!.Id);
+    }
+
+    [Fact]
+    public void TheLastItemIsTickedOffAndItsCollectionTurnsGolden()
+    {
+        using var game = AtHome();
+        var collection = ShopController.Instance.GetItem("owl")!.Collection;
+        foreach (var item in collection.Items[1..])
+            item.UnlockSilently();
+        collection.CurrentUnlockedItemsCount = 4;
+
+        collection.Items[0].Unlock(null, addXp: false);
+        game.Expect($"+{collection.Items[0].XPAmount}");
+        Assert.Equal("DDDDA", Marks());
+
+        game.Run("tap \"Next\"\nexpect \"Collection complete!\"\nwait 4");
+        Assert.Equal("GGGGG", Marks());
+
+        static string Marks() => string.Concat(
+            Flow.LivePopup<CollectionProgressBar>(UIPopup.EndGamePopup)!.Elements.Select(mark => mark.CurrentState.ToString()["ENABLED_".Length]));
+    }
+
+    [Fact]
+    public void AProgressScreenWithNoSkinLeftCanBeClosed()
+    {
+        using var game = AtHome();
+        foreach (var item in NormalSkinItemUnlockRandomizer.Load().AllItems)
+            item.UnlockSilently();
+
+        Open(FullScreenType.SkinProgress, null);
+        game.Run("tap \"Next\"\nwait 1");
+
+        Assert.True(Sight.IsHome);
+    }
+
+    [Theory]
+    [InlineData("challenge 1", UIPage.InGamePage, GameModeType.Challenge)]
+    [InlineData("grapple", UIPage.InGamePage, GameModeType.MechanicalGrapple)]
+    [InlineData("pachinko", UIPage.PachinkoPage, null)]
+    [InlineData("tournament", UIPage.HomePage, null)]
+    [InlineData("curling", UIPage.EndGamePage, GameModeType.Normal)]
+    public void TryingAModeLeadsIntoIt(string value, UIPage page, GameModeType? mode)
+    {
+        using var game = AtHome();
+        game.Run("tap \"Play\"\nautoplay");
+        game.ReachEndScreen();
+        var reward = new TrophyRoadReward(2, TrophyRoadReward.RewardType.MODE, value);
+        reward.Claim(delayed: true);
+
+        Open(FullScreenType.ModeUnlock, reward);
+        game.Wait(1);
+        Assert.Equal(value != "tournament", Sight.Buttons().Any(button => button.Name == "Close"));
+        game.Run("tap \"Try it!\"\nwait 1");
+
+        Assert.Equal(page, Sight.Page);
+        Assert.InRange(Flow.GetRemainingElementsOnLayer(UIFlowManager.PopupLayer), 0, value == "tournament" ? 1 : 0);
+        if (mode != null)
+            Assert.Equal(mode, GameManager.Instance.modeManager.CurrentGameModeType);
+        Assert.Empty(game.App.Failures);
+    }
+
+    [Theory]
+    [InlineData(UIPage.InGamePage, UIPage.PachinkoPage)]
+    [InlineData(UIPage.ShopPage, UIPage.ShopPage)]
+    public void AnItemWonInPachinkoLeadsBackToTheBoardHoweverLongThePopupsStay(UIPage during, UIPage after)
+    {
+        using var game = AtHome();
+        Flow.OpenCustomPage(during);
+        GameManager.Instance.modeManager.SetCurrentGameModeType(GameModeType.Pachinko);
+        ShopController.Instance.GetItem("owl")!.Unlock(null, addXp: false);
+        Open(FullScreenType.RewardTrophyRoad, TrophyRoadReward.Coins(1, 50));
+
+        game.Run("tap \"Equip it!\"\nexpect \"x50\"\nwait 3");
+        Assert.Equal(during, Sight.Page);
+        game.Run("tap \"Next\"\nwait 1");
+
+        Assert.Equal(after, Sight.Page);
+    }
+
+    [Fact]
+    public void AnActionButtonKeepsNothingOfItsEarlierState()
+    {
+        using var game = AtHome();
+        Scene.Add(Kit.Canvas("Sample", short.MaxValue).Holding(Kit.Backdrop(), ActionButtonLayout.Build().Out(out ActionButton button)));
+        List<ButtonState> clicks = [];
+        var data = new ActionButtonData { buttonText = "Go", useBackground = true, infoText = "Daily limit: 1/3" };
+
+        ButtonState[] faces = [ButtonState.AVAILABLE_FREE, ButtonState.AVAILABLE_REWARDED, ButtonState.LOCKED_BUTTON];
+        foreach (var state in faces.Concat(faces))
+        {
+            button.InitState(state, () => clicks.Add(state), data);
+            game.Tap("Go");
+            Assert.Equal(state != ButtonState.LOCKED_BUTTON, Sight.Shows(data.infoText));
+        }
+
+        Assert.Equal(faces.Concat(faces), clicks);
+        button.InitState(ButtonState.LOCKED_FULL, null, data);
+        game.Expect("Available in ");
+        button.InitState(ButtonState.LOCKED_FULL, null, data with { hasCustomLockedText = true, customLockedText = "Closed" });
+        game.Wait(2);
+        Assert.Equal(["Daily limit: 1/3", "Closed"], Sight.Texts());
+    }
+
+    static void Open(FullScreenType type, object? data) => Flow.OpenCustomPopup(UIPopup.EndGamePopup, new PopUpFullScreenData(type, data, SkinUnlockMode.None));
+
+    static GameDriver AtHome()
+    {
+        var game = new GameDriver();
+        game.Home();
+        return game;
+    }
+}
