@@ -28,12 +28,12 @@ public static class Screens
         CurrencyWidgetLayout.SkipTickets,
 
         // Market
-        // LINK(IncentiveRewardedSkinUnlockPopup): IncentiveRewardedSkinUnlockPopup
         MarketPageLayout.Build,
 
         // Unlocks
         EndPopupLayout.Build,
         RouletteLayout.Build,
+        RewardedSkinOfferLayout.Build,
         NotEnoughCoinsLayout.Build,
 
         // Rewards

@@ -48,6 +48,19 @@ public class EndPopupTests
     }
 
     [Fact]
+    public void AnOfferedSkinIsGivenAndNotOfferedAgain()
+    {
+        using var game = AtHome();
+        var skin = ShopController.Instance.GetItem("wizard")!;
+
+        Flow.OpenCustomPopup(UIPopup.IncentiveRewardedSkinUnlockPopup, skin);
+        game.Run("tap \"Unlock\"\nexpect \"New skin!\"\nhome");
+
+        Assert.True(skin.IsUnlocked());
+        Assert.False(Flow.OpenCustomPopupWithResult(UIPopup.IncentiveRewardedSkinUnlockPopup, skin));
+    }
+
+    [Fact]
     public void AProgressScreenWithNoSkinLeftCanBeClosed()
     {
         using var game = AtHome();

@@ -39,6 +39,11 @@ public sealed class UnlocksGallery : IGallery
             game.OpenProgressDialog();
             game.Expect("+30%");
         }),
+        new("reward-skin-offer", game =>
+        {
+            game.Home();
+            UIFlowManager.Instance.OpenCustomPopup(UIPopup.IncentiveRewardedSkinUnlockPopup, Item("wizard"));
+        }),
         new("roulette-home", Rich),
         new("roulette", Rich + "tap \"Roulette\"") { SettleSeconds = 1.5 },
         new("roulette-spinning", Rich + "tap \"Roulette\"\ntap \"Spin\"") { SettleSeconds = 4 },

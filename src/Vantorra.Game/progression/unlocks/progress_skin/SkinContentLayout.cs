@@ -13,11 +13,12 @@ public static class SkinContentLayout
         var content = new SkinContentPopUp { silhouette = stage.Silhouette, skinDancingAnimator = stage.Dancer, skinAnimator = Motion(stage) };
         var progress = Kit.Column(16, Kit.Title("", TextSize.Huge).Out(out content.progressText), Kit.Bar(720, 72, Palette.Gold, out content.progressBar));
         var xp = Kit.Pill("icons/xp", "", 88).With(new PopIn { From = 0, Delay = 0.3f });
+        var shadow = new Image { Sprite = Art.Get("ui/glow"), Mode = ImageMode.Stretch, Color = Palette.Ink.WithAlpha(0.7f) };
         return Kit.Frame(
             Size,
             Size,
             Kit.Picture("ui/glow", 1040, Palette.Cream.WithAlpha(0.5f)).With(new IdleMotion { Pulse = 0.05f }),
-            Kit.Shape(Palette.Ink.WithAlpha(0.3f), Box.Round).Sized(360, 48).CenteredAt(Anchor.Center, 0, -256),
+            SceneObject.Element("Shadow", shadow).Sized(600, 120).CenteredAt(Anchor.Center, 0, -256),
             stage.Root,
             progress.CenteredAt(Anchor.Center, 0, -456).Out(out content.progress),
             xp.CenteredAt(Anchor.Center, 0, -360).Inactive().Out(out content.givenXp).Out(out content.givenXpText))
