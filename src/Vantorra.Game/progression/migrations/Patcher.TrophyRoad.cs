@@ -52,16 +52,28 @@ public sealed partial class Patcher
             Currencies.PachinkoTickets.Add(1, shouldTriggerChangeEvent: true, saveOnline: false);
     }
 
-    void PatchTrophyRoad()
+    /// <summary>The items granted on the way are worth XP themselves, which may reach further rewards.</summary>
+    static void ClimbFrom(long total)
     {
-        // An earlier step may have earned XP, and the levels that it reached have paid already.
-        int paidLevel = PlayerLevel;
-        for (long total = 0, gain = EstimateXp(); gain > 0; paidLevel = Math.Max(paidLevel, PlayerLevel))
+        int gain;
+        do
         {
-            total += gain;
+            // Every level up to this one has paid already, in the pass before or through real XP.
+            int paidLevel = PlayerLevel;
             Game.xpManager.SetXP(int.CreateSaturating(total));
             gain = UnlockLowerRewards(paidLevel);
+            total += gain;
         }
+        while (gain > 0);
+    }
+
+    void PatchTrophyRoad()
+    {
+        long total = EstimateXp();
+
+        // A guess never takes away a level that the player has really reached.
+        if (total > 0 && total / XPLevelGradation.Load().xpCount >= PlayerLevel)
+            ClimbFrom(total);
 
         int[] ownedAhead = [.. Rewards.Where(reward => reward.level > PlayerLevel && reward.IsUnlocked()).Select(reward => reward.level)];
         if (ownedAhead.Length > 0)

@@ -82,5 +82,17 @@ public class PatcherTests
         Assert.Equal(TrophyRoadReward.RewardType.COINS, Road.RewardAt(6)!.rewardtype);
     }
 
+    [Fact]
+    public void AnEstimateNeverLowersALevel()
+    {
+        using var game = new GameDriver();
+        game.Set("CurrentXpLevel", 8);
+        game.Set("XP_currency", 80);
+
+        game.Home();
+
+        Assert.Equal((80, (8, 0)), (Xp.GetXP(), Standing));
+    }
+
     static string Legacy(string value) => $$"""{"data": [{"value": {{value}} }]}""";
 }

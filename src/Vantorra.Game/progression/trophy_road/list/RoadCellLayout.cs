@@ -84,7 +84,7 @@ static class RoadCellLayout
     {
         var earned = Kit.Picture((Sprite?)null, 184).Out(out cell.medal).Out(out cell.medalParent)
             .With(cell.medalAnimation = MedalBump.Animator())
-            .Holding(Kit.Title("", TextSize.Heading).CenteredAt(Anchor.Bottom, y: 32).Out(out cell.levelTextMedal));
+            .Holding(Kit.Title("", TextSize.Heading, Color.White).CenteredAt(Anchor.Bottom, y: 32).Out(out cell.levelTextMedal));
         return Disc(MarkerSize, Palette.Card).CenteredAt(Anchor.TopLeft, RailX)
             .Holding(Kit.Title("", TextSize.Heading).Sized(104, 72).Out(out cell.levelTextDefault), earned);
     }
@@ -99,6 +99,6 @@ static class RoadCellLayout
         Kit.Shape(Palette.Gold).Sized(Screen.DesignWidth, 6).At(Anchor.Bottom),
         Kit.Picture("ui/glow", 360, Palette.Gold.WithAlpha(0.4f)).CenteredAt(Anchor.Left, CardX + 104),
         Kit.Picture((Sprite?)null, 232).CenteredAt(Anchor.Left, CardX + 104).Out(out cell.rankImage).With(cell.rankAnimation = MedalBump.Animator()),
-        Kit.Title("").At(Anchor.Left, CardX + 240, 28).Out(out cell.rankName),
+        Kit.Title("", color: Color.White).At(Anchor.Left, CardX + 240, 28).Out(out cell.rankName),
         Kit.Text("", TextSize.Small, Palette.Muted).At(Anchor.Left, CardX + 240, -44).Out(out cell.rankPercentage));
 }
