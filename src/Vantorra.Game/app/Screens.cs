@@ -20,8 +20,8 @@ public static class Screens
         () => Kit.Page(UIPage.PachinkoPage, Kit.Backdrop()),
 
         // Collection
-        // LINK(CollectionPage): CollectionPage and the CollectionLocked popups
-        () => Kit.Page(UIPage.CollectionPage, Kit.Backdrop()),
+        CollectionPageLayout.Build,
+        .. CollectionLockedLayout.All(),
 
         // Currencies
         CurrencyWidgetLayout.SkinCoins,

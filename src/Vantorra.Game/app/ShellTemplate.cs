@@ -25,7 +25,7 @@ public static class ShellTemplate
         market.Out(out game.marketCoinsUI).Out(out game.blackMarketUI).Out(out ScrollView marketList);
         game.marketManager.ScrollRect = marketList;
 
-        var shop = pages[UIPage.CollectionPage].ShownContent;
+        var shop = pages[UIPage.CollectionPage].ShownContent.Out(out game.shopControllerUI);
         var splash = new SplashManager { shopCanvas = shop, shopMenuViewer = shop.Require<MenuViewer>() };
         return [screens, new SceneObject(SplashManager.ObjectName, splash)];
     }

@@ -37,6 +37,6 @@ public abstract class AEndGameUIManager : Component
             return;
 
         Game.colorChanger.SetLevelColor();
-        // LINK(ShopThemeEnabler): FreeAllSkins()
+        ShopThemeEnabler.FreeAllSkins();
     }
 }

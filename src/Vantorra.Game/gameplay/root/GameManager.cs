@@ -28,6 +28,7 @@ public sealed class GameManager : Component
     public RemoteSettingsDataLoader remoteSettingsDataLoader = null!;
     public RouletteManager rouletteManager = null!;
     public ShopController shopController = null!;
+    public ShopControllerUI shopControllerUI = null!;
     public TimerManager timerManager = null!;
     public TrophyRoadManager trophyRoadManager = null!;
     public UIManager uiManager = null!;

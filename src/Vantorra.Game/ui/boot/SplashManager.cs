@@ -33,7 +33,7 @@ public sealed class SplashManager : Component
         yield return null;
         foreach (string category in CategoriesToLayOut)
         {
-            // LINK(ShopControllerUI): ShowCategory(ShopController.Instance.GetCategory(category))
+            Game.shopControllerUI.ShowCategory(category);
             yield return null;
         }
 
@@ -68,7 +68,7 @@ public sealed class SplashManager : Component
         yield return Content.UnloadUnusedAssets();
         delay = 0;
         ShopController.Instance.Init();
-        // LINK(ShopControllerUI): Init()
+        Game.shopControllerUI.Init();
 
         var patching = Game.patcher.StartPatching();
         yield return Wait.Until(() => patching.IsCompleted);

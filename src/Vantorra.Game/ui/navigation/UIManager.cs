@@ -78,11 +78,7 @@ public sealed class UIManager : Component
         static bool HoldsNewItem(ShopCollection collection) => collection.Items.Any(item => item.IsUnlocked() && !item.IsPreviouslySelected());
     }
 
-    public void OpenShopAt(ShopCollection collection)
-    {
-        // LINK(ShopControllerUI): OpenAndScrollTo(collection, true) in place of the next line
-        UIFlowManager.Instance.OpenCustomPage(UIPage.CollectionPage);
-    }
+    public void OpenShopAt(ShopCollection collection) => Game.shopControllerUI.OpenAndScrollTo(collection, animated: true);
 
     public void UpdateRaceUI()
     {

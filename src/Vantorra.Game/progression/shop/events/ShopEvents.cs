@@ -28,8 +28,6 @@ public static class ShopEvents
 
     public static IntShopItemEventBusResult GrappleProgress => grappleProgress.Value;
 
-    // LINK(RewardCollectionCompletedPopup): declare beside this file: sealed class ShopPopupEventBus : AEventBus<RewardCollectionCompletedPopup>;
-
     /// <summary>The channel of the mode whose levels earn items of this type, if there is one.</summary>
     public static IntShopItemEventBusResult? ProgressOf(ShopItemType type) => type switch
     {

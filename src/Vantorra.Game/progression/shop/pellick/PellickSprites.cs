@@ -52,6 +52,10 @@ public sealed class PellickSprites
             frames.Remove(pose);
     }
 
-    Sprite Draw(string name, string pose, PellickCanvas canvas) =>
-        Sprite.FromSvg(name, () => new PellickDrawing(rig, look, rig.Poses[pose]).ToSvg(canvas));
+    Sprite Draw(string name, string pose, PellickCanvas canvas)
+    {
+        var sprite = Sprite.FromSvg(name, () => new PellickDrawing(rig, look, rig.Poses[pose]).ToSvg(canvas));
+        SpriteWarmUp.Request(sprite);
+        return sprite;
+    }
 }

@@ -126,7 +126,8 @@ public sealed partial class RandomSkinUnlockWithSkinCoinsUIManager : APopup
     public void CloseAndShowSkinIfNeeded()
     {
         Dismiss();
-        // LINK(ShopControllerUI): if (clicked && itemToUnlock != null && Flow.CurrentPage == UIPage.CollectionPage) OpenAndScrollTo(itemToUnlock, false);
+        if (clicked && itemToUnlock != null && Flow.CurrentPage == UIPage.CollectionPage)
+            GameManager.Instance.shopControllerUI.OpenAndScrollTo(itemToUnlock, animated: false);
     }
 
     public void ShowLaterButton(bool show) => laterText.Show(show);

@@ -68,12 +68,13 @@ public static class MenuBarLayout
     static SceneObject NewItemsDot()
     {
         var badge = Kit.Badge().At(Anchor.TopRight, 28, 12).Out(out Label count).Inactive();
-        return Kit.Group("New Items", badge).With(new NotificationDotManager
+        var newItems = new ShopButtonNotificationHelper();
+        return Kit.Group("New Items", badge).With(newItems, new NotificationDotManager
         {
             holder = badge,
             countText = count,
             shouldSetText = true,
-            calculateNotificationCountCallback = () => ShopController.Instance.GetNotificationCount(),
+            calculateNotificationCountCallback = newItems.GetSkinsNotificationCount,
         });
     }
 }

@@ -1,0 +1,108 @@
+namespace Vantorra.Game.Progression;
+
+/// <summary>A popup that tells how a locked item is earned, and leads there when it can.</summary>
+public sealed partial class CollectionLockedManager : APopup
+{
+    public Label popupText = null!;
+    public Label nameText = null!;
+    public SkinAnimatorManager figure = null!;
+
+    /// <summary>The button that goes now and the one that says why not; only some popups have the pair.</summary>
+    public SceneObject? equipNowButtonGO;
+
+    public SceneObject? lockedButtonGO;
+    public Label? lockedButtonText;
+
+    /// <summary>Named as the ids of the seasonal events.</summary>
+    public enum EventType
+    {
+        Undefined = 0,
+        easter = 1,
+        valentine = 2,
+    }
+
+    static GameManager Game => GameManager.Instance;
+
+    /// <summary>Null for an item that no such popup explains.</summary>
+    public static UIPopup? PopupFor(ShopItem item) => item.shopItemType switch
+    {
+        ShopItemType.NormalProgress => UIPopup.CollectionLockedPopupNormalMode,
+        ShopItemType.Level => UIPopup.CollectionLockedPopupReachLvl,
+        ShopItemType.Challenge => UIPopup.CollectionLockedPopupGameMode,
+        ShopItemType.GrappleMode => UIPopup.CollectionLockedPopupGrappleMode,
+        ShopItemType.LeaderBoardPrize => UIPopup.CollectionLockedPopupTournament,
+        ShopItemType.Pachinko => UIPopup.CollectionLockedPopupPachinko,
+        ShopItemType.SeasonalEvent when EventOf(item) == EventType.easter => UIPopup.CollectionLockedPopupEventEaster,
+        ShopItemType.SeasonalEvent when EventOf(item) == EventType.valentine => UIPopup.CollectionLockedPopupEventValentinesDay,
+        ShopItemType.ExternalLink => Array.Find(OutsideLink.All, link => link.ItemId == item.Id)?.Popup,
+        _ => null,
+    };
+
+    public override bool Open(object? data)
+    {
+        if (data is not ShopItem item)
+            return false;
+
+        figure.Present(item);
+        nameText.Text = item.DisplayName;
+        popupText.Text = TextFor(item) ?? popupText.Text;
+        UpdateButtons(item);
+        return true;
+    }
+
+    public override void Close()
+    {
+    }
+
+    // A season's rewards fill more than one collection, whose ids start alike.
+    static EventType EventOf(ShopItem item) =>
+        item.Collection.Id.StartsWith("skins-easter", StringComparison.Ordinal) ? EventType.easter
+        : item.Collection.Id.StartsWith("skins-valentine", StringComparison.Ordinal) ? EventType.valentine
+        : EventType.Undefined;
+
+    static string? TextFor(ShopItem item)
+    {
+        string stage = $"Complete <color=#FFB23E>stage {item.ConditionUnlockValue}</color>\nin ";
+        return item.shopItemType switch
+        {
+            ShopItemType.NormalProgress => "Play\nin <color=#84EF7A>normal mode</color>",
+            ShopItemType.Level when item.ConditionUnlockValue == ShopItem.NoCondition => "Play\nin <color=#84EF7A>normal mode!</color>",
+            ShopItemType.Level => stage + "<color=#84EF7A>normal mode!</color>",
+            ShopItemType.Challenge => stage + "<color=#ABFAFF>challenge mode!</color>",
+            ShopItemType.GrappleMode => stage + "<color=#ABFAFF>grapple mode!</color>",
+            ShopItemType.SkinCoins => "Progress,\nplay tournaments\nor lucky drop",
+            ShopItemType.LeaderBoardPrize => "Finish 1st in a\n<color=#F2A1FF>tournament!</color>",
+            ShopItemType.SeasonalEvent when EventOf(item) == EventType.easter => "Play Easter\nEvent!",
+            ShopItemType.SeasonalEvent when EventOf(item) == EventType.valentine => "Play Valentine's\nDay Event!",
+            ShopItemType.ExternalLink => item.Id == OutsideLink.Brindlefox.ItemId ? "Play Brindlefox!" : "Join our community!",
+            ShopItemType.Pachinko => "Play Lucky Drop",
+            _ => null,
+        };
+    }
+
+    static int? RoadLevelOf(GameModeType mode) => Game.trophyRoadManager.GetMode(mode, lockedOnly: false)?.level;
+
+    static bool IsRunning(EventType season) => false; // LINK(SeasonalEventsManager): currentSeasonalEvent has the id season.ToString(), and its State is InProgress or RewardWon
+
+    void UpdateButtons(ShopItem item)
+    {
+        if (item.shopItemType == ShopItemType.LeaderBoardPrize)
+            OfferMode(GameModeType.Race);
+        else if (item.shopItemType == ShopItemType.Pachinko)
+            OfferMode(GameModeType.Pachinko);
+        else if (item.shopItemType == ShopItemType.SeasonalEvent)
+            ShowGoButton(IsRunning(EventOf(item)));
+    }
+
+    void OfferMode(GameModeType mode)
+    {
+        ShowGoButton(Game.modeManager.GetGameMode(mode)?.IsUnlocked() == true);
+        lockedButtonText?.Text = $"Reach rank {RoadLevelOf(mode)} to unlock";
+    }
+
+    void ShowGoButton(bool canGo)
+    {
+        equipNowButtonGO?.SetActive(canGo);
+        lockedButtonGO?.SetActive(!canGo);
+    }
+}

@@ -1,0 +1,66 @@
+namespace Vantorra.Game.Progression;
+
+/// <summary>The cell of an item.</summary>
+public static class ShopItemLayout
+{
+    public const float Height = 256;
+
+    const float Width = 186;
+    const float Radius = 30;
+    const float CaptionHeight = 76;
+    const float PictureSize = 168;
+
+    public static SceneObject Build(ShopItem item)
+    {
+        var ground = new Image { Mode = ImageMode.Sliced };
+        var shade = Kit.Shape(Palette.Ink.WithAlpha(0.4f), Radius).Stretched(1);
+        var picture = Kit.Picture((Sprite?)null, PictureSize).At(Anchor.Top, y: -4).Out(out Image image);
+        var mystery = Kit.Picture((Sprite?)null, PictureSize).At(Anchor.Top, y: -4).Out(out Image mysteryImage);
+        var locked = Kit.Group("Locked",
+            Caption(Palette.Muted).Out(out Label lockedText),
+            Kit.Picture(item.shopItemType == ShopItemType.Rewarded ? "icons/video" : "icons/lock", 48).At(Anchor.TopLeft, 8, -8),
+            SourceIcon(item) is { } source ? Kit.Picture(source, 52).At(Anchor.TopRight, -8, -8) : null);
+        var selected = SceneObject.Element("Selected", new Box { Color = Color.White.WithAlpha(0.08f), Radius = Radius, OutlineColor = Palette.Confirm, OutlineWidth = 10 })
+            .Stretched()
+            .Holding(
+                Kit.Shape(Palette.Confirm, 22).Sized(Width - 16, CaptionHeight).At(Anchor.Bottom, y: 8).Holding(Kit.Title("Equipped", 34).Stretched()),
+                Kit.Picture("icons/check", 56).At(Anchor.TopRight, -6, -6));
+        var badge = Kit.Badge(size: 52).At(Anchor.TopRight, 6, 10).Inactive();
+
+        var cell = new ShopItemUI
+        {
+            shopItem = item,
+            bgImg = ground,
+            skinImg = image,
+            lockedImg = mysteryImage,
+            lockedBG = shade,
+            lockedHolder = locked,
+            lockedText = lockedText,
+            nameText = Caption(Palette.Cream).Require<Label>(),
+            selectedObj = selected,
+            selectNotificationDot = new NotificationDotManager { holder = badge },
+        };
+        cell.selectNotificationDot.calculateNotificationCountCallback = cell.GetClaimNotifCount;
+
+        var strip = Kit.Shape(Palette.Ink.WithAlpha(0.7f), 22).Sized(Width - 16, CaptionHeight).At(Anchor.Bottom, y: 8);
+        return Kit.Tappable(SceneObject.Element($"{item.Id} ItemUI", ground), () => cell.OnClick().HandleBackgroundException())
+            .Sized(Width, Height)
+            .With(cell, cell.selectNotificationDot)
+            .Holding(shade, picture, mystery, strip, cell.nameText.SceneObject, locked, selected, badge);
+    }
+
+    static SceneObject Caption(Color color)
+    {
+        var caption = Kit.Text("", TextSize.Smallest, color).Sized(Width - 16, CaptionHeight).At(Anchor.Bottom, y: 8).Out(out Label label);
+        label.Format = label.Format with { Wrap = true, LineSpacing = 0.9f };
+        return caption;
+    }
+
+    static string? SourceIcon(ShopItem item) => item.shopItemType switch
+    {
+        ShopItemType.SkinCoins => "icons/coin",
+        ShopItemType.Pachinko => "icons/mode-pachinko",
+        ShopItemType.ExternalLink => Array.Find(OutsideLink.All, link => item.Id.Contains(link.ItemId))?.Icon,
+        _ => null,
+    };
+}
