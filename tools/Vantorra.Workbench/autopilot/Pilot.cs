@@ -3,11 +3,16 @@ namespace Vantorra.Workbench;
 /// <summary>Watches the character as a player would, and says for each frame whether the finger is down.</summary>
 public sealed class Pilot(PilotStyle style, Random random)
 {
-    const float LeastLead = 0.2f;
+    const float LeastLead = -0.6f;
+    const float ShortestRope = 0.9f;
+    const float ForesightSeconds = 0.25f;
     const float DangerHeight = -2.6f;
+    const float LeastHeadroom = 1.9f;
     const float StallSpeed = 2;
     const float PullReleaseDistance = 1.3f;
     const float LongestHold = 6;
+
+    readonly Terrain terrain = new();
 
     bool isHolding;
     float? changeAt;
@@ -42,13 +47,21 @@ public sealed class Pilot(PilotStyle style, Random random)
         var position = rope.Transform.Position;
         var velocity = rope.Body.Velocity;
         var toTarget = rope.closestTarget.Transform.Position - position;
-        bool isLost = position.Y < DangerHeight && velocity.Y < 0;
         if (rope is PlayerZoreControllerGrappleMode)
-            return (toTarget.X > PullReleaseDistance && toTarget.Length() < Style.Reach) || (isLost && toTarget.X > 0);
-        if (velocity.X < -1 && velocity.Y < 0 && toTarget.Y > 0)
+            return (toTarget.X > PullReleaseDistance && toTarget.Length() < Style.Reach) || (toTarget.X > 0 && IsLost(rope.Body));
+        if (toTarget.Y <= 0)
+            return false;
+        if ((velocity.X < -1 && velocity.Y < 0) || IsLost(rope.Body))
             return true;
-        return toTarget.X > LeastLead && toTarget.Y > 0 && velocity.Y < Style.PressRise && (toTarget.Length() < Style.Reach || isLost);
+
+        // A rope thrown straight ahead only brakes: it waits until it has dropped below the target.
+        bool isSteepEnough = 90 - toTarget.Angle() < Style.GrabAngle;
+        bool isInReach = toTarget.Length() is > ShortestRope and var length && length < Style.Reach;
+        return toTarget.X > LeastLead && velocity.Y < Style.PressRise && isSteepEnough && isInReach;
     }
+
+    bool IsLost(RigidBody body) =>
+        body.Velocity.Y < 0 && body.Position.Y + body.Velocity.Y * ForesightSeconds < DangerHeight && !terrain.Catches(body);
 
     bool WantsRelease(PlayerZoreController rope)
     {
@@ -61,6 +74,9 @@ public sealed class Pilot(PilotStyle style, Random random)
             return fromTarget.Length() < PullReleaseDistance;
         if (IsCarriedOn(rope.hookedTarget) || velocity.X <= 0 || velocity.Y <= 0 || fromTarget.X <= 0)
             return false;
-        return fromTarget.Angle() + 90 > Style.ReleaseAngle || velocity.Length() < StallSpeed;
+
+        // At speed it lets go early, to fly far instead of high.
+        float rise = velocity.Y * velocity.Y / (2 * -Physics.Gravity.Y * PlayerTemplates.GravityScale);
+        return fromTarget.Angle() + 90 > Style.ReleaseAngle || fromTarget.Y + rise > -LeastHeadroom || velocity.Length() < StallSpeed;
     }
 }

@@ -12,6 +12,9 @@ public sealed class BumperData
     /// <summary>Degrees, counter-clockwise: a negative angle throws to the right.</summary>
     public float Angle { get; init; }
 
+    /// <summary>It grows on a little island of its own, which is only scenery; one that grows on stone needs none.</summary>
+    public bool Island { get; init; } = true;
+
     public float? Bounce { get; init; }
 
     /// <summary>The velocity with which the character leaves, however it came.</summary>

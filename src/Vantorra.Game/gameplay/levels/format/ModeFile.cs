@@ -3,8 +3,9 @@ namespace Vantorra.Game.Gameplay;
 /// <summary>A mode's rules and levels, in content/modes.</summary>
 public sealed class ModeFile : ICheckedContent
 {
+    public const char RandomMark = '@';
+
     const int EndlessStage = 1_000_000;
-    const char RandomMark = '@';
 
     public bool Seasonal { get; init; }
 

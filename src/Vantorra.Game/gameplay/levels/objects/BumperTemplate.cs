@@ -7,13 +7,17 @@ public static class BumperTemplate
 
     const float Bounciness = 1.1f;
     const float SquashSeconds = 0.45f;
+    const float IslandBelowCap = 0.55f;
+    const float CapOfPlainStem = 2;
+    const float StoutestStem = 1.7f;
 
     public static SceneObject Cap(BumperData data, LevelLook look)
     {
         var size = new Vector2(data.Width, Thickness);
         var cap = WorldParts.Sliced("Cap", look.Bumper, size, WorldOrder.Bumper).With(new SpriteShadow { sortingOrderDifference = -1 });
         var stem = WorldParts.Picture("Stem", Art.Get("world/bumper-stem"), WorldOrder.Bumper - 3).Placed(new(0, -0.12f));
-        return Springy(cap, size, data.Bounce, data.Kick).Holding(stem).Placed(data.At, data.Angle);
+        stem.Transform.LocalScale = new(Math.Clamp(data.Width / CapOfPlainStem, 1, StoutestStem), 1);
+        return Springy(cap, size, data.Bounce, data.Kick).Holding(stem).Holding(data.Island ? [Island(data.Angle)] : []).Placed(data.At, data.Angle);
     }
 
     public static SceneObject Ball(BallData data)
@@ -21,6 +25,10 @@ public static class BumperTemplate
         var ball = WorldParts.Picture("Ball", Art.Get("world/bumper-round"), WorldOrder.Bumper).With(new SpriteShadow());
         return Springy(ball, Vector2.One, data.Bounce, data.Kick).Placed(data.At, scale: data.Size);
     }
+
+    static SceneObject Island(float capAngle) => WorldParts.Picture("Island", Art.Get("world/start-perch"), WorldOrder.Ground - 2)
+        .With(new SpriteShadow())
+        .Placed(new(0, -IslandBelowCap), -capAngle);
 
     static SceneObject Springy(SceneObject picture, Vector2 size, float? bounce, Vector2? kick)
     {

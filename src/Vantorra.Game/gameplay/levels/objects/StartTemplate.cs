@@ -4,7 +4,6 @@ namespace Vantorra.Game.Gameplay;
 public static class StartTemplate
 {
     const float RoomBehind = 2.5f;
-    const float PerchBelowCap = 0.55f;
     const float CapOverhang = 0.65f;
 
     public static IEnumerable<SceneObject> Build(StartData start, LevelLook look)
@@ -20,14 +19,12 @@ public static class StartTemplate
         var bumper = new BumperData { At = cap, Width = right - left + 2 * CapOverhang, Kick = new(0, speed) };
 
         yield return new SceneObject(CameraBoundariesSetter.startName).Placed(new(left - RoomBehind, 0));
-        yield return BumperTemplate.Cap(bumper, look).With(new StartBumper())
-            .Holding(WorldParts.Picture("Perch", Art.Get("world/start-perch"), WorldOrder.Ground).With(new SpriteShadow()).Placed(new(0, -PerchBelowCap)));
+        yield return BumperTemplate.Cap(bumper, look).With(new StartBumper());
         for (int index = 0; index < places.Length; index++)
-        {
-            string name = index == 0 ? ModeManager.DefaultSpawnName : ModeManager.DefaultSpawnName + index;
-            yield return new SceneObject(name).Holding(places.Length > 1 ? RaceMarkers() : []).Placed(places[index]);
-        }
+            yield return new SceneObject(SpawnName(index)).Holding(places.Length > 1 ? RaceMarkers() : []).Placed(places[index]);
     }
+
+    public static string SpawnName(int index) => index == 0 ? ModeManager.DefaultSpawnName : ModeManager.DefaultSpawnName + index;
 
     static SceneObject[] RaceMarkers()
     {
