@@ -3,7 +3,6 @@ namespace Vantorra.Workbench;
 /// <summary>The collection page with its popups, and the market.</summary>
 public sealed class ShopGallery : IGallery
 {
-    const string Returning = "set UpdatePopup-TrophyRoad-v9.3 int 1\nset PatchedTrophyRoad-v9.3 int 1\nset PatchNewGameModes-v9.0 int 1\n";
     const string ToCollection = "home\ntap \"Collection\"\n";
     const string ToMarket = "home\ntap \"Shop\"\n";
     const string Offer = "set CurrentBlackMarketItems string dragon,boxer,angler\n";
@@ -19,9 +18,9 @@ public sealed class ShopGallery : IGallery
     public IEnumerable<GalleryEntry> Entries =>
     [
         .. Enumerable.Range(1, 6).Select(page => new GalleryEntry($"shop-skins-{page}", ToCollection + $"tap \"Page {page}\"")),
-        new("shop-skins-completed", Owning("peanut", "squirrel", "hedgehog") + ToCollection + "tap \"peanut ItemUI\""),
-        new("shop-ropes", Owning("rope-vine", "rope-candy") + ToCollection + "tap \"Ropes\"\ntap \"rope-candy ItemUI\""),
-        new("shop-trails", Owning("trail-bubbles", "trail-hearts") + ToCollection + "tap \"Trails\"\ntap \"trail-hearts ItemUI\""),
+        Owning("shop-skins-completed", ["peanut", "squirrel", "hedgehog"], ToCollection + "tap \"peanut ItemUI\""),
+        Owning("shop-ropes", ["rope-vine", "rope-candy"], ToCollection + "tap \"Ropes\"\ntap \"rope-candy ItemUI\""),
+        Owning("shop-trails", ["trail-bubbles", "trail-hearts"], ToCollection + "tap \"Trails\"\ntap \"trail-hearts ItemUI\""),
         .. LockedItems.Select(locked => new GalleryEntry($"shop-locked-{locked.Name}", game => TapLocked(game, locked.ItemId))),
         new("shop-locked-tournament-open", game =>
         {
@@ -38,10 +37,21 @@ public sealed class ShopGallery : IGallery
         new("shop-reward-item", game => Show(game, RewardPopupsLayout.NewItem, () => Shop.GetItem("peanut"))),
         new("market", Offer + ToMarket),
         new("market-claiming", Offer + ToMarket + "tap \"Free Coins\"") { SettleSeconds = 0.6 },
-        new("market-used-up", Offer + Owning("boxer") + "set CurrentFreeCoins int 1\nset CurrentRewardedCoins int 3\n" + ToMarket),
+        Owning("market-used-up", ["boxer"], Offer + "set CurrentFreeCoins int 1\nset CurrentRewardedCoins int 3\n" + ToMarket),
     ];
 
-    static string Owning(params string[] itemIds) => Returning + string.Concat(itemIds.Select(id => $"set ShopItem-Unlocked-{id} int 1\n"));
+    /// <summary>Opens a popup that has no id, and so no way in from the game.</summary>
+    public static void OpenUnlisted(Template popup, object? data)
+    {
+        var beside = UIFlowManager.Instance.FindCustomPopupContainer(UIPopup.CollectionLockedPopupNormalMode)!;
+        SceneObject.Instantiate(popup, beside.Transform.Parent).Require<UIFlowElementContainer>().OpenElementAsPopUp(data);
+    }
+
+    static GalleryEntry Owning(string name, string[] itemIds, string script) => new(name, game =>
+    {
+        game.SeedOwned(itemIds);
+        game.Run(script);
+    });
 
     static void TapLocked(GameDriver game, string itemId)
     {
@@ -50,11 +60,10 @@ public sealed class ShopGallery : IGallery
         game.Tap($"{itemId} ItemUI");
     }
 
-    // Nothing in the game opens these popups.
     static void Show(GameDriver game, Template popup, Func<object?> data)
     {
-        game.Run(Owning("peanut") + ToCollection);
-        var beside = UIFlowManager.Instance.FindCustomPopupContainer(UIPopup.CollectionLockedPopupNormalMode)!;
-        SceneObject.Instantiate(popup, beside.Transform.Parent).Require<UIFlowElementContainer>().OpenElementAsPopUp(data());
+        game.SeedOwned("peanut");
+        game.Run(ToCollection);
+        OpenUnlisted(popup, data());
     }
 }
