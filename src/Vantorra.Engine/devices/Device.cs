@@ -11,6 +11,8 @@ public static class Device
 
     public static IClipboard Clipboard => Devices.Clipboard;
 
+    public static INotifications Notifications => Devices.Notifications;
+
     public static IVibrator Vibrator => Devices.Vibrator;
 
     public static AnalyticsSdks Analytics => Devices.Analytics;

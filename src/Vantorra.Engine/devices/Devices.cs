@@ -13,6 +13,8 @@ public sealed record Devices
 
     public IBrowser Browser { get; init; } = new BrowserRecorder();
 
+    public INotifications Notifications { get; init; } = new NotificationFile();
+
     public IVibrator Vibrator { get; init; } = new VibrationRecorder();
 
     public AnalyticsSdks Analytics { get; init; } = new();

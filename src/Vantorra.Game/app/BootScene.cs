@@ -8,6 +8,7 @@ public static class BootScene
         ServiceList.BuildManager(ServiceList.Types),
         new SceneObject("Frame Rate", new ApplicationTargetFrameRateManager()),
         new SceneObject("Clear Caching", new ClearCaching()),
+        new SceneObject("Local Notification Commands", new LocalNotificationCommands()),
         Kit.Canvas("Splash Screen").Holding(SplashLayout.Build()).With(new QuorvelSplashscreen()),
     ];
 }

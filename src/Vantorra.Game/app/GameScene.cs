@@ -41,6 +41,14 @@ public static class GameScene
         game.blackMarketManager = root.Add<BlackMarketManager>();
         game.timerManager = root.Add<TimerManager>();
 
+        game.gameLocalNotificationManager = root.Add(new GameLocalNotificationManager
+        {
+            maxNotificationPerDay = 2,
+            minHourToSendNotification = 1,
+            daysCountToReTriggerNotifications = 3,
+            _localNotificationsSettings = LocalNotificationsSettings.GetSettings(),
+        });
+
         game.uiManager = root.Add<UIManager>();
         game.adsManagerOld = root.Add<AdsManagerOld>();
         root.Add<QuickActionsManager>();

@@ -23,7 +23,7 @@ public static class ServiceList
         // Consent comes before anything that reports or advertises.
         typeof(ConsentStorage),
         typeof(IdfaManager),
-        // LINK(GDPRManager): typeof(GDPRManager),
+        typeof(GDPRManager),
 
         typeof(SessionUtilities),
         typeof(GeoLocationService),
@@ -33,7 +33,7 @@ public static class ServiceList
 
         typeof(ClockManager),
 
-        // LINK(LocalNotificationsService): typeof(LocalNotificationsService),
+        typeof(LocalNotificationsService),
 
         typeof(AttributionManager),
         typeof(AdjustConversionEventsBehaviour),

@@ -5,7 +5,9 @@ public class ServiceListTests
     [Fact]
     public void EveryListedNameResolvesAndStartsOffline()
     {
-        using var app = new HeadlessApp().BeginServices([.. ServiceList.Types]);
+        using var app = new HeadlessApp();
+        Preferences.SetInt(ConsentStorage.FIRST_DISPLAY_INSTALL, 1);
+        app.BeginServices([.. ServiceList.Types]);
 
         Assert.Distinct(ServiceList.Types);
         Assert.All(ServiceList.Types, type => Assert.NotEqual(ServiceStatus.UNKNOWN, ServicesManager.Instance!.GetServiceStatus(type)));

@@ -35,6 +35,7 @@ public class ShellTests
     public void ASlowBootLeavesTheSplashOnTimeAndStillRunsToItsEnd()
     {
         using var game = new GameDriver();
+        game.SkipConsent();
         game.WaitUntil(() => Scene.Find<SplashManager>() != null, "the game scene", 30);
         var splash = Scene.Find<SplashManager>()!;
         splash.minDelay = splash.maxDelay = 0;

@@ -10,6 +10,9 @@ public sealed partial class GameDriver
 
     public void Set(string key, string value) => Arrange(() => Preferences.SetString(key, value));
 
+    /// <summary>Starts as a player who was asked before and granted nothing, so that the start-up waits for no tap.</summary>
+    public void SkipConsent() => Set(ConsentStorage.FIRST_DISPLAY_INSTALL, 1);
+
     /// <summary>A stored entry as text; null when there is none.</summary>
     public string? Pref(string key) => Preferences.Find(key) is { } value ? Convert.ToString(value, CultureInfo.InvariantCulture) : null;
 

@@ -19,6 +19,7 @@ public sealed class GameManager : Component
     public ColorChanger colorChanger = null!;
     public EventBusManager eventsManager = null!;
     public IncentiveManager incentiveManager = null!;
+    public GameLocalNotificationManager gameLocalNotificationManager = null!;
     public GameModeManager gameModeManager = null!;
     public LevelsManager levelManager = null!;
     public MarketCoinsUI marketCoinsUI = null!;

@@ -9,11 +9,13 @@ public static class FlowCanvas
         var manager = new UIFlowManager();
         manager.allElements.AddRange(screens.Select(screen => SceneObject.Build(screen).Require<UIFlowElementContainer>()));
         manager.defaultElements.AddRange(manager.allElements.Where(container => container.MainElement.UIPage == UIPage.SplashPage));
-        return Kit.Canvas("Interface").With(manager).Holding(
+        var layers = Kit.Group(
+            "Safe Area",
             Layer("Pages", UIFlowElement.ElementType.Page),
             Kit.Group("Over Pages", overPages),
             Layer("Popups", UIFlowElement.ElementType.Popup),
             Layer("Widgets", UIFlowElement.ElementType.Widget));
+        return Kit.Canvas("Interface").With(manager).Holding(layers.With(new SimpleSafeAreaContainer()));
 
         SceneObject Layer(string name, UIFlowElement.ElementType type) =>
             Kit.Group(name, manager.allElements.Where(container => container.MainElement.Type == type).Select(container => container.SceneObject));

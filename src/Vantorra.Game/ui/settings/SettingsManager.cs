@@ -22,10 +22,7 @@ public sealed class SettingsManager : Component
 
     public void ToggleSettings() => SetOpen(!_isOpen);
 
-    public void ShowGDPRPopup()
-    {
-        // LINK(GDPRManager): ShowPopUp("settings").HandleBackgroundException()
-    }
+    public void ShowGDPRPopup() => Services.Get<GDPRManager>()?.ShowPopUp("settings").HandleBackgroundException();
 
     public void CopyQuorLoginId() => Device.Clipboard.Text = quorLoginId ?? "";
 

@@ -8,6 +8,7 @@ public sealed class ShopInGameTests : IDisposable
 
     public ShopInGameTests()
     {
+        game.SkipConsent();
         game.Frames();
         game.WaitUntil(() => ServicesManager.Instance is { IsInitialized: true }, "the services");
         Scene.Load(1);

@@ -5,6 +5,6 @@ public sealed class BootGallery : IGallery
 {
     public IEnumerable<GalleryEntry> Entries =>
     [
-        new("boot-splash", game => game.Frames()) { SettleSeconds = 0.8 },
+        new("boot-splash", game => game.SkipConsent()) { SettleSeconds = 0.8 },
     ];
 }

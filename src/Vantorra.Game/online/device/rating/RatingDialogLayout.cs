@@ -12,7 +12,7 @@ static class RatingDialogLayout
             title,
             () => answer(AndroidRateUsPopUp.RemindButton),
             Kit.Row(8, StarSizes.Select(Star)),
-            Kit.Paragraph(message),
+            Kit.Paragraph(message, width: 600),
             Kit.Button(rate, Palette.Confirm, () => answer(AndroidRateUsPopUp.RateButton), "icons/thumbs-up", width: 600),
             Kit.Button(remind, Palette.Quiet, () => answer(AndroidRateUsPopUp.RemindButton), width: 600, height: 120),
             Kit.TextButton(declined, () => answer(AndroidRateUsPopUp.DeclineButton))));
