@@ -16,6 +16,9 @@ public sealed record GalleryEntry(string Name, Action<GameDriver> Open)
 
     public bool IsStaff { get; init; }
 
+    /// <summary>Changes the host, for a screen that depends on a device or a setting.</summary>
+    public Func<Host, Host>? Configure { get; init; }
+
     /// <summary>How long the screen's animations may run before the picture is taken.</summary>
     public double SettleSeconds { get; init; } = 1;
 }

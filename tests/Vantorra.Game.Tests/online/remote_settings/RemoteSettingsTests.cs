@@ -63,6 +63,8 @@ public class RemoteSettingsTests
         Assert.True(GameManager.Instance.remoteSettingsDataLoader.GetInterstitialConfigFromLocation(GameModeType.ValentineDay)!.Active);
     }
 
+    // LINK(LeaderboardManager): a journey in which Files(backend)[BaselinePath] changes the tickets and a profile (id in another case), and an unusable record is skipped
+    // LINK(LeaderboardManager): in NotificationTests, a running tournament with one ticket schedules "tournamentAlmostOver" and "tournamentOver"
     [Fact]
     public void WithNoSettingsTheServicesAddNoWait()
     {
