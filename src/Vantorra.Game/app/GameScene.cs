@@ -33,6 +33,7 @@ public static class GameScene
         game.rouletteManager = root.Add<RouletteManager>();
         game.incentiveManager = root.Add<IncentiveManager>();
 
+        game.pachinkoManager = root.Add<PachinkoManager>();
         game.patcher = root.Add<Patcher>();
         game.xpManager = root.Add<XPManager>();
         game.trophyRoadManager = root.Add<TrophyRoadManager>();

@@ -16,8 +16,7 @@ public static class Screens
         () => Kit.Page(UIPage.EndGamePage),
 
         // Pachinko
-        // LINK(PachinkoPage): PachinkoPage
-        () => Kit.Page(UIPage.PachinkoPage, Kit.Backdrop()),
+        PachinkoPageLayout.Build,
 
         // Collection
         CollectionPageLayout.Build,

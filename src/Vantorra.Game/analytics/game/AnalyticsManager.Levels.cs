@@ -79,9 +79,8 @@ public sealed partial class AnalyticsManager
         parameters["total_pachinko_collected_coins"] = collectedCoins;
         parameters["bucket"] = bucket;
         parameters["level_id"] = CurrentMode.GetCurrentLevel();
-        // LINK(PachinkoManager): parameters["pachinko_level_id"] = pachinkoManager.PachinkoLevelId switch: FullPegs "full_pegs", Hexagon "hexagon",
-        // BigCircle "big_circle", PegsAndCups "pegs_and_cups", ConcentricPegCircles "concentric_peg_circles", PegsAndSlopes "pegs_and_slopes",
-        // Cups "cups", anything else ""
+        var pachinko = GameManager.Instance.pachinkoManager;
+        parameters["pachinko_level_id"] = BoardName((PachinkoLevelType)pachinko.PachinkoLevelId);
         if (reward != null)
         {
             parameters["pachinko_reward_won"] = reward.rewardType;
@@ -89,12 +88,25 @@ public sealed partial class AnalyticsManager
                 parameters["pachinko_reward_coins"] = reward.currencyAmount;
             if (reward.rewardType == PachinkoReward.PachinkoRewardType.XP)
                 parameters["pachinko_reward_xp"] = reward.currencyAmount;
-            // LINK(PachinkoManager): for SKIN, parameters["pachinko_reward_skin"] = pachinkoManager.GetCurrentMiddlePachinkoReward();
+            if (reward.rewardType == PachinkoReward.PachinkoRewardType.SKIN)
+                parameters["pachinko_reward_skin"] = pachinko.GetCurrentMiddlePachinkoReward();
         }
 
-        // LINK(PachinkoManager): parameters["pachinko_middle_winnable_reward"] = pachinkoManager.GetCurrentMiddlePachinkoReward();
-        // LINK(PachinkoManager): parameters["nb_pachinko_attempts_before_winning"] = the pachinko attempts counter;
+        parameters["pachinko_middle_winnable_reward"] = pachinko.GetCurrentMiddlePachinkoReward();
+        parameters["nb_pachinko_attempts_before_winning"] = pachinko.PachinkoAttemptsPersistentValue.GetValue();
     }
+
+    static string BoardName(PachinkoLevelType board) => board switch
+    {
+        PachinkoLevelType.FullPegs => "full_pegs",
+        PachinkoLevelType.Hexagon => "hexagon",
+        PachinkoLevelType.BigCircle => "big_circle",
+        PachinkoLevelType.PegsAndCups => "pegs_and_cups",
+        PachinkoLevelType.ConcentricPegCircles => "concentric_peg_circles",
+        PachinkoLevelType.PegsAndSlopes => "pegs_and_slopes",
+        PachinkoLevelType.Cups => "cups",
+        _ => "",
+    };
 
     static void AddRace(Dictionary<string, object?> parameters, int rank)
     {

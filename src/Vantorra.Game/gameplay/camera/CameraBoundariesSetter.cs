@@ -31,5 +31,6 @@ public sealed class CameraBoundariesSetter : Component
         (bounds.Left, bounds.Right) = (-HomeHalfWidth, HomeHalfWidth);
         (bounds.Bottom, bounds.Top) = (botBoundary, topBoundary);
         CameraRig.Instance.Camera.OrthographicSize = (topBoundary - botBoundary) / 2;
+        BackGroundObject?.LocalScale = Vector2.One;
     }
 }

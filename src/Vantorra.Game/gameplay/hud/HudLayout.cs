@@ -20,9 +20,15 @@ public static class HudLayout
     /// Builds the common parts and sets them on <paramref name="hud"/>. The extras lie over the bar and under the pause menu.
     /// </summary>
     /// <param name="isNumbered">The bar leads from this level's number to the next one's, not from the start to a flag.</param>
-    public static SceneObject Build(InGameUIManager hud, SceneObject? title, bool isNumbered, params IEnumerable<SceneObject?> extras) => Kit.Group(
+    public static SceneObject Build(InGameUIManager hud, SceneObject? title, bool isNumbered, params IEnumerable<SceneObject?> extras) =>
+        Assemble(hud, Progress(hud, isNumbered), title, extras);
+
+    /// <summary>For a mode that has no course to measure.</summary>
+    public static SceneObject WithoutBar(InGameUIManager hud, params IEnumerable<SceneObject?> extras) => Assemble(hud, null, null, extras);
+
+    static SceneObject Assemble(InGameUIManager hud, SceneObject? progress, SceneObject? title, IEnumerable<SceneObject?> extras) => Kit.Group(
         "HUD",
-        Progress(hud, isNumbered).CenteredAt(Anchor.Top, y: -104),
+        progress?.CenteredAt(Anchor.Top, y: -104),
         title?.CenteredAt(Anchor.Top, y: -176),
         Kit.IconButton("Pause", "icons/pause", Palette.Quiet, hud.Pause, 112).At(Anchor.TopLeft, Kit.Margin, -48).Out(out hud.pauseButton),
         Skip(hud).CenteredAt(Anchor.BottomRight, -152, 112),

@@ -25,12 +25,13 @@ public static class GameModeCatalogue
             playerTemplate = PlayerTemplates.Swinger,
         }),
 
-        // LINK(PlayerControllerPachinko): its own character, and patternSpawner = PatternSpawnerManager.Repeating(the board) in place of FromContent; delete content/modes/Pachinko.json
-        FromContent(new GameMode
+        new GameMode
         {
             modeType = GameModeType.Pachinko,
-            playerTemplate = PlayerTemplates.Swinger,
-        }),
+            patternSpawner = PatternSpawnerManager.Repeating(BoardTemplate.Build),
+            playerTemplate = PlayerControllerPachinko.Build,
+            inGameUITemplate = PachinkoHudLayout.Build,
+        },
         FromContent(new GameMode
         {
             modeType = GameModeType.MechanicalGrapple,

@@ -37,7 +37,16 @@ public sealed class EventBusManager : Component
 
     public VoidEventBus OnLaunchNextDay { get; } = new();
 
-    // LINK(PachinkoRewardPeg): OnPachinkoRewardAnimationTrigger, OnPachinkoPlayerFinishCoinReward, ...SkinReward, ...XpReward
+    public PachinkoRewardEventBus OnPachinkoPlayerFinishSkinReward { get; } = new();
+
+    public PachinkoRewardEventBus OnPachinkoPlayerFinishCoinReward { get; } = new();
+
+    public PachinkoRewardEventBus OnPachinkoPlayerFinishXpReward { get; } = new();
+
+    /// <summary>For those who listen to every kind of bucket.</summary>
+    public PachinkoRewardEventBus[] PachinkoFinishes => [OnPachinkoPlayerFinishSkinReward, OnPachinkoPlayerFinishCoinReward, OnPachinkoPlayerFinishXpReward];
+
+    public PachinkoRewardEndGameEventBus OnPachinkoRewardAnimationTrigger { get; } = new();
 
     public XpUpdatedEventBus OnXpUpdated { get; } = new();
 }

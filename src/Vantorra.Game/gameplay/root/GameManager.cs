@@ -25,6 +25,7 @@ public sealed class GameManager : Component
     public MarketCoinsUI marketCoinsUI = null!;
     public MarketManager marketManager = null!;
     public ModeManager modeManager = null!;
+    public PachinkoManager pachinkoManager = null!;
     public Patcher patcher = null!;
     public RemoteSettingsDataLoader remoteSettingsDataLoader = null!;
     public RouletteManager rouletteManager = null!;

@@ -119,7 +119,7 @@ public sealed class TrophyRoadReward(int level, TrophyRoadReward.RewardType rewa
                 Game.uiManager.MarkRaceUnlocked();
                 break;
             case GameModeType.Pachinko:
-                // LINK(PachinkoWindow): Currencies.PachinkoTickets.Set(the pachinko window's free tickets per day, true, false);
+                Currencies.PachinkoTickets.Set(Game.pachinkoManager.Timer.FreePachinkoTicketsPerDay);
                 cache.SetBool(road.PachinkoRewardUnlockDataKey, true);
                 break;
             case GameModeType.MechanicalGrapple:

@@ -83,7 +83,7 @@ public sealed class SplashManager : Component
         Game.marketManager.Init();
 
         Game.adsManagerOld.Init();
-        // LINK(PachinkoManager): Game.pachinkoManager.Init();
+        Game.pachinkoManager.Init();
 
         QuickActionsManager.Instance.Init();
         yield return SetupShopPagesAutoScale();

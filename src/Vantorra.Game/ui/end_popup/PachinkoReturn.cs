@@ -25,6 +25,6 @@ static class PachinkoReturn
             yield break;
 
         flow.OpenCustomPage(UIPage.PachinkoPage);
-        // LINK(PachinkoManager): ResetPachinko();
+        GameManager.Instance.pachinkoManager.ResetPachinko();
     }
 }

@@ -33,7 +33,7 @@ public static class HomePageLayout
             [
                 // LINK(SeasonalEventsManager): the seasonal event's widget
 
-                // LINK(PachinkoManager): the pachinko widget
+                PachinkoWidgetManager.Build(),
             ]);
         return column.Named("Left Widgets").Padded(new Insets(8, 16)).With(ground, new LeftWidgetHandler { background = ground });
     }

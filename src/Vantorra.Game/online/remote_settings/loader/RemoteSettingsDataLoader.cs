@@ -96,8 +96,10 @@ public sealed class RemoteSettingsDataLoader : Component
                 // LINK(LeaderboardManager): if (!entry.InfiniteTickets) tournaments.defaultTicketsPerDay = entry.FreeTicketsAmount;
                 break;
             case PachinkoPlacement:
-                // LINK(PachinkoManager): var pachinko = GameManager.Instance.pachinkoManager; pachinko.infiniteTickets = entry.InfiniteTickets;
-                // LINK(PachinkoManager): if (!entry.InfiniteTickets) pachinko.Timer.freePachinkoTicketsPerDay = entry.FreeTicketsAmount;
+                var pachinko = GameManager.Instance.pachinkoManager;
+                pachinko.infiniteTickets = entry.InfiniteTickets;
+                if (!entry.InfiniteTickets)
+                    pachinko.Timer.freePachinkoTicketsPerDay = entry.FreeTicketsAmount;
                 break;
         }
     }

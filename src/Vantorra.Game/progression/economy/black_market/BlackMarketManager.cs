@@ -69,6 +69,6 @@ public sealed class BlackMarketManager : Component
     static List<ShopItem?> PrizesElsewhere() =>
     [
         // LINK(LeaderboardManager): the tournament prize generator's GetNextItemToUnlock(),
-        // LINK(PachinkoManager): the pachinko reward generator's CurrentItem,
+        GameManager.Instance.pachinkoManager.randomizer.CurrentItem,
     ];
 }

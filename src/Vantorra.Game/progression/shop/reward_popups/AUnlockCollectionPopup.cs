@@ -22,6 +22,6 @@ public abstract class AUnlockCollectionPopup : APopup
             return;
 
         Flow.OpenCustomPage(UIPage.PachinkoPage);
-        // LINK(PachinkoManager): Game.pachinkoManager.ResetPachinko();
+        Game.pachinkoManager.ResetPachinko();
     }
 }

@@ -16,7 +16,7 @@ public static class MissedResets
                 GameManager.Instance.blackMarketManager.GenerateNewBlackMarketItems();
                 break;
             case TimerManager.DailyModesTimer:
-                // LINK(PachinkoManager): GameManager.Instance.pachinkoManager.ResetDay();
+                GameManager.Instance.pachinkoManager.ResetDay();
                 break;
         }
     }
