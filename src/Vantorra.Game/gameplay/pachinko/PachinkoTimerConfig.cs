@@ -18,8 +18,10 @@ public sealed class PachinkoTimerConfig : ICheckedContent
     public int skipDays;
     public string startTimeKey = "PachinkoTimerConfig_START_TIME";
 
+    [JsonIgnore]
     public int FreePachinkoTicketsPerDay => freePachinkoTicketsPerDay;
 
+    [JsonIgnore]
     public int RewardedPachinkoTicketsPerDay => rewardedPachinkoTicketsPerDay;
 
     /// <summary>Missing until <see cref="InitTimer"/>.</summary>

@@ -24,6 +24,7 @@ public sealed class PachinkoReward
         SKIN = 3,
     }
 
+    [JsonIgnore]
     public string RewardText => rewardText ?? "";
 
     [JsonIgnore]
