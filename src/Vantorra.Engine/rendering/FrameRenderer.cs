@@ -13,7 +13,9 @@ sealed class FrameRenderer
         painter.Begin(canvas, view);
         try
         {
-            WorldRenderers.Current.Draw(painter);
+            if (!OpaqueGround.HidesWorld)
+                WorldRenderers.Current.Draw(painter);
+
             CanvasRenderer.Draw(painter);
         }
         catch (Exception exception)

@@ -62,7 +62,7 @@ public static partial class Kit
         var tiles = new Image { Sprite = Art.Get("ui/pattern"), Mode = ImageMode.Tiled, PixelsPerUnitMultiplier = 0.75f };
         var pattern = SceneObject.Element("Pattern", tiles, new MaterialTranslation { m_SpeedX = 16, m_SpeedY = 16 });
         float spareTile = tiles.Sprite.PixelSize.X / tiles.PixelsPerUnitMultiplier;
-        return Backdrop(Palette.SkyTop).With(new Clip()).Holding(pattern.Stretched(-spareTile));
+        return Backdrop(Palette.SkyTop).With(new Clip(), new OpaqueGround()).Holding(pattern.Stretched(-spareTile));
     }
 
     /// <summary>A plain ground in a page's own colours.</summary>

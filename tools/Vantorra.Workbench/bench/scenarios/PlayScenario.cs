@@ -5,12 +5,18 @@ public sealed class PlayScenario : IBenchScenario
 {
     const int Level = 5;
 
-    readonly Pilot pilot = new(PilotStyle.Steady, new Random(1));
+    Pilot pilot = null!;
     bool isHeld;
 
     public string Name => "play";
 
-    public void Enter(GameDriver game) => game.EnterLevel(GameModeType.Normal, Level);
+    public void Enter(GameDriver game)
+    {
+        game.EnterLevel(GameModeType.Normal, Level);
+
+        // A pilot studies the level that stands when it is made.
+        pilot = new Pilot(PilotStyle.Steady, new Random(1));
+    }
 
     public void BeforeFrame(GameDriver game, int frame)
     {

@@ -21,6 +21,14 @@ public sealed class ShopGallery : IGallery
         Owning("shop-skins-completed", ["peanut", "squirrel", "hedgehog"], ToCollection + "tap \"peanut ItemUI\""),
         Owning("shop-ropes", ["rope-vine", "rope-candy"], ToCollection + "tap \"Ropes\"\ntap \"rope-candy ItemUI\""),
         Owning("shop-trails", ["trail-bubbles", "trail-hearts"], ToCollection + "tap \"Trails\"\ntap \"trail-hearts ItemUI\""),
+        new("shop-new-items", game =>
+        {
+            game.Home();
+            foreach (string id in (string[])["giraffe", "bee", "rope-chain"])
+                Shop.GetItem(id)!.Unlock(null, showPopup: false, addXp: false);
+
+            game.Tap("Collection");
+        }),
         .. LockedItems.Select(locked => new GalleryEntry($"shop-locked-{locked.Name}", game => TapLocked(game, locked.ItemId))),
         new("shop-locked-tournament-open", game =>
         {

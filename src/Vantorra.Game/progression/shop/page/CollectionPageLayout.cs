@@ -14,7 +14,7 @@ public static class CollectionPageLayout
         var categories = Kit.Group("Categories").Stretched(0, CategoryTop, 0, MenuBarLayout.Height - 24);
         var stage = Kit.Panel().Sized(Width, StageHeight).At(Anchor.Top, y: -PageChrome.HeaderHeight).Holding(
             Kit.Group("Light", Kit.Rays(640).CenteredAt(Anchor.Center, y: 16)).Stretched(8, 8, 8, 22).With(new Clip()),
-            SkinFigureLayout.Worn(296).CenteredAt(Anchor.Center, y: 56).Out(out SkinAnimatorManager figure),
+            SkinFigureLayout.Worn(280).CenteredAt(Anchor.Center, y: 44).Out(out SkinAnimatorManager figure),
             Kit.Title("", TextSize.Body).Sized(400, 56).At(Anchor.Bottom, y: 24).Out(out Label skinName),
             Preview(out var rope, out var ropeName).At(Anchor.Left, 40, 6),
             Preview(out var trail, out var trailName).At(Anchor.Right, -40, 6));

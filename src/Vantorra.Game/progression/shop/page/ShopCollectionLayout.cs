@@ -8,7 +8,7 @@ public static class ShopCollectionLayout
 
     public static SceneObject Build(ShopCollection collection)
     {
-        var cells = Kit.Row(8).Named("Cells").At(Anchor.Bottom, y: 28);
+        var cells = Kit.Row(ShopItemLayout.Gap).Named("Cells").At(Anchor.Bottom, y: 28);
         var reward = Kit.Pill("icons/xp", "", 64).Out(out Label xp);
         var count = Kit.Pill(null, "", 64).Out(out Label countText).Out(out Box countGround);
         var header = Kit.Shape(Palette.Quiet, 24).Sized(CollectionPageLayout.Width - 2 * Inset, HeaderHeight).Out(out Box top).Holding(

@@ -4,14 +4,19 @@ namespace Vantorra.Game.Progression;
 public static class ShopItemLayout
 {
     public const float Height = 256;
+    public const float Gap = 8;
 
-    const float Width = 186;
+    const float RowWidth = 960;
+    const int FewestInARow = 4;
     const float Radius = 30;
     const float CaptionHeight = 76;
     const float PictureSize = 168;
 
     public static SceneObject Build(ShopItem item)
     {
+        int places = Math.Max(FewestInARow, item.Collection.Items.Length);
+        float width = (RowWidth + Gap) / places - Gap;
+
         var ground = new Image { Mode = ImageMode.Sliced };
         var shade = Kit.Shape(Palette.Ink.WithAlpha(0.4f), Radius).Stretched(1);
         var picture = Kit.Picture((Sprite?)null, PictureSize).At(Anchor.Top, y: -4).Out(out Image image);
@@ -23,7 +28,7 @@ public static class ShopItemLayout
         var selected = SceneObject.Element("Selected", new Box { Color = Color.White.WithAlpha(0.08f), Radius = Radius, OutlineColor = Palette.Confirm, OutlineWidth = 10 })
             .Stretched()
             .Holding(
-                Kit.Shape(Palette.Confirm, 22).Sized(Width - 16, CaptionHeight).At(Anchor.Bottom, y: 8).Holding(Kit.Title("Equipped", 34).Stretched()),
+                Kit.Shape(Palette.Confirm, 22).AsStrip().Holding(Kit.Title("Equipped", 34).Stretched()),
                 Kit.Picture("icons/check", 56).At(Anchor.TopRight, -6, -6));
         var badge = Kit.Badge(size: 52).At(Anchor.TopRight, 6, 10).Inactive();
 
@@ -42,16 +47,18 @@ public static class ShopItemLayout
         };
         cell.selectNotificationDot.calculateNotificationCountCallback = cell.GetClaimNotifCount;
 
-        var strip = Kit.Shape(Palette.Ink.WithAlpha(0.7f), 22).Sized(Width - 16, CaptionHeight).At(Anchor.Bottom, y: 8);
+        var strip = Kit.Shape(Palette.Ink.WithAlpha(0.7f), 22).AsStrip();
         return Kit.Tappable(SceneObject.Element($"{item.Id} ItemUI", ground), () => cell.OnClick().HandleBackgroundException())
-            .Sized(Width, Height)
+            .Sized(width, Height)
             .With(cell, cell.selectNotificationDot)
             .Holding(shade, picture, mystery, strip, cell.nameText.SceneObject, locked, selected, badge);
     }
 
+    static SceneObject AsStrip(this SceneObject element) => element.Stretched(Gap, Height - CaptionHeight - Gap, Gap, Gap);
+
     static SceneObject Caption(Color color)
     {
-        var caption = Kit.Text("", TextSize.Smallest, color).Sized(Width - 16, CaptionHeight).At(Anchor.Bottom, y: 8).Out(out Label label);
+        var caption = Kit.Text("", TextSize.Smallest, color).AsStrip().Out(out Label label);
         label.Format = label.Format with { Wrap = true, LineSpacing = 0.9f };
         return caption;
     }
