@@ -16,6 +16,8 @@ public static class Content
 
     public static IReadOnlyList<string> List(string folder) => Folder.List(folder);
 
+    public static byte[]? FindBytes(string path) => Folder.ReadBytes(path);
+
     public static string ReadText(string path) => Folder.Read(path) ?? throw new ContentException($"content/{path}: the file is missing");
 
     /// <summary>

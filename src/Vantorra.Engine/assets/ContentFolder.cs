@@ -16,6 +16,10 @@ public sealed record ContentFolder(string Root)
 
     public string? Read(string path) => Exists(path) ? Replaced.GetValueOrDefault(path) ?? File.ReadAllText(Path.Combine(Root, path)) : null;
 
+    public byte[]? ReadBytes(string path) => !Exists(path) ? null
+        : Replaced.GetValueOrDefault(path) is { } text ? System.Text.Encoding.UTF8.GetBytes(text)
+        : File.ReadAllBytes(Path.Combine(Root, path));
+
     /// <summary>The files at and below a folder, sorted.</summary>
     public IReadOnlyList<string> List(string folder)
     {

@@ -42,6 +42,8 @@ public static class DataFiles
 
     public static bool WriteText(string path, string text) => WriteBytes(path, Encoding.UTF8.GetBytes(text));
 
+    public static bool CreateFolder(string folder) => Try("create", folder, PrivateFile.CreateFolder);
+
     public static bool Delete(string path) => Exists(path) && Try("delete", path, File.Delete);
 
     /// <summary>The names of the files in a folder, sorted.</summary>

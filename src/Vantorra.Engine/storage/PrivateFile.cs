@@ -10,20 +10,20 @@ public static class PrivateFile
     /// <summary>Opens the file for writing, and makes its folder if need be.</summary>
     public static FileStream Open(string path, FileMode mode, FileShare share = FileShare.Read)
     {
-        string folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
+        CreateFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
         var options = new FileStreamOptions { Mode = mode, Access = FileAccess.Write, Share = share, BufferSize = 0 };
-        if (OperatingSystem.IsWindows())
-        {
-            // Files inherit the rights of the user's profile folder.
-            Directory.CreateDirectory(folder);
-        }
-        else
-        {
-            Directory.CreateDirectory(folder, OwnerOnly | UnixFileMode.UserExecute);
+        if (!OperatingSystem.IsWindows())
             options.UnixCreateMode = OwnerOnly;
-        }
-
         return new FileStream(path, options);
+    }
+
+    public static void CreateFolder(string folder)
+    {
+        // On Windows, files inherit the rights of the user's profile folder.
+        if (OperatingSystem.IsWindows())
+            Directory.CreateDirectory(folder);
+        else
+            Directory.CreateDirectory(folder, OwnerOnly | UnixFileMode.UserExecute);
     }
 
     /// <summary>Whenever the process dies, the path holds all of the old bytes or all of the new ones.</summary>

@@ -13,7 +13,7 @@ public static class GameScene
         var game = root.Add(new GameManager { cameraManager = cameraManager });
         AddManagers(root, game);
 
-        return [root, camera, backdrop, .. ShellTemplate.Build(game)];
+        return [root, camera, backdrop, GhostTool2D.Build(), .. ShellTemplate.Build(game)];
     }
 
     static void AddManagers(SceneObject root, GameManager game)
@@ -21,6 +21,7 @@ public static class GameScene
         game.eventsManager = root.Add<EventBusManager>();
         game.analyticsManager = root.Add<AnalyticsManager>();
         game.remoteSettingsDataLoader = root.Add<RemoteSettingsDataLoader>();
+        root.Add<RaceGhostsManager>();
         game.levelManager = root.Add<LevelsManager>();
         game.modeManager = root.Add(new ModeManager { gameModes = GameModeCatalogue.Build() });
         game.colorChanger = root.Add(new ColorChanger

@@ -47,6 +47,8 @@ public sealed partial class GameDriver
             gameMode.SetUnlockedLevels(level);
         if (UIFlowManager.Instance.CurrentPage != UIPage.InGamePage)
             UIFlowManager.Instance.OpenCustomPage(UIPage.InGamePage);
+        if (mode == GameModeType.Race)
+            (GhostSaver.Load().forceLevelRace, GhostSaver.Load().levelToSave) = (true, level - 1);
         modes.LoadLevel(gameMode, level);
     }
 

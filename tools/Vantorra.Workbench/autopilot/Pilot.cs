@@ -11,12 +11,14 @@ public sealed class Pilot(PilotStyle style, Random random)
     const float StallSpeed = 2;
     const float PullReleaseDistance = 1.3f;
     const float LongestHold = 6;
+    const float HesitationSeconds = 1.8f;
 
     readonly Terrain terrain = new();
 
     bool isHolding;
     float? changeAt;
     float heldSince;
+    bool hesitates;
 
     public PilotStyle Style { get; set; } = style;
 
@@ -32,7 +34,11 @@ public sealed class Pilot(PilotStyle style, Random random)
         if (changeAt == null && (isHolding ? WantsRelease(rope) : WantsPress(rope)))
             changeAt = Time.GameTime + Style.Lateness * random.NextSingle();
         if (Time.GameTime >= changeAt)
+        {
             (isHolding, changeAt, heldSince) = (!isHolding, null, Time.GameTime);
+            hesitates = Style.Hesitation > 0 && random.NextSingle() < Style.Hesitation;
+        }
+
         return isHolding;
     }
 
@@ -67,6 +73,8 @@ public sealed class Pilot(PilotStyle style, Random random)
     {
         if (!rope.hookedTarget.IsAlive() || Time.GameTime - heldSince > LongestHold)
             return true;
+        if (hesitates && Time.GameTime - heldSince < HesitationSeconds)
+            return false;
 
         var velocity = rope.Body.Velocity;
         var fromTarget = rope.Transform.Position - rope.hookedTarget.Transform.Position;

@@ -13,6 +13,12 @@ public sealed record PilotStyle(float ReleaseAngle = 32, float PressRise = 0, fl
     /// <summary>A newcomer who knows the idea, but not the timing.</summary>
     public static readonly PilotStyle Sloppy = new(ReleaseAngle: 26, Lateness: 0.12f, GrabAngle: 62);
 
+    /// <summary>A player who has practised.</summary>
+    public static readonly PilotStyle Decent = new(Lateness: 0.1f);
+
+    /// <summary>The chance that it misses the moment to let go, and has to swing back and forth once more.</summary>
+    public float Hesitation { get; init; }
+
     /// <summary>Other habits, to try where the last ones failed.</summary>
     public PilotStyle Varied(Random random) => this with
     {

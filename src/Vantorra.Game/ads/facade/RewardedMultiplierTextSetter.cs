@@ -7,6 +7,7 @@ public sealed class RewardedMultiplierTextSetter : Component
 
     protected override void OnEnabled()
     {
-        // LINK(RaceGhostsManager): RaceGhostsManager.Instance.IncrementRewardedMultiplier(); text.Text = $"x{RaceGhostsManager.Instance.GetRewardedMultiplier()}";
+        RaceGhostsManager.Instance.IncrementRewardedMultiplier();
+        text.Text = $"x{RaceGhostsManager.Instance.GetRewardedMultiplier()}";
     }
 }

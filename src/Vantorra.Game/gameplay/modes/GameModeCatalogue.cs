@@ -19,10 +19,12 @@ public static class GameModeCatalogue
             inGameUITemplate = HudLayout.Challenge,
             endGameUITemplate = EndScreenLayout.Challenge,
         }),
-        FromContent(new GameMode // LINK(RaceGameMode): new RaceGameMode
+        FromContent(new RaceGameMode
         {
             modeType = GameModeType.Race,
             playerTemplate = PlayerTemplates.Swinger,
+            inGameUITemplate = RaceLayout.Hud,
+            endGameUITemplate = RaceLayout.EndScreen,
         }),
 
         new GameMode

@@ -153,7 +153,8 @@ public sealed class ModeManager : Component
 
     public void HideSpawnPoints()
     {
-        // LINK(RaceGameMode): if (GetCurrentGameMode() is RaceGameMode { modeType: GameModeType.Race } race) race.SetupSpawnPoints(0, false);
+        if (GetCurrentGameMode() is RaceGameMode race)
+            race.SetupSpawnPoints(0, false);
     }
 
     public void Unlock(GameModeType type) => gameModesDictionary[type].Unlock();
@@ -200,6 +201,8 @@ public sealed class ModeManager : Component
         mode.DestroyInGameUI();
         mode.DestroyEndGameUI();
         (loadedMode, _currentInGameUI) = (null, null);
+        if (mode.modeType == GameModeType.Race)
+            RaceGhostsManager.Instance.StopRace();
         if (mode.modeType == GameModeType.Pachinko)
             Physics.RestoreDefaults();
     }

@@ -83,7 +83,7 @@ public class PlayerController : Component
 
         _hasFinished = true;
         Events.OnPlayerFinish.Trigger(isForced);
-        // LINK(RaceGhostsManager): RaceGhostsManager.Instance.PlayerFinished();
+        RaceGhostsManager.Instance.PlayerFinished();
         if (!isForced)
             SceneObject.Instantiate(confettiTemplate, position: Transform.Position + Time.DeltaTime * 2 * Body.Velocity).Transform.Up = Body.Velocity;
         StartRoutine(SlowDownAndHandOver(Mode));
@@ -92,8 +92,7 @@ public class PlayerController : Component
         StrikeFinishPose(isForced);
         if (!isForced)
             StartRoutine(TurnUpright());
-        AnalyticsManager.Instance?.SendEnd();
-        // LINK(RaceGhostsManager): in the Race mode SendEnd's position is RaceGhostsManager.Instance.myRank
+        AnalyticsManager.Instance?.SendEnd(pos: Mode.modeType == GameModeType.Race ? RaceGhostsManager.Instance.myRank : -1);
         GameManager.Instance.adsManagerOld.ShowRatePopup(false).HandleBackgroundException();
     }
 
@@ -104,7 +103,7 @@ public class PlayerController : Component
         initialScale = Transform.LocalScale.X;
         UpdateTrail();
         Spawn();
-        // LINK(PlayerGhostController): Get<PlayerGhostController>()?.Spawn();
+        Get<PlayerGhostController>()?.Spawn();
         player = this;
     }
 
@@ -182,7 +181,7 @@ public class PlayerController : Component
         if (IsDestroyed)
             return;
 
-        // LINK(PlayerGhostController): Get<PlayerGhostController>()?.Respawn();
+        Get<PlayerGhostController>()?.Respawn();
         _didRespawn = true;
         deathCount++;
         Spawn();
@@ -204,7 +203,7 @@ public class PlayerController : Component
         yield return this.CountWhileAlive(1, SlowestTimeScale, SlowDownSeconds, Extensions.SetTimeScale, EasingFunctions.CIRCULAR_EASE_OUT);
         yield return Wait.RealSeconds(SlowMotionHoldSeconds);
         Extensions.SetTimeScale(1);
-        // LINK(PlayerGhostController): Get<PlayerGhostController>()?.StopRecording();
+        Get<PlayerGhostController>()?.StopRecording();
         if (LevelInterstitial.IsDue(mode))
             yield return LevelInterstitial.Show(mode);
         if (mode.modeType != GameModeType.Pachinko)

@@ -36,8 +36,10 @@ public static class PlayerTemplates
     {
         controller.spawnFX = RunEffects.Spawn;
         controller.confettiTemplate = RunEffects.Confetti;
-        // LINK(PlayerGhostController): add it to the character
-        return Figure("Player", rope, input, new PlayerAnimationController())
+        var figure = Figure("Player", rope, input, new PlayerAnimationController());
+        var body = new Ghostable2D { materialsPath = [GhostResources.GhostMaterial], spriteRender = figure.Require<SpriteRenderer>() };
+        return figure
+            .With(body, new PlayerGhostController { controller = controller, objectsToGhost = [body] })
             .With(new CircleCollider { Radius = Radius / Scale, Material = new() { Friction = 0.2f } }, collisions, new PlayerCameraController(), controller)
             .Placed(Vector2.Zero, scale: Scale);
     }

@@ -61,7 +61,7 @@ public sealed class GameManager : Component
         PlayerController.DestroyPlayer();
         modeManager.UnloadLevel();
         CameraRig.Instance.MoveInstantly(Vector2.Zero);
-        // LINK(RaceGhostsManager): RaceGhostsManager.Instance.StopRace();
+        RaceGhostsManager.Instance.StopRace();
     }
 
     public void Free() => FreeMemory(null);

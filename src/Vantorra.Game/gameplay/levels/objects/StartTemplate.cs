@@ -21,19 +21,8 @@ public static class StartTemplate
         yield return new SceneObject(CameraBoundariesSetter.startName).Placed(new(left - RoomBehind, 0));
         yield return BumperTemplate.Cap(bumper, look).With(new StartBumper());
         for (int index = 0; index < places.Length; index++)
-            yield return new SceneObject(SpawnName(index)).Holding(places.Length > 1 ? RaceMarkers() : []).Placed(places[index]);
+            yield return new SceneObject(SpawnName(index)).Holding(places.Length > 1 ? StartMarkers.Build(index) : []).Placed(places[index]);
     }
 
     public static string SpawnName(int index) => index == 0 ? ModeManager.DefaultSpawnName : ModeManager.DefaultSpawnName + index;
-
-    static SceneObject[] RaceMarkers()
-    {
-        var format = new TextFormat { Size = 50, Weight = FontWeight.Black };
-        var count = new SceneObject("CountText", new TextRenderer { Text = "3", Format = format, Color = Palette.Cream, Effect = Kit.TitleOutline, SortingOrder = WorldOrder.Effect });
-        return [Marker("PlayerSpawn", Palette.Gold).Holding(new SceneObject("Canvas").Holding(count)), Marker("GhostSpawn", Palette.Cream.WithAlpha(0.45f))];
-    }
-
-    static SceneObject Marker(string name, Color color) => new SceneObject(name)
-        .Holding(new SceneObject("Ring", new SpriteRenderer { Sprite = Art.Get("world/aim-ring"), Color = color, SortingOrder = WorldOrder.Halo }).Placed(Vector2.Zero, scale: 0.7f))
-        .Hidden();
 }

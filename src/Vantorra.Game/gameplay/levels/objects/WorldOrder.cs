@@ -8,6 +8,8 @@ public static class WorldOrder
     public const int Ground = 0;
     public const int Bumper = 5;
     public const int Halo = 10;
+    public const int GhostRope = 12;
+    public const int Ghost = 13;
 
     /// <summary>A trail takes one order for each of its layers, from here up.</summary>
     public const int Trail = 15;

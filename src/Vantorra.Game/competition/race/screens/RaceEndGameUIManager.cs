@@ -1,0 +1,137 @@
+namespace Vantorra.Game.Competition;
+
+/// <summary>The end of a race: the player's place, its trophies and coins, and the offer to multiply the coins.</summary>
+public sealed class RaceEndGameUIManager : AEndGameUIManager
+{
+    const string AdPlacement = "X2_MEDALS";
+    const float SecondsBeforeContinue = 1;
+
+    public Currency skipTickets = Currencies.SkipTickets;
+    public int skinCoinsMultiplier = RaceTuning.Load().skinCoinsMultiplier;
+    public Sprite[] positionSprites = [];
+    public Label positionText = null!;
+    public Image positionImg = null!;
+    public Image skinImg = null!;
+    public Animator skinAnimator = null!;
+    public RectTransform earnSkinCoinsTransform = null!;
+    public RectTransform rewardedSkinCoinsTransform = null!;
+    public Label earnedSkinCoinsText = null!;
+    public Label earnedTrophiesText = null!;
+    public Label multiplierText = null!;
+    public Button rewardedButton = null!;
+    public Button noThanksButton = null!;
+    public Label noThanksText = null!;
+
+    Label totalSkinCoinsText = null!;
+    Transform totalSkinCoinsTransform = null!;
+    CollectedMoneyAnimator collectedSkinCoinsAnimator = null!;
+    int _skinCoinsEarned = -1;
+    int _totalSkinCoins = -1;
+
+    static Currency SkinCoins => Currencies.SkinCoins;
+
+    static ShopItemSkin? SelectedSkin => Game.shopController.GetSelectedItem(ShopCategory.SKINS) as ShopItemSkin;
+
+    public override void Init()
+    {
+        var race = RaceGhostsManager.Instance;
+        race.StopRace();
+        OpenCounters();
+
+        int placeIndex = Math.Max(race.myRank - 1, 0);
+        int[] trophiesPerPosition = [10, 5, 3, 2, 1]; // LINK(LeaderboardManager): the group's trophiesPerPosition, and AddTrophies(trophies) below
+        int trophies = ForPlace(trophiesPerPosition, placeIndex);
+        UpdateUI(placeIndex, ForPlace(race.skinCoinsEarned, placeIndex), trophies, SkinCoins.GetValue());
+    }
+
+    public override void DeInit()
+    {
+    }
+
+    public void WatchRewarded()
+    {
+        if (skipTickets.HasEnough(1))
+        {
+            OnRewardedWatched();
+            skipTickets.Add(-1, shouldTriggerChangeEvent: true, saveOnline: false);
+            Game.eventsManager.OnSkipTicketsUpdated.Trigger();
+            Game.analyticsManager.SendSkipTicketsResourceEvent(-1, "race_end_game_multiplier");
+        }
+        else // LINK(AdsManager): else if (AdsManager.IsAdReady(AD_TYPE.REWARDED))
+        {
+            Game.adsManagerOld.StartRewarded(AdPlacement, OnRewardedWatched, "").HandleBackgroundException();
+        }
+    }
+
+    public void GoToTournament()
+    {
+        Game.UnloadInGameData();
+        Game.uiManager.GoToTournament();
+    }
+
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        if (!Game.IsAlive() || App.Current.IsQuitting)
+            return;
+
+        SelectedSkin?.LoadFinishAnimatorController(false, false);
+        UIFlowManager.Instance.CloseCustomWidget(UIWidget.SkinCoinsWidget);
+        UIFlowManager.Instance.CloseCustomWidget(UIWidget.SkipTicketsWidget);
+    }
+
+    static T ForPlace<T>(IReadOnlyList<T> table, int placeIndex) => table[Math.Min(placeIndex, table.Count - 1)];
+
+    void OpenCounters()
+    {
+        var flow = UIFlowManager.Instance;
+        flow.OpenCustomWidget(UIWidget.SkinCoinsWidget);
+        flow.OpenCustomWidget(UIWidget.SkipTicketsWidget, addButton: false);
+        var counter = flow.FindCustomWidgetContainer(UIWidget.SkinCoinsWidget)!.SceneObject.GetInChildren<CurrencyDisplayText>(includeInactive: true)!;
+        (totalSkinCoinsText, totalSkinCoinsTransform, collectedSkinCoinsAnimator) = (counter.Text, counter.AnimationTarget, counter.MoneyAnimator);
+    }
+
+    void UpdateUI(int placeIndex, int coins, int trophies, int current)
+    {
+        (_skinCoinsEarned, _totalSkinCoins) = (coins, current);
+        positionText.Text = $"#{placeIndex + 1}";
+        positionImg.Sprite = ForPlace(positionSprites, placeIndex);
+        skinImg.Sprite = SelectedSkin?.Img;
+        skinAnimator.Controller = SelectedSkin?.GetFinishAnimatorController();
+        earnedSkinCoinsText.Text = $"+{coins}";
+        earnedTrophiesText.Text = $"+{trophies}";
+        rewardedButton.SceneObject.SetActive(true);
+        multiplierText.Text = $"Claim x{skinCoinsMultiplier}";
+        noThanksButton.SceneObject.SetActive(false);
+        Layout.Rebuild(RectTransform);
+        AnimateSkinCoins(earnSkinCoinsTransform, totalSkinCoinsTransform, _totalSkinCoins, coins, "race_end_game");
+    }
+
+    /// <summary>The claim comes on top of the coins that the place has paid already.</summary>
+    void OnRewardedWatched()
+    {
+        rewardedButton.SceneObject.SetActive(false);
+        noThanksButton.SceneObject.SetActive(true);
+        noThanksText.Text = "Continue";
+        AnimateSkinCoins(rewardedSkinCoinsTransform, totalSkinCoinsTransform, SkinCoins.GetValue(), _skinCoinsEarned * skinCoinsMultiplier, "race_end_game_rewarded");
+    }
+
+    // The steps outlive the screen, so leaving it early costs no coins.
+    void AnimateSkinCoins(Transform startingPos, Transform targetPos, int current, int earned, string source)
+    {
+        var flight = collectedSkinCoinsAnimator;
+        noThanksButton.Interactable = false;
+        flight.Animate(startingPos, targetPos, earned);
+        Sequence.Create()
+            .AddRealTimeDelay(flight.moveDuration + flight.radiusDuration)
+            .AddAction(() => Extensions.CountTo(current, current + earned, flight.totalDuration, count => totalSkinCoinsText.Text = $"{count}", Credit))
+            .Run();
+
+        void Credit()
+        {
+            SkinCoins.Add(earned, shouldTriggerChangeEvent: true, saveOnline: false);
+            Game.analyticsManager.SendSkinCoinsResourceEvent(earned, source);
+            Sequence.Create().AddRealTimeDelay(SecondsBeforeContinue).AddAction(() => noThanksButton.Interactable = true).Run();
+        }
+    }
+}
