@@ -39,6 +39,7 @@ public static class GameScene
         game.xpManager = root.Add<XPManager>();
         game.trophyRoadManager = root.Add<TrophyRoadManager>();
 
+        game.leaderboardManager = root.Add(new LeaderboardManager());
         game.marketManager = root.Add<MarketManager>();
         game.blackMarketManager = root.Add<BlackMarketManager>();
         game.timerManager = root.Add<TimerManager>();

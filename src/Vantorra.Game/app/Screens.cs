@@ -43,7 +43,9 @@ public static class Screens
         () => Kit.Page(UIPage.SeasonalEasterPage, Kit.Backdrop()),
 
         // Tournaments
-        // LINK(TournamentPage): TournamentPage, NewTournamentPopup, FinishedTournamentPopup, UpdateNamePopup
-        () => Kit.Page(UIPage.TournamentPage, Kit.Backdrop()),
+        TournamentPageLayout.Build,
+        NewTournamentLayout.Build,
+        FinishedTournamentLayout.Build,
+        UpdateNameLayout.Build,
     ];
 }

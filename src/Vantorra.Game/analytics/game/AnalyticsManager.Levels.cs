@@ -111,12 +111,8 @@ public sealed partial class AnalyticsManager
     static void AddRace(Dictionary<string, object?> parameters, int rank)
     {
         parameters["rank"] = rank;
-        // LINK(LeaderboardManager): parameters["difficulty"] = the name of LeaderboardGroup.CurrentLeaderboard;
-        // LINK(LeaderboardManager): parameters["tournament_id"] = GetLeaderboardIndexByWins(the tournament wins);
-        // LINK(LeaderboardManager): parameters["tournament_prize"] = the tournament item generator's GetNextItemToUnlock()?.Id ?? "coins";
-        // LINK(LeaderboardManager): "nb_tournament_won", "nb_tournament_played", "nb_tournament_attempts", "nb_tournaments_games_played": its counters
-        parameters["nb_skins_left_to_purchase"] = GameManager.Instance.shopController.GetAllItems()
-            .Count(item => item.shopItemType == ShopItemType.SkinCoins && !item.IsUnlocked());
+        foreach (var (name, value) in GameManager.Instance.leaderboardManager.DescribeForRace())
+            parameters[name] = value;
     }
 
     static void AddSelectedSkin(Dictionary<string, object?> parameters)

@@ -21,6 +21,7 @@ public sealed class GameManager : Component
     public IncentiveManager incentiveManager = null!;
     public GameLocalNotificationManager gameLocalNotificationManager = null!;
     public GameModeManager gameModeManager = null!;
+    public LeaderboardManager leaderboardManager = null!;
     public LevelsManager levelManager = null!;
     public MarketCoinsUI marketCoinsUI = null!;
     public MarketManager marketManager = null!;

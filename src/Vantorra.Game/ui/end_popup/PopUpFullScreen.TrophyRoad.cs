@@ -55,9 +55,9 @@ public sealed partial class PopUpFullScreen
                 break;
             case GameModeType.Race:
                 // Cleared first, or the home page would open the same popup as well.
-                // LINK(LeaderboardManager): the tournament controller's shouldShowNewLeaderboardPopup = false;
+                game.leaderboardManager.shouldShowNewLeaderboardPopup = false;
                 Flow.OpenCustomPage(UIPage.HomePage);
-                Flow.OpenCustomPopup(UIPopup.NewTournamentPopup);
+                game.leaderboardManager.OpenNewTournamentPopup();
                 break;
             case GameModeType.Pachinko:
                 Flow.OpenCustomPage(UIPage.PachinkoPage);

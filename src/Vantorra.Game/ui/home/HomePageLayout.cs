@@ -44,8 +44,8 @@ public static class HomePageLayout
             Widget("My Skins", SkinPortraitLayout.Build(168), Kit.Title("", 32).With(new NbSkinsDisplayer()), () => GameManager.Instance.uiManager.GoToShopAndScrollIfNeeded()),
             RouletteButtonLayout.Build(),
 
-            // LINK(LeaderboardManager): the tournament's button, if it has one beside its tab
-        ]).Named("Right Widgets").Padded(new Insets(8, 16)).With(Ground());
+            TournamentHomeLayout.Button().Out(out SceneObject tournament),
+        ]).Named("Right Widgets").Padded(new Insets(8, 16)).With(Ground(), TournamentHomeLayout.ShowIfUnlocked(tournament));
 
     static Box Ground() => new() { Color = Palette.Ink.WithAlpha(0.35f), Radius = 40 };
 

@@ -12,14 +12,16 @@ public sealed class MainMenuEnabler : Component
 
         UIManager.ClearAwayPlay();
         GameManager.Instance.uiManager.UpdateRaceUI();
+        var tournaments = GameManager.Instance.leaderboardManager;
         if (firstOpen)
         {
             Log.Info("Init leaderboard");
-            // LINK(LeaderboardManager): Init() unless isInit
+            if (!tournaments.IsInit)
+                tournaments.Init();
         }
         else
         {
-            // LINK(LeaderboardManager): AutoOpenLeaderboard()
+            tournaments.AutoOpenLeaderboard();
         }
 
         firstOpen = false;

@@ -14,11 +14,9 @@ public sealed partial class GameLocalNotificationManager
 
     static bool IsUnlocked(GameModeType type) => Mode(type)?.IsUnlocked() == true;
 
-    // LINK(LeaderboardManager): GameManager.Instance.leaderboardManager.IsInProgress()
-    static bool IsTournamentInProgress() => false;
+    static bool IsTournamentInProgress() => GameManager.Instance.leaderboardManager.IsInProgress();
 
-    // LINK(LeaderboardManager): the highest LeaderboardAI.GetValueFromTime(timestamp) of the current tournament's non-player entries, 0 without any
-    static int BestOpponentScoreAt(long timestamp) => 0;
+    static int BestOpponentScoreAt(long timestamp) => GameManager.Instance.leaderboardManager.GetBestOpponentValue(timestamp);
 
     void ComposeProgressReminders()
     {

@@ -74,17 +74,26 @@ public sealed class RemoteSettingsDataLoader : Component
 
     static void OverrideProfile(TournamentAIDTO record)
     {
-        // LINK(LeaderboardAIProfile): var profile = the first of all profiles whose name equals record.Id (StringComparison.InvariantCultureIgnoreCase);
-        // LINK(LeaderboardAIProfile): none: Log.Error($"Profile not found: {record.Id}. Skipping profile."); return;
-        // LINK(LeaderboardAIProfile): no built-in curve at record.BalancingCurveAddress (remote text: look it up among the known names, never open it as a path):
-        // LINK(LeaderboardAIProfile): Log.Error($"Failed to load session start time curve at address : {record.BalancingCurveAddress}. Skipping profile."); return;
+        var opponents = OpponentSettings.Load();
+        if (opponents.FindProfile(record.Id) is not { } profile)
+        {
+            Log.Error($"Profile not found: {record.Id}. Skipping profile.");
+            return;
+        }
+
+        if (!opponents.Curves.ContainsKey(record.BalancingCurveAddress))
+        {
+            Log.Error($"Failed to load session start time curve at address : {record.BalancingCurveAddress}. Skipping profile.");
+            return;
+        }
+
         if (!record.HasUsableValues)
         {
             Log.Error($"Unusable values or weights for profile: {record.Id}. Skipping profile.");
             return;
         }
 
-        // LINK(LeaderboardAIProfile): profile.OverrideData(record);
+        profile.OverrideData(record);
     }
 
     static void OverrideTickets(Rewarded entry)
@@ -92,8 +101,10 @@ public sealed class RemoteSettingsDataLoader : Component
         switch (entry.Placement)
         {
             case TournamentPlacement:
-                // LINK(LeaderboardManager): var tournaments = GameManager.Instance.leaderboardManager; tournaments.infiniteTickets = entry.InfiniteTickets;
-                // LINK(LeaderboardManager): if (!entry.InfiniteTickets) tournaments.defaultTicketsPerDay = entry.FreeTicketsAmount;
+                var tournaments = GameManager.Instance.leaderboardManager;
+                tournaments.InfiniteTickets = entry.InfiniteTickets;
+                if (!entry.InfiniteTickets)
+                    tournaments.defaultTicketsPerDay = entry.FreeTicketsAmount;
                 break;
             case PachinkoPlacement:
                 var pachinko = GameManager.Instance.pachinkoManager;

@@ -68,7 +68,7 @@ public sealed class BlackMarketManager : Component
     /// <summary>What the player is playing for right now.</summary>
     static List<ShopItem?> PrizesElsewhere() =>
     [
-        // LINK(LeaderboardManager): the tournament prize generator's GetNextItemToUnlock(),
         GameManager.Instance.pachinkoManager.randomizer.CurrentItem,
+        Game.leaderboardManager.TournamentItemUnlockRandomizer.GetNextItemToUnlock(),
     ];
 }

@@ -26,7 +26,7 @@ public static class MenuBarLayout
             Tab(Collection, "icons/collection").With(new MenuBarTabCollection()),
             Tab(Home, "icons/tab-home").With(new MenuBarTabHome()),
             Tab(Modes, "icons/modes").With(new MenuBarTabModes()),
-            Tab(Tournament, "icons/trophy").With(new MenuBarTabTournament()));
+            TournamentHomeLayout.Tab(Tab(Tournament, "icons/trophy")));
         return Kit.Frame(Screen.DesignWidth, Height, Kit.Shape(Palette.Ink).Stretched(0, 24, 0, 0), tabs.Stretched())
             .Named("Menu Bar")
             .At(Anchor.Bottom)
