@@ -9,14 +9,14 @@ public static class LeaderboardRowLayout
 
     public static SceneObject Build(LeaderboardPlayerUI row, float width)
     {
-        var card = Kit.Card(Kit.Frame(width, Height)).Out(out row.bgImg).Named("Standing");
+        var card = Kit.Card(Kit.Frame(width, Height)).Out<Graphic>(out row.bgImg).Named("Standing");
         var content = Kit.Group(
             "Entry",
-            Kit.Title("", TextSize.Body).Sized(104, 64).At(Anchor.Left, 16).Out(out row.playerPositionText),
+            Kit.Title("", TextSize.Body).Sized(104, 64).At(Anchor.Left, 16).Out<Label>(out row.playerPositionText),
             Arrows(row).CenteredAt(Anchor.Left, 138),
             Avatar(row).At(Anchor.Left, 164),
             Name(row, Math.Min(360, width - NameLeft - TrophiesWidth - 32)).At(Anchor.Left, NameLeft, 22),
-            Kit.Row(8, Kit.Picture("icons/coin", 36), Kit.Text("", 32, Palette.Gold).Out(out row.skinCoinsEarnedText)).At(Anchor.Left, NameLeft, -28),
+            Kit.Row(8, Kit.Picture("icons/coin", 36), Kit.Text("", 32, Palette.Gold).Out<Label>(out row.skinCoinsEarnedText)).At(Anchor.Left, NameLeft, -28),
             Kit.IconButton("Rename", "icons/edit", Palette.Quiet, row.UpdateName, 88).At(Anchor.Right, -TrophiesWidth - 44).Inactive().Out(out row.updateNameButton),
             Trophies(row).At(Anchor.Right, -24));
         return card.Holding(content.Stretched(0, 0, 0, 8)).With(row);
@@ -26,8 +26,8 @@ public static class LeaderboardRowLayout
     {
         var dot = new Box { Radius = Box.Round, OutlineColor = Palette.Ink, OutlineWidth = 4 };
         row.isOnlineImg = dot;
-        return Kit.Well(Kit.Frame(104, 104), 28).Out(out row.playerSpriteBGImage).Holding(
-            Kit.Picture((Sprite?)null, 112).Out(out row.playerSpriteImage),
+        return Kit.Well(Kit.Frame(104, 104), 28).Out<Graphic>(out row.playerSpriteBGImage).Holding(
+            Kit.Picture((Sprite?)null, 112).Out<Image>(out row.playerSpriteImage),
             SceneObject.Element("Online", dot).Sized(30, 30).CenteredAt(Anchor.BottomRight, -6, 10));
     }
 
@@ -39,9 +39,9 @@ public static class LeaderboardRowLayout
         return name.With(row.updateNameTextButton = new Button(row.UpdateName) { Enabled = false });
     }
 
-    static SceneObject Trophies(LeaderboardPlayerUI row) => Kit.Well(Kit.Frame(TrophiesWidth, 76), Box.Round).Out(out row.trophiesBGImage).Holding(
+    static SceneObject Trophies(LeaderboardPlayerUI row) => Kit.Well(Kit.Frame(TrophiesWidth, 76), Box.Round).Out<Graphic>(out row.trophiesBGImage).Holding(
         Kit.Picture("icons/trophy", 60).At(Anchor.Left, 16),
-        Kit.Title("", TextSize.Body).Stretched(76, 0, 16, 0).Out(out row.playerValueText));
+        Kit.Title("", TextSize.Body).Stretched(76, 0, 16, 0).Out<Label>(out row.playerValueText));
 
     static SceneObject Arrows(LeaderboardPlayerUI row) => Kit.Frame(
         40,
