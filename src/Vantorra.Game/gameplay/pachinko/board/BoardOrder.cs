@@ -11,6 +11,6 @@ public static class BoardOrder
     public const int PegText = 1;
     public const int Reward = 2;
     public const int Frame = 6;
-    public const int Coin = 30;
+    public const int Coin = 12;
     public const int Result = 40;
 }

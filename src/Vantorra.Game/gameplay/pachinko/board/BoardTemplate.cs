@@ -45,7 +45,7 @@ public static class BoardTemplate
             greenInGameMaterial = new("Green") { Color = Palette.Confirm.Lighter(0.4f) },
         };
         return PatternBehavior.Root("Pachinko Board", HalfWidth).With(spawner)
-            .Holding(background, endZone, spawn, bumper, target, score, walls, pegs, rewards, flashes, coins)
+            .Holding(background.With(new SceneryCover()), endZone, spawn, bumper, target, score, walls, pegs, rewards, flashes, coins)
             .Holding(
                 new SceneObject(CameraBoundariesSetter.startName).Placed(new(-HalfWidth, 0)),
                 new SceneObject(CameraBoundariesSetter.endName).Placed(new(HalfWidth, 0)));
@@ -67,7 +67,8 @@ public static class BoardTemplate
     static SceneObject Score()
     {
         var number = Lettering("", 2.6f, BoardOrder.Score).Out(out TextRenderer text);
-        text.Color = Palette.Gold;
+        // An outline would show through the faint letters.
+        (text.Color, text.Effect) = (Palette.Cream, null);
         return new SceneObject("Score", new PachinkoScore { _text = text }).Holding(number);
     }
 

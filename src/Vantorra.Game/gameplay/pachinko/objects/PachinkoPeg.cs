@@ -14,7 +14,7 @@ public class PachinkoPeg : Component
     public Transform _visualTransform = null!;
     public SceneObject _bonusMultiplier = null!;
 
-    public float _minBumpForce = 1.2f;
+    public float _minBumpForce = 0.8f;
 
     int _collisionCount;
     int _coinCount = 1;

@@ -84,7 +84,7 @@ public sealed class PachinkoScore : Component
         if (bucket.reward.rewardType == PachinkoReward.PachinkoRewardType.CURRENCY)
             yield return Wait.Seconds(BucketCoinsSeconds);
 
-        _text.SortingOrder = BoardOrder.Result;
+        (_text.SortingOrder, _text.Color, _text.Effect) = (BoardOrder.Result, Palette.Gold, Kit.TitleOutline);
         SetAlpha(1);
         yield return Wait.Seconds(ResultSeconds);
 

@@ -16,7 +16,7 @@ public static class PachinkoPageLayout
             Kit.IconButton("Home", "icons/home", Palette.Quiet, page.GoHome, 112).At(Anchor.TopLeft, Kit.Margin, -40),
             Today(page).Out(out page.currentPrizesText),
             Tomorrow().Out(out page.nextPrizesText),
-            ActionButtonLayout.Build(760, 176, "Play Pachinko").Out(out page._actionButton).At(Anchor.Bottom, y: 176));
+            ActionButtonLayout.Build(840, 176, "Play Pachinko").Out(out page._actionButton).At(Anchor.Bottom, y: 176));
         return Kit.Page(UIPage.PachinkoPage, content.With(page));
     }
 
@@ -24,18 +24,18 @@ public static class PachinkoPageLayout
         CabinetWidth,
         CabinetHeight,
         Kit.Picture("pachinko/cabinet", CabinetHeight),
-        Kit.Title("Pachinko", 104).CenteredAt(Anchor.Top, y: -124),
+        Kit.Title("Lucky Drop", 92).CenteredAt(Anchor.Top, y: -124),
         Kit.Rays(672, Palette.Cream.WithAlpha(0.6f)).CenteredAt(Anchor.Center, y: -24),
         Prize("Skin Prize", Dancer(page), 56, out page.skinName).Out(out page.skinPrizeHolder),
         Prize("Coin Prize", Kit.Picture("icons/coin-chest", 376).With(new IdleMotion { SwayDegrees = 3 }), 88, out page.coinPrizesText).Out(out page.coinPrizeHolder));
 
     static SceneObject Dancer(PachinkoPageManager page) =>
-        Kit.Picture((Sprite?)null, 560).Out(out page.skin).With(page.skinAnimator = new Animator { UnscaledTime = true });
+        Kit.Picture((Sprite?)null, 512).Out(out page.skin).With(page.skinAnimator = new Animator { UnscaledTime = true });
 
     static SceneObject Prize(string name, SceneObject picture, float textSize, out Label caption) => Kit.Group(
         name,
         picture.CenteredAt(Anchor.Center, y: -16).With(new PopIn()),
-        Kit.Title("", textSize, Palette.Gold).CenteredAt(Anchor.Center, y: -280).Out(out caption));
+        Kit.Title("", textSize, Palette.Gold).CenteredAt(Anchor.Center, y: -304).Out(out caption));
 
     static SceneObject Today(PachinkoPageManager page) => Kit.Group(
         "Today",

@@ -7,7 +7,7 @@ public sealed class PachinkoWidgetManager : Component
 
     public static SceneObject Build()
     {
-        var caption = Kit.Title("Pachinko", 32).Out(out Label text);
+        var caption = Kit.Title("Lucky Drop", 32).Out(out Label text);
         var widget = new PachinkoWidgetManager { timeLeftText = text };
         var dot = Kit.Badge().CenteredAt(Anchor.TopRight, -28, -20).With(new IdleMotion { Pulse = 0.08f, Period = 1.2f });
         return HomePageLayout.Widget("Pachinko Widget", Kit.Picture("icons/mode-pachinko", 144), caption, widget.OpenPachinkoPage)
