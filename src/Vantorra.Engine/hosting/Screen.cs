@@ -10,6 +10,7 @@ public static class Screen
 
     static readonly AppLocal<Vector2> size = new(() => new Vector2(DesignWidth, DesignHeight));
     static readonly AppLocal<Rect?> safeArea = new();
+    static readonly AppLocal<ScreenOrientation> orientation = new();
 
     public static Vector2 Size { get => size.Value; set => size.Value = value; }
 
@@ -18,6 +19,8 @@ public static class Screen
     public static int Height => (int)Size.Y;
 
     public static bool IsTabletShaped => Size.X / Size.Y > TabletAspect;
+
+    public static ScreenOrientation Orientation { get => orientation.Value; set => orientation.Value = value; }
 
     public static Rect SafeArea { get => safeArea.Value ?? new Rect(Vector2.Zero, Size); set => safeArea.Value = value; }
 

@@ -38,7 +38,7 @@ public static class ServiceList
         typeof(AttributionManager),
         typeof(AdjustConversionEventsBehaviour),
 
-        // LINK(AdsManager): typeof(AdsManager),
+        typeof(AdsManager),
 
         typeof(OnlineTimeService),
         typeof(TimeService),

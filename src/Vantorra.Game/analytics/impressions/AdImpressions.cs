@@ -5,10 +5,14 @@ public sealed class AdImpressions
 {
     static readonly AppLocal<AdImpressions> current = new(() => new AdImpressions());
 
-    // LINK(AdInfo): subscribe here to the mediation SDK: the revenue-paid callbacks of interstitial, rewarded, banner and MREC call
-    // ReportPaid, the hidden callbacks of interstitial and rewarded call ReportHidden, and GetCurrentRevenue answers GetAdInfo(id).Revenue.
     AdImpressions()
     {
+        var sdk = Mediation.Sdk;
+        AdCallbacks[] fullScreen = [sdk.Interstitial.Callbacks, sdk.Rewarded.Callbacks];
+        foreach (var format in fullScreen.Concat([sdk.Banner.Callbacks, sdk.Mrec]))
+            format.RevenuePaid += ad => ReportPaid(Describe(ad));
+        foreach (var format in fullScreen)
+            format.Hidden += ad => ReportHidden(Describe(ad));
     }
 
     public static AdImpressions Current => current.Value;
@@ -19,9 +23,11 @@ public sealed class AdImpressions
     public event Action<AdImpression>? Hidden;
 
     /// <summary>The revenue that the SDK now gives for the impression's ad unit.</summary>
-    public double GetCurrentRevenue(AdImpression impression) => impression.Revenue;
+    public double GetCurrentRevenue(AdImpression impression) => Mediation.Sdk.GetAdInfo(impression.AdUnitIdentifier)?.Revenue ?? impression.Revenue;
 
     internal void ReportPaid(AdImpression impression) => Paid?.Invoke(impression);
 
     internal void ReportHidden(AdImpression impression) => Hidden?.Invoke(impression);
+
+    static AdImpression Describe(AdInfo ad) => new(ad.AdUnitIdentifier, ad.AdFormat, ad.NetworkName, ad.Placement, ad.Revenue);
 }

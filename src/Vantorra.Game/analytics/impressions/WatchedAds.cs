@@ -5,10 +5,18 @@ public sealed class WatchedAds
 {
     static readonly AppLocal<WatchedAds> current = new(() => new WatchedAds());
 
-    // LINK(AdsManager): subscribe here: AdsManager.OnInterstitialClosed calls ReportInterstitialSeen when the status has the success flag;
-    // AdsManager.OnRewardedClosed calls ReportRewardEarned when the status is exactly AD_STATUS.SUCCESS_REWARD.
     WatchedAds()
     {
+        AdsManager.OnInterstitialClosed += (_, response) =>
+        {
+            if (response.status.IsSuccess())
+                ReportInterstitialSeen();
+        };
+        AdsManager.OnRewardedClosed += (_, response) =>
+        {
+            if (response.status == AD_STATUS.SUCCESS_REWARD)
+                ReportRewardEarned();
+        };
     }
 
     public static WatchedAds Current => current.Value;

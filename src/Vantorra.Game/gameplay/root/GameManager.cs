@@ -90,7 +90,8 @@ public sealed class GameManager : Component
 
     protected override void OnFirstFrame()
     {
-        // LINK(AdsManager): AdsManager.OnInterstitialClosed and AdsManager.OnRewardedClosed += a handler that calls UnPause();
+        AdsManager.OnInterstitialClosed += (_, _) => UnPause();
+        AdsManager.OnRewardedClosed += (_, _) => UnPause();
         StartRoutine(RecordLoginDates());
     }
 

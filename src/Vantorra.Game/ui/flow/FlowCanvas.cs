@@ -15,7 +15,7 @@ public static class FlowCanvas
             Kit.Group("Over Pages", overPages),
             Layer("Popups", UIFlowElement.ElementType.Popup),
             Layer("Widgets", UIFlowElement.ElementType.Widget));
-        return Kit.Canvas("Interface").With(manager).Holding(layers.With(new SimpleSafeAreaContainer()));
+        return Kit.Canvas("Interface").With(manager).Holding(layers.With(new BannerSafeAreaContainer()));
 
         SceneObject Layer(string name, UIFlowElement.ElementType type) =>
             Kit.Group(name, manager.allElements.Where(container => container.MainElement.Type == type).Select(container => container.SceneObject));

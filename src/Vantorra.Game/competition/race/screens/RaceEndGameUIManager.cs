@@ -57,7 +57,7 @@ public sealed class RaceEndGameUIManager : AEndGameUIManager
             Game.eventsManager.OnSkipTicketsUpdated.Trigger();
             Game.analyticsManager.SendSkipTicketsResourceEvent(-1, "race_end_game_multiplier");
         }
-        else // LINK(AdsManager): else if (AdsManager.IsAdReady(AD_TYPE.REWARDED))
+        else if (Services.Find<AdsManager>()?.IsAdReady(AD_TYPE.REWARDED) == true)
         {
             Game.adsManagerOld.StartRewarded(AdPlacement, OnRewardedWatched, "").HandleBackgroundException();
         }

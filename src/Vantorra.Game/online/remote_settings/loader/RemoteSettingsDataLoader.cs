@@ -58,9 +58,16 @@ public sealed class RemoteSettingsDataLoader : Component
 
     static void ApplyPacing(Rules rules)
     {
-        // LINK(AdsManager): if (Services.Find<AdsManager>()?.adsConfigProvider is not { } ads) return; // a failed ads manager skips only this
-        // LINK(AdsManager): ads.TimeBetweenAds = rules.TimeBetweenAds; and likewise TimeBeforeFirstAd, GamesCountBetweenAds, WonGamesCountBetweenAds, LostGamesCountBetweenAds,
-        // LINK(AdsManager): onlyPrintAfterLoseWhenMaxLoseReached and printWhenTimersAndGamesConditionsAreFulfilled
+        if (Services.Find<AdsManager>()?.AdsConfigProvider is not { } ads)
+            return;
+
+        ads.TimeBetweenAds = rules.TimeBetweenAds;
+        ads.TimeBeforeFirstAd = rules.TimeBeforeFirstAd;
+        ads.GamesCountBetweenAds = rules.GamesCountBetweenAds;
+        ads.WonGamesCountBetweenAds = rules.WonGamesCountBetweenAds;
+        ads.LostGamesCountBetweenAds = rules.LostGamesCountBetweenAds;
+        ads.OnlyPrintAfterLoseWhenMaxLoseReached = rules.OnlyPrintAfterLoseWhenMaxLoseReached;
+        ads.PrintWhenTimersAndGamesConditionsAreFulfilled = rules.PrintWhenTimersAndGamesConditionsAreFulfilled;
     }
 
     static void LoadTournamentsData(TournamentsRemoteData data)

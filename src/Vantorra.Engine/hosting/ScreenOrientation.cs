@@ -1,0 +1,10 @@
+namespace Vantorra.Engine;
+
+/// <summary>How the device is held.</summary>
+public enum ScreenOrientation
+{
+    Portrait,
+    PortraitUpsideDown,
+    LandscapeLeft,
+    LandscapeRight,
+}

@@ -1,0 +1,8 @@
+namespace Vantorra.Game.Ads;
+
+/// <summary>Where the SDK draws the banner.</summary>
+public enum SdkBannerPosition
+{
+    TopCenter,
+    BottomCenter,
+}
