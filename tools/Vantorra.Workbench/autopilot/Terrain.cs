@@ -16,7 +16,7 @@ public sealed class Terrain
         var (place, velocity) = (body.Position, body.Velocity);
         while (place.Y > Floor)
         {
-            velocity += Physics.Gravity * PlayerTemplates.GravityScale * StepSeconds;
+            velocity += Physics.Gravity * body.GravityScale * StepSeconds;
             place += velocity * StepSeconds;
             if (!IsFree(place))
                 return true;
