@@ -87,13 +87,13 @@ public class ModeTests
     }
 
     [Theory]
-    [InlineData("start nowhere finish", "slot 2 matches no pattern")]
-    [InlineData("start start finish", "the first pattern has a start")]
-    [InlineData("start", "the last pattern has a finish")]
+    [InlineData("perch nowhere pad", "slot 2 matches no pattern")]
+    [InlineData("perch perch pad", "the first pattern has a start")]
+    [InlineData("perch", "the last pattern has a finish")]
     public void ABrokenLevelIsRefusedWithItsPlace(string level, string problem)
     {
         using var app = new HeadlessApp();
-        var mode = new ModeFile { Patterns = ["shared/ends"], Levels = ["start finish", level] };
+        var mode = new ModeFile { Patterns = ["swing/starts", "swing/finishes"], Levels = ["perch pad", level] };
 
         string message = Assert.Throws<ContentException>(mode.Check).Message;
 
