@@ -35,10 +35,13 @@ public sealed partial class LeaderboardManager
         OpenOnce(UIPopup.NewTournamentPopup);
     }
 
-    /// <summary>For a countdown that has run out. No popup may cover play, so the next visit home then brings the result.</summary>
-    public void InitUnlessPlaying()
+    /// <summary>
+    /// For a countdown that has run out. No popup may cover play, and one over the splash or the tournament page would be
+    /// closed unread as they give way to the home page. There, the next visit home brings the result.
+    /// </summary>
+    public void InitIfInMenus()
     {
-        if (this.IsAlive() && Flow.CurrentPage is not (UIPage.InGamePage or UIPage.EndGamePage or UIPage.SplashPage))
+        if (this.IsAlive() && Flow.CurrentPage is not (UIPage.InGamePage or UIPage.EndGamePage or UIPage.SplashPage or UIPage.TournamentPage))
             Init();
     }
 

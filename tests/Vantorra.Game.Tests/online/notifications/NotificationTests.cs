@@ -45,6 +45,17 @@ public class NotificationTests
     }
 
     [Fact]
+    public void APlayerWhoTrailsInATournamentIsRemindedOfItsEnd()
+    {
+        using var game = TournamentFixture.StartTournament();
+        Currencies.TournamentTickets.Set(1);
+        game.Focus(false);
+
+        Assert.Contains("tournamentAlmostOver 10", Schedule);
+        Assert.Contains("tournamentOver 12", Schedule);
+    }
+
+    [Fact]
     public void RemoteSettingsOverrideAddAndRemove()
     {
         using var backend = new Backend();

@@ -63,8 +63,27 @@ public class RemoteSettingsTests
         Assert.True(GameManager.Instance.remoteSettingsDataLoader.GetInterstitialConfigFromLocation(GameModeType.ValentineDay)!.Active);
     }
 
-    // LINK(LeaderboardManager): a journey in which Files(backend)[BaselinePath] changes the tickets and a profile (id in another case), and an unusable record is skipped
-    // LINK(LeaderboardManager): in NotificationTests, a running tournament with one ticket schedules "tournamentAlmostOver" and "tournamentOver"
+    [Fact]
+    public void ARemoteFileSetsTheTournamentsTicketsAndOpponents()
+    {
+        using var backend = new Backend();
+        Files(backend)[BaselinePath] = """
+            {"monetization": {"rewarded": [{"placement": "tournament", "freeTicketsAmount": 7}]},
+             "tournaments": {"tournamentsAI": [
+               {"id": "nobody"},
+               {"id": "Dabbler", "balancingCurveAddress": "../leagues"},
+               {"id": "Dabbler", "balancingCurveAddress": "Curves/Morning", "obtainableValuesList": [0], "obtainableWeightsList": [1]},
+               {"id": "REGULAR", "balancingCurveAddress": "Curves/Morning", "obtainableValuesList": [10], "obtainableWeightsList": [1],
+                "minScore": 333, "maxScore": 333, "minDailySessions": 1, "maxDailySessions": 1, "minValuePerSession": 500, "maxValuePerSession": 500}]}}
+            """;
+        using var game = new GameDriver(configure: backend.Connect);
+        game.ReachNewTournament();
+        game.Run("tap \"Go\"\nexpect \"Play 7/1\"");
+
+        Assert.Equal(333, TournamentFixture.Tournaments.GetBestOpponentValue(long.MaxValue));
+        Assert.Equal(3, game.App.Failures.Count(line => line.Message.EndsWith("Skipping profile.")));
+    }
+
     [Fact]
     public void WithNoSettingsTheServicesAddNoWait()
     {

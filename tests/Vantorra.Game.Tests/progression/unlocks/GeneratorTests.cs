@@ -51,10 +51,16 @@ public class GeneratorTests
     [Theory]
     [InlineData(ShopItemType.NormalProgress)]
     [InlineData(ShopItemType.SkinCoins)]
+    [InlineData(ShopItemType.LeaderBoardPrize)]
     public void TheShippedGeneratorReachesEverySkinOfItsType(ShopItemType type)
     {
         using var app = StartShop();
-        var generator = type == ShopItemType.SkinCoins ? RouletteManager.Generator : NormalSkinItemUnlockRandomizer.Load();
+        var generator = type switch
+        {
+            ShopItemType.SkinCoins => RouletteManager.Generator,
+            ShopItemType.LeaderBoardPrize => new LeaderboardManager().TournamentItemUnlockRandomizer,
+            _ => NormalSkinItemUnlockRandomizer.Load(),
+        };
         List<ShopItem> handedOut = [];
 
         for (; generator.GetNextItemToUnlock() is { } item; generator.GenerateNextItem())

@@ -28,6 +28,9 @@ public sealed class MainMenuTournamentButtonUIManager : Component
         Tournaments.OnLeaderboardStart += SetupUI;
         Tournaments.OnLeaderboardEnd += SetupUI;
         SetupUI();
+
+        // The tab shows the same position, and may be some seconds behind.
+        TournamentParts.RefreshTab();
     }
 
     protected override void OnDisabled()

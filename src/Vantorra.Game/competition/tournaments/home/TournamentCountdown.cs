@@ -41,7 +41,7 @@ public sealed class TournamentCountdown(Label timeLeftText, Label posText)
             timeLeftText.Text = window.GetRemainingTimeString(keepSeconds: true);
             int left = window.TimeLeft;
             if (left <= 0 && before > 0)
-                Sequence.Create().AddRealTimeDelay(InitDelay).AddAction(Tournaments.InitUnlessPlaying).Run();
+                Sequence.Create().AddRealTimeDelay(InitDelay).AddAction(Tournaments.InitIfInMenus).Run();
             before = left;
             if (tick > 0 && tick % TicksBetweenPositions == 0)
                 UpdatePositionUI();

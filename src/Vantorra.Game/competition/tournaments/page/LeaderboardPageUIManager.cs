@@ -106,6 +106,7 @@ public sealed class LeaderboardPageUIManager : Component
 
         UpdateStaticUI();
         UpdatePlayersUI();
+        TournamentParts.RefreshTab();
         StartRoutine(UpdateRemainingTimeText());
     }
 

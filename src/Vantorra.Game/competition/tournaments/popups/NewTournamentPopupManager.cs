@@ -88,7 +88,7 @@ public sealed class NewTournamentPopupManager : APopup
             yield return Wait.Seconds(1);
         }
 
-        Sequence.Create().AddRealTimeDelay(InitDelay).AddAction(Tournaments.InitUnlessPlaying).Run();
+        Sequence.Create().AddRealTimeDelay(InitDelay).AddAction(Tournaments.InitIfInMenus).Run();
         Close();
     }
 }
