@@ -30,13 +30,15 @@ public class TournamentJourneyTests
         game.ReachTournamentResult();
         game.ReachTournamentResult();
         int coins = Currencies.SkinCoins.GetValue();
-        string prizeId = prize.Id;
+
+        // A dearer skin's XP would reach the trophy road's next coins.
+        var viking = Tournaments.TournamentItemUnlockRandomizer.CurrentItem = ShopController.Instance.GetItem("viking")!;
         game.Expect("Claim x500");
         game.Tap("Double Claim");
         Assert.DoesNotContain(Sight.Buttons(), button => button.Name == "Double Claim");
         game.WaitUntil(() => Board.Name == "League1", "the next league");
         Assert.Equal(coins + 500, Currencies.SkinCoins.GetValue());
-        Assert.True(ShopController.Instance.GetItem(prizeId)!.IsUnlocked());
+        Assert.True(viking.IsUnlocked());
         Assert.Single(Named("end_tournament")).Has($"rank=1 status=COMPLETE tournament_id=0 nb_tournament_won=1 score={UnbeatableScore}");
         Assert.False(Preferences.HasKey("League0_1_AI_DATA") || Preferences.HasKey("League0_PLAYER_1_NAME"));
 
@@ -157,6 +159,20 @@ public class TournamentJourneyTests
 
         game.Run("tap \"Home\"\ntap \"Tournament\"");
         Assert.False(rows[0].doubleUpPositionHolder!.ActiveSelf);
+    }
+
+    [Fact]
+    public void ReachingTheUnlockStartsOneTournament()
+    {
+        using var game = new GameDriver();
+        game.SetPlayerLevel(7, xp: 9);
+        game.Home();
+        GameManager.Instance.xpManager.AddXP(1, location: "test");
+        game.WaitUntil(() => Sight.Shows("Try it!"), "the unlock screen", 20);
+        game.Run("tap \"Try it!\"\ntap \"Go\"\nexpect \"Play 2/1\"");
+
+        Assert.Single(Named("start_tournament"));
+        Assert.Empty(game.App.Failures);
     }
 
     [Fact]
