@@ -30,7 +30,11 @@ public static class FakeAdLayout
     public static SceneObject Banner(Action onClick)
     {
         var content = Kit.Row(Kit.Picture("icons/video", 96), Kit.Title(Caption, TextSize.Heading), Kit.Pill(null, "Banner", 64)).Stretched(0, 0, 0, 8);
-        var strip = Kit.Card().Named("Banner Strip").Stretched(0, 12, 0, 12).With(new BannerAutoPosition(), new Button(onClick)).Holding(content);
+        var card = Kit.Card().Stretched(0, 12, 0, 12).With(new Button(onClick)).Holding(content);
+
+        // The strip is scaled a little narrower than the screen, so its ground reaches past it.
+        var ground = Kit.Shape(Palette.Ink).Stretched(-Kit.Margin, 0, -Kit.Margin, 0);
+        var strip = Kit.Group("Banner Strip", ground, card).With(new BannerAutoPosition());
         return Overlay("Placeholder Banner", BannerOrder).With(new SafeAreaCanvas()).Holding(Kit.Group(SafeAreaCanvas.ChildName, strip));
     }
 
