@@ -5,7 +5,11 @@ public static class VantorraGame
 {
     public const string Title = "Vantorra";
 
-    public static void Start(App app) => app.Start(StartUp, new SceneDefinition("Boot", BootScene.Build), new SceneDefinition("Game", GameScene.Build));
+    public static void Start(App app)
+    {
+        app.Start(StartUp, new SceneDefinition("Boot", BootScene.Build), new SceneDefinition("Game", GameScene.Build));
+        Log.Guard(InGameEditor.OnGameStartStatic);
+    }
 
     static void StartUp()
     {

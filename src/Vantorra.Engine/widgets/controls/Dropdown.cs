@@ -7,6 +7,7 @@ public sealed class Dropdown : Control
 
     SceneObject? list;
     int current;
+    bool isBlank;
 
     /// <summary>Raised by a pick and by <see cref="Value"/> alike, when the choice changes.</summary>
     public event Action<int>? Changed;
@@ -26,14 +27,17 @@ public sealed class Dropdown : Control
         get => Math.Clamp(current, 0, Math.Max(0, Options.Count - 1));
         set
         {
-            int before = Value;
-            current = value;
+            int? before = isBlank ? null : Value;
+            SetWithoutNotify(value);
             if (Value != before)
                 Changed?.Invoke(Value);
         }
     }
 
-    public void SetWithoutNotify(int value) => current = value;
+    public void SetWithoutNotify(int value) => (current, isBlank) = (value, false);
+
+    /// <summary>Shows no option until one is chosen, and then any of them counts as a change.</summary>
+    public void ClearChoice() => isBlank = true;
 
     public void Pick(int index)
     {
@@ -49,7 +53,7 @@ public sealed class Dropdown : Control
         list = Scene.Add(SceneObject.Element("Dropdown List", new Canvas { SortingOrder = ListSortingOrder }, new CanvasScaler(), new Button(Close)).Holding(BuildList(this)));
     }
 
-    protected override void OnLateFrame() => Caption.Text = Options.Count > 0 ? Options[Value] : "";
+    protected override void OnLateFrame() => Caption.Text = Options.Count > 0 && !isBlank ? Options[Value] : "";
 
     protected override void OnDisabled() => Close();
 }

@@ -85,7 +85,7 @@ public sealed class GameManager : Component
 
         instance.Value = this;
         cameraManager.SetupCamera();
-        // LINK(VACheats): if (InGameEditor.IsAvailable) Scene.Add(new SceneObject("Cheats Manager")).Add<VACheats>().SetupCheats();
+        SetupCheats();
     }
 
     protected override void OnFirstFrame()
@@ -93,6 +93,12 @@ public sealed class GameManager : Component
         AdsManager.OnInterstitialClosed += (_, _) => UnPause();
         AdsManager.OnRewardedClosed += (_, _) => UnPause();
         StartRoutine(RecordLoginDates());
+    }
+
+    static void SetupCheats()
+    {
+        if (InGameEditor.IsAvailable)
+            Scene.Add(new SceneObject("Cheats Manager")).Add<VACheats>().SetupCheats();
     }
 
     IEnumerator RecordLoginDates()

@@ -31,7 +31,7 @@ public sealed class RemoteSettingsService : IServiceAsync, IServiceAwaited, ISer
     public async Task<ServiceStatus> AsyncInit()
     {
         var status = await TryStart() ? ServiceStatus.SUCCESS : ServiceStatus.FAILURE;
-        if (status == ServiceStatus.SUCCESS && QuorvelerChecker.IsQuorveler()) // LINK(InGameEditor): InGameEditor.IsAvailable in place of the staff check
+        if (status == ServiceStatus.SUCCESS && InGameEditor.IsAvailable)
             commands = Scene.Add(new SceneObject(nameof(RemoteSettingsCommands), new RemoteSettingsCommands()) { SurvivesSceneLoads = true });
         OnInitialized?.Invoke(this, status);
         return status;

@@ -21,7 +21,7 @@ public sealed partial class DataCache
         if (await base.AsyncInit() == ServiceStatus.FAILURE)
             return ServiceStatus.FAILURE;
 
-        if (QuorvelerChecker.IsQuorveler() && !_debug.IsAlive()) // LINK(InGameEditor): ask InGameEditor.IsAvailable in place of the staff check
+        if (InGameEditor.IsAvailable && !_debug.IsAlive())
             _debug = DataCacheDebug.Create();
         if (!Config.fetchOnlineDataAtStart || ApiClient.IsOffline)
             return ServiceStatus.SUCCESS;
