@@ -39,6 +39,7 @@ public class TournamentJourneyTests
         game.WaitUntil(() => Board.Name == "League1", "the next league");
         Assert.Equal(coins + 500, Currencies.SkinCoins.GetValue());
         Assert.True(viking.IsUnlocked());
+        game.Wait(0.5);
         Assert.Single(Named("end_tournament")).Has($"rank=1 status=COMPLETE tournament_id=0 nb_tournament_won=1 score={UnbeatableScore}");
         Assert.False(Preferences.HasKey("League0_1_AI_DATA") || Preferences.HasKey("League0_PLAYER_1_NAME"));
 

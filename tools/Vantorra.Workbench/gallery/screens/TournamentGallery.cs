@@ -6,7 +6,11 @@ public sealed class TournamentGallery : IGallery
     public IEnumerable<GalleryEntry> Entries =>
     [
         new("tournament-new", game => game.ReachNewTournament()),
-        new("tournament-home", game => Start(game, trophies: 12)),
+        new("tournament-home", game =>
+        {
+            Start(game, trophies: 12);
+            game.Run("tap \"Tournament\"\nhome");
+        }),
         new("tournament-page", game =>
         {
             Start(game, trophies: 3);
