@@ -14,7 +14,7 @@ public sealed record PilotStyle(float ReleaseAngle = 32, float PressRise = 0, fl
     public static readonly PilotStyle Sloppy = new(ReleaseAngle: 26, Lateness: 0.12f, GrabAngle: 62);
 
     /// <summary>A player who has practised.</summary>
-    public static readonly PilotStyle Decent = new(Lateness: 0.1f);
+    public static readonly PilotStyle Decent = new(ReleaseAngle: 22, PressRise: 1, Reach: 6, Lateness: 0.1f, GrabAngle: 70);
 
     /// <summary>The chance that it misses the moment to let go, and has to swing back and forth once more.</summary>
     public float Hesitation { get; init; }

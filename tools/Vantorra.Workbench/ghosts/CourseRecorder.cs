@@ -4,13 +4,11 @@ namespace Vantorra.Workbench;
 public sealed class CourseRecorder(GameDriver game, int level)
 {
     const int RunsForPace = 41;
-    const int MostTakes = 60;
+    const int MostTakes = 40;
     const float NearEnough = 0.015f;
 
-    /// <summary>The ghosts of one skill lie this far apart in pace, so that they do not finish as one.</summary>
-    const float PaceSpread = 0.02f;
-
     const float ClosestSamples = 0.75f * Time.DefaultFixedStep;
+    const float SmallestMove = 0.07f;
     const int SpawnPoints = StartData.MostRivals + 1;
 
     readonly Random random = new(level);
@@ -23,12 +21,15 @@ public sealed class CourseRecorder(GameDriver game, int level)
         return [.. GhostSkill.All.SelectMany(skill => Enumerable.Range(0, SpawnPoints).Select(spawn => BestTake(skill, spawn, usual)))];
     }
 
-    /// <summary>The slow motion at the finish is sampled far more densely than a replay at full speed can show.</summary>
+    /// <summary>Keeps the files small: drops what a replay could not show, in the slow motion and where the character hardly moves.</summary>
     static void DropCrowdedSamples(OrderedDictionary<float, GhostTransform2D> samples)
     {
         for (int index = 1; index < samples.Count - 1;)
         {
-            if (samples.GetAt(index).Key - samples.GetAt(index - 1).Key < ClosestSamples)
+            var (time, sample) = samples.GetAt(index);
+            var (keptTime, kept) = samples.GetAt(index - 1);
+            bool looksTheSame = Vector3.Distance(sample.position, kept.position) < SmallestMove && sample.scale == kept.scale;
+            if (looksTheSame || time - keptTime < ClosestSamples)
                 samples.RemoveAt(index);
             else
                 index++;
@@ -47,7 +48,7 @@ public sealed class CourseRecorder(GameDriver game, int level)
         skin.UnlockSilently();
         skin.Select(true);
 
-        float aim = usual * (skill.Pace + PaceSpread * ((spawnPoint + level) % SpawnPoints - SpawnPoints / 2));
+        float aim = usual * (skill.Pace + skill.Spread * ((spawnPoint + level) % SpawnPoints - SpawnPoints / 2));
         float Miss(float? seconds) => Math.Abs((seconds ?? float.PositiveInfinity) / aim - 1);
 
         RecordedGhost? best = null;

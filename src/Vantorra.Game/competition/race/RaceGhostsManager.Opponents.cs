@@ -22,7 +22,7 @@ public sealed partial class RaceGhostsManager
 
     public Dictionary<GhostDifficulty, int> GetWeightFromTournamentWins()
     {
-        int wins = 0; // LINK(LeaderboardManager): tournamentWinsPersistentValue.GetValue()
+        int wins = GameManager.Instance.leaderboardManager.tournamentWinsPersistentValue.GetValue();
         int step = difficultiesWeightThreshold == 0 ? 0 : wins / difficultiesWeightThreshold;
         return difficultiesWeightList[Math.Clamp(step, 0, difficultiesWeightList.Count - 1)];
     }

@@ -25,6 +25,6 @@ public static class GhostResources
 
     static Dictionary<string, Material> LoadMaterials() => new()
     {
-        [GhostMaterial] = new Material("Ghost") { Color = Color.Hex(0xC4E4FF).WithAlpha(0.55f) },
+        [GhostMaterial] = new Material("Ghost") { Color = Color.Hex(0xE4F3FF).WithAlpha(0.6f) },
     };
 }

@@ -31,6 +31,7 @@ public sealed class Ghostable2D : Component
                 new Ghostable2D { id = id, materialsPath = materialsPath, spriteRender = renderer },
                 new GhostObject2D { ghostId = id, sprites = sprites },
                 renderer,
+                new GhostMist(),
                 new GhostRope())
             .Placed(Vector2.Zero, scale: 0)
             .Hidden();

@@ -12,6 +12,9 @@ public sealed class GhostSave : IComparable<GhostSave>
     const string Extension = ".json";
     const string DesignersFolder = "Resources/";
 
+    // The ghosts of a race share one large resource.
+    static readonly AppLocal<(string Path, JsonObject? Level)> lastRead = new();
+
     public string name = "";
     public int spawnPoint;
 
@@ -64,7 +67,9 @@ public sealed class GhostSave : IComparable<GhostSave>
     /// <summary>Null when the resource is missing or damaged; empty when it lacks this ghost.</summary>
     public byte[]? GetData()
     {
-        if (GetSaveObject() is not { } level)
+        if (lastRead.Value.Path != path || lastRead.Value.Level == null)
+            lastRead.Value = (path, GetSaveObject());
+        if (lastRead.Value.Level is not { } level)
             return null;
 
         string text = level[name].AsText();

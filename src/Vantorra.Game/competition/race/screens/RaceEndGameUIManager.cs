@@ -28,7 +28,7 @@ public sealed class RaceEndGameUIManager : AEndGameUIManager
     int _skinCoinsEarned = -1;
     int _totalSkinCoins = -1;
 
-    static Currency SkinCoins => Currencies.SkinCoins;
+    static Currency SkinCoins => Game.leaderboardManager.skinCoinsCurrency;
 
     static ShopItemSkin? SelectedSkin => Game.shopController.GetSelectedItem(ShopCategory.SKINS) as ShopItemSkin;
 
@@ -39,8 +39,8 @@ public sealed class RaceEndGameUIManager : AEndGameUIManager
         OpenCounters();
 
         int placeIndex = Math.Max(race.myRank - 1, 0);
-        int[] trophiesPerPosition = [10, 5, 3, 2, 1]; // LINK(LeaderboardManager): the group's trophiesPerPosition, and AddTrophies(trophies) below
-        int trophies = ForPlace(trophiesPerPosition, placeIndex);
+        int trophies = ForPlace(Game.leaderboardManager.LeaderboardGroup.trophiesPerPosition, placeIndex);
+        Game.leaderboardManager.AddTrophies(trophies);
         UpdateUI(placeIndex, ForPlace(race.skinCoinsEarned, placeIndex), trophies, SkinCoins.GetValue());
     }
 

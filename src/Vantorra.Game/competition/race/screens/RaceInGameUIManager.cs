@@ -12,7 +12,7 @@ public sealed class RaceInGameUIManager : InGameUIManager
     public void OnGhostFinish(int position)
     {
         currentFinishPosition = position;
-        string name = "Rival"; // LINK(LeaderboardManager): randomNameGenerator.GetRandomStringNoDuplicates()
+        string name = Game.leaderboardManager.randomNameGenerator.GetRandomStringNoDuplicates();
         Append($"#{position} {name}\n");
     }
 
@@ -36,7 +36,7 @@ public sealed class RaceInGameUIManager : InGameUIManager
     {
         base.OnPlayerFinish(didSkipLevel);
         currentFinishPosition++;
-        string name = "You"; // LINK(LeaderboardManager): GetPlayerName()
+        string name = Game.leaderboardManager.GetPlayerName();
         Append($"<color=#FFC64C>#{currentFinishPosition} {name}</color>\n");
         levelClearedText.SceneObject.SetActive(false);
     }

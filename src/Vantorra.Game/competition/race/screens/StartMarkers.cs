@@ -11,7 +11,7 @@ public static class StartMarkers
             .Holding(
                 WorldParts.Picture("Badge", Art.Get("world/race-start"), WorldOrder.Effect),
                 new SceneObject("Canvas").Holding(Text("CountText", "3", 68, Palette.Cream)),
-                Text("Tag", "YOU", 40, Palette.Gold).Placed(new(-TagDistance, 0)))
+                Text("Tag", "YOU", 40, Palette.Gold).Placed(new(TagDistance, 0)))
             .Hidden(),
         new SceneObject("GhostSpawn")
             .Holding(WorldParts.Picture("Rival", Art.Get("world/race-rival"), WorldOrder.Ghost).With(new IdleMotion { SwayDegrees = 7, Period = 1.1f + 0.15f * index }))
