@@ -27,6 +27,7 @@ public sealed class RaceEndGameUIManager : AEndGameUIManager
     CollectedMoneyAnimator collectedSkinCoinsAnimator = null!;
     int _skinCoinsEarned = -1;
     int _totalSkinCoins = -1;
+    bool wasLeft;
 
     static Currency SkinCoins => Game.leaderboardManager.skinCoinsCurrency;
 
@@ -71,6 +72,11 @@ public sealed class RaceEndGameUIManager : AEndGameUIManager
 
     protected override void OnDisabled()
     {
+        // The last race's screen is enabled once more as the next one replaces it, and must not take that one's counters away.
+        if (wasLeft)
+            return;
+
+        wasLeft = true;
         base.OnDisabled();
         if (!Game.IsAlive() || App.Current.IsQuitting)
             return;

@@ -1,6 +1,6 @@
 namespace Vantorra.Game.Tests;
 
-public class TournamentJourneyTests
+public class RaceDayJourneyTests
 {
     static LeaderboardManager Tournaments => GameManager.Instance.leaderboardManager;
 
