@@ -31,6 +31,7 @@ public static class GameScene
         });
 
         game.shopController = root.Add(new ShopController());
+        game.seasonalEventsManager = root.Add<SeasonalEventsManager>();
         game.rouletteManager = root.Add<RouletteManager>();
         game.incentiveManager = root.Add<IncentiveManager>();
 

@@ -39,8 +39,8 @@ public static class Screens
         TrophyRoadLayout.Build,
 
         // Seasons
-        // LINK(SeasonalEasterPage): SeasonalEasterPage and SeasonalEasterPopup
-        () => Kit.Page(UIPage.SeasonalEasterPage, Kit.Backdrop()),
+        // The current event fills the page and brings its own popup: see SeasonalEventThemeToggler.
+        () => Kit.Page(UIPage.SeasonalEasterPage),
 
         // Tournaments
         TournamentPageLayout.Build,

@@ -21,6 +21,11 @@ public static class ShellTemplate
         game.gameModeManager = pages[UIPage.GameModePage].SceneObject.Require<GameModeManager>();
         game.uiManager.tournamnetTab = bar.GetInChildren<MenuBarTabTournament>(includeInactive: true)?.tab;
 
+        pages[UIPage.HomePage].ShownContent.Out(out SeasonalEventThemeToggler seasons);
+        seasons.pageContainer = pages[UIPage.SeasonalEasterPage].ShownContent.Transform;
+        seasons.popupContainer = screens.Search(layer => layer.Name == FlowCanvas.PopupsName, includeInactive: true)!.Transform;
+        game.seasonalEventsManager.rootCanvasScaler = screens.Require<CanvasScaler>();
+
         var market = pages[UIPage.ShopPage].ShownContent;
         market.Out(out game.marketCoinsUI).Out(out game.blackMarketUI).Out(out ScrollView marketList);
         game.marketManager.ScrollRect = marketList;

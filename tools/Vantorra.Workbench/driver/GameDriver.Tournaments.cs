@@ -22,5 +22,5 @@ public sealed partial class GameDriver
     }
 
     public void WaitForPopup(UIPopup popup) =>
-        WaitUntil(() => UIFlowManager.Instance.FindCustomPopup(popup, sourceContainer: false) is { IsOpen: true }, $"the {popup}");
+        WaitUntil(() => UIFlowManager.Instance?.FindCustomPopup(popup, sourceContainer: false) is { IsOpen: true }, $"the {popup}");
 }

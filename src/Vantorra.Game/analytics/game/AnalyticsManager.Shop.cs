@@ -24,8 +24,8 @@ public sealed partial class AnalyticsManager
         if (seasonalEvent != null)
         {
             parameters["seasonal event id"] = seasonalEvent.id;
-            // LINK(SeasonalEventsManager): parameters["try count"] = seasonalEvent.CurrentReward?.TryCount;
-            // LINK(SeasonalEventsManager): parameters["unlocked season rewards count"] = seasonalEventsManager.GetUnlockedSeasonRewardsCount();
+            parameters["try count"] = seasonalEvent.CurrentReward.TryCount;
+            parameters["unlocked season rewards count"] = SeasonalEventsManager.Instance.GetUnlockedSeasonRewardsCount();
         }
 
         if (item.Collection is { } collection)

@@ -11,7 +11,7 @@ public sealed class SeasonalEndGameUIManager : AEndGameUIManager
     public Animator victorySkinAnimator = null!;
     public Animator victorySkinDropShadowAnimator = null!;
 
-    static string? RewardSkinId => null; // LINK(SeasonalEventsManager): currentSeasonalEvent?.CurrentReward?.skinId
+    static string? RewardSkinId => SeasonalEventsManager.Instance.CurrentSeasonalEvent?.CurrentReward.SkinId;
 
     public override void Init()
     {
@@ -28,15 +28,9 @@ public sealed class SeasonalEndGameUIManager : AEndGameUIManager
 
     public void GoToHome() => UIFlowManager.Instance.OpenCustomPage(UIPage.HomePage);
 
-    public void EquipNow()
-    {
-        // LINK(SeasonalEventPage): SelectSkin()
-    }
+    public void EquipNow() => SeasonalEventsManager.Instance.Page?.SelectSkin();
 
-    public void GoToSeasonalPage()
-    {
-        // LINK(SeasonalEventsManager): GoToSeasonalEventPage()
-    }
+    public void GoToSeasonalPage() => SeasonalEventsManager.Instance.GoToSeasonalEventPage();
 
     void UpdateUI()
     {

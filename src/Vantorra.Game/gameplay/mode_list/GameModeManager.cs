@@ -9,9 +9,9 @@ public sealed class GameModeManager : Component
 
     public List<GameModeItemUI> GameModeItemsUI { get; private set; } = [];
 
-    static bool AreSeasonsKnown => true; // LINK(SeasonalEventsManager): IsInitialized
+    static bool AreSeasonsKnown => SeasonalEventsManager.Instance.IsInitialized;
 
-    static string? CurrentSeasonId => null; // LINK(SeasonalEventsManager): currentSeasonalEvent?.id
+    static string? CurrentSeasonId => SeasonalEventsManager.Instance.CurrentSeasonalEvent?.Id;
 
     /// <summary>The running event, then what can be played, then what is finished, then the rest; each in the given order.</summary>
     public static List<GameModeItem> OrderModes(List<GameModeItem> items) => [.. items.OrderBy(item => item.GameMode switch

@@ -164,8 +164,7 @@ public class PlayerController : Component
         _isRespawning = true;
         if (mode.seasonal)
         {
-            // LINK(SeasonalEventsManager): GameManager.Instance.seasonalEventsManager.ResetSeasonalLevel(); and drop the reload below
-            GameManager.Instance.modeManager.LoadNextLevel();
+            SeasonalEventsManager.Instance.ResetSeasonalLevel();
             _isRespawning = false;
             return;
         }

@@ -30,6 +30,7 @@ public sealed class GameManager : Component
     public Patcher patcher = null!;
     public RemoteSettingsDataLoader remoteSettingsDataLoader = null!;
     public RouletteManager rouletteManager = null!;
+    public SeasonalEventsManager seasonalEventsManager = null!;
     public ShopController shopController = null!;
     public ShopControllerUI shopControllerUI = null!;
     public TimerManager timerManager = null!;

@@ -3,6 +3,8 @@ namespace Vantorra.Game.UI;
 /// <summary>The canvas of all screens, with the manager that shows them: pages at the bottom, then popups, then widgets.</summary>
 public static class FlowCanvas
 {
+    public const string PopupsName = "Popups";
+
     /// <summary>The splash page, if there is one, opens first. <paramref name="overPages"/> lie between the pages and the popups.</summary>
     public static SceneObject Build(IEnumerable<Template> screens, params IEnumerable<SceneObject> overPages)
     {
@@ -13,7 +15,7 @@ public static class FlowCanvas
             "Safe Area",
             Layer("Pages", UIFlowElement.ElementType.Page),
             Kit.Group("Over Pages", overPages),
-            Layer("Popups", UIFlowElement.ElementType.Popup),
+            Layer(PopupsName, UIFlowElement.ElementType.Popup),
             Layer("Widgets", UIFlowElement.ElementType.Widget));
         return Kit.Canvas("Interface").With(manager).Holding(layers.With(new BannerSafeAreaContainer()));
 

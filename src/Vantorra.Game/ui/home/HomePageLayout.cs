@@ -31,11 +31,11 @@ public static class HomePageLayout
         var column = Kit.Column(
             16,
             [
-                // LINK(SeasonalEventsManager): the seasonal event's widget
 
                 PachinkoWidgetManager.Build(),
             ]);
-        return column.Named("Left Widgets").Padded(new Insets(8, 16)).With(ground, new LeftWidgetHandler { background = ground });
+        return column.Named("Left Widgets").Padded(new Insets(8, 16))
+            .With(ground, new LeftWidgetHandler { background = ground }, new SeasonalEventThemeToggler { buttonContainer = column.Transform });
     }
 
     static SceneObject RightWidgets() => Kit.Column(

@@ -113,6 +113,6 @@ public sealed class UIManager : Component
         UIFlowManager.Instance.OpenCustomPage(UIPage.EndGamePage);
         Modes.UnloadLevel();
         Modes.SpawnEndGameUI();
-        // LINK(SeasonalEventsManager): CollectCurrentReward()
+        Game.seasonalEventsManager.CollectCurrentReward();
     }
 }

@@ -6,8 +6,6 @@ public sealed class Themes : ICheckedContent
     public required List<LevelColors> levelColors;
     public required LevelColors challengeLevelColor;
     public required LevelColors raceLevelColor;
-    public required LevelColors easterLevelColor;
-    public required LevelColors valentineLevelColor;
 
     public static Themes Load() => Content.Load<Themes>("themes.json");
 

@@ -24,10 +24,7 @@ public sealed partial class CollectionLockedManager
 
     public void ShowPachinkoInTrophyRoad() => ShowInTrophyRoad(GameModeType.Pachinko);
 
-    static void OpenEvent()
-    {
-        // LINK(SeasonalEventsManager): GoToSeasonalEventPage()
-    }
+    static void OpenEvent() => SeasonalEventsManager.Instance.GoToSeasonalEventPage();
 
     /// <summary>The skin follows whether or not the page could be shown.</summary>
     void OpenSocialLinkAndUnlock(OutsideLink link)

@@ -82,7 +82,8 @@ public sealed partial class CollectionLockedManager : APopup
 
     static int? RoadLevelOf(GameModeType mode) => Game.trophyRoadManager.GetMode(mode, lockedOnly: false)?.level;
 
-    static bool IsRunning(EventType season) => false; // LINK(SeasonalEventsManager): currentSeasonalEvent has the id season.ToString(), and its State is InProgress or RewardWon
+    static bool IsRunning(EventType season) =>
+        SeasonalEventsManager.Instance.StateOfCurrent(season.ToString()) is SeasonalEventState.InProgress or SeasonalEventState.RewardWon;
 
     void UpdateButtons(ShopItem item)
     {

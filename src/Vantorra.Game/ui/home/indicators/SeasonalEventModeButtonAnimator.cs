@@ -13,9 +13,10 @@ public sealed class SeasonalEventModeButtonAnimator : ModeButtonAnimatorDisabler
     /// <summary>The id of the collection of the event's skins.</summary>
     public required string _seasonalEventCollection;
 
-    bool HasAllRewards => false; // LINK(SeasonalEventsManager): the event with the id seasonalEvent HasUnlockedAllRewards
+    bool HasAllRewards => SeasonalEventsManager.Instance.data.Find(seasonalEvent)?.HasUnlockedAllRewards == true;
 
-    bool IsRunning => false; // LINK(SeasonalEventsManager): currentSeasonalEvent has the id seasonalEvent, and its State is Waiting, InProgress or RewardWon
+    bool IsRunning =>
+        SeasonalEventsManager.Instance.StateOfCurrent(seasonalEvent) is SeasonalEventState.Waiting or SeasonalEventState.InProgress or SeasonalEventState.RewardWon;
 
     public void UpdateModeUI()
     {
@@ -42,13 +43,9 @@ public sealed class SeasonalEventModeButtonAnimator : ModeButtonAnimatorDisabler
     public void OnClick()
     {
         if (currentStatus == ModeButtonState.Unlocked)
-        {
-            // LINK(SeasonalEventsManager): GoToSeasonalEventPage()
-        }
+            SeasonalEventsManager.Instance.GoToSeasonalEventPage();
         else if (currentStatus != ModeButtonState.Finished)
-        {
             OpenAndScrollToCollection();
-        }
     }
 
     public void OpenAndScrollToCollection()

@@ -1,0 +1,124 @@
+using System.Globalization;
+
+namespace Vantorra.Game.Progression;
+
+// The play button takes one of five forms, each in a holder of its own.
+public sealed partial class SeasonalEventPage
+{
+    public SceneObject playButtonPlayHolder = null!;
+    public Label playStateText = null!;
+    public string playText = "PLAY";
+    public string firstTryFreeText = "FIRST TRY FREE";
+
+    public SceneObject playButtonWatchRewardedHolder = null!;
+    public Label rewardedStateText = null!;
+    public string rewardedText = "PLAY";
+
+    public SceneObject playButtonNextInHolder = null!;
+    public Label nextInStateText = null!;
+    public string nextInText = "NEXT IN\n";
+
+    public SceneObject playButtonCompletedHolder = null!;
+    public Label completedStateText = null!;
+    public string completedText = "Completed";
+
+    public SceneObject playButtonLockedHolder = null!;
+    public Label lockedStateText = null!;
+    public string levelLockedText = "Stage {0}";
+
+    bool _updateTimer;
+
+    public enum PlayButtonStatus
+    {
+        Play = 0,
+        Rewarded = 1,
+        Locked = 2,
+        Completed = 3,
+        NextIn = 4,
+    }
+
+    static bool MustPay => Seasons.HasPlayedForFreeForCurrentReward() && !Seasons.WatchedRewardedForCurrentReward;
+
+    /// <summary>Starts today's level or, when the free try is used, pays for the next tap.</summary>
+    public async Task Play()
+    {
+        // The page notices the event's end up to a second late.
+        if (SeasonalEvent is not { State: SeasonalEventState.InProgress } shown || shown != Seasons.CurrentSeasonalEvent)
+            return;
+
+        if (!MustPay)
+        {
+            Seasons.ExitSeasonalEventPage();
+            UIFlowManager.Instance.OpenCustomPage(UIPage.InGamePage);
+            Seasons.PlayCurrentLevel();
+            return;
+        }
+
+        UnloadSkinAnimators();
+        AdsManager.OnRewardedClosed += OnAdClosed;
+        if (skipTickets.GetValue() > 0)
+            PayWithTicket();
+        else
+            await Game.adsManagerOld.StartRewarded("SeasonalEventTry:" + shown.CurrentReward.SkinId, RewardedAction, "");
+        OnRewardedClosed();
+    }
+
+    public void SetButtonStatus(PlayButtonStatus status)
+    {
+        playButtonPlayHolder?.SetActive(status == PlayButtonStatus.Play);
+        playButtonWatchRewardedHolder?.SetActive(status == PlayButtonStatus.Rewarded);
+        playButtonNextInHolder?.SetActive(status == PlayButtonStatus.NextIn);
+        playButtonCompletedHolder?.SetActive(status == PlayButtonStatus.Completed);
+        playButtonLockedHolder?.SetActive(status == PlayButtonStatus.Locked);
+
+        playStateText?.Text = Seasons.HasPlayedForFreeForCurrentReward() ? playText : firstTryFreeText;
+        rewardedStateText?.Text = rewardedText;
+        nextInStateText?.Text = nextInText;
+        completedStateText?.Text = completedText;
+        lockedStateText?.Text = string.Format(CultureInfo.InvariantCulture, levelLockedText, SeasonalEventsManager.RequiredLevel);
+    }
+
+    static PlayButtonStatus StatusOf(SeasonalEvent shown)
+    {
+        if (!SeasonalEventsManager.HasRequiredLevel || shown.State != SeasonalEventState.InProgress)
+            return PlayButtonStatus.Locked;
+        if (Seasons.HasUnlockedAllRewardsFromCurrentSeasonalEvent)
+            return PlayButtonStatus.Completed;
+        if (shown.CurrentReward.HasJustBeenUnlocked)
+            return PlayButtonStatus.NextIn;
+        return MustPay ? PlayButtonStatus.Rewarded : PlayButtonStatus.Play;
+    }
+
+    void UpdatePlayButton(SeasonalEvent shown)
+    {
+        var status = StatusOf(shown);
+        SetButtonStatus(status);
+        _updateTimer = status == PlayButtonStatus.NextIn;
+        if (_updateTimer)
+            UpdatePlayButtonTimerLabel(shown);
+    }
+
+    void UpdatePlayButtonTimerLabel(SeasonalEvent shown) => nextInStateText?.ShowCountdown(shown, nextInText);
+
+    void PayWithTicket()
+    {
+        RewardedAction();
+        skipTickets.Add(-1);
+        Game.eventsManager.OnSkipTicketsUpdated.Trigger();
+        Game.analyticsManager.SendSkipTicketsResourceEvent(-1, "seasonal_play");
+    }
+
+    void RewardedAction()
+    {
+        Seasons.WatchedRewardedForCurrentReward = true;
+        OnRewardedClosed();
+    }
+
+    void OnAdClosed(string location, AdResponse response) => OnRewardedClosed();
+
+    void OnRewardedClosed()
+    {
+        AdsManager.OnRewardedClosed -= OnAdClosed;
+        UpdatePage();
+    }
+}
