@@ -10,6 +10,9 @@ public sealed record DeviceFacts
 
     public string Model { get; init; } = "Headless";
 
+    /// <summary>The machine's own name. It is personal: only a tester's shared log carries it.</summary>
+    public string Name { get; init; } = "headless";
+
     public string OperatingSystem { get; init; } = "Headless 1.0";
 
     public DevicePlatform Platform { get; init; } = DevicePlatform.Desktop;
@@ -24,10 +27,11 @@ public sealed record DeviceFacts
     /// <summary>The store that installed the game; empty when none did.</summary>
     public string InstallerName { get; init; } = "";
 
-    /// <summary>These facts are sent to servers, so the model is the kind of machine and never its name.</summary>
+    /// <summary>The model is sent to servers, so it is the kind of machine and never its name.</summary>
     public static DeviceFacts OfThisMachine() => new()
     {
         Model = $"Desktop {RuntimeInformation.OSArchitecture}",
+        Name = Environment.MachineName,
         OperatingSystem = RuntimeInformation.OSDescription,
         MemoryMegabytes = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes / BytesInMegabyte),
         Culture = CultureInfo.CurrentUICulture,

@@ -36,7 +36,7 @@ public sealed class NetworkTransport : IHttpTransport
         using var response = await client.Value.SendAsync(message, cancellation);
         var headers = response.Headers.NonValidated.Concat(response.Content.Headers.NonValidated)
             .Select(header => KeyValuePair.Create(header.Key, header.Value.ToString()));
-        return new WebReply((int)response.StatusCode, await response.Content.ReadAsByteArrayAsync(cancellation), [.. headers]);
+        return new WebReply((int)response.StatusCode, await response.Content.ReadAsByteArrayAsync(cancellation), [.. headers], response.ReasonPhrase ?? "");
     }
 
     static HttpClient NewClient(bool useProxy) =>

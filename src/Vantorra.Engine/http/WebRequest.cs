@@ -36,6 +36,8 @@ public sealed class WebRequest(string method, string url, WebBody? body = null) 
     /// <summary>The HTTP status; 0 without an answer.</summary>
     public int ResponseCode => reply?.Status ?? 0;
 
+    public string ReasonPhrase => reply?.ReasonPhrase ?? "";
+
     public byte[] Data => reply?.Body ?? [];
 
     public string Text => Encoding.UTF8.GetString(Data).TrimStart('\uFEFF');

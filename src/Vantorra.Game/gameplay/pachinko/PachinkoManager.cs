@@ -20,7 +20,7 @@ public sealed class PachinkoManager : Component
 
     public PachinkoTimerConfig Timer { get; } = Content.Load<PachinkoTimerConfig>("pachinko/tickets.json");
 
-    public PachinkoModeConfig PachinkoModeConfig { get; } = Content.Load<PachinkoModeConfig>("pachinko/board.json");
+    public PachinkoModeConfig PachinkoModeConfig { get; } = PachinkoModeConfig.Current;
 
     public Currency PachinkoTickets => Currencies.PachinkoTickets;
 

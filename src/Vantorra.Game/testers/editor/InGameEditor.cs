@@ -16,8 +16,7 @@ public sealed partial class InGameEditor : IAssetSingleton
     public OpenEditorButtonVariables openEditorButtonVariables = new();
     public ShowFPS showFPSCounter = new();
     public string defaultSlackChannel = "#share-logs";
-
-    // LINK(NotificationSettings): public NotificationSettings? notificationSettings; authored in content/settings/InGameEditor/InGameEditor.json
+    public NotificationSettings notificationSettings = new();
 
     /// <summary>The view of the window: the log console, or else the tree of members.</summary>
     public bool displayConsoleByDefault;
@@ -88,12 +87,14 @@ public sealed partial class InGameEditor : IAssetSingleton
         UpdateStoredView();
         window.CreateUI();
 
-        // LINK(LogSystem): SetClosed(false), then FilterText()
+        var console = LogSystem.GetInstance();
+        console?.SetClosed(false);
+        console?.FilterText();
     }
 
     public void Hide()
     {
-        // LINK(LogSystem): SetClosed(true)
+        LogSystem.GetInstance()?.SetClosed(true);
         _editorCanvas?.SetOpen(false);
     }
 
@@ -105,8 +106,8 @@ public sealed partial class InGameEditor : IAssetSingleton
         displayConsoleByDefault = !displayConsoleByDefault;
         UpdateStoredView();
         Preferences.SetInt(DISPLAY_CONSOLE_BY_DEFAULT_KEY, displayConsoleByDefault ? 1 : 0);
-
-        // LINK(LogSystem): if (displayConsoleByDefault) UpdateViewport()
+        if (displayConsoleByDefault)
+            LogSystem.GetInstance()?.UpdateViewport();
     }
 
     public void InvokeMethodPopup(bool active) => _editorCanvas?.invokeMethodPopup.SetActive(active);

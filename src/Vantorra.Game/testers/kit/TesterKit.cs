@@ -50,7 +50,10 @@ public static class TesterKit
         Kit.Canvas(title, EditorSortingOrder + 1).Holding(
             Ground(),
             Kit.List(4, rows).Stretched(0, TitleBarHeight + 4, 0, 0),
-            Bar(TitleBarHeight, TesterPalette.Raised, Text(title, TextSize.Body).Flexible().Aligned(Anchor.Left), CloseButton(onClose)).At(Anchor.Top));
+            TitleBar(title, onClose).At(Anchor.Top));
+
+    public static SceneObject TitleBar(string title, Action onClose) =>
+        Bar(TitleBarHeight, TesterPalette.Raised, Text(title, TextSize.Body).Flexible().Aligned(Anchor.Left), CloseButton(onClose));
 
     public static SceneObject CloseButton(Action onClick) => IconButton("Close", "icons/close", onClick, TesterPalette.Danger, 88);
 

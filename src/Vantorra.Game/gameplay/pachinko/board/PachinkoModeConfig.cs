@@ -25,6 +25,8 @@ public sealed class PachinkoModeConfig : ICheckedContent
 
     public PachinkoModeConfig() => ResetDefaultValues();
 
+    public static PachinkoModeConfig Current => Content.Load<PachinkoModeConfig>("pachinko/board.json");
+
     public PachinkoLevelType LevelType { get; set; }
 
     public int NumberOfBuckets { get; set; }

@@ -20,8 +20,9 @@ public static class EditorWindowLayout
         window.mainView = MainView(window).Inactive();
         window.overlay = Kit.Group("Overlay");
 
-        // LINK(LogSystem): fill window.consoleElements, logContainer, consoleFooter and overlay
-        // LINK(DebugScreens): window.AddDebugScreenButton(text, open) for each screen that nothing else opens
+        DebugScreens.AddTo(window);
+        ConsoleLayout.Fill(window);
+
         var safeArea = Kit.Group("SafeArea", OpenButton(window.openButtonRefs, utilities), window.mainView, utilities.fpsCounter, window.overlay);
         return Kit.Canvas("InGameEditor", TesterKit.EditorSortingOrder)
             .With(window)
@@ -107,7 +108,7 @@ public static class EditorWindowLayout
         refs.openButtonCanvasGroup = new CanvasGroup();
         utilities.console = TesterKit.Text("Console");
 
-        var button = SceneObject.Element("Open Editor", new Button(() => InGameEditor.Instance.Show()), refs.openButtonCanvasGroup);
+        var button = SceneObject.Element("Open Editor", new Button(() => InGameEditor.Instance.Show()), refs.openButtonCanvasGroup, new LogButton());
         refs.openButtonRectTransform = button.RectTransform;
         return button.Holding(refs.squareSprite, refs.rectSprite, utilities.console);
     }

@@ -52,11 +52,7 @@ public sealed partial class InGameEditorUI : Component
         UpdateFavoriteView();
     }
 
-    public void Close()
-    {
-        // LINK(LogSystem): its Hide() in place of this line
-        InGameEditor.Instance.Hide();
-    }
+    public void Close() => LogSystem.GetInstance()?.Hide();
 
     /// <summary>Adds a button to the foot of the tree.</summary>
     public void AddDebugScreenButton(string text, Action open) => debugScreenButtons.Holding(TesterKit.Button(text, open).Flexible());

@@ -1,0 +1,28 @@
+using Vantorra.LocalBackend;
+
+namespace Vantorra.Game.Tests;
+
+/// <summary>A staff game on its home page whose console is open and empty.</summary>
+sealed class ConsoleFixture : IDisposable
+{
+    public ConsoleFixture(Backend? backend = null)
+    {
+        Game = new GameDriver(new LaunchOptions { IsStaff = true }, backend == null ? null : backend.Connect);
+        Game.Home();
+        Game.Wait(2);
+        Game.Tap("Open Editor");
+        Console.ClearLogs();
+    }
+
+    public GameDriver Game { get; }
+
+    public LogSystem Console => LogSystem.GetInstance()!;
+
+    public IEnumerable<string> Shown => Console.displayedLogsInts.Select(index => Console._logs[index].GetLogShortDescription());
+
+    public void Drain() => Game.Wait(1.1);
+
+    public void Tap(params string[] targets) => Array.ForEach(targets, Game.Tap);
+
+    public void Dispose() => Game.Dispose();
+}
