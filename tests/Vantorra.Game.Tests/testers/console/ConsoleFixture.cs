@@ -10,7 +10,7 @@ sealed class ConsoleFixture : IDisposable
         Game = new GameDriver(new LaunchOptions { IsStaff = true }, backend == null ? null : backend.Connect);
         Game.Home();
         Game.Wait(2);
-        Game.Tap("Open Editor");
+        Game.OpenEditor();
         Console.ClearLogs();
     }
 

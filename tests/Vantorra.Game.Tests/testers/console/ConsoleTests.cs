@@ -8,7 +8,7 @@ public class ConsoleTests
         using var game = new GameDriver();
         game.Home();
         Log.Warning("Only staff see this");
-        game.Tap(new Vector2(540, 1900));
+        game.OpenEditor();
         game.Wait(1.5);
 
         Assert.Null(LogSystem.GetInstance());

@@ -48,7 +48,9 @@ public class DebugScreenTests
         test.Tap("Parameters", "Scroller", "Transition speed", "Use hard swipe");
         test.Game.Expect("No pager is shown");
 
-        test.Tap("Close", "Collection", "Open Editor", "Scroller", "Fast swipe threshold value");
+        test.Tap("Close", "Collection");
+        test.Game.OpenEditor();
+        test.Tap("Scroller", "Fast swipe threshold value");
         test.Game.Type("0\n");
         var pager = Scene.Find<Pager>()!;
         Assert.Equal(1300, pager.FastSwipeThreshold);

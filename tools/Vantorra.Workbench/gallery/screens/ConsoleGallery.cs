@@ -33,10 +33,14 @@ public sealed class ConsoleGallery : IGallery
             Log.Warning("The roulette has no skins left to give");
             game.Expect("no skins left");
         }) with { SettleSeconds = 0.1 },
-        Staff("debug-timer-test", game => TapAll(game, "Open Editor", "Parameters", "Timer test", "Start")) with { SettleSeconds = 3 },
-        Staff("debug-timers", game => TapAll(game, "Open Editor", "Parameters", "Timers")),
-        Staff("debug-pachinko", game => TapAll(game, "Open Editor", "Parameters", "Pachinko tuning")),
-        Staff("debug-scroller", game => TapAll(game, "Collection", "Open Editor", "Parameters", "Scroller")),
+        Staff("debug-timer-test", game => OpenScreen(game, "Timer test", "Start")) with { SettleSeconds = 3 },
+        Staff("debug-timers", game => OpenScreen(game, "Timers")),
+        Staff("debug-pachinko", game => OpenScreen(game, "Pachinko tuning")),
+        Staff("debug-scroller", game =>
+        {
+            game.Tap("Collection");
+            OpenScreen(game, "Scroller");
+        }),
         Staff("debug-grapple", _ => Scene.Find<GameModeTester>(includeInactive: true)!.SceneObject.SetActive(true)),
     ];
 
@@ -45,7 +49,7 @@ public sealed class ConsoleGallery : IGallery
         Log.Warning("The roulette has no skins left to give");
         Log.Error(SampleError);
         game.Wait(4);
-        game.Tap("Open Editor");
+        game.OpenEditor();
         steps(game);
     });
 
@@ -56,6 +60,12 @@ public sealed class ConsoleGallery : IGallery
         steps(game);
     })
     { IsStaff = true };
+
+    static void OpenScreen(GameDriver game, params string[] targets)
+    {
+        game.OpenEditor();
+        TapAll(game, ["Parameters", .. targets]);
+    }
 
     static void TapAll(GameDriver game, params string[] targets) => Array.ForEach(targets, game.Tap);
 
