@@ -42,7 +42,9 @@ sealed class RichTextParser(TextFormat format)
             }
 
             Rune.DecodeFromUtf16(text.AsSpan(i), out var rune, out int length);
-            Add(rune.Value == '\t' ? ' ' : rune.Value, i);
+
+            // Cultures put a narrow blank into times and numbers, and the typeface has none.
+            Add(rune.Value is '\t' or '\u202F' ? ' ' : rune.Value, i);
             i += length;
         }
 

@@ -12,6 +12,9 @@ public static class ConsoleLayout
         var console = new LogSystem();
         window.consoleElements.Holding(Filters(console));
         window.logContainer.Holding(List(console), Details(console).Inactive().Out(out console.consoleRefs.logDetailView));
+
+        // Under the details view, which reaches over it.
+        window.consoleElements.Transform.SetAsFirstSibling();
         window.consoleFooter.Holding(Footer(console));
         window.mainView.Holding(ConsolePopupsLayout.Build(console));
         window.overlay.Holding(Kit.Group("Console", ToastLayout.Build().Out(out console.templateRefs.notificationView)).With(console));

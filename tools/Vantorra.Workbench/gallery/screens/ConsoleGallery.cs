@@ -3,7 +3,13 @@ namespace Vantorra.Workbench;
 /// <summary>The testers' log console and debug screens.</summary>
 public sealed class ConsoleGallery : IGallery
 {
-    const string SampleError = "The level's finish is missing";
+    const string SampleTrace = """
+        at Vantorra.Game.Gameplay.ModeManager.LoadLevel(Int32 level)
+        at Vantorra.Game.UI.UIManager.StartGame()
+        at Vantorra.Engine.Button.OnPointerClick(Vector2 point)
+        at Vantorra.Engine.App.Tick()
+
+        """;
 
     public IEnumerable<GalleryEntry> Entries =>
     [
@@ -47,7 +53,7 @@ public sealed class ConsoleGallery : IGallery
     static GalleryEntry InConsole(string name, Action<GameDriver> steps) => Staff(name, game =>
     {
         Log.Warning("The roulette has no skins left to give");
-        Log.Error(SampleError);
+        LogSystem.GetInstance()!.HandleLog("The level's finish is missing", SampleTrace, LogType.Error);
         game.Wait(4);
         game.OpenEditor();
         steps(game);

@@ -4,7 +4,7 @@ namespace Vantorra.Game.Testers;
 public static class ToastLayout
 {
     const float Width = 960;
-    const float Height = 156;
+    const float Height = 172;
 
     public static SceneObject Build()
     {
@@ -20,11 +20,10 @@ public static class ToastLayout
     static SceneObject Toast()
     {
         var fade = new CanvasGroup { BlocksPointer = false };
-        return Kit.Shape(ConsoleColors.DarkStripe, 16)
-            .Named("Toast")
+        return SceneObject.Element("Toast", new Box { Color = Color.Black, Radius = TesterKit.Radius, OutlineColor = TesterPalette.Muted, OutlineWidth = 3 })
             .Sized(Width, Height)
-            .At(Anchor.Bottom, 0, 320)
-            .Holding(LogRowLayout.Excerpt().Stretched(24).Out(out Label text))
+            .At(Anchor.Bottom, 0, 200)
+            .Holding(LogRowLayout.Excerpt(TextSize.Small).Stretched(22).Out(out Label text))
             .With(fade, new NotificationText { _group = fade, _textField = text });
     }
 }
