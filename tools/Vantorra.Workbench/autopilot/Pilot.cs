@@ -53,8 +53,9 @@ public sealed class Pilot(PilotStyle style, Random random)
         var position = rope.Transform.Position;
         var velocity = rope.Body.Velocity;
         var toTarget = rope.closestTarget.Transform.Position - position;
+        bool isSeen = CameraRig.Instance.Camera.View.Contains(position + toTarget);
         if (rope is PlayerZoreControllerGrappleMode)
-            return (toTarget.X > PullReleaseDistance && toTarget.Length() < Style.Reach) || (toTarget.X > 0 && IsLost(rope.Body));
+            return (isSeen && toTarget.X > PullReleaseDistance && toTarget.Length() < Style.Reach) || (toTarget.X > 0 && IsLost(rope.Body));
         if (toTarget.Y <= 0)
             return false;
         if ((velocity.X < -1 && velocity.Y < 0) || IsLost(rope.Body))
@@ -63,7 +64,7 @@ public sealed class Pilot(PilotStyle style, Random random)
         // A rope thrown straight ahead only brakes: it waits until it has dropped below the target.
         bool isSteepEnough = 90 - toTarget.Angle() < Style.GrabAngle;
         bool isInReach = toTarget.Length() is > ShortestRope and var length && length < Style.Reach;
-        return toTarget.X > LeastLead && velocity.Y < Style.PressRise && isSteepEnough && isInReach;
+        return isSeen && toTarget.X > LeastLead && velocity.Y < Style.PressRise && isSteepEnough && isInReach;
     }
 
     bool IsLost(RigidBody body) =>

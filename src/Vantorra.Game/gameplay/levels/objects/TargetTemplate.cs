@@ -7,6 +7,10 @@ public static class TargetTemplate
     const float HaloTurnSeconds = 8;
     const int HaloBeatsPerTurn = 9;
 
+    // A path of more points stands for a curve, whose shape full-sized markers would hide.
+    const int MostCorners = 4;
+    const float CurvePointSize = 0.5f;
+
     public static SceneObject Build(LevelLook look)
     {
         var lantern = WorldParts.Picture("Lantern", look.Target, WorldOrder.Target).With(new SpriteShadow { sortingOrderDifference = WorldOrder.Halo - WorldOrder.Target });
@@ -36,6 +40,7 @@ public static class TargetTemplate
             waitForZore = data.Wait,
             lineSprite = Art.Get("world/path-line"),
             posSprite = Art.Get("world/path-point"),
+            posSize = data.Path.Length > MostCorners ? CurvePointSize : 1,
         };
         return new SceneObject("Mover").Holding(waypoints).Holding(Build(look).With(mover).Placed(data.Path[0]));
     }
