@@ -9,7 +9,7 @@ public static class TargetTemplate
 
     // A path of more points stands for a curve, whose shape full-sized markers would hide.
     const int MostCorners = 4;
-    const float CurvePointSize = 0.5f;
+    const float CurvePointSize = 0.7f;
 
     public static SceneObject Build(LevelLook look)
     {
