@@ -36,5 +36,11 @@ static class Program
             Console.Error.WriteLine(exception.Message);
             return 1;
         }
+        catch (Exception exception)
+        {
+            // Left uncaught, it would end the process before the game is disposed, and so before it saves.
+            Console.Error.WriteLine(exception);
+            return 1;
+        }
     }
 }

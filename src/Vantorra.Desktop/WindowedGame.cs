@@ -46,6 +46,8 @@ public sealed class WindowedGame : IDisposable
         {
             if (app.IsPaused)
             {
+                // The save that follows a change needs frames, and none run now.
+                Preferences.Save();
                 WindowEvents.WaitForAny(PausedWaitMilliseconds);
             }
             else

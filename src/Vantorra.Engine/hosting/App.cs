@@ -68,7 +68,7 @@ public sealed class App : IDisposable
         while (Time.TryBeginFixedStep())
         {
             callbacks.RunFixedStep();
-            Simulation.Current.Step(Time.FixedStep);
+            Log.Guard(static () => Simulation.Current.Step(Time.FixedStep));
             routines.Resume(ResumePoint.FixedStep);
             Time.EndFixedStep();
         }
@@ -113,7 +113,7 @@ public sealed class App : IDisposable
         foreach (var listener in Delegate.EnumerateInvocationList(Quitting))
             Log.Guard(listener);
         for (int i = 0; i < FramesToDrainQueues; i++)
-            Tick();
+            Log.Guard(Tick);
         SetFocus(false);
 
         Locals.DisposeValues();

@@ -84,5 +84,11 @@ public sealed class Routine
 
     static Wait UntilEnded(Routine other) => Wait.Until(() => !other.IsRunning);
 
-    static Wait UntilEnded(Task task) => Wait.Until(() => task.IsCompleted);
+    /// <summary>A task that fails ends the routine with its exception, as an await would.</summary>
+    static Wait UntilEnded(Task task) => Wait.Until(() =>
+    {
+        if (task.IsCompleted)
+            task.GetAwaiter().GetResult();
+        return task.IsCompleted;
+    });
 }

@@ -71,6 +71,18 @@ public class TimingTests
     }
 
     [Fact]
+    public void A_routine_whose_task_fails_ends_with_one_log_line()
+    {
+        using var app = new HeadlessApp();
+        var work = new TaskCompletionSource();
+        var routine = NewOwner().StartRoutine(new[] { work.Task, Delay.Seconds(60) }.GetEnumerator());
+        work.SetException(new InvalidOperationException());
+        app.Frames(2);
+        Assert.False(routine.IsRunning);
+        Assert.Single(app.Failures);
+    }
+
+    [Fact]
     public void Awaited_work_resumes_in_later_frames_on_the_hosts_clock()
     {
         using var app = new HeadlessApp();

@@ -67,7 +67,7 @@ public class WidgetTests
         Drag(app, Middle, Middle - new Vector2(0, 180));
         Assert.True(view.VerticalNormalizedPosition > 1);
         app.Seconds(2);
-        Assert.Equal(1, view.VerticalNormalizedPosition, 2);
+        Assert.Equal(1, view.VerticalNormalizedPosition, 4);
         Assert.Equal(0, clicks);
     }
 

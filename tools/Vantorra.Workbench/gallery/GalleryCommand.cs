@@ -36,6 +36,7 @@ public sealed class GalleryCommand : ICommand
             entry.Open(game);
             game.Wait(entry.SettleSeconds);
             game.Shot(path);
+            game.Quit();
             return path;
         }
         catch (Exception exception)

@@ -8,6 +8,7 @@ public sealed class ScrollView : Component, IDragHandler
     const float OverdragResistance = 0.35f;
     const float WheelStep = 160;
     const float RestSpeed = 4;
+    const float RestDistance = 0.5f;
 
     Vector2 dragOrigin;
     Vector2 contentAtDragStart;
@@ -108,9 +109,14 @@ public sealed class ScrollView : Component, IDragHandler
         for (int axis = 0; axis < 2; axis++)
         {
             float speed = velocity[axis];
-            if (Math.Abs(back[axis]) > 0.5f)
+            if (Math.Abs(back[axis]) > RestDistance)
             {
-                position[axis] = Maths.SmoothDamp(position[axis], position[axis] + back[axis], ref speed, SpringSeconds, seconds);
+                float end = position[axis] + back[axis];
+                position[axis] = Maths.SmoothDamp(position[axis], end, ref speed, SpringSeconds, seconds);
+
+                // What is left of the spring's speed would carry the content on, away from its end.
+                if (Math.Abs(end - position[axis]) <= RestDistance)
+                    (position[axis], speed) = (end, 0);
             }
             else
             {

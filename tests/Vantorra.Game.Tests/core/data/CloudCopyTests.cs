@@ -116,6 +116,19 @@ public sealed class CloudCopyTests : IDisposable
     }
 
     [Fact]
+    public void A_start_that_stalls_beyond_the_time_out_still_has_its_save()
+    {
+        using var app = Start();
+        var manager = ServicesManager.Instance!;
+        backend.Faults.Add(Fetch, new Fault.Silence());
+        manager.ResetServices([Cache]);
+        var start = manager.InitServices();
+        app.Clock.Advance(60);
+        app.Complete(start);
+        Assert.Equal(ServiceStatus.SUCCESS, manager.GetServiceStatus<DataCache>());
+    }
+
+    [Fact]
     public void Batches_start_on_the_tenth_change_or_the_first_after_ten_seconds()
     {
         using var app = Start("{}");
@@ -153,11 +166,12 @@ public sealed class CloudCopyTests : IDisposable
     public void An_override_wins_once_for_each_version_even_after_a_start_without_the_server()
     {
         using var app = Start();
-        Cache.SetLong("level", 3);
+        Cache.SetLongOnline("level", 3);
         Force(version: 2);
         Assert.True(app.Complete(Cache.FetchAllData()));
         Assert.Equal(50, Cache.GetLong("level"));
         app.Complete(Cache.SendDirtyKeys());
+        Assert.Equal("50", Cloud["level"]);
 
         backend.Faults.Add(Fetch, new Fault.Reply(500), times: 1);
         app.RestartSave();

@@ -18,6 +18,9 @@ public sealed partial class DataCache
     public override async Task<ServiceStatus> AsyncInit()
     {
         currentStatus = ServiceStatus.IN_PROGRESS;
+
+        // Set before the first wait, so that it ends before the manager's however long a frame stalls.
+        var fetchTimer = StartFetchTimer();
         if (await base.AsyncInit() == ServiceStatus.FAILURE)
             return ServiceStatus.FAILURE;
 
@@ -33,7 +36,7 @@ public sealed partial class DataCache
             return ServiceStatus.FAILURE;
         }
 
-        await InitOnlineData();
+        await FetchUntil(fetchTimer);
         return ServiceStatus.SUCCESS;
     }
 
@@ -47,19 +50,7 @@ public sealed partial class DataCache
     }
 
     /// <summary>Fetches everything. An answer that comes too late for the start is not merged.</summary>
-    public async Task InitOnlineData()
-    {
-        var request = FetchRequest();
-        if (ServicesManager.Instance?.Settings.serviceInitTimeout is > 0 and int seconds)
-            await Task.WhenAny(request, Delay.Seconds(seconds * FetchShareOfStartTimeout));
-        else
-            await Task.WhenAny(request);
-
-        request.HandleBackgroundException();
-        if (!request.IsCompleted)
-            Log.Warning($"[{LogEmitterId}] The cloud copy did not answer in time; the game starts on its local data.");
-        WasAbleToFetchData = request.IsCompletedSuccessfully && TryMerge(request.Result, null);
-    }
+    public Task InitOnlineData() => FetchUntil(StartFetchTimer());
 
     public Task<bool> FetchAllData() => FetchData(null);
 
@@ -87,6 +78,19 @@ public sealed partial class DataCache
     {
         QuorLog.Error(LogEmitterId, "DeleteCurrentAccount - Failed to delete account, you can't do that in production!");
         return Task.FromResult(false);
+    }
+
+    static Task StartFetchTimer() => Delay.Seconds(
+        ServicesManager.Instance?.Settings.serviceInitTimeout is > 0 and int seconds ? seconds * FetchShareOfStartTimeout : double.PositiveInfinity);
+
+    async Task FetchUntil(Task timer)
+    {
+        var request = FetchRequest();
+        await Task.WhenAny(request, timer);
+        request.HandleBackgroundException();
+        if (!request.IsCompleted)
+            Log.Warning($"[{LogEmitterId}] The cloud copy did not answer in time; the game starts on its local data.");
+        WasAbleToFetchData = request.IsCompletedSuccessfully && TryMerge(request.Result, null);
     }
 
     bool TryMerge(JsonObject? data, List<string>? keysToUpdate)

@@ -53,6 +53,10 @@ public sealed partial class DataCache
             MemoryCache.Remove(key);
         }
 
+        // A value that was queued earlier would go out later, and undo the override in the cloud copy.
+        if (ShouldOverrideKey(key) && KeysToSend.Remove(key))
+            SetDictionary(KEYS_TO_SEND_KEY, KeysToSend);
+
         AddOnlineKey(key);
     }
 
