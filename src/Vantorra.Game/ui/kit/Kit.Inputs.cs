@@ -62,12 +62,14 @@ public static partial class Kit
     /// <summary>A <see cref="Engine.Dropdown"/>.</summary>
     public static SceneObject Dropdown(string name, float width, IEnumerable<string> options, float height = 88, float size = TextSize.Small)
     {
-        var caption = Text("", size).Stretched(FieldRadius, 0, height, 0).Aligned(Anchor.Left);
+        var caption = Text("", size).Stretched().Aligned(Anchor.Left);
         var dropdown = new Dropdown { Caption = caption.Require<Label>(), BuildList = owner => OptionList(owner, height, size) };
         dropdown.Options.AddRange(options);
         return SceneObject.Element(name, dropdown, FieldBox())
             .Sized(width, height)
-            .Holding(caption, Picture("icons/arrow-down", height * 0.45f).At(Anchor.Right, -FieldRadius));
+            .Holding(
+                Group("Text Area", caption).Stretched(FieldRadius, 0, height, 0).With(new Clip()),
+                Picture("icons/arrow-down", height * 0.45f).At(Anchor.Right, -FieldRadius));
     }
 
     static SceneObject OptionList(Dropdown dropdown, float rowHeight, float size)
@@ -75,15 +77,19 @@ public static partial class Kit
         const float Inset = 12;
         var field = dropdown.RectTransform.WorldRect;
         float height = Math.Min(dropdown.Options.Count, MostOptionsInView) * rowHeight + 2 * Inset;
+
+        // The list grows leftwards for options that are longer than the field.
+        float widestText = dropdown.Options.Select(option => Text(option, size).Require<Label>().PreferredWidth).DefaultIfEmpty().Max();
+        float width = Math.Max(field.Width, Math.Min(widestText + 4 * Inset, field.XMax - Margin));
         var rows = dropdown.Options.Select((option, index) =>
             Shape(index == dropdown.Value ? Palette.Card : Color.Clear, FieldRadius - Inset)
                 .Named(option)
-                .Sized(field.Width - 2 * Inset, rowHeight)
+                .Sized(width - 2 * Inset, rowHeight)
                 .With(new Button(() => dropdown.Pick(index)))
                 .Holding(Text(option, size).Stretched(Inset, 0, Inset, 0).Aligned(Anchor.Left)));
         return SceneObject.Element("Options", FieldBox())
-            .Sized(field.Width, height)
-            .At(Anchor.BottomLeft, field.X, Math.Max(Margin, field.Y - height))
+            .Sized(width, height)
+            .At(Anchor.BottomLeft, field.XMax - width, Math.Max(Margin, field.Y - height))
             .Holding(List(0, rows).Stretched(Inset));
     }
 

@@ -47,7 +47,7 @@ public sealed class ConsoleGallery : IGallery
             game.Tap("Collection");
             OpenScreen(game, "Scroller");
         }),
-        Staff("debug-grapple", _ => Scene.Find<GameModeTester>(includeInactive: true)!.SceneObject.SetActive(true)),
+        Staff("debug-grapple", game => game.OpenEditorTree(VACheats.Group, "Modes", "Run ShowGrappleParameters")),
     ];
 
     static GalleryEntry InConsole(string name, Action<GameDriver> steps) => Staff(name, game =>

@@ -23,9 +23,9 @@ public static class EditorWindowLayout
         DebugScreens.AddTo(window);
         ConsoleLayout.Fill(window);
 
-        var safeArea = Kit.Group("SafeArea", OpenButton(window.openButtonRefs, utilities), window.mainView, utilities.fpsCounter, window.overlay);
+        var safeArea = Kit.Group(CanvasHelper.ChildName, OpenButton(window.openButtonRefs, utilities), window.mainView, utilities.fpsCounter, window.overlay);
         return Kit.Canvas("InGameEditor", TesterKit.EditorSortingOrder)
-            .With(window)
+            .With(window, new CanvasHelper())
             .Holding(window.background, safeArea, new SceneObject("Utility Functions", utilities));
     }
 
