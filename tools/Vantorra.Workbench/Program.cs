@@ -18,12 +18,15 @@ static class Program
         {
             return Run(new Arguments(words)) ? 0 : 1;
         }
-        catch (Exception exception) when (exception is LaunchException or StepFailedException)
+        catch (Exception exception) when (Unwrapped(exception) is LaunchException or StepFailedException)
         {
-            Console.Error.WriteLine(exception.Message);
+            Console.Error.WriteLine(Unwrapped(exception).Message);
             return 1;
         }
     }
+
+    // Commands that run games side by side fail with a bundle of exceptions.
+    static Exception Unwrapped(Exception exception) => exception is AggregateException { InnerException: { } first } ? first : exception;
 
     static bool Run(Arguments arguments)
     {

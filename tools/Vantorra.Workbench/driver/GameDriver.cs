@@ -87,7 +87,16 @@ public sealed partial class GameDriver : IDisposable
     {
         if (!HasStarted)
             Frames();
-        Screenshot.Save(path, ShotSize);
+
+        try
+        {
+            Screenshot.Save(path, ShotSize);
+        }
+        catch (Exception exception) when (PrivateFile.IsDiskFault(exception))
+        {
+            throw new StepFailedException($"The picture cannot be written: {exception.Message}");
+        }
+
         ThrowLoggedException();
     }
 
