@@ -28,6 +28,37 @@ public class EndPopupTests
     }
 
     [Fact]
+    public void TheCoinsComeBackToAMenuWhicheverPopupIsTheLast()
+    {
+        using var game = AtHome();
+        game.Tap("Shop");
+        ShopController.Instance.GetItem("owl")!.Unlock(null, addXp: false);
+        Flow.OpenCustomPopup(UIPopup.TrophyRoadPopup);
+
+        game.Run("tap \"Next\"\nwait 1");
+        Assert.False(ShowsCoins);
+        game.Run("tap \"Back\"\nwait 1");
+
+        Assert.True(ShowsCoins);
+    }
+
+    [Fact]
+    public void ADoubleClickDoesNotReachThePageBetweenTwoRewards()
+    {
+        using var game = AtHome();
+        Open(FullScreenType.RewardTrophyRoad, TrophyRoadReward.Coins(1, 50));
+        Open(FullScreenType.RewardTrophyRoad, TrophyRoadReward.Coins(2, 75));
+        game.Wait(1);
+        var overPlay = Flow.LivePopup<PopUpFullScreen>(UIPopup.EndGamePopup)!.nextButton.Transform.Position;
+
+        game.Tap(overPlay);
+        game.Tap(overPlay);
+
+        Assert.Equal(UIPage.HomePage, Sight.Page);
+        game.Expect("x75");
+    }
+
+    [Fact]
     public void TheLastItemIsTickedOffAndItsCollectionTurnsGolden()
     {
         using var game = AtHome();
@@ -93,7 +124,7 @@ public class EndPopupTests
         game.Run("tap \"Try it!\"\nwait 1");
 
         Assert.Equal(page, Sight.Page);
-        Assert.InRange(Flow.GetRemainingElementsOnLayer(UIFlowManager.PopupLayer), 0, value == "tournament" ? 1 : 0);
+        Assert.Equal(value == "tournament" ? 1 : 0, Flow.GetRemainingElementsOnLayer(UIFlowManager.PopupLayer));
         if (mode != null)
             Assert.Equal(mode, GameManager.Instance.modeManager.CurrentGameModeType);
         Assert.Empty(game.App.Failures);

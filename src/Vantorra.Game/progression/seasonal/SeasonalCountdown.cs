@@ -8,7 +8,7 @@ public static class SeasonalCountdown
     {
         // The label's own long form would write two days as "002d".
         if (seasonalEvent.State == SeasonalEventState.InProgress)
-            label.SetFormattedTimeShortAsText(seasonalEvent.TimeLeftUntilNextReward, prefix, ":", true);
+            TimeLabelExtensions.SetFormattedTimeShortAsText(label, seasonalEvent.TimeLeftUntilNextReward, prefix, ":", true);
         else if (seasonalEvent.TimeLeftUntilStart > TimeSpan.Zero)
             label.Text = prefix + DateUtilities.FormatTime((int)seasonalEvent.TimeLeftUntilStart.TotalSeconds, "d", "h", "m", "s");
     }

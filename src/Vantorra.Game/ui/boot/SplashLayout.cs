@@ -21,7 +21,11 @@ public static class SplashLayout
         Scenery("island-house", 600, Shade.WithAlpha(0.6f), -30, -480),
         Scenery("cloud-bank", 330, Haze.WithAlpha(0.4f), 200, -795),
         Scenery("cloud-bank", 220, Haze.WithAlpha(0.6f), 0, -852),
-        Kit.ShadowedPicture("ui/logo", 312).CenteredAt(Anchor.Center, y: 260));
+        Kit.ShadowedPicture("ui/logo", 312).CenteredAt(Anchor.Center, y: 260),
+        Loading().CenteredAt(Anchor.Bottom, 72, 104));
+
+    /// <summary>Left-aligned, so that the word stands still while its dots come and go.</summary>
+    static SceneObject Loading() => Kit.Title("Loading", TextSize.Body).Sized(320, 72).Aligned(Anchor.Left).With(new TextLoadingAnimation());
 
     static SceneObject Scenery(string picture, float height, Color tint, float x, float y) =>
         Kit.Picture($"world/backdrop/{picture}", height, tint).CenteredAt(Anchor.Center, x, y);

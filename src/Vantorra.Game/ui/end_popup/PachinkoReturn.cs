@@ -20,7 +20,7 @@ static class PachinkoReturn
     static IEnumerator OnPachinkoEndGameFlowEnded()
     {
         var flow = UIFlowManager.Instance;
-        yield return Wait.Until(() => flow.GetRemainingElementsOnLayer(UIFlowManager.PopupLayer) <= 0);
+        yield return Wait.Until(() => !flow.HasPopups);
         if (!IsInPachinko)
             yield break;
 

@@ -15,6 +15,7 @@ public static class FlowCanvas
             "Safe Area",
             Layer("Pages", UIFlowElement.ElementType.Page),
             Kit.Group("Over Pages", overPages),
+            SceneObject.Element("Popup Shield", new PopupShield()).Stretched(),
             Layer(PopupsName, UIFlowElement.ElementType.Popup),
             Layer("Widgets", UIFlowElement.ElementType.Widget));
         return Kit.Canvas("Interface").With(manager).Holding(layers.With(new BannerSafeAreaContainer()));

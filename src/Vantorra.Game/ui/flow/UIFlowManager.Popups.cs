@@ -10,6 +10,9 @@ public sealed partial class UIFlowManager
 
     public Dictionary<string, APopup> CachedPopupScripts { get; } = [];
 
+    /// <summary>Whether any popup is shown or waiting.</summary>
+    public bool HasPopups => GetRemainingElementsOnLayer(PopupLayer) > 0;
+
     public void OpenCustomPopup(UIPopup popup, UIFlowElementPriority priority = Queued) => OpenCustomPopupWithResult(popup, priority);
 
     public void OpenCustomPopup(UIPopup popup, object? data, UIFlowElementPriority priority = Queued) =>

@@ -1,12 +1,10 @@
 namespace Vantorra.Game.UI;
 
-/// <summary>Keeps an ornament alive: it turns, bobs, sways or breathes, also in a pause. Bob only what no layout group places.</summary>
+/// <summary>Keeps an ornament alive: it bobs, sways or breathes, also in a pause. Bob only what no layout group places.</summary>
 public sealed class IdleMotion : Component
 {
     float seconds;
     float appliedBob;
-
-    public float DegreesPerSecond { get; init; }
 
     public float BobHeight { get; init; }
 
@@ -21,8 +19,8 @@ public sealed class IdleMotion : Component
     {
         seconds += Math.Min(Time.UnscaledDeltaTime, Time.LongestFrame);
         float wave = MathF.Sin(seconds / Period * MathF.Tau);
-        if (DegreesPerSecond != 0 || SwayDegrees != 0)
-            Transform.LocalRotation = seconds * DegreesPerSecond + wave * SwayDegrees;
+        if (SwayDegrees != 0)
+            Transform.LocalRotation = wave * SwayDegrees;
         if (Pulse != 0)
             Transform.LocalScale = new Vector2(1 + wave * Pulse);
         Transform.LocalPosition += new Vector2(0, wave * BobHeight - appliedBob);

@@ -89,7 +89,7 @@ public static partial class Kit
 
     /// <summary>Slowly turning light, to lay behind a reward.</summary>
     public static SceneObject Rays(float size, Color? color = null) =>
-        Picture("ui/rays", size, color ?? Palette.Gold.WithAlpha(0.55f)).With(new IdleMotion { DegreesPerSecond = -14 });
+        Picture("ui/rays", size, color ?? Palette.Gold.WithAlpha(0.55f)).With(new UIRotatorCustom { rotationSpeed = -14 });
 
     /// <summary>A progress bar: set the <see cref="Graphic.FillAmount"/> of <paramref name="fill"/>.</summary>
     public static SceneObject Bar(float width, float height, Color color, out Graphic fill) =>

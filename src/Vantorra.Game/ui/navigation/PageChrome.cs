@@ -33,7 +33,13 @@ public sealed record PageChrome(string MenuName = "", string? Tab = null, bool S
 
             // Opening the page has closed the widgets.
             if (ShowsCoins)
-                UIFlowManager.Instance.OpenCustomWidget(UIWidget.SkinCoinsWidget, addButton: page.UIPage != UIPage.ShopPage);
+                ShowCoins();
         };
+
+        // A reward's popup hides the counter and leaves it to the last one in the queue, which may be of another kind.
+        if (ShowsCoins && page.UIPage != UIPage.EndGamePage)
+            page.ShownContent.Add(new WhenPopupsAreGone(ShowCoins));
+
+        void ShowCoins() => UIFlowManager.Instance.OpenCustomWidget(UIWidget.SkinCoinsWidget, addButton: page.UIPage != UIPage.ShopPage);
     }
 }

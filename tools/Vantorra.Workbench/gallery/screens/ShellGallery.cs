@@ -15,7 +15,12 @@ public sealed class ShellGallery : IGallery
     [
         new("home", "home"),
         new("home-settings", "home\ntap \"Settings\""),
-        new("home-version-update", "set NormalCurrentLevel int 4\nwait 4"),
+        new("home-version-update", game =>
+        {
+            game.SkipConsent();
+            game.Set("NormalCurrentLevel", 4);
+            game.WaitForPopup(UIPopup.VersionUpdatePopup);
+        }),
         new("modes-locked", "home\ntap \"Modes\""),
         new("modes-unlocked", WithModes + "home\ntap \"Modes\""),
         new("modes-challenge-waiting", WithModes + "set ChallengeCurrentLevel int 3\nhome\ntap \"Modes\""),

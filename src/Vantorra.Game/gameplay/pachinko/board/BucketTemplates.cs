@@ -34,7 +34,7 @@ public static class BucketTemplates
     public static SceneObject SkinReward()
     {
         var skin = Picture("Skin", null, new(SkinSize), BoardOrder.Reward).Out(out SpriteRenderer picture).With(new IdleMotion { SwayDegrees = 6 });
-        var rays = Picture("Rays", "ui/rays", new(2.4f), BoardOrder.BucketGlow + 1).With(new IdleMotion { DegreesPerSecond = -20 });
+        var rays = Picture("Rays", "ui/rays", new(2.4f), BoardOrder.BucketGlow + 1).With(new UIRotatorCustom { rotationSpeed = -20 });
         var leap = new AnimationClip("Leap", 0.6f, (animator, progress) =>
         {
             picture.SortingOrder = BoardOrder.Coin;

@@ -19,7 +19,7 @@ static class SettingsSelectorLayout
             Kit.Row(
                 Kit.Button("Stop forcing", Palette.Close, selector.StopForcing, width: 388, height: 120).Out(out selector._stopForcing),
                 Kit.Button("Submit", Palette.Confirm, selector.Submit, width: 388, height: 120)),
-            Kit.Picture("icons/retry", 72).With(new IdleMotion { DegreesPerSecond = -360 }).Out(out selector._loader));
+            Kit.Picture("icons/retry", 72).With(new UIRotatorCustom { rotationSpeed = -360 }).Out(out selector._loader));
         return Kit.Modal("SettingsSelector", SortingOrder, dialog).With(selector);
     }
 }

@@ -30,7 +30,10 @@ public sealed class GenericTimer
         var now = GameClock.GetDate();
         StartDate = Clock.ToUtc(now);
         EndDate = endDate;
-        Arm((long)(endDate - now).TotalSeconds);
+
+        // Counted in UTC: on a night when the clocks change, the wall-clock difference would end an hour off, and then again.
+        var end = Clock.ToUtc(endDate.Kind == DateTimeKind.Unspecified ? DateTime.SpecifyKind(endDate, now.Kind) : endDate);
+        Arm((long)(end - StartDate).TotalSeconds);
     }
 
     public void InitTimer(long duration)

@@ -18,6 +18,11 @@ public sealed class ContentPopUp : Component
     public SkinContentPopUp skinContent = null!;
     public CollectionProgressBar collectionProgress = null!;
 
+    readonly Sprite challengeModeSprite = Art.Get("icons/mode-challenge");
+    readonly Sprite tournamentModeSprite = Art.Get("icons/mode-race");
+    readonly Sprite pachinkoModeSprite = Art.Get("icons/mode-pachinko");
+    readonly Sprite grappleModeSprite = Art.Get("icons/mode-grapple");
+
     public SkinContentPopUp SkinContent => skinContent;
 
     public CollectionProgressBar CollectionProgress => collectionProgress;
@@ -30,7 +35,8 @@ public sealed class ContentPopUp : Component
         ResetGraphics();
         if (data.type == FullScreenType.SkinProgress)
         {
-            SetUpProgressSkin();
+            SetUpProgressSkinGraphics();
+            SetUpProgressSkinData();
             return;
         }
 
@@ -83,9 +89,10 @@ public sealed class ContentPopUp : Component
         return collection != null;
     }
 
-    void SetUpProgressSkin()
+    void SetUpProgressSkinGraphics() => Show(skinContent).SetStateLocked();
+
+    void SetUpProgressSkinData()
     {
-        Show(skinContent).SetStateLocked();
         if (!IsPreview)
             skinContent.SetFill();
     }
@@ -133,12 +140,12 @@ public sealed class ContentPopUp : Component
             return;
 
         modes.SetText(mode == GameModeType.Challenge ? reward.value : "");
-        modes.SetSprite(Art.Get(mode switch
+        modes.SetSprite(mode switch
         {
-            GameModeType.Race => "icons/mode-race",
-            GameModeType.Pachinko => "icons/mode-pachinko",
-            GameModeType.MechanicalGrapple => "icons/mode-grapple",
-            _ => "icons/mode-challenge",
-        }));
+            GameModeType.Race => tournamentModeSprite,
+            GameModeType.Pachinko => pachinkoModeSprite,
+            GameModeType.MechanicalGrapple => grappleModeSprite,
+            _ => challengeModeSprite,
+        });
     }
 }

@@ -17,9 +17,12 @@ public static class MenuBarLayout
     /// <summary>The tabs' lower corners lie under the screen's edge.</summary>
     const float Overhang = 48;
 
+    static readonly UiWiggleParams BadgeWiggle = new(Wiggles: 4, DelayBetweenWiggles: 2.5f, WiggleStartAngle: 24);
+    static readonly UiBounceParams BadgeBounce = new(BounceLength: 0.3f, Bounces: 2, DelayBetweenBounces: 2, BounceStartIncrease: 0.2f);
+
     public static SceneObject Build()
     {
-        var freeCoins = Kit.Badge().At(Anchor.TopRight, 24, 12);
+        var freeCoins = Kit.Badge().CenteredAt(Anchor.TopRight, -4, -16).With(new UiWiggle { StartWhenEnabled = true, Params = BadgeWiggle });
         var group = new CanvasGroup();
         var tabs = Kit.Row(0,
             Tab(Shop, "icons/market", freeCoins).With(new MenuBarTabShop { freeNotification = freeCoins }),
@@ -67,7 +70,7 @@ public static class MenuBarLayout
 
     static SceneObject NewItemsDot()
     {
-        var badge = Kit.Badge().At(Anchor.TopRight, 28, 12).Out(out Label count).Inactive();
+        var badge = Kit.Badge().CenteredAt(Anchor.TopRight, 0, -16).With(new UiBounce { StartWhenEnabled = true, Params = BadgeBounce }).Out(out Label count).Inactive();
         var newItems = new ShopButtonNotificationHelper();
         return Kit.Group("New Items", badge).With(newItems, new NotificationDotManager
         {
