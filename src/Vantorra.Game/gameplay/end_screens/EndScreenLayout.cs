@@ -83,7 +83,7 @@ public static class EndScreenLayout
             new CollectionButtonAnimator { _animator = animator, calculateNotificationCountCallback = CountNewItems },
             new NotificationDotManager { holder = badge, calculateNotificationCountCallback = CountNewItems });
 
-        static int CountNewItems() => ShopController.Instance.GetNotificationCount();
+        static int CountNewItems() => ShopController.Instance.GetSkinsNotificationCount();
     }
 
     static ParticleSettings Confetti() => new()

@@ -15,7 +15,7 @@ public sealed class ShopCategory
     {
         Id = entry.Id;
         DisplayName = entry.DisplayName;
-        SELECTED_ITEM_KEY = "SelectedItem-" + entry.Name;
+        Name = entry.Name;
         CollectionsPerPage = entry.CollectionsPerPage;
         Collections = [.. entry.Collections.Select(collection => new ShopCollection(collection, this, findItem))];
         allItems = [.. Collections.SelectMany(collection => collection.Items)];
@@ -25,7 +25,11 @@ public sealed class ShopCategory
 
     public string DisplayName { get; }
 
-    public string SELECTED_ITEM_KEY { get; }
+    public string Name { get; }
+
+    public string SELECTED_ITEM_KEY => "SelectedItem-" + Name;
+
+    public Template CategoryUIPrefab => () => ShopCategoryLayout.Build(this);
 
     public ShopCollection[] Collections { get; }
 

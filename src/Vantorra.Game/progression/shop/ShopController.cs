@@ -8,23 +8,23 @@ public sealed class ShopController : SceneSingleton<ShopController>
     readonly XPItemRarity xpItemRarity = XPItemRarity.Load();
     readonly ShopCategory[] categories = Catalogue.Load();
     readonly ShopItem[] items;
-    readonly Dictionary<string, ShopItem> itemsById;
-    readonly Dictionary<string, ShopCategory> categoriesById;
+    readonly Dictionary<string, ShopItem> cachedItems;
+    readonly Dictionary<string, ShopCategory> cachedCategories;
 
     public ShopController()
     {
         items = [.. categories.SelectMany(category => category.GetAllItems())];
-        itemsById = items.ToDictionary(item => item.Id);
-        categoriesById = categories.ToDictionary(category => category.Id);
+        cachedItems = items.ToDictionary(item => item.Id);
+        cachedCategories = categories.ToDictionary(category => category.Id);
     }
 
     public bool IsInitialized { get; private set; }
 
-    public ShopCategory SkinsCategory => categoriesById[ShopCategory.SKINS];
+    public ShopCategory SkinsCategory => cachedCategories[ShopCategory.SKINS];
 
-    public ShopCategory RopesCategory => categoriesById[ShopCategory.ROPES];
+    public ShopCategory RopesCategory => cachedCategories[ShopCategory.ROPES];
 
-    public ShopCategory TrailsCategory => categoriesById[ShopCategory.TRAILS];
+    public ShopCategory TrailsCategory => cachedCategories[ShopCategory.TRAILS];
 
     /// <summary>Whether <see cref="Init"/> gives the item to every player. It gives each category's default too.</summary>
     public static bool IsOwnedFromStart(ShopItem item) => item.shopItemType is ShopItemType.Rewarded or ShopItemType.VIP || GiftedSkins.Contains(item.Id);
@@ -54,9 +54,9 @@ public sealed class ShopController : SceneSingleton<ShopController>
 
     public ShopCollection[] GetCollectionsFor(ShopCategory category) => category.Collections;
 
-    public ShopCategory? GetCategory(string id) => categoriesById.GetValueOrDefault(id);
+    public ShopCategory? GetCategory(string id) => cachedCategories.GetValueOrDefault(id);
 
-    public ShopItem? GetItem(string? id) => id == null ? null : itemsById.GetValueOrDefault(id);
+    public ShopItem? GetItem(string? id) => id == null ? null : cachedItems.GetValueOrDefault(id);
 
     public ShopItem[] GetAllItemsFor(string categoryId) => GetCategory(categoryId)?.GetAllItems() ?? [];
 
@@ -68,7 +68,7 @@ public sealed class ShopController : SceneSingleton<ShopController>
 
     public int GetNbItemsUnlocked(ShopCategory category) => CountUnlocked(category.GetAllItems());
 
-    public int GetNbItemsUnlockedAndNotUsed() => items.Count(item => item.IsUnlocked() && !item.IsPreviouslySelected());
+    public int GetNbItemsUnlockedAndNotUsed() => items.Count(item => item.IsNew);
 
     public int GetSkinsNotificationCount() => GetNbItemsUnlockedAndNotUsed();
 

@@ -33,7 +33,7 @@ public sealed class SplashManager : Component
         yield return null;
         foreach (string category in CategoriesToLayOut)
         {
-            Game.shopControllerUI.ShowCategory(category);
+            Game.shopControllerUI.ShowCategory(Game.shopController.GetCategory(category));
             yield return null;
         }
 

@@ -14,28 +14,6 @@ public static partial class Kit
         return SceneObject.Element(name, toggle, Track(), new SwitchLook { Knob = knob.RectTransform }).Sized(height * 1.8f, height).Holding(knob);
     }
 
-    /// <summary>A row of buttons of which one is on. Each tab is a <see cref="Toggle"/> named after its text.</summary>
-    public static SceneObject Tabs(float width, out Toggle[] toggles, params (string Text, string? Icon)[] tabs)
-    {
-        const float Height = 112;
-        toggles = new Toggle[tabs.Length];
-        var row = Row(12).Sized(width, Height).Named("Tabs");
-        for (int i = 0; i < tabs.Length; i++)
-        {
-            var (text, icon) = tabs[i];
-            var toggle = toggles[i] = new Toggle { IsOn = i == 0 };
-            var tab = Chunky(toggle, ColorOfTab(toggle.IsOn), width / tabs.Length, Height, Row(12, icon == null ? null : Picture(icon, 64), Title(text, TextSize.Body)).Stretched());
-            toggle.Changed += on => tab.Require<ButtonLook>().Color = ColorOfTab(on);
-            row.Holding(tab.Named(text).Flexible());
-        }
-
-        foreach (var toggle in toggles)
-            toggle.Group = toggles;
-        return row;
-
-        static Color ColorOfTab(bool on) => on ? Palette.Neutral : Palette.Card;
-    }
-
     /// <summary>A <see cref="Engine.Slider"/> from <paramref name="min"/> to <paramref name="max"/>.</summary>
     public static SceneObject Slider(string name, float width, float min = 0, float max = 1, float height = 64)
     {

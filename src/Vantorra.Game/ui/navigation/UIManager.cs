@@ -75,7 +75,7 @@ public sealed class UIManager : Component
         var collections = ShopController.Instance.SkinsCategory.Collections;
         OpenShopAt(Array.Find(collections, HoldsNewItem) ?? collections[0]);
 
-        static bool HoldsNewItem(ShopCollection collection) => collection.Items.Any(item => item.IsUnlocked() && !item.IsPreviouslySelected());
+        static bool HoldsNewItem(ShopCollection collection) => collection.Items.Any(item => item.IsNew);
     }
 
     public void OpenShopAt(ShopCollection collection) => Game.shopControllerUI.OpenAndScrollTo(collection, animated: true);

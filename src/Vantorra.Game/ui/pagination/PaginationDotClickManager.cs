@@ -8,7 +8,7 @@ public sealed class PaginationDotClickManager : Component
     public int GetPage() => Transform.SiblingIndex;
 
     public ShopCollection? GetFirstUnusedItem() => Pages?.CollectionsOnPage(GetPage())
-        .FirstOrDefault(collection => collection.Items.Any(item => item.IsUnlocked() && !item.IsPreviouslySelected()));
+        .FirstOrDefault(collection => collection.Items.Any(item => item.IsNew));
 
     public void OnClick()
     {

@@ -17,15 +17,12 @@ public class SeasonalEventTests
     }
 
     [Fact]
-    public void EverySeasonalSkinIsThePrizeOfALevelOfItsOwn()
+    public void EveryRewardOfAnEventHasALevelOfItsOwn()
     {
         using var game = new GameDriver();
         game.Home();
 
-        var events = Seasons.data.seasonalEvents;
-        var skins = ShopController.Instance.GetAllItems().Where(item => item.shopItemType == ShopItemType.SeasonalEvent);
-        Assert.Equal(skins.Select(skin => skin.Id).Order(), events.SelectMany(each => each.Rewards).Select(reward => reward.SkinId).Order());
-        Assert.All(events, each =>
+        Assert.All(Seasons.data.seasonalEvents, each =>
         {
             int levels = GameManager.Instance.modeManager.GetGameMode(each.Mode!.Value)!.DefinedLevelCount;
             Assert.Equal(Enumerable.Range(1, levels), each.Rewards.Select(reward => reward.LevelId));

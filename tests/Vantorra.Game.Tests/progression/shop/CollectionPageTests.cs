@@ -19,7 +19,7 @@ public sealed class CollectionPageTests
             tap "rope-vine ItemUI"
             """);
         Assert.Equal(Shop.GetItem("rope-vine")!.Img, Page.ropeImg.Sprite);
-        Assert.Equal(["rope-vine"], Scene.FindAll<ShopItemUI>().Where(cell => cell is { IsActiveAndEnabled: true, isSelected: true }).Select(cell => cell.shopItem.Id));
+        Assert.Equal(["rope-vine"], Scene.FindAll<ShopItemUI>().Where(cell => cell is { IsActiveAndEnabled: true, isSelected: true }).Select(cell => cell.shopItem!.Id));
         AssertWornInALevel();
 
         game.Restart();
@@ -111,7 +111,7 @@ public sealed class CollectionPageTests
         game.Drag(new Vector2(900, 700), new Vector2(200, 700));
         game.Expect("Skins 5");
         game.Wait(1);
-        Assert.All(Scene.FindAll<ShopItemUI>().Where(cell => cell.IsActiveAndEnabled), cell => Assert.Equal(5, cell.shopItem.Collection.CollectionPage));
+        Assert.All(Scene.FindAll<ShopItemUI>().Where(cell => cell.IsActiveAndEnabled), cell => Assert.Equal(5, cell.shopItem!.Collection.CollectionPage));
 
         game.Tap("Page 4");
         AssertCentred();

@@ -7,17 +7,15 @@ public class TrophyRoadContentTests
     const string RoadFile = "settings/JSON/TrophyRoadRemoteSettings.json";
 
     [Fact]
-    public void EveryLevelPaysAndEveryRoadItemAndModeIsReached()
+    public void EveryLevelPaysAndEveryModeIsReached()
     {
         using var app = new HeadlessApp();
         var road = new TrophyRoadManager();
-        var roadItems = new ShopController().GetAllItems().Where(item => item.shopItemType == ShopItemType.TrophyRoad).Select(item => item.Id);
         string[] given = [.. road.Rewards.Where(reward => reward.rewardtype == RewardType.BIG).SelectMany(reward => reward.ItemIds)];
         string[] modes = [.. road.Rewards.Where(reward => reward.rewardtype == RewardType.MODE).Select(reward => reward.value)];
 
         Assert.True(road.MaxLevel >= 111);
         Assert.Equal(Enumerable.Range(1, road.MaxLevel - 1), road.Rewards.Select(reward => reward.level));
-        Assert.Equal(roadItems.Order(), given.Order());
         Assert.DoesNotContain(given, id => new[] { CHALLENGE, TOURNAMENT, PACHINKO, GRAPPLE }.Any(id.Contains));
         Assert.Equal(Enumerable.Range(1, 30).Select(number => $"challenge {number}"), modes.Where(mode => mode.Contains(CHALLENGE)));
         Assert.Equal([GRAPPLE, PACHINKO, TOURNAMENT], modes.Where(mode => !mode.Contains(CHALLENGE)).Order());

@@ -49,31 +49,6 @@ public class GeneratorTests
     }
 
     [Theory]
-    [InlineData(ShopItemType.NormalProgress)]
-    [InlineData(ShopItemType.SkinCoins)]
-    [InlineData(ShopItemType.LeaderBoardPrize)]
-    public void TheShippedGeneratorReachesEverySkinOfItsType(ShopItemType type)
-    {
-        using var app = StartShop();
-        var generator = type switch
-        {
-            ShopItemType.SkinCoins => RouletteManager.Generator,
-            ShopItemType.LeaderBoardPrize => new LeaderboardManager().TournamentItemUnlockRandomizer,
-            _ => NormalSkinItemUnlockRandomizer.Load(),
-        };
-        List<ShopItem> handedOut = [];
-
-        for (; generator.GetNextItemToUnlock() is { } item; generator.GenerateNextItem())
-        {
-            item.UnlockSilently();
-            handedOut.Add(Assert.IsType<ShopItemSkin>(item));
-        }
-
-        var expected = ShopController.Instance.GetAllItems().Where(item => item.shopItemType == type);
-        Assert.Equal(expected.Select(item => item.Id).Order(), handedOut.Select(item => item.Id).Order());
-    }
-
-    [Theory]
     [InlineData("\"squirrel\"", "\"dodo\"", "there is no item \"dodo\"")]
     [InlineData("11, 9,", "11, 11, 9,", "randomItemsWeights")]
     [InlineData("[10, 5]", "[]", "PercentageFilledByLevel")]

@@ -18,9 +18,14 @@ public static class BlackMarketLayout
     {
         var cards = Enumerable.Range(1, BlackMarketManager.OfferSize).Select(number => Card().Named($"Offer {number}")).ToList();
         var timer = Kit.Pill("icons/clock", "").At(Anchor.Right).Out(out Label timerText);
+        var banner = MarketPageLayout.Banner("icons/black-market", "Black market", timer);
 
-        return MarketPageLayout.Section("Black Market", Night, MarketPageLayout.Banner("icons/black-market", "Black market", timer), Kit.Row(18, cards))
-            .With(new BlackMarketUI { timerText = timerText, blackMarketItemUI = cards.ConvertAll(card => card.Require<BlackMarketItemUI>()) });
+        return MarketPageLayout.Section("Black Market", Night, banner, Kit.Row(18, cards)).With(new BlackMarketUI
+        {
+            timerText = timerText,
+            bannerBlackMarket = banner,
+            blackMarketItemUI = cards.ConvertAll(card => card.Require<BlackMarketItemUI>()),
+        });
     }
 
     static SceneObject Card()

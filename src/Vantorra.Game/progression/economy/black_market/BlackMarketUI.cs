@@ -4,6 +4,7 @@ namespace Vantorra.Game.Progression;
 public sealed class BlackMarketUI : Component
 {
     public required Label timerText;
+    public required SceneObject bannerBlackMarket;
     public required List<BlackMarketItemUI> blackMarketItemUI;
 
     Countdown? countdown;
@@ -18,6 +19,7 @@ public sealed class BlackMarketUI : Component
 
     public void UpdateUI(List<ShopItem?> items)
     {
+        bannerBlackMarket.SetActive(items.Count > 0);
         SceneObject.SetActive(items.Count > 0);
         for (int i = 0; i < blackMarketItemUI.Count; i++)
             blackMarketItemUI[i].UpdateUI(items.ElementAtOrDefault(i));

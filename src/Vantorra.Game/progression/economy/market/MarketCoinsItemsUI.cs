@@ -8,10 +8,8 @@ public sealed class MarketCoinsItemsUI : Component
 
     public required CoinProduct coinProduct;
     public required Label coinAmountText;
-
-    /// <summary>The free or the rewarded button, whichever suits the product.</summary>
-    public required SceneObject claimButton;
-
+    public required SceneObject freeCoinsButton;
+    public required SceneObject rewardedCoinsButton;
     public required SceneObject notAvailableButton;
     public required Transform moneyAnimationStartingPoint;
 
@@ -25,12 +23,16 @@ public sealed class MarketCoinsItemsUI : Component
         UpdateUI();
     }
 
-    public void InitStaticUI() => coinAmountText.Text = $"{coinProduct.coinAmount}";
+    public void InitStaticUI()
+    {
+        coinAmountText.Text = $"{coinProduct.coinAmount}";
+        ShowClaimButton(true);
+    }
 
     public void UpdateUI()
     {
         bool isAvailable = Market.IsAvailable(coinProduct);
-        claimButton.SetActive(isAvailable);
+        ShowClaimButton(isAvailable);
         notAvailableButton.SetActive(!isAvailable);
     }
 
@@ -64,6 +66,12 @@ public sealed class MarketCoinsItemsUI : Component
         Pay(RewardedSource);
         Market.CurrentRewardedCoins++;
         UpdateUI();
+    }
+
+    void ShowClaimButton(bool show)
+    {
+        freeCoinsButton.SetActive(show && coinProduct.type == PurchaseType.Free);
+        rewardedCoinsButton.SetActive(show && coinProduct.type == PurchaseType.Rewarded);
     }
 
     void ClaimFree()

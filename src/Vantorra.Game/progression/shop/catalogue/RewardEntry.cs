@@ -13,8 +13,9 @@ public sealed class RewardEntry
     /// <summary>How many of the mode's levels open with it.</summary>
     public int Levels { get; init; }
 
-    /// <summary>Stands for the coins or the mode.</summary>
-    public Sprite? Picture { get; init; }
+    public Sprite? CurrencyPreviewImg { get; init; }
+
+    public Sprite? ModeSprite { get; init; }
 
     public string UnlockText { get; init; } = "";
 
@@ -33,6 +34,7 @@ public sealed class RewardEntry
         ContentException.Require(new object?[] { Item, Coins, Mode }.Count(kind => kind != null) == 1, field, "needs one of item, coins and mode");
         ContentException.Require(Coins is null or > 0, $"{field}.coins", "must be above 0");
         ContentException.Require(Levels >= 0, $"{field}.levels", "cannot be negative");
-        ContentException.Require(Item != null || Picture != null, $"{field}.picture", "is missing");
+        ContentException.Require(Coins == null || CurrencyPreviewImg != null, $"{field}.currencyPreviewImg", "is missing");
+        ContentException.Require(Mode == null || ModeSprite != null, $"{field}.modeSprite", "is missing");
     }
 }

@@ -16,6 +16,7 @@ public sealed class CollectionProgressBar : Component
 
     readonly List<CollectionProgressElement> elements = [];
     IEnumerator? addElementsRoutine;
+    Routine? collectionCompleteRoutine;
 
     public Graphic Background => backgroundImage;
 
@@ -73,7 +74,9 @@ public sealed class CollectionProgressBar : Component
 
         if (isGolden && isUnlocking)
         {
-            yield return TurnGolden();
+            yield return Wait.Seconds(count * StepSeconds);
+            collectionCompleteRoutine?.Stop();
+            collectionCompleteRoutine = StartRoutine(TurnGolden());
         }
         else if (isUnlocking && unlocked > 0)
         {
@@ -84,7 +87,7 @@ public sealed class CollectionProgressBar : Component
 
     IEnumerator TurnGolden()
     {
-        yield return Wait.Seconds(elements.Count * StepSeconds + GoldenDelay);
+        yield return Wait.Seconds(GoldenDelay);
         foreach (var element in elements)
         {
             element.SetState(State.ENABLED_GOLDEN);

@@ -5,6 +5,8 @@ public sealed class ShopCollection
 {
     const string XpLocation = "collection";
 
+    readonly ShopItemEventBus onItemUpdatedEvent = ShopEvents.ItemUpdated;
+    readonly ShopCollectionEventBus onCollectionUpdatedEvent = ShopEvents.CollectionUpdated;
     bool isCompletionPaid;
 
     public ShopCollection(CollectionEntry entry, ShopCategory category, Func<string, ShopItem> findItem)
@@ -35,6 +37,8 @@ public sealed class ShopCollection
 
     public ShopCategory Category { get; }
 
+    public Template CollectionUIPrefab => () => ShopCollectionLayout.Build(this);
+
     /// <summary>The count that the progress bar has shown so far; the bar raises it as it ticks off an unlock.</summary>
     public int CurrentUnlockedItemsCount { get; set; }
 
@@ -52,8 +56,8 @@ public sealed class ShopCollection
         if (isCompletionPaid)
             return;
 
-        ShopEvents.ItemUpdated.Register(OnItemUpdated);
-        foreach (var item in Items.Where(item => item.shopItemType == ShopItemType.SkinCoins && !item.IsUnlocked()))
+        onItemUpdatedEvent.Register(OnItemUpdated);
+        foreach (var item in Items.Where(RouletteManager.IsLockedRouletteSkin))
             item.TriggerOnItemUpdated();
     }
 
@@ -83,7 +87,7 @@ public sealed class ShopCollection
 
         if (IsFullyUnlocked() && PayCompletion(delayed: false, openTrophyRoad: item.ShowUnlock) && item.ShowUnlock)
             ShowCompletedScreen();
-        ShopEvents.CollectionUpdated.Trigger(this);
+        onCollectionUpdatedEvent.Trigger(this);
     }
 
     /// <summary>For the trophy road, which unlocks its items without raising the item-updated channel.</summary>
@@ -94,7 +98,7 @@ public sealed class ShopCollection
 
         if (IsFullyUnlocked())
             PayCompletion(delayed: true, openTrophyRoad: false);
-        ShopEvents.CollectionUpdated.Trigger(this);
+        onCollectionUpdatedEvent.Trigger(this);
     }
 
     /// <summary>Pays a complete collection that has a reward, unless it has been paid already.</summary>
@@ -126,7 +130,7 @@ public sealed class ShopCollection
         };
     }
 
-    void StopListening() => ShopEvents.ItemUpdated.Unregister(OnItemUpdated);
+    void StopListening() => onItemUpdatedEvent.Unregister(OnItemUpdated);
 
     bool PayCompletion(bool delayed, bool openTrophyRoad)
     {

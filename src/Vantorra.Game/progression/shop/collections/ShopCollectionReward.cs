@@ -50,7 +50,7 @@ public sealed class ShopCollectionReward(RewardEntry entry, ShopCollection colle
         _ => null,
     };
 
-    public Sprite? GetImg() => Item?.Img ?? entry.Picture;
+    public Sprite? GetImg() => Item?.Img ?? (IsCurrency ? entry.CurrencyPreviewImg : entry.ModeSprite);
 
     public string GetDataKey() =>
         Item?.UNLOCKED_KEY ?? $"ShopReward-{collection.Id}-{(IsCurrency ? "currency" : "mode")}-{DynamicContentValue}";
@@ -66,7 +66,8 @@ public sealed class ShopCollectionReward(RewardEntry entry, ShopCollection colle
     }
 
     /// <param name="moneyAnimationStartingPoint">Where coins fly from. Without it they are recorded as given, but not paid.</param>
-    public bool Unlock(Transform? moneyAnimationStartingPoint = null)
+    /// <remarks>The other arguments only describe the occasion; they are not read.</remarks>
+    public bool Unlock(Transform? moneyAnimationStartingPoint = null, string source = "", ShopItem? shopItem = null, SeasonalEvent? currentSeasonalEvent = null)
     {
         if (Item is { } item)
             return item.Unlock("collection_reward");

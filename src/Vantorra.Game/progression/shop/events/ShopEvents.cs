@@ -7,7 +7,7 @@ public static class ShopEvents
     static readonly AppLocal<ShopItemEventBus> itemSelected = new(() => new());
     static readonly AppLocal<ShopCollectionEventBus> collectionUpdated = new(() => new());
     static readonly AppLocal<ShopCategoryEventBus> categoryUpdated = new(() => new());
-    static readonly AppLocal<AEventBus<List<ShopItem?>>> blackMarketUpdated = new(() => new ShopItemListEventBus());
+    static readonly AppLocal<BlackMarketUpdated> blackMarketUpdated = new(() => new());
     static readonly AppLocal<IntShopItemEventBusResult> normalProgress = new(() => new());
     static readonly AppLocal<IntShopItemEventBusResult> challengeProgress = new(() => new());
     static readonly AppLocal<IntShopItemEventBusResult> grappleProgress = new(() => new());
@@ -20,7 +20,7 @@ public static class ShopEvents
 
     public static ShopCategoryEventBus CategoryUpdated => categoryUpdated.Value;
 
-    public static AEventBus<List<ShopItem?>> BlackMarketUpdated => blackMarketUpdated.Value;
+    public static BlackMarketUpdated BlackMarketUpdated => blackMarketUpdated.Value;
 
     public static IntShopItemEventBusResult NormalProgress => normalProgress.Value;
 

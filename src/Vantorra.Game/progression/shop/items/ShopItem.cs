@@ -7,9 +7,11 @@ public abstract partial class ShopItem
 
     static readonly AppLocal<bool> isUnloadingResources = new();
 
-    // Null until read from the data cache.
-    bool? isUnlocked;
-    bool? isPreviouslySelected;
+    // Each flag is read from the data cache once.
+    bool isUnlockedChecked;
+    bool isUnlocked;
+    bool isPreviouslySelectedChecked;
+    bool isPreviouslySelected;
 
     protected ShopItem(ItemEntry entry, ItemRarityType rarity, ShopCollection collection, Sprite picture)
     {
@@ -65,6 +67,11 @@ public abstract partial class ShopItem
 
     public ShopCollection Collection { get; }
 
+    public Template ItemUIPrefab => () => ShopItemLayout.Build(cellsInRow: Collection.Items.Length);
+
+    /// <summary>Owned, but never worn.</summary>
+    public bool IsNew => IsUnlocked() && !IsPreviouslySelected();
+
     /// <summary>Whether the last unlock showed its screen.</summary>
     public bool ShowUnlock { get; private set; } = true;
 
@@ -92,8 +99,8 @@ public abstract partial class ShopItem
     /// <summary>Reads both flags again, and while the item is locked waits for the level that earns it.</summary>
     public virtual void Init()
     {
-        isUnlocked = null;
-        isPreviouslySelected = null;
+        isUnlockedChecked = false;
+        isPreviouslySelectedChecked = false;
 
         ConditionChannel?.Unregister(OnConditionValueChanged);
         if (!IsUnlocked())
@@ -101,14 +108,24 @@ public abstract partial class ShopItem
         IsPreviouslySelected();
     }
 
-    public bool IsUnlocked() => isUnlocked ??= Cache.GetBool(UNLOCKED_KEY);
+    public bool IsUnlocked()
+    {
+        if (!isUnlockedChecked)
+            (isUnlocked, isUnlockedChecked) = (Cache.GetBool(UNLOCKED_KEY), true);
+        return isUnlocked;
+    }
 
-    public bool IsPreviouslySelected() => isPreviouslySelected ??= Cache.GetBool(PREVIOUSLYSELECTED_KEY);
+    public bool IsPreviouslySelected()
+    {
+        if (!isPreviouslySelectedChecked)
+            (isPreviouslySelected, isPreviouslySelectedChecked) = (Cache.GetBool(PREVIOUSLYSELECTED_KEY), true);
+        return isPreviouslySelected;
+    }
 
     public void SetAsPreviouslySelected()
     {
         Cache.SetBool(PREVIOUSLYSELECTED_KEY, true);
-        isPreviouslySelected = true;
+        isPreviouslySelected = isPreviouslySelectedChecked = true;
     }
 
     public bool Select(bool sendAnalytics = true)

@@ -4,16 +4,17 @@ namespace Vantorra.Game.Progression;
 public sealed class ShopItemSkin(ItemEntry entry, ItemRarityType rarity, ShopCollection collection)
     : ShopItem(entry, rarity, collection, PellickSprites.Of(entry.Id).Card)
 {
+    readonly Vector2 minMaxFill = entry.Fill;
     AnimatorController? animatorController;
     AnimatorController? finishAnimatorController;
 
     public override ShopItemCategory Category => ShopItemCategory.SKIN;
 
     /// <summary>The fill of the picture, from its bottom, that stands for 0 %; -1 when not set.</summary>
-    public float MinFill { get; } = entry.Fill.X;
+    public float MinFill => minMaxFill.X;
 
     /// <summary>The fill of the picture that stands for 100 %; -1 when not set.</summary>
-    public float MaxFill { get; } = entry.Fill.Y;
+    public float MaxFill => minMaxFill.Y;
 
     PellickSprites Sprites => PellickSprites.Of(Id);
 

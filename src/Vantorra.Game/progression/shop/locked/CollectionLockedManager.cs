@@ -13,6 +13,8 @@ public sealed partial class CollectionLockedManager : APopup
     public SceneObject? lockedButtonGO;
     public Label? lockedButtonText;
 
+    ShopItem? shopItem;
+
     /// <summary>Named as the ids of the seasonal events.</summary>
     public enum EventType
     {
@@ -40,19 +42,12 @@ public sealed partial class CollectionLockedManager : APopup
 
     public override bool Open(object? data)
     {
-        if (data is not ShopItem item)
-            return false;
-
-        figure.Present(item);
-        nameText.Text = item.DisplayName;
-        popupText.Text = TextFor(item) ?? popupText.Text;
-        UpdateButtons(item);
-        return true;
+        shopItem = data as ShopItem;
+        UpdateUI();
+        return shopItem != null;
     }
 
-    public override void Close()
-    {
-    }
+    public override void Close() => shopItem = null;
 
     // A season's rewards fill more than one collection, whose ids start alike.
     static EventType EventOf(ShopItem item) =>
@@ -60,33 +55,36 @@ public sealed partial class CollectionLockedManager : APopup
         : item.Collection.Id.StartsWith("skins-valentine", StringComparison.Ordinal) ? EventType.valentine
         : EventType.Undefined;
 
-    static string? TextFor(ShopItem item)
+    /// <summary>"{0}" stands for the item's level. Null keeps the popup's own text.</summary>
+    static string? TextFor(ShopItem item) => item.shopItemType switch
     {
-        string stage = $"Complete <color=#FFB23E>stage {item.ConditionUnlockValue}</color>\nin ";
-        return item.shopItemType switch
-        {
-            ShopItemType.NormalProgress => "Play\nin <color=#84EF7A>normal mode</color>",
-            ShopItemType.Level when item.ConditionUnlockValue == ShopItem.NoCondition => "Play\nin <color=#84EF7A>normal mode!</color>",
-            ShopItemType.Level => stage + "<color=#84EF7A>normal mode!</color>",
-            ShopItemType.Challenge => stage + "<color=#ABFAFF>challenge mode!</color>",
-            ShopItemType.GrappleMode => stage + "<color=#ABFAFF>grapple mode!</color>",
-            ShopItemType.SkinCoins => "Progress,\nplay tournaments\nor lucky drop",
-            ShopItemType.LeaderBoardPrize => "Finish 1st in a\n<color=#F2A1FF>tournament!</color>",
-            ShopItemType.SeasonalEvent when EventOf(item) == EventType.easter => "Play Easter\nEvent!",
-            ShopItemType.SeasonalEvent when EventOf(item) == EventType.valentine => "Play Valentine's\nDay Event!",
-            ShopItemType.ExternalLink => item.Id == OutsideLink.Brindlefox.ItemId ? "Play Brindlefox!" : "Join our community!",
-            ShopItemType.Pachinko => "Play Lucky Drop",
-            _ => null,
-        };
-    }
+        ShopItemType.NormalProgress => "Play\nin <color=#84EF7A>normal mode</color>",
+        ShopItemType.Level when item.ConditionUnlockValue == ShopItem.NoCondition => "Play\nin <color=#84EF7A>normal mode!</color>",
+        ShopItemType.Level => "Complete <color=#FFB23E>stage {0}</color>\nin <color=#84EF7A>normal mode!</color>",
+        ShopItemType.Challenge => "Complete <color=#FFB23E>stage {0}</color>\nin <color=#ABFAFF>challenge mode!</color>",
+        ShopItemType.GrappleMode => "Complete <color=#FFB23E>stage {0}</color>\nin <color=#ABFAFF>grapple mode!</color>",
+        ShopItemType.SkinCoins => "Progress,\nplay tournaments\nor lucky drop",
+        ShopItemType.LeaderBoardPrize => "Finish 1st in a\n<color=#F2A1FF>tournament!</color>",
+        ShopItemType.SeasonalEvent when EventOf(item) == EventType.easter => "Play Easter\nEvent!",
+        ShopItemType.SeasonalEvent when EventOf(item) == EventType.valentine => "Play Valentine's\nDay Event!",
+        ShopItemType.ExternalLink => item.Id == OutsideLink.Brindlefox.ItemId ? "Play Brindlefox!" : "Join our community!",
+        ShopItemType.Pachinko => "Play Lucky Drop",
+        _ => null,
+    };
 
     static int? RoadLevelOf(GameModeType mode) => Game.trophyRoadManager.GetMode(mode, lockedOnly: false)?.level;
 
     static bool IsRunning(EventType season) =>
         SeasonalEventsManager.Instance.StateOfCurrent(season.ToString()) is SeasonalEventState.InProgress or SeasonalEventState.RewardWon;
 
-    void UpdateButtons(ShopItem item)
+    void UpdateUI()
     {
+        if (shopItem is not { } item)
+            return;
+
+        figure.Present(item);
+        nameText.Text = item.DisplayName;
+        popupText.Text = TextFor(item)?.Replace("{0}", item.UnlockConditionString) ?? popupText.Text;
         if (item.shopItemType == ShopItemType.LeaderBoardPrize)
             OfferMode(GameModeType.Race);
         else if (item.shopItemType == ShopItemType.Pachinko)

@@ -7,39 +7,57 @@ public static class CollectionPageLayout
 
     const float StageHeight = 320;
     const float TabsTop = PageChrome.HeaderHeight + StageHeight + 24;
-    const float CategoryTop = TabsTop + 128;
+    const float TabWidth = Width / 3;
+    const float TabHeight = 112;
+    const float CategoryTop = TabsTop + TabHeight + 16;
 
     public static SceneObject Build()
     {
         var categories = Kit.Group("Categories").Stretched(0, CategoryTop, 0, MenuBarLayout.Height - 24);
-        var stage = Kit.Panel().Sized(Width, StageHeight).At(Anchor.Top, y: -PageChrome.HeaderHeight).Holding(
-            Kit.Group("Light", Kit.Rays(640).CenteredAt(Anchor.Center, y: 16)).Stretched(8, 8, 8, 22).With(new Clip()),
-            SkinFigureLayout.Worn(280).CenteredAt(Anchor.Center, y: 44).Out(out SkinAnimatorManager figure),
-            Kit.Title("", TextSize.Body).Sized(400, 56).At(Anchor.Bottom, y: 24).Out(out Label skinName),
-            Preview(out var rope, out var ropeName).At(Anchor.Left, 40, 6),
-            Preview(out var trail, out var trailName).At(Anchor.Right, -40, 6));
-        var tabs = Kit.Tabs(Width, out var toggles, ("Skins", "icons/skins"), ("Ropes", "icons/ropes"), ("Trails", "icons/trails"));
-
-        var shop = new ShopControllerUI
-        {
-            shopCategoryHolder = categories.Transform,
-            skinFigure = figure,
-            ropeImg = rope,
-            trailImg = trail,
-            wornNames = new() { [ShopCategory.SKINS] = skinName, [ShopCategory.ROPES] = ropeName, [ShopCategory.TRAILS] = trailName },
-            categoryToggles = Catalogue.CategoryIds.Zip(toggles).ToDictionary(),
-        };
-        foreach (var (id, toggle) in shop.categoryToggles)
-        {
-            toggle.Clicked += () => shop.ShowCategory(id);
-            toggle.SceneObject.Holding(NewItemsDot(id));
-        }
-
+        var shop = new ShopControllerUI { shopCategoryHolder = categories.Transform };
         return Kit.Page(
             UIPage.CollectionPage,
             Kit.Backdrop().With(new ShopThemeEnabler()),
             Kit.Title("Collection").At(Anchor.TopLeft, Kit.Margin, -44),
-            Kit.Group("Wardrobe", stage, tabs.At(Anchor.Top, y: -TabsTop), categories).With(shop));
+            Kit.Group("Wardrobe", Stage(shop).At(Anchor.Top, y: -PageChrome.HeaderHeight), Tabs(shop).At(Anchor.Top, y: -TabsTop), categories).With(shop));
+    }
+
+    static SceneObject Stage(ShopControllerUI shop) => Kit.Panel().Sized(Width, StageHeight).Holding(
+        Kit.Group("Light", Kit.Rays(640).CenteredAt(Anchor.Center, y: 16)).Stretched(8, 8, 8, 22).With(new Clip()),
+        SkinFigureLayout.Worn(280).CenteredAt(Anchor.Center, y: 44).Out(out shop.skinAnimator).Out(out shop.skinImg),
+        Kit.Title("", TextSize.Body).Sized(400, 56).At(Anchor.Bottom, y: 24).Out(out shop.skinNameText),
+        Preview(out shop.ropeImg, out shop.ropeNameText).At(Anchor.Left, 40, 6),
+        Preview(out shop.trailImg, out shop.trailNameText).At(Anchor.Right, -40, 6));
+
+    static SceneObject Tabs(ShopControllerUI shop)
+    {
+        var mask = Kit.Card(color: Palette.Neutral).Sized(TabWidth, TabHeight);
+        shop.maskTransform = mask.RectTransform;
+        var tabs = Kit.Card(color: Palette.Panel).Named("Tabs").Sized(Width, TabHeight).Holding(
+            mask,
+            Tab("Skins", ShopCategory.SKINS, -TabWidth, out shop.selectedSkins, out shop.unselectedSkins).Out(out shop.skinsCategoryToggle).Out(out shop.skinsText),
+            Tab("Ropes", ShopCategory.ROPES, 0, out shop.selectedRopes, out shop.unselectedRopes).Out(out shop.ropesCategoryToggle).Out(out shop.ropesText),
+            Tab("Trails", ShopCategory.TRAILS, TabWidth, out shop.selectedTrails, out shop.unselectedTrails).Out(out shop.trailsCategoryToggle).Out(out shop.trailsText));
+
+        Toggle[] toggles = [shop.skinsCategoryToggle, shop.ropesCategoryToggle, shop.trailsCategoryToggle];
+        foreach (var toggle in toggles)
+            toggle.Group = toggles;
+
+        shop.skinsText.Material = shop.ropesText.Material = shop.trailsText.Material = shop.unselectedMaterial;
+        shop.skinsCategoryToggle.Changed += shop.OnToggleSkinsChanged;
+        shop.ropesCategoryToggle.Changed += shop.OnToggleRopesChanged;
+        shop.trailsCategoryToggle.Changed += shop.OnToggleTrailsChanged;
+        return tabs;
+    }
+
+    static SceneObject Tab(string text, string categoryId, float x, out SceneObject selected, out SceneObject unselected)
+    {
+        selected = Kit.Picture($"icons/{categoryId}", 72).With(new PopIn()).Inactive();
+        unselected = Kit.Picture($"icons/{categoryId}", 60, Palette.Muted);
+        return SceneObject.Element(text, new Toggle(), new PressScale())
+            .Sized(TabWidth, TabHeight)
+            .CenteredAt(Anchor.Center, x)
+            .Holding(Kit.Row(12, Kit.Frame(72, 72, selected, unselected), Kit.Title(text, TextSize.Body)).Stretched(0, 0, 0, 8), NewItemsDot(categoryId));
     }
 
     static SceneObject Preview(out Image picture, out Label name) => Kit.Well().Sized(240, 240).Holding(
@@ -54,8 +72,7 @@ public static class CollectionPageLayout
             holder = badge,
             countText = count,
             shouldSetText = true,
-            calculateNotificationCountCallback = () =>
-                ShopController.Instance.GetAllItemsFor(categoryId).Count(item => item.IsUnlocked() && !item.IsPreviouslySelected()),
+            calculateNotificationCountCallback = () => ShopController.Instance.GetAllItemsFor(categoryId).Count(item => item.IsNew),
         });
     }
 }

@@ -12,11 +12,20 @@ public static class ShopCategoryLayout
             Kit.Title("", TextSize.Heading).At(Anchor.Left, 8, 4).Out(out Label title),
             PaginationDotsLayout.Build().At(Anchor.Right, y: 4).Out(out ScrollSnapPaginationDotsCreator dots));
 
-        return Kit.Group($"{category.DisplayName} CategoryUI", pages, heading.At(Anchor.Top))
-            .With(new ShopCategoryUI { shopCategory = category, categoryScroll = pager, pagniationDotsCreator = dots, pageTitleText = title });
+        var view = new ShopCategoryUI
+        {
+            shopCategory = category,
+            categoryScroll = pager,
+            pagniationDotsCreator = dots,
+            pageTitleText = title,
+            shopPageUIPrefab = Page,
+        };
+        pager.PageChanged += view.OnPageChanged;
+        pager.VisibilityChanged += view.OnPageVisibilityChanged;
+        return Kit.Group("CategoryUI", pages, heading.At(Anchor.Top)).Inactive().With(view);
     }
 
-    public static SceneObject Page()
+    static SceneObject Page()
     {
         var list = Kit.Scroller(Kit.Column().Padded(new Insets(0, 8, 0, 80))).Inactive();
         return Kit.Group("Page", list).With(new ShopPageUI { ScrollRect = list.Require<ScrollView>() });

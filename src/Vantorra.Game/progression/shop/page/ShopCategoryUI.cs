@@ -3,23 +3,55 @@ namespace Vantorra.Game.Progression;
 /// <summary>One category's pages of collection cards, side by side.</summary>
 public sealed class ShopCategoryUI : Component, IPagedCollections
 {
+    const int RefreshedOpenings = 2;
+
     public required ShopCategory shopCategory;
     public required Pager categoryScroll;
     public required ScrollSnapPaginationDotsCreator pagniationDotsCreator;
     public required Label pageTitleText;
+    public required Template shopPageUIPrefab;
 
     readonly List<ShopPageUI> shopPageUis = [];
+    int openCount;
 
     public List<ShopCollectionUI> shopCollectionUIs { get; } = [];
 
+    Transform pagesHolder => categoryScroll.Content;
+
     public void Init()
     {
+        SceneObject.Name = $"{shopCategory.Name} CategoryUI";
+        DestroyUI();
         CreateUI();
-        categoryScroll.PageChanged += OnPageChanged;
-        categoryScroll.VisibilityChanged += (page, isVisible) => shopPageUis[page].OnVisibilityChanged(isVisible);
         categoryScroll.GoToScreen(0);
         OnPageChanged(0);
     }
+
+    public void CreateUI()
+    {
+        for (int page = 0; page < shopCategory.NumberOfPages; page++)
+            shopPageUis.Add(SceneObject.Instantiate(shopPageUIPrefab, pagesHolder).Require<ShopPageUI>());
+
+        pagniationDotsCreator.Init(shopCategory.NumberOfPages);
+        pagniationDotsCreator.SceneObject.SetActive(shopCategory.NumberOfPages > 1);
+
+        foreach (var collection in shopCategory.Collections)
+        {
+            var holder = shopPageUis[GetPageFor(collection)].CollectionsHolder;
+            var card = SceneObject.Instantiate(collection.CollectionUIPrefab, holder).Require<ShopCollectionUI>();
+            card.Init();
+            shopCollectionUIs.Add(card);
+        }
+    }
+
+    public void DestroyUI()
+    {
+        pagesHolder.DestroyAllChildren();
+        shopPageUis.Clear();
+        shopCollectionUIs.Clear();
+    }
+
+    public void OnPageVisibilityChanged(int page, bool isVisible) => shopPageUis[page].OnVisibilityChanged(isVisible);
 
     public void OnPageChanged(int page)
     {
@@ -72,20 +104,12 @@ public sealed class ShopCategoryUI : Component, IPagedCollections
             shopPageUis[pageIndex].ScrollToTop();
     }
 
-    void CreateUI()
+    protected override void OnEnabled()
     {
-        for (int page = 0; page < shopCategory.NumberOfPages; page++)
-            shopPageUis.Add(SceneObject.Instantiate(ShopCategoryLayout.Page, categoryScroll.Content).Require<ShopPageUI>());
+        if (openCount >= RefreshedOpenings)
+            return;
 
-        pagniationDotsCreator.Init(shopCategory.NumberOfPages);
-        pagniationDotsCreator.SceneObject.SetActive(shopCategory.NumberOfPages > 1);
-
-        foreach (var collection in shopCategory.Collections)
-        {
-            var holder = shopPageUis[GetPageFor(collection)].CollectionsHolder;
-            var card = SceneObject.Instantiate(() => ShopCollectionLayout.Build(collection), holder).Require<ShopCollectionUI>();
-            card.Init();
-            shopCollectionUIs.Add(card);
-        }
+        openCount++;
+        GameManager.Instance.shopControllerUI.RefreshContentFitters();
     }
 }

@@ -16,7 +16,6 @@ public static class ShopCollectionLayout
             Kit.Row(12, reward, count).At(Anchor.Right, -16));
 
         return Kit.Card(color: Palette.Panel)
-            .Named($"{collection.Id} CollectionUI")
             .Sized(CollectionPageLayout.Width, HeaderHeight + ShopItemLayout.Height + 60)
             .Out(out Box border)
             .Holding(header.At(Anchor.Top, y: -Inset), cells)
@@ -32,6 +31,11 @@ public static class ShopCollectionLayout
                 rewardHolder = reward,
                 rewardText = xp,
                 shopItemHolder = cells.Transform,
+                completedBgImg = Color.Hex(0x5A3F78),
+                completedTopBarImg = Palette.Gold,
+                completedCountBgImg = Palette.Ink,
+                completedCountTextColor = Palette.Gold,
+                completedTitleMat = Kit.TitleOutline with { OutlineColor = Color.Hex(0x5C2E00) },
             });
     }
 }

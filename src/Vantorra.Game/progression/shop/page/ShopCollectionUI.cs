@@ -3,8 +3,6 @@ namespace Vantorra.Game.Progression;
 /// <summary>The card of one collection: its cells, its count, and the XP that completing it earns.</summary>
 public sealed class ShopCollectionUI : Component
 {
-    static readonly Color CompletedGround = Color.Hex(0x5A3F78);
-
     public required ShopCollection shopCollection;
     public required Box borderImg;
     public required Box topBgImg;
@@ -16,13 +14,46 @@ public sealed class ShopCollectionUI : Component
     public required Label rewardText;
     public required Transform shopItemHolder;
 
+    // The look of a complete collection.
+    public required Color completedBgImg;
+    public required Color completedTopBarImg;
+    public required Color completedCountBgImg;
+    public required Color completedCountTextColor;
+    public required TextEffect completedTitleMat;
+
     public List<ShopItemUI> shopItemUIs { get; } = [];
 
     public void Init()
     {
+        SceneObject.Name = $"{shopCollection.Id} CollectionUI";
+        DestroyUI();
         SetStaticUI();
         CreateUI();
         UpdateUI();
+    }
+
+    public void SetStaticUI()
+    {
+        rewardText.Text = $"{shopCollection.XPAmount}";
+        titleText.Text = shopCollection.DisplayName;
+        iconImg.Sprite = shopCollection.Icon;
+    }
+
+    public void CreateUI()
+    {
+        foreach (var item in shopCollection.Items)
+        {
+            var cell = SceneObject.Instantiate(item.ItemUIPrefab, shopItemHolder).Require<ShopItemUI>();
+            cell.shopItem = item;
+            cell.Init();
+            shopItemUIs.Add(cell);
+        }
+    }
+
+    public void DestroyUI()
+    {
+        shopItemHolder.DestroyAllChildren();
+        shopItemUIs.Clear();
     }
 
     public void UpdateUI()
@@ -56,27 +87,12 @@ public sealed class ShopCollectionUI : Component
 
     protected override void OnDisabled() => ShopEvents.CollectionUpdated.Unregister(OnCollectionUpdated);
 
-    void SetStaticUI()
-    {
-        rewardText.Text = $"{shopCollection.XPAmount}";
-        titleText.Text = shopCollection.DisplayName;
-        iconImg.Sprite = shopCollection.Icon;
-    }
-
-    void CreateUI()
-    {
-        foreach (var item in shopCollection.Items)
-        {
-            var cell = SceneObject.Instantiate(() => ShopItemLayout.Build(item), shopItemHolder).Require<ShopItemUI>();
-            cell.Init();
-            shopItemUIs.Add(cell);
-        }
-    }
-
     void TakeCompletedLook()
     {
-        borderImg.Color = CompletedGround;
-        borderImg.OutlineColor = topBgImg.Color = unlockedCountText.Color = Palette.Gold;
-        unlockedCountBgImg.Color = Palette.Ink;
+        borderImg.Color = completedBgImg;
+        borderImg.OutlineColor = topBgImg.Color = completedTopBarImg;
+        unlockedCountBgImg.Color = completedCountBgImg;
+        unlockedCountText.Color = completedCountTextColor;
+        titleText.Effect = unlockedCountText.Effect = completedTitleMat;
     }
 }

@@ -1,20 +1,23 @@
 namespace Vantorra.Game.Progression;
 
 /// <summary>The collection page: what the player wears, and a tab for each category of the catalogue. It is built once, at boot.</summary>
-public sealed class ShopControllerUI : Component
+public sealed partial class ShopControllerUI : Component
 {
-    public required Transform shopCategoryHolder;
-    public required SkinAnimatorManager skinFigure;
-    public required Image ropeImg;
-    public required Image trailImg;
+    // Set by the layout.
+    public Transform shopCategoryHolder = null!;
+    public Image skinImg = null!;
+    public Image ropeImg = null!;
+    public Image trailImg = null!;
+    public SkinAnimatorManager skinAnimator = null!;
+    public Label skinNameText = null!;
+    public Label ropeNameText = null!;
+    public Label trailNameText = null!;
 
-    /// <summary>The names under the previews, by category id.</summary>
-    public required Dictionary<string, Label> wornNames;
-
-    /// <summary>The tabs, by category id.</summary>
-    public required Dictionary<string, Toggle> categoryToggles;
-
+    readonly ShopItemEventBus onItemSelected = ShopEvents.ItemSelected;
     bool isInitialized;
+    ShopItem? lastSelectedSkin;
+    ShopItem? lastSelectedRope;
+    ShopItem? lastSelectedTrail;
 
     public List<ShopCategoryUI> shopCategoryUIs { get; } = [];
 
@@ -28,15 +31,26 @@ public sealed class ShopControllerUI : Component
             return;
 
         isInitialized = true;
+        DestroyUI();
         foreach (var category in Shop.GetAllCategories())
         {
-            var view = SceneObject.Instantiate(() => ShopCategoryLayout.Build(category).Inactive(), shopCategoryHolder).Require<ShopCategoryUI>();
+            var view = SceneObject.Instantiate(category.CategoryUIPrefab, shopCategoryHolder).Require<ShopCategoryUI>();
             view.Init();
             shopCategoryUIs.Add(view);
         }
 
-        Activate(Shop.SkinsCategory);
+        ShowCategory(Shop.SkinsCategory);
     }
+
+    public void DestroyUI()
+    {
+        shopCategoryHolder.DestroyAllChildren();
+        shopCategoryUIs.Clear();
+        activeCategoryUI = null;
+    }
+
+    /// <summary>Lays the whole page out in the next frame.</summary>
+    public void RefreshContentFitters() => this.ExecuteWithDelay(0, () => RefreshContentFitter(RectTransform));
 
     public void Open() => UIFlowManager.Instance.OpenCustomPage(UIPage.CollectionPage);
 
@@ -58,15 +72,16 @@ public sealed class ShopControllerUI : Component
         GetCategoryUI(collection.Category)?.ScrollTo(collection, animated);
     }
 
-    public void ShowCategory(string categoryID) => ShowCategory(Shop.GetCategory(categoryID));
-
     public void ShowCategory(ShopCategory? category)
     {
         if (category == null)
             return;
 
-        Activate(category);
-        categoryToggles[category.Id].IsOn = true;
+        activeCategoryUI = GetCategoryUI(category);
+        foreach (var view in shopCategoryUIs)
+            view.SceneObject.SetActive(view == activeCategoryUI);
+
+        SwitchTabTo(category);
         ShopEvents.CategoryUpdated.Trigger(category);
     }
 
@@ -74,18 +89,25 @@ public sealed class ShopControllerUI : Component
 
     public void OnItemSelected(ShopItem selectedItem)
     {
-        wornNames[selectedItem.Collection.Category.Id].Text = selectedItem.DisplayName;
         switch (selectedItem)
         {
-            case ShopItemSkin skin:
-                skinFigure.UpdateDisplayedSkin(skin);
+            case ShopItemSkin skin when skin != lastSelectedSkin:
+                lastSelectedSkin = Preview(skinImg, skinNameText);
+                skinAnimator.UpdateDisplayedSkin(skin);
                 break;
-            case ShopItemRope:
-                ropeImg.Sprite = selectedItem.Img;
+            case ShopItemRope when selectedItem != lastSelectedRope:
+                lastSelectedRope = Preview(ropeImg, ropeNameText);
                 break;
-            case ShopItemTrail:
-                trailImg.Sprite = selectedItem.Img;
+            case ShopItemTrail when selectedItem != lastSelectedTrail:
+                lastSelectedTrail = Preview(trailImg, trailNameText);
                 break;
+        }
+
+        ShopItem Preview(Image picture, Label name)
+        {
+            picture.Sprite = selectedItem.Img;
+            name.Text = selectedItem.DisplayName;
+            return selectedItem;
         }
     }
 
@@ -93,19 +115,20 @@ public sealed class ShopControllerUI : Component
 
     protected override void OnEnabled()
     {
-        ShopEvents.ItemSelected.Register(OnItemSelected);
+        onItemSelected.Register(OnItemSelected);
 
         // Any of the three may have been put on from another screen.
         foreach (var category in Shop.GetAllCategories())
             OnItemSelected(category.GetSelectedItem(sendAnalytics: false));
     }
 
-    protected override void OnDisabled() => ShopEvents.ItemSelected.Unregister(OnItemSelected);
-
-    void Activate(ShopCategory category)
+    protected override void OnDisabled()
     {
-        activeCategoryUI = GetCategoryUI(category);
-        foreach (var view in shopCategoryUIs)
-            view.SceneObject.SetActive(view == activeCategoryUI);
+        onItemSelected.Unregister(OnItemSelected);
+
+        // The figure lets go of its dance by itself.
+        lastSelectedSkin = null;
     }
+
+    static void RefreshContentFitter(RectTransform element) => Layout.Rebuild(element);
 }

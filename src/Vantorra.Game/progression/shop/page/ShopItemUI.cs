@@ -6,21 +6,33 @@ public sealed class ShopItemUI : Component
     const string Location = "shop";
     const string RewardedSource = "collection_rewarded";
 
-    public required ShopItem shopItem;
-    public required Image bgImg;
-    public required Image skinImg;
+    /// <summary>Given by the collection's card, before <see cref="Init"/>.</summary>
+    public ShopItem? shopItem;
 
-    /// <summary>The question mark that hides a roulette skin until it is won.</summary>
-    public required Image lockedImg;
-
-    public required SceneObject lockedBG;
-    public required SceneObject lockedHolder;
-    public required Label lockedText;
-    public required Label nameText;
-    public required SceneObject selectedObj;
-    public required NotificationDotManager selectNotificationDot;
+    // Set by the layout.
+    public Image bgImg = null!;
+    public Image skinImg = null!;
+    public Image lockedImg = null!;
+    public SceneObject randomIconGO = null!;
+    public Label nameText = null!;
+    public SceneObject selectedObj = null!;
+    public SceneObject selectedTitleHolder = null!;
+    public NotificationDotManager selectNotificationDot = null!;
+    public SceneObject lockedBG = null!;
+    public SceneObject lockedHolder = null!;
+    public Label lockedText = null!;
+    public SceneObject lockImg = null!;
+    public SceneObject rewardedImg = null!;
+    public SceneObject skinCoinImg = null!;
+    public SceneObject pachinkoImg = null!;
+    public SceneObject discordImg = null!;
+    public SceneObject facebookImg = null!;
+    public SceneObject instagramImg = null!;
+    public SceneObject brindlefoxImg = null!;
 
     readonly Material grayScaleMaterial = new() { Look = Look.Greyscale };
+    readonly ShopItemEventBus onItemUpdatedEvent = ShopEvents.ItemUpdated;
+    readonly ShopItemEventBus onItemSelectedEvent = ShopEvents.ItemSelected;
 
     public bool isSelected { get; private set; }
 
@@ -28,33 +40,41 @@ public sealed class ShopItemUI : Component
 
     public void Init()
     {
-        skinImg.Sprite = shopItem.Img;
-        (bgImg.Sprite, lockedImg.Sprite) = Game.shopController.GetSpriteForRarity(shopItem.ShopItemRarity);
-        lockedText.Text = ShopItemLockedText.Load().Describe(shopItem);
-        nameText.Text = shopItem.DisplayName;
+        if (shopItem == null)
+            return;
+
+        SceneObject.Name = $"{shopItem.Id} ItemUI";
+        SetStaticUI(shopItem);
+        if (IsActiveAndEnabled)
+            UpdateUI();
     }
 
     public void UpdateUI()
     {
+        if (shopItem == null)
+            return;
+
         bool isLocked = !shopItem.IsUnlocked();
-        UpdateRandomItemGO(isLocked && shopItem.shopItemType == ShopItemType.SkinCoins);
+        UpdateRandomItemGO(RouletteManager.IsLockedRouletteSkin(shopItem));
         lockedBG.SetActive(isLocked);
         lockedHolder.SetActive(isLocked);
         skinImg.Material = isLocked ? grayScaleMaterial : null;
 
         isSelected = !isLocked && shopItem.Collection.Category.GetSelectedItem(sendAnalytics: true) == shopItem;
         selectedObj.SetActive(isSelected);
+        selectedTitleHolder.SetActive(isSelected);
         nameText.SceneObject.SetActive(!isLocked && !isSelected);
         selectNotificationDot.UpdateUI();
     }
 
+    /// <summary>Hides the picture behind a question mark, or shows it again.</summary>
     public void UpdateRandomItemGO(bool enable)
     {
-        lockedImg.SceneObject.SetActive(enable);
+        randomIconGO.SetActive(enable);
         skinImg.SceneObject.SetActive(!enable);
     }
 
-    public int GetClaimNotifCount() => shopItem.IsUnlocked() && !shopItem.IsPreviouslySelected() ? 1 : 0;
+    public int GetClaimNotifCount() => shopItem is { IsNew: true } ? 1 : 0;
 
     public void OnItemUpdated(ShopItem item)
     {
@@ -70,62 +90,84 @@ public sealed class ShopItemUI : Component
 
     public async Task OnClick()
     {
-        if (shopItem.IsUnlocked())
-            Wear();
+        if (shopItem == null)
+            Log.Error("[ShopItemUI.OnClick] shopItem is null");
+        else if (shopItem.IsUnlocked())
+            Wear(shopItem);
         else if (shopItem.shopItemType == ShopItemType.Rewarded)
-            await UnlockForTicketOrAd();
+            await UnlockForTicketOrAd(shopItem);
         else
-            ShowWayToEarn();
+            ShowWayToEarn(shopItem);
     }
 
     protected override void OnEnabled()
     {
         UpdateUI();
-        ShopEvents.ItemUpdated.Register(OnItemUpdated);
-        ShopEvents.ItemSelected.Register(OnItemSelected);
+        onItemUpdatedEvent.Register(OnItemUpdated);
+        onItemSelectedEvent.Register(OnItemSelected);
     }
 
     protected override void OnDisabled()
     {
-        ShopEvents.ItemUpdated.Unregister(OnItemUpdated);
-        ShopEvents.ItemSelected.Unregister(OnItemSelected);
+        onItemUpdatedEvent.Unregister(OnItemUpdated);
+        onItemSelectedEvent.Unregister(OnItemSelected);
     }
 
     static void Vibrate() => HapticFeedbackHandler.Trigger(HapticFeedbackType.Success);
 
-    void Wear()
+    static void ShowWayToEarn(ShopItem item)
     {
-        if (isSelected || Game.shopController.Select(shopItem, Location))
-            Vibrate();
-    }
-
-    void ShowWayToEarn()
-    {
-        if (shopItem.shopItemType == ShopItemType.SkinCoins)
+        if (item.shopItemType == ShopItemType.SkinCoins)
             UIFlowManager.Instance.OpenCustomPopup(UIPopup.RandomSkinUnlockWithSkinCoinsPopup, Location);
-        else if (CollectionLockedManager.PopupFor(shopItem) is { } popup)
-            UIFlowManager.Instance.OpenCustomPopup(popup, shopItem);
-        else if (shopItem.shopItemType == ShopItemType.TrophyRoad && int.TryParse(shopItem.UnlockConditionString, out int level))
+        else if (CollectionLockedManager.PopupFor(item) is { } popup)
+            UIFlowManager.Instance.OpenCustomPopup(popup, item);
+        else if (item.shopItemType == ShopItemType.TrophyRoad && int.TryParse(item.UnlockConditionString, out int level))
             Game.trophyRoadManager.OpenAndGoToItem(level);
     }
 
-    async Task UnlockForTicketOrAd()
+    static async Task UnlockForTicketOrAd(ShopItem item)
     {
         if (!Currencies.SkipTickets.HasEnough(1))
         {
-            await Game.adsManagerOld.StartRewarded(Location, UnlockAsReward, "Skins:" + shopItem.Id);
+            await Game.adsManagerOld.StartRewarded(Location, Unlock, "Skins:" + item.Id);
             return;
         }
 
-        UnlockAsReward();
+        Unlock();
         Currencies.SkipTickets.Purchase(1);
         Game.eventsManager.OnSkipTicketsUpdated.Trigger();
-        Game.analyticsManager.SendSkipTicketsResourceEvent(-1, "rewarded_collection", shopItem);
+        Game.analyticsManager.SendSkipTicketsResourceEvent(-1, "rewarded_collection", item);
+
+        void Unlock()
+        {
+            item.Unlock(RewardedSource);
+            Vibrate();
+        }
     }
 
-    void UnlockAsReward()
+    void SetStaticUI(ShopItem item)
     {
-        shopItem.Unlock(RewardedSource);
-        Vibrate();
+        skinImg.Sprite = item.Img;
+        (bgImg.Sprite, lockedImg.Sprite) = Game.shopController.GetSpriteForRarity(item.ShopItemRarity);
+        lockedText.Text = ShopItemLockedText.Load().Describe(item);
+        nameText.Text = item.DisplayName;
+
+        var type = item.shopItemType;
+        lockImg.SetActive(type != ShopItemType.Rewarded);
+        rewardedImg.SetActive(type == ShopItemType.Rewarded);
+        skinCoinImg.SetActive(type == ShopItemType.SkinCoins);
+        pachinkoImg.SetActive(type == ShopItemType.Pachinko);
+        discordImg.SetActive(IsEarnedBy(OutsideLink.Chat));
+        facebookImg.SetActive(IsEarnedBy(OutsideLink.SocialPage));
+        instagramImg.SetActive(IsEarnedBy(OutsideLink.Photos));
+        brindlefoxImg.SetActive(IsEarnedBy(OutsideLink.Brindlefox));
+
+        bool IsEarnedBy(OutsideLink link) => type == ShopItemType.ExternalLink && item.Id.Contains(link.ItemId);
+    }
+
+    void Wear(ShopItem item)
+    {
+        if (isSelected || Game.shopController.Select(item, Location))
+            Vibrate();
     }
 }

@@ -3,7 +3,7 @@ namespace Vantorra.Game.Progression;
 /// <summary>What the popups of a new skin and of a completed collection share.</summary>
 public abstract class AUnlockCollectionPopup : APopup
 {
-    public SkinAnimatorManager figure = null!;
+    public Label claimButtonText = null!;
     public CollectionProgressBar collectionProgressBar = null!;
 
     protected static GameManager Game => GameManager.Instance;

@@ -3,13 +3,15 @@ namespace Vantorra.Game.Progression;
 /// <summary>Claims a complete collection, presents its reward, and leads to where that is used.</summary>
 public sealed class RewardCollectionCompletedPopup : APopup
 {
-    public SkinAnimatorManager rewardFigure = null!;
+    public SkinAnimatorManager rewardImgAnimator = null!;
     public Image rewardImg = null!;
     public Label titleText = null!;
     public Label unlockText = null!;
     public Label buttonText = null!;
 
     ShopCollectionReward? reward;
+
+    Transform moneyAnimationStartingPoint => rewardImg.Transform;
 
     static GameManager Game => GameManager.Instance;
 
@@ -23,7 +25,7 @@ public sealed class RewardCollectionCompletedPopup : APopup
             return false;
         }
 
-        if (!given.ShopCollection.Claim(rewardImg.Transform, Game.fromIncentive))
+        if (!given.ShopCollection.Claim(moneyAnimationStartingPoint, Game.fromIncentive))
             return false;
 
         reward = given;
@@ -32,7 +34,7 @@ public sealed class RewardCollectionCompletedPopup : APopup
         unlockText.Text = given.UnlockText;
         buttonText.Text = given.PopupButtonText;
         if (given.Item is { } item)
-            rewardFigure.Present(item);
+            rewardImgAnimator.Present(item);
 
         return true;
     }
@@ -54,7 +56,7 @@ public sealed class RewardCollectionCompletedPopup : APopup
         {
             OpenMode(claimed.GameMode);
         }
-        else if (Game.shopController.GetAllItems().Any(skin => skin.shopItemType == ShopItemType.SkinCoins && !skin.IsUnlocked()))
+        else if (RouletteManager.HasSkinsLeft)
         {
             Flow.OpenCustomPopup(UIPopup.RandomSkinUnlockWithSkinCoinsPopup, "collection complete");
         }

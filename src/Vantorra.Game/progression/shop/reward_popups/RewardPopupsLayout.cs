@@ -10,7 +10,7 @@ public static class RewardPopupsLayout
         var popup = new RewardCollectionCompletedPopup();
         return Kit.Popup(UIPopup.Unknown, popup, Kit.Dialog("Reward", onClose: null,
             Kit.Title("", TextSize.Heading).Out(out popup.titleText),
-            Showcase(out popup.rewardFigure, out popup.rewardImg),
+            Showcase(RewardSize, out popup.rewardImgAnimator, out popup.rewardImg),
             Kit.Title("", TextSize.Title, Palette.Gold).Out(out popup.unlockText),
             Kit.Button("Claim", Palette.Confirm, popup.OnClick).Out(out popup.buttonText)));
     }
@@ -20,29 +20,30 @@ public static class RewardPopupsLayout
         var popup = new SkinUnlockCollectionCompletedManager();
         return Kit.Popup(UIPopup.Unknown, popup, Kit.Dialog("Collection complete!", onClose: null,
             CollectionProgressLayout.Build().Out(out popup.collectionProgressBar),
-            Kit.Well(Kit.Row(8).Padded(new Insets(24, 16))).Out(out popup.collectionSkinsHolder),
-            Showcase(out popup.figure, out popup.rewardImg).Out(out popup.genericReward),
+            Kit.Frame(584, 152, Kit.Well().Stretched().Out(out popup.collectionSkinsHolderBG), Kit.Row(8).Out(out popup.collectionSkinsHolder)),
+            Showcase(RewardSize * 0.6f, out popup.rewardAnimator, out popup.rewardImg).Out(out popup.genericReward),
             Kit.Frame(RewardSize, RewardSize, Kit.Rays(RewardSize * 1.3f), Kit.Picture("icons/mode-pachinko", RewardSize * 0.8f)).Out(out popup.pachinkoReward),
-            Kit.Button("Go claim", Palette.Confirm, popup.ClaimButton).Named("Claim"),
-            Kit.TextButton("Later", popup.Dismiss).Named("Close").Out(out popup.continueButton)));
+            Kit.Button("", Palette.Confirm, popup.ClaimButton).Named("Claim").Out(out popup.claimButtonText),
+            Kit.TextButton("", popup.Dismiss).Named("Close").With(popup.continueButtonCanvasGroup).Out(out popup.continueText)));
     }
 
     public static SceneObject NewItem()
     {
         var popup = new SkinUnlockCollectionManager();
         return Kit.Popup(UIPopup.Unknown, popup, Kit.Dialog("Well done!", onClose: null,
-            Kit.Title("", TextSize.Heading).Out(out popup.headerText),
-            SkinFigureLayout.Showcase(RewardSize).Out(out popup.figure),
+            Kit.Title("", TextSize.Heading).Out(out popup.topHolderNormalGO).Out(out popup.topHolderNormalText),
+            Kit.Row(16, Kit.Picture("icons/mode-challenge", 88), Kit.Title("", 52).Out(out popup.topHolderChallengeText)).Out(out popup.topHolderChallengeGO),
+            SkinFigureLayout.Showcase(RewardSize).Out(out popup.skinAnimator),
             Kit.Title("", TextSize.Title).Out(out popup.nameText),
             CollectionProgressLayout.Build().Out(out popup.collectionProgressBar),
-            Kit.Button("Equip it!", Palette.Confirm, popup.EquipNow),
-            Kit.TextButton("Later", popup.Dismiss).Named("Close")));
+            Kit.Button("", Palette.Confirm, popup.EquipNow).Named("Equip").Out(out popup.claimButtonText),
+            Kit.TextButton("", popup.Dismiss).Named("Close").Out(out popup.continueButtonText)));
     }
 
-    static SceneObject Showcase(out SkinAnimatorManager figure, out Image picture)
+    static SceneObject Showcase(float pictureSize, out SkinAnimatorManager figure, out Image picture)
     {
         var showcase = SkinFigureLayout.Showcase(RewardSize).Out(out figure);
-        picture = figure.SceneObject.Require<Image>();
+        picture = figure.SceneObject.Sized(pictureSize, pictureSize).Require<Image>();
         return showcase;
     }
 }

@@ -3,7 +3,13 @@ namespace Vantorra.Game.Progression;
 /// <summary>Shows a new item, says what earned it, and offers to wear it.</summary>
 public sealed class SkinUnlockCollectionManager : AUnlockCollectionPopup
 {
-    public Label headerText = null!;
+    // Set by the layout.
+    public SkinAnimatorManager skinAnimator = null!;
+    public SceneObject topHolderNormalGO = null!;
+    public SceneObject topHolderChallengeGO = null!;
+    public Label topHolderNormalText = null!;
+    public Label topHolderChallengeText = null!;
+    public Label continueButtonText = null!;
     public Label nameText = null!;
 
     ShopItem? shown;
@@ -15,15 +21,12 @@ public sealed class SkinUnlockCollectionManager : AUnlockCollectionPopup
             return false;
 
         Game.incentiveManager.showIncentivePopup = false;
-        figure.Present(shown);
+        skinAnimator.Present(shown);
         ShowProgress(shown);
+        ShowHeader(shown);
         nameText.Text = shown.DisplayName;
-        headerText.Text = shown switch
-        {
-            { shopItemType: ShopItemType.Challenge, ConditionUnlockValue: > 0 } => $"Challenge {shown.ConditionUnlockValue} completed",
-            { shopItemType: ShopItemType.Level, ConditionUnlockValue: > 0 } => $"Stage {shown.ConditionUnlockValue} completed",
-            _ => "New skin <color=#FF9900>unlocked!</color>",
-        };
+        claimButtonText.Text = "Equip it!";
+        continueButtonText.Text = "Later";
         return true;
     }
 
@@ -38,5 +41,16 @@ public sealed class SkinUnlockCollectionManager : AUnlockCollectionPopup
     {
         Game.shopController.Select(shown, "popup");
         Dismiss();
+    }
+
+    void ShowHeader(ShopItem item)
+    {
+        bool isChallenge = item is { shopItemType: ShopItemType.Challenge, ConditionUnlockValue: > 0 };
+        topHolderChallengeGO.SetActive(isChallenge);
+        topHolderNormalGO.SetActive(!isChallenge);
+        topHolderChallengeText.Text = $"Challenge {item.ConditionUnlockValue} completed";
+        topHolderNormalText.Text = item is { shopItemType: ShopItemType.Level, ConditionUnlockValue: > 0 }
+            ? $"Stage {item.ConditionUnlockValue} completed"
+            : "New skin <color=#FF9900>unlocked!</color>";
     }
 }

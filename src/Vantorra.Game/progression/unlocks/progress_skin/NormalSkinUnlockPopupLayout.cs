@@ -37,9 +37,9 @@ public static class NormalSkinUnlockPopupLayout
             Kit.Frame(
                 520,
                 144,
-                next.Out(out popup.continueButton).Out(out popup.continueButtonText),
+                next.Out(out popup.continueButtonCanvasGroup).Out(out popup.continueButtonText),
                 bonus.Out(out popup.rewardedButton).Out(out popup.rewardedButtonText),
                 equip),
-            FadingGroup.Around(Kit.TextButton("No thanks", popup.Dismiss).Named("Back")).Out(out popup.laterText)));
+            FadingGroup.Around(Kit.TextButton("No thanks", popup.Dismiss).Named("Back")).Out(out popup.laterTextCanvasGroup)));
     }
 }

@@ -10,12 +10,14 @@ public sealed class NormalSkinUnlockPopupUIManager : APopup
     public const string UnlockedTrigger = "Unlocked";
     public const string ResetTrigger = "Reset";
 
+    const string EmptyText = "";
     const string ContinueText = "Continue";
     const string UnlockText = "Unlock!";
     const float UnlockFontSize = 38;
     const float BonusFontSize = 48;
     const float FillDuration = 0.5f;
     const float RewardedFillDuration = 1;
+    const float ContinueButtonFadeInDuration = 1;
     const float ContinueAppearsAfterFillDelay = 0.5f;
 
     // Set by the layout.
@@ -27,11 +29,12 @@ public sealed class NormalSkinUnlockPopupUIManager : APopup
     public Button rewardedButton = null!;
     public Label rewardedButtonText = null!;
     public SceneObject unlockSkinButton = null!;
-    public FadingGroup continueButton = null!;
+    public FadingGroup continueButtonCanvasGroup = null!;
     public Label continueButtonText = null!;
-    public FadingGroup laterText = null!;
+    public FadingGroup laterTextCanvasGroup = null!;
 
     readonly NormalSkinItemUnlockRandomizer randomizer = NormalSkinItemUnlockRandomizer.Load();
+    readonly Func<float, float> fillEasing = Ease.Linear;
     ShopItemSkin? skinShown;
     ShopItemSkin? skinWithLoadedFinishAnimatorController;
 
@@ -120,7 +123,7 @@ public sealed class NormalSkinUnlockPopupUIManager : APopup
         rewardedButtonText.FontSize = randomizer.IsFull ? UnlockFontSize : BonusFontSize;
     }
 
-    public void UpdateContinueButtonText() => continueButtonText.Text = "";
+    public void UpdateContinueButtonText() => continueButtonText.Text = EmptyText;
 
     public void UpdateAllButtonsText()
     {
@@ -130,9 +133,9 @@ public sealed class NormalSkinUnlockPopupUIManager : APopup
 
     public void SetRewardedButtonActive(bool active) => rewardedButton.SceneObject.SetActive(active);
 
-    public void SetContinueTextActive(bool active) => laterText.Show(active);
+    public void SetContinueTextActive(bool active) => laterTextCanvasGroup.Show(active, ContinueButtonFadeInDuration);
 
-    public void SetContinueButtonActive(bool active) => continueButton.Show(active);
+    public void SetContinueButtonActive(bool active) => continueButtonCanvasGroup.Show(active, ContinueButtonFadeInDuration);
 
     public void GoToNextSkin() => randomizer.GoToNextSkin();
 
@@ -144,30 +147,47 @@ public sealed class NormalSkinUnlockPopupUIManager : APopup
         var (from, to) = randomizer.Fill(step);
         StopAllRoutines();
         new Tween { UnscaledTime = true }
-            .Value(from, to, type == FillType.Level ? FillDuration : RewardedFillDuration, shown => ShowPercentage((int)shown), Ease.Linear)
+            .Value(from, to, type == FillType.Level ? FillDuration : RewardedFillDuration, shown => ShowPercentage((int)shown), fillEasing)
             .Pause(ContinueAppearsAfterFillDelay)
-            .Call(() => EndFill(type))
+            .Call(type switch { FillType.Level => EndFillWithLevel, FillType.Iap => EndFillWithIAP, _ => EndFillWithRewarded })
             .Play(this);
     }
 
-    void EndFill(FillType type)
+    void EndFillWithLevel()
     {
-        bool isOver = !randomizer.IsFull && type != FillType.Level;
         UpdateAllButtonsText();
-        SetRewardedButtonActive(!isOver);
-        SetContinueButtonActive(isOver);
-        SetContinueTextActive(randomizer.IsFull);
-        if (isOver)
+        SetRewardedButtonActive(true);
+        if (randomizer.IsFull)
+            RevealSkin();
+    }
+
+    void EndFillWithRewarded()
+    {
+        UpdateRewardedButtonText();
+        SetRewardedButtonActive(randomizer.IsFull);
+        if (randomizer.IsFull)
         {
-            continueButtonText.Text = ContinueText;
-            unlockSkinButton.SetActive(false);
+            RevealSkin();
+            return;
         }
 
-        if (!randomizer.IsFull)
-            return;
-        contentAnimator.SetTrigger(RevealTrigger);
-        if (type == FillType.Iap)
+        continueButtonText.Text = ContinueText;
+        unlockSkinButton.SetActive(false);
+        SetContinueButtonActive(true);
+    }
+
+    void EndFillWithIAP()
+    {
+        EndFillWithRewarded();
+        if (randomizer.IsFull)
             OnUnlock();
+    }
+
+    void RevealSkin()
+    {
+        contentAnimator.SetTrigger(RevealTrigger);
+        SetContinueButtonActive(false);
+        SetContinueTextActive(true);
     }
 
     void ShowPercentage(int percentage)

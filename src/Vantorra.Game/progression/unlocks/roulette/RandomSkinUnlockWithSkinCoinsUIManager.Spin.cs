@@ -5,11 +5,8 @@ public sealed partial class RandomSkinUnlockWithSkinCoinsUIManager
 {
     const float QuickSpinDuration = 0.1f;
 
-    static readonly (float Total, float[] LastSkins) FullSpin = (5, [0.3f, 0.35f, 0.4f, 0.5f]);
-
-    /// <summary>With one skin left there is no suspense to build.</summary>
-    static readonly (float Total, float[] LastSkins) ShortSpin = (1, [1]);
-
+    float totalDuration = 5;
+    float[] lastSkinsDuration = [0.3f, 0.35f, 0.4f, 0.5f];
     ShopItem? shownSkin;
 
     public IEnumerator AnimateRoulette()
@@ -18,9 +15,8 @@ public sealed partial class RandomSkinUnlockWithSkinCoinsUIManager
             yield return AnimateChange(GetRandomSkinThatIsNotIn(shownSkin, false, canPickUnlockedSkins: true), QuickSpinDuration);
 
         skinAnimator.Controller = skinToUnlock?.GetFinishAnimatorController();
-        var (total, lastSkins) = availableSkins.Count == 1 ? ShortSpin : FullSpin;
-        int quickChanges = (int)((total - lastSkins.Sum()) / QuickSpinDuration) + 1;
-        float[] durations = [.. Enumerable.Repeat(QuickSpinDuration, quickChanges), .. lastSkins];
+        int quickChanges = (int)((totalDuration - lastSkinsDuration.Sum()) / QuickSpinDuration) + 1;
+        float[] durations = [.. Enumerable.Repeat(QuickSpinDuration, quickChanges), .. lastSkinsDuration];
         for (int i = 0; i < durations.Length; i++)
         {
             wheel.Spin(durations[i]);
@@ -28,7 +24,7 @@ public sealed partial class RandomSkinUnlockWithSkinCoinsUIManager
         }
 
         wheel.Stop();
-        yield return AnimateChange(itemToUnlock!, lastSkins[^1]);
+        yield return AnimateChange(itemToUnlock!, lastSkinsDuration[^1]);
         Reveal();
     }
 

@@ -8,9 +8,11 @@ public sealed partial class RandomSkinUnlockWithSkinCoinsUIManager : APopup
     public const string RevealTrigger = "Reveal";
     public const string ResetTrigger = "Reset";
 
+    const float ContinueTextFadeInDuration = 1;
+
     // Set by the layout.
     public Animator contentAnimator = null!;
-    public FadingGroup laterText = null!;
+    public FadingGroup laterTextCanvasGroup = null!;
     public RouletteWheel wheel = null!;
     public SkinSilhouette silhouette = null!;
     public Image skinImg = null!;
@@ -50,6 +52,10 @@ public sealed partial class RandomSkinUnlockWithSkinCoinsUIManager : APopup
         availableSkins = randomizer.AllItems.Where(RouletteManager.IsLockedRouletteSkin).Shuffled();
         if (availableSkins.Count == 0 || FindPrize() is not { } prize)
             return false;
+
+        // With one skin left there is no suspense to build.
+        if (availableSkins.Count == 1)
+            (totalDuration, lastSkinsDuration) = (1, [1]);
 
         itemToUnlock = prize;
         skinToUnlock = prize as ShopItemSkin;
@@ -130,7 +136,7 @@ public sealed partial class RandomSkinUnlockWithSkinCoinsUIManager : APopup
             GameManager.Instance.shopControllerUI.OpenAndScrollTo(itemToUnlock, animated: false);
     }
 
-    public void ShowLaterButton(bool show) => laterText.Show(show);
+    public void ShowLaterButton(bool show) => laterTextCanvasGroup.Show(show, ContinueTextFadeInDuration);
 
     public void ResetUI()
     {

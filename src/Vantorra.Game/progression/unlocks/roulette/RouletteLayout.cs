@@ -15,7 +15,7 @@ public static class RouletteLayout
             72,
             Kit.Title("Win a new skin!", TextSize.Heading).Out(out popup.newSkinTextGO),
             Kit.Title("Added to your collection!", TextSize.Heading, Palette.Gold).Inactive().Out(out popup.collectionRewardTextGO));
-        var later = FadingGroup.Around(Kit.TextButton("Later", popup.CloseAndShowSkinIfNeeded).Named("Close")).Out(out popup.laterText);
+        var later = FadingGroup.Around(Kit.TextButton("Later", popup.CloseAndShowSkinIfNeeded).Named("Close")).Out(out popup.laterTextCanvasGroup);
         return Kit.Popup(
             UIPopup.RandomSkinUnlockWithSkinCoinsPopup,
             popup,
