@@ -1,9 +1,0 @@
-namespace Vantorra.Game.Ads { class Area; }
-namespace Vantorra.Game.Analytics { class Area; }
-namespace Vantorra.Game.Competition { class Area; }
-namespace Vantorra.Game.Core { class Area; }
-namespace Vantorra.Game.Gameplay { class Area; }
-namespace Vantorra.Game.Online { class Area; }
-namespace Vantorra.Game.Progression { class Area; }
-namespace Vantorra.Game.Testers { class Area; }
-namespace Vantorra.Game.UI { class Area; }
