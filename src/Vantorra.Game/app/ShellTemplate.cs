@@ -23,7 +23,9 @@ public static class ShellTemplate
 
         pages[UIPage.HomePage].ShownContent.Out(out SeasonalEventThemeToggler seasons);
         seasons.pageContainer = pages[UIPage.SeasonalEasterPage].ShownContent.Transform;
-        seasons.popupContainer = screens.Search(layer => layer.Name == FlowCanvas.PopupsName, includeInactive: true)!.Transform;
+        var popups = screens.Search(layer => layer.Name == FlowCanvas.PopupsName, includeInactive: true)!;
+        popups.Holding(UnlistedDialogs(game));
+        seasons.popupContainer = popups.Transform;
         game.seasonalEventsManager.rootCanvasScaler = screens.Require<CanvasScaler>();
 
         var market = pages[UIPage.ShopPage].ShownContent;
@@ -34,4 +36,11 @@ public static class ShellTemplate
         var splash = new SplashManager { shopCanvas = shop, shopMenuViewer = shop.Require<MenuViewer>() };
         return [screens, new SceneObject(SplashManager.ObjectName, splash)];
     }
+
+    /// <summary>The flow manager does not list these, so the root's references are the only way to them.</summary>
+    static SceneObject UnlistedDialogs(GameManager game) => Kit.Group(
+        "Unlisted Dialogs",
+        RewardPopupsLayout.Reward().Out(out game.rewardCollectionCompletedPopup),
+        RewardPopupsLayout.NewItem().Out(out game.skinUnlockCollectionManager),
+        NormalSkinUnlockPopupLayout.Build().Out(out game.normalSkinUnlockPopupUIManager)).Inactive();
 }

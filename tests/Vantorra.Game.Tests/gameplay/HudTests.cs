@@ -27,6 +27,17 @@ public class HudTests
     }
 
     [Fact]
+    public void ASkipIsReportedForTheLevelThatWasSkipped()
+    {
+        using var game = Playing.Level(GameModeType.Normal, 7);
+        Fall(game);
+        game.Tap("Skip");
+        game.Wait(1);
+
+        Assert.Single(AnalyticsFixture.Named("end_game")).Has("level=7 level_id=6 death_count=1 death_item=vip");
+    }
+
+    [Fact]
     public void SkipsRunOutForTheDay()
     {
         using var game = Playing.Level(GameModeType.Normal);
@@ -76,6 +87,7 @@ public class HudTests
     [InlineData(GameModeType.Normal, 1, 8)]
     [InlineData(GameModeType.Normal, 1, 16)]
     [InlineData(GameModeType.Normal, 2, 12)]
+    [InlineData(GameModeType.Normal, 2, 22)]
     [InlineData(GameModeType.MechanicalGrapple, 1, 12)]
     public void DoingWhatTheHintSaysFinishesTheLevel(GameModeType mode, int level, int framesLate)
     {

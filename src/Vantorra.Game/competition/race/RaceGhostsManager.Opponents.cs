@@ -41,7 +41,7 @@ public sealed partial class RaceGhostsManager
         opponentsSaves.Sort();
         opponentsSaves.ForEach(StoreReplay);
         opponentsSaves.ForEach(ghost => GhostResources.Warm(ghost.skin));
-        this.AfterDelay(0, () => loadedReplays = true);
+        this.ExecuteWithDelay(0, () => loadedReplays = true);
     }
 
     static void StoreReplay(GhostSave ghost)

@@ -126,7 +126,7 @@ public sealed partial class RaceGhostsManager : SerializedSingleton<RaceGhostsMa
                 continue;
 
             opponentsIds.Add(id);
-            this.AfterDelay(ghost.duration, () =>
+            this.ExecuteWithDelay(ghost.duration, () =>
             {
                 if (currentRaceKey == key)
                     OnGhostFinish(id);

@@ -23,21 +23,24 @@ public static partial class Extensions
         Vector3 start, Vector3 target, float duration, Action<Vector3> stepAction, Action? finishAction = null, EasingFunctions easing = EasingFunctions.LINEAR) =>
         CountTo(0f, 1f, duration, eased => stepAction(start + (target - start) * eased), finishAction, easing);
 
-    static void Animate(float duration, EasingFunctions easing, Action<float> step, Action arrive, Action? finish)
+    /// <summary>The same count as a routine of its owner: it can be stopped, and ends when the owner is disabled or destroyed.</summary>
+    public static Routine CountWhileAlive(
+        this Component owner, float start, float target, float duration, Action<float> stepAction, EasingFunctions easing = EasingFunctions.LINEAR) =>
+        owner.StartRoutine(EasedSteps(duration, easing, eased => stepAction(start + eased * (target - start)), () => stepAction(target), finish: null));
+
+    static void Animate(float duration, EasingFunctions easing, Action<float> step, Action arrive, Action? finish) =>
+        Services.Require<MainThreadExecutor>().StartRoutine(EasedSteps(duration, easing, step, arrive, finish));
+
+    static IEnumerator EasedSteps(float duration, EasingFunctions easing, Action<float> step, Action arrive, Action? finish)
     {
-        Services.Require<MainThreadExecutor>().StartRoutine(Steps());
-
-        IEnumerator Steps()
+        double began = Time.RealTime;
+        for (float elapsed = 0; elapsed < duration; elapsed = (float)(Time.RealTime - began))
         {
-            double began = Time.RealTime;
-            for (float elapsed = 0; elapsed < duration; elapsed = (float)(Time.RealTime - began))
-            {
-                step(Easings.Interpolate(elapsed / duration, easing));
-                yield return null;
-            }
-
-            arrive();
-            finish?.Invoke();
+            step(Easings.Interpolate(elapsed / duration, easing));
+            yield return null;
         }
+
+        arrive();
+        finish?.Invoke();
     }
 }

@@ -31,7 +31,7 @@ public static class HudLayout
         progress?.CenteredAt(Anchor.Top, y: -104),
         title?.CenteredAt(Anchor.Top, y: -176),
         Kit.IconButton("Pause", "icons/pause", Palette.Quiet, hud.Pause, 112).At(Anchor.TopLeft, Kit.Margin, -48).Out(out hud.pauseButton),
-        Skip(hud).CenteredAt(Anchor.BottomRight, -152, 112),
+        Skip(hud).CenteredAt(Anchor.BottomRight, -152, 100),
         Kit.Title("", 104, Palette.Gold).CenteredAt(Anchor.Top, y: -440).With(new PopIn { From = 0 }).Out(out hud.levelClearedText).Inactive(),
         Kit.Group("Extras", extras),
         PauseMenu(hud).Out(out hud.pauseMenu).Inactive()).With(hud);
@@ -81,11 +81,11 @@ public static class HudLayout
 
     static SceneObject Hint(int lastLevel)
     {
-        var hand = Kit.Picture("icons/hand", 144);
-        var hint = Kit.Frame(472, 160,
-            Kit.Shape(Palette.Ink.WithAlpha(0.55f), Box.Round).Stretched(),
-            Kit.Frame(144, 144, Kit.Shape(Palette.Cream, Box.Round).Sized(150, 150).CenteredAt(Anchor.Center, -12, 44).Out(out Box ripple), hand).At(Anchor.Left, 40),
-            Kit.Title("", TextSize.Title).Stretched(176, 0, 40, 0).Out(out Label caption));
+        var hand = Kit.Picture("icons/hand", 120);
+        var hint = Kit.Frame(440, 136,
+            Kit.Shape(Palette.Ink.WithAlpha(0.92f), Box.Round).Stretched(),
+            Kit.Frame(120, 120, Kit.Shape(Palette.Cream, Box.Round).Sized(128, 128).CenteredAt(Anchor.Center, -10, 36).Out(out Box ripple), hand).At(Anchor.Left, 40),
+            Kit.Title("", TextSize.Title).Stretched(160, 0, 24, 0).Out(out Label caption));
         return Kit.Group("Hint", hint.At(Anchor.Bottom, y: 32)).With(new Tutorials
         {
             tutoHand = hint,

@@ -6,6 +6,8 @@ public sealed class Tutorials : Component
     const float SwingPastTarget = 0.6f;
     const float GrappleShortOfTarget = 1.5f;
     const float LeastGlideSpeed = 2;
+    const float LongestSwingSeconds = 2.5f;
+    const float RoomForASwing = 1.5f;
     const float HandLift = 36;
     const float PressedScale = 0.85f;
     const float SettleRate = 18;
@@ -18,7 +20,9 @@ public sealed class Tutorials : Component
     public required int lastLevel;
 
     float pressure;
+    float heldSeconds;
     bool isTimeToFly;
+    bool isStalled;
 
     /// <summary>The hint is only ever put away, whatever is asked.</summary>
     public void ActivateTutoHand(bool isActive) => tutoHand.SetActive(false);
@@ -41,7 +45,7 @@ public sealed class Tutorials : Component
         {
             null => false,
             PlayerZoreControllerGrappleMode rope => LeadOf(rope.hookedTarget ?? rope.closestTarget, rope) < GrappleShortOfTarget,
-            var rope => IsRisingPastTarget(rope) || (isTimeToFly && ShouldFlyOn(rope)),
+            var rope => WatchForStall(rope) || IsRisingPastTarget(rope) || (isTimeToFly && ShouldFlyOn(rope)),
         };
 
         // Only a new press throws the rope, so a finger that was down too early has to lift first.
@@ -59,6 +63,14 @@ public sealed class Tutorials : Component
     /// <summary>Until the character falls towards a target ahead, a press would only catch the one that it has left.</summary>
     static bool ShouldFlyOn(PlayerZoreController rope) =>
         rope.Body.Velocity.Y > 0 || (rope.hookedTarget == null && rope.Body.Velocity.X > LeastGlideSpeed && LeadOf(rope.closestTarget, rope) < 0);
+
+    /// <summary>A rope that is too short, or snagged, never swings past its target: the character has to drop and take a new run-up.</summary>
+    bool WatchForStall(PlayerZoreController rope)
+    {
+        heldSeconds = rope.hookedTarget == null ? 0 : heldSeconds + Time.DeltaTime;
+        bool canSwingAgain = rope.hookedTarget == null && rope.Body.Velocity.Y < 0 && LeadOf(rope.closestTarget, rope) > RoomForASwing;
+        return isStalled = heldSeconds > LongestSwingSeconds || (isStalled && !canSwingAgain);
+    }
 
     void Show(bool shouldHold)
     {

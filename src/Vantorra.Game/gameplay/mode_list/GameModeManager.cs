@@ -17,7 +17,8 @@ public sealed class GameModeManager : Component
     public static List<GameModeItem> OrderModes(List<GameModeItem> items) => [.. items.OrderBy(item => item.GameMode switch
     {
         { seasonal: true, finished: false } when item.Id == CurrentSeasonId => 0,
-        { unlocked: true, finished: false, seasonal: false } => 1,
+        // The normal mode is open from the start, so nothing ever stores it as unlocked.
+            { modeType: GameModeType.Normal } or { unlocked: true, finished: false, seasonal: false } => 1,
         { unlocked: true, finished: true } => 2,
         _ => 3,
     })];

@@ -28,7 +28,7 @@ public class PlayerAnimationController : Component
         if (GameManager.Instance.shopController.GetSelectedItem("skins") is ShopItemSkin skin)
             animator.Controller = skin.GetAnimatorController();
         else
-            this.AfterDelay(0, UpdateSkin);
+            this.ExecuteWithDelay(0, UpdateSkin);
     }
 
     public void UpdateRope()
@@ -36,7 +36,7 @@ public class PlayerAnimationController : Component
         if (GameManager.Instance.shopController.GetSelectedItem("ropes") is ShopItemRope rope)
             zoreController.SetRopeSkin(rope);
         else
-            this.AfterDelay(0, UpdateRope);
+            this.ExecuteWithDelay(0, UpdateRope);
     }
 
     public void SetState(PlayerState state, bool force = false)
@@ -60,7 +60,7 @@ public class PlayerAnimationController : Component
         CurrentState = state;
         animator.SetInteger(StateHash, (int)state);
         if (state == PlayerState.Finished)
-            this.AfterDelay(0, () => animator.SetInteger(StateHash, NoState));
+            this.ExecuteWithDelay(0, () => animator.SetInteger(StateHash, NoState));
     }
 
     protected override void OnCreated()

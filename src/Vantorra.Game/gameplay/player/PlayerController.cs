@@ -65,7 +65,7 @@ public class PlayerController : Component
     {
         Hide();
         var effect = SceneObject.Instantiate(spawnFX, position: startingPos).Require<ParticleEmitter>();
-        this.AfterDelay(effect.PlaybackTime * timeToSpawn, Show);
+        this.ExecuteWithDelay(effect.PlaybackTime * timeToSpawn, Show);
     }
 
     public void Respawn()

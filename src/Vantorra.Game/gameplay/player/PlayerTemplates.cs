@@ -62,6 +62,6 @@ public static class PlayerTemplates
             new PlayerTrail(),
             input,
             rope,
-            animation).Holding(new SceneObject("Rope", ropeSprite, rope.ropeRenderer).Hidden());
+            animation).Holding(new SceneObject("Rope", ropeSprite, rope.ropeRenderer).Inactive());
     }
 }

@@ -12,7 +12,7 @@ public sealed class PlayerTrail : Component
     {
         if (GameManager.Instance.shopController.GetSelectedItem("trails") is not ShopItemTrail trail)
         {
-            this.AfterDelay(0, UpdateTrail);
+            this.ExecuteWithDelay(0, UpdateTrail);
             return;
         }
 

@@ -11,28 +11,31 @@ public sealed class GameManager : Component
     static readonly AppLocal<GameManager?> instance = new();
 
     // Set by the game scene, in alphabetical order.
-    public AnalyticsManager analyticsManager = null!;
     public AdsManagerOld adsManagerOld = null!;
+    public AnalyticsManager analyticsManager = null!;
     public BlackMarketManager blackMarketManager = null!;
     public BlackMarketUI blackMarketUI = null!;
     public CameraManager cameraManager = null!;
     public ColorChanger colorChanger = null!;
     public EventBusManager eventsManager = null!;
-    public IncentiveManager incentiveManager = null!;
     public GameLocalNotificationManager gameLocalNotificationManager = null!;
     public GameModeManager gameModeManager = null!;
+    public IncentiveManager incentiveManager = null!;
     public LeaderboardManager leaderboardManager = null!;
     public LevelsManager levelManager = null!;
     public MarketCoinsUI marketCoinsUI = null!;
     public MarketManager marketManager = null!;
     public ModeManager modeManager = null!;
+    public NormalSkinUnlockPopupUIManager normalSkinUnlockPopupUIManager = null!;
     public PachinkoManager pachinkoManager = null!;
     public Patcher patcher = null!;
     public RemoteSettingsDataLoader remoteSettingsDataLoader = null!;
+    public RewardCollectionCompletedPopup rewardCollectionCompletedPopup = null!;
     public RouletteManager rouletteManager = null!;
     public SeasonalEventsManager seasonalEventsManager = null!;
     public ShopController shopController = null!;
     public ShopControllerUI shopControllerUI = null!;
+    public SkinUnlockCollectionManager skinUnlockCollectionManager = null!;
     public TimerManager timerManager = null!;
     public TrophyRoadManager trophyRoadManager = null!;
     public UIManager uiManager = null!;

@@ -14,7 +14,7 @@ public sealed class SingleUseTarget : CustomGameModeBehaviour
     {
         target = SceneObject.Require<Target>();
         CollectRenderers();
-        this.AfterDelay(0, CollectRenderers);
+        this.ExecuteWithDelay(0, CollectRenderers);
         Events.OnPlayerUnGrab.Register(OnUnGrab);
         Events.OnPlayerDie.Register(OnDie);
     }

@@ -27,7 +27,7 @@ public sealed class TargetMover : Component
             return;
 
         if (startDelay > 0)
-            this.AfterDelay(startDelay, Resume);
+            this.ExecuteWithDelay(startDelay, Resume);
         else
             Resume();
     }
@@ -84,7 +84,7 @@ public sealed class TargetMover : Component
             return;
 
         canMove = false;
-        this.AfterDelay(seconds, Resume);
+        this.ExecuteWithDelay(seconds, Resume);
     }
 
     void DrawSegment(Transform from, Transform to)

@@ -6,11 +6,5 @@ public sealed class HaloAppearManager : Component
     /// <summary>In real time, so that slow motion does not hold it back.</summary>
     public float appearDuration = 0.3f;
 
-    protected override void OnEnabled() => Extensions.CountTo(0f, 1f, appearDuration, SetScale);
-
-    void SetScale(float scale)
-    {
-        if (!IsDestroyed)
-            Transform.LocalScale = new Vector2(scale);
-    }
+    protected override void OnEnabled() => this.CountWhileAlive(0, 1, appearDuration, scale => Transform.LocalScale = new(scale));
 }

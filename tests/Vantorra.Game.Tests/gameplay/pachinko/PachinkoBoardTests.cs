@@ -125,4 +125,41 @@ public class PachinkoBoardTests
 
         Assert.Equal(nextBoard, Pachinko.PachinkoLevelId);
     }
+
+    [Theory]
+    [InlineData(5, 0.1, 100, false)]
+    [InlineData(5, 3, 100, false)]
+    [InlineData(3, 0.1, 0, true)]
+    public void QuittingWhileTheResultIsShownPaysItOnce(int bucket, double seconds, int coins, bool winsSkin)
+    {
+        using var game = new GameDriver();
+        game.EnterBoard(FullPegs);
+        int before = Currencies.SkinCoins.GetValue();
+        string skin = Pachinko.GetMiddleRewardShopItemSkin()!.Id;
+
+        game.SinkBall(bucket);
+        game.Wait(seconds);
+        game.Restart();
+        game.Home();
+
+        Assert.Equal((before + coins, winsSkin), (Currencies.SkinCoins.GetValue(), ShopController.Instance.GetItem(skin)!.IsUnlocked()));
+        Assert.Empty(game.App.Failures);
+    }
+
+    [Fact]
+    public void TheShapesThatNoLayoutUsesAreBuiltAndPay()
+    {
+        using var game = new GameDriver();
+        game.EnterBoard(FullPegs);
+        var board = Scene.Find<PachinkoLevelSpawner>()!;
+
+        board.FillWithSlopes(new(-3, -4), new(3, 1));
+        Assert.Equal(15, Pegs.Count(peg => peg is PachinkoPegRect));
+        Assert.InRange(PachinkoLevelSpawner.GetHexGridInCirc(Vector2.Zero, 3, 1).Max(point => point.Length()), 2.5f, 3);
+
+        int paid = 0;
+        board.SpawnTriPeg(Playing.Player.StartingPos - new Vector2(0, 1));
+        Pegs[^1].OnActivate += (coins, _, _, _, _) => paid += coins;
+        game.WaitUntil(() => paid > 0, "the triangle to pay");
+    }
 }

@@ -34,6 +34,6 @@ public sealed class Ghostable2D : Component
                 new GhostMist(),
                 new GhostRope())
             .Placed(Vector2.Zero, scale: 0)
-            .Hidden();
+            .Inactive();
     }
 }

@@ -12,10 +12,10 @@ public static class StartMarkers
                 WorldParts.Picture("Badge", Art.Get("world/race-start"), WorldOrder.Effect),
                 new SceneObject("Canvas").Holding(Text("CountText", "3", 68, Palette.Cream)),
                 Text("Tag", "YOU", 40, Palette.Gold).Placed(new(TagDistance, 0)))
-            .Hidden(),
+            .Inactive(),
         new SceneObject("GhostSpawn")
             .Holding(WorldParts.Picture("Rival", Art.Get("world/race-rival"), WorldOrder.Ghost).With(new IdleMotion { SwayDegrees = 7, Period = 1.1f + 0.15f * index }))
-            .Hidden(),
+            .Inactive(),
     ];
 
     static SceneObject Text(string name, string text, float size, Color color) => new(name, new TextRenderer

@@ -54,7 +54,7 @@ public static class TargetTemplate
         })
         { Loop = true };
         var ring = WorldParts.Picture("Dashes", Art.Get("world/lantern-halo"), WorldOrder.Halo + 1).With(new Animator { Controller = new(turn) });
-        return new SceneObject("Halo", new HaloAppearManager { appearDuration = PopSeconds }).Holding(ring).Hidden();
+        return new SceneObject("Halo", new HaloAppearManager { appearDuration = PopSeconds }).Holding(ring).Inactive();
     }
 
     static AnimationClip Clip(string name, SceneObject lantern, Sprite sprite, float scale, SceneObject glow, float glowScale)

@@ -14,10 +14,4 @@ public static class WorldParts
         (part.Transform.LocalPosition, part.Transform.LocalRotation, part.Transform.LocalScale) = (position, angle, new(scale));
         return part;
     }
-
-    public static SceneObject Hidden(this SceneObject part)
-    {
-        part.SetActive(false);
-        return part;
-    }
 }

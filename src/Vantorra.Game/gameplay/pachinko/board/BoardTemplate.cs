@@ -5,6 +5,7 @@ public static class BoardTemplate
 {
     const float HalfWidth = 5;
     const float ScoreHeight = 0.4f;
+    const float CordLength = 1.5f;
 
     /// <summary>Where the parts wait for the spawner, which runs a frame after the level is loaded.</summary>
     static readonly Vector2 OutOfView = new(0, 20);
@@ -18,7 +19,7 @@ public static class BoardTemplate
         var endZone = new SceneObject("End Zone", new FinishScript());
         var spawn = new SceneObject(ModeManager.DefaultSpawnName);
         var bumper = Bumper().Placed(OutOfView);
-        var target = TargetTemplate.Build(new LevelLook()).Placed(OutOfView);
+        var target = HangingTarget().Placed(OutOfView);
         var score = Score().Placed(new(0, ScoreHeight));
         var (walls, pegs, rewards) = (new SceneObject("Walls"), new SceneObject("Pegs"), new SceneObject("Rewards"));
         var flashes = new SceneObject("Hits", new PachinkoHitVisualizer { _hitSprite = Art.Get("pachinko/hit") });
@@ -63,6 +64,13 @@ public static class BoardTemplate
         Effect = Kit.TitleOutline,
         SortingOrder = order,
     });
+
+    static SceneObject HangingTarget()
+    {
+        var hook = new SceneObject("Hook").Placed(new(0, CordLength));
+        var cord = new LineRenderer { Color = Palette.Gold, Width = 0.04f, SortingOrder = BoardOrder.Flash };
+        return TargetTemplate.Build(new LevelLook()).Holding(hook, new SceneObject("Cord", cord, new DrawLine { lr = cord, go = hook }));
+    }
 
     static SceneObject Score()
     {

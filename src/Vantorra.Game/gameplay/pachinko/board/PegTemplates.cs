@@ -20,7 +20,7 @@ public static class PegTemplates
         shape.Material = config._mat;
         peg._config = config;
         peg._spriteRenderer = new SpriteRenderer { SortingOrder = BoardOrder.Peg };
-        peg._bonusMultiplier = BoardTemplate.Lettering("x10", 0.25f, BoardOrder.PegText).Hidden();
+        peg._bonusMultiplier = BoardTemplate.Lettering("x10", 0.25f, BoardOrder.PegText).Inactive();
         var visual = new SceneObject("Visual", peg._spriteRenderer).Holding(peg._bonusMultiplier);
         peg._visualTransform = visual.Transform;
         return new SceneObject("Peg", shape, peg).Holding(visual);

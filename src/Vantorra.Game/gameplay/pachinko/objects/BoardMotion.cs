@@ -3,9 +3,9 @@ namespace Vantorra.Game.Gameplay;
 /// <summary>The curves and the small routines that the board's objects share. All run on game time.</summary>
 public static class BoardMotion
 {
-    public static float OutSine(float t) => MathF.Sin(t * MathF.PI / 2);
+    public static float OutSine(float t) => Easings.Interpolate(t, EasingFunctions.SINE_EASE_OUT);
 
-    public static float InSine(float t) => 1 - MathF.Cos(t * MathF.PI / 2);
+    public static float InSine(float t) => Easings.Interpolate(t, EasingFunctions.SINE_EASE_IN);
 
     /// <summary>A dip, a longer swell and a dip.</summary>
     public static float Wobble(float t) => t switch

@@ -14,6 +14,7 @@ public sealed class PachinkoCoinSpawner : Component
     const float TextDegreesPerSecond = 5;
     const float SmallText = 40;
     const float LargeText = 60;
+    const float TextMargin = 88;
 
     static readonly Vector2 TextOffset = new(0, 0.3f);
 
@@ -111,7 +112,8 @@ public sealed class PachinkoCoinSpawner : Component
             // In frames of the usual length, so that a pause holds the text still.
             position += driftPerFrame * Time.DeltaTime * GameManager.FrameRate;
             driftPerFrame.Y -= TextGravity * Time.DeltaTime;
-            text.Transform.Position = camera.WorldToScreenPoint(position);
+            var onScreen = camera.WorldToScreenPoint(position);
+            text.Transform.Position = onScreen with { X = Math.Clamp(onScreen.X, TextMargin, Screen.DesignWidth - TextMargin) };
             text.Transform.LocalRotation -= side * TextDegreesPerSecond * Time.DeltaTime;
             text.Color = Color.White.WithAlpha(1 - Maths.Clamp01(4 * t - 3));
         });

@@ -11,10 +11,14 @@ public sealed class PachinkoScore : Component
     const float FlightSeconds = 1.5f;
     const float BalanceSeconds = 1;
 
+    static readonly TextEffect ResultOutline = new(Palette.Ink, OutlineWidth: 0.04f, Drop: 0.03f);
+
     public required TextRenderer _text;
     public CurveProfile _curve = new() { uniformScale = true, curve = AnimationCurve.Smooth(new(0, 1), new(0.3f, 1.18f), new(1, 1)) };
 
     Routine? _currencyRoutine;
+    PachinkoRewardPeg? enteredBucket;
+    bool areCoinsPaid;
     int _currentSkinCoins;
     int _visualSkinCoins;
 
@@ -57,6 +61,16 @@ public sealed class PachinkoScore : Component
 
     protected override void OnFirstFrame() => ResetCurrency();
 
+    /// <summary>The ticket is spent, so closing the game while the result is shown must not cost the winnings.</summary>
+    protected override void OnQuit()
+    {
+        if (enteredBucket == null)
+            return;
+
+        PayCoins();
+        HandOverReward();
+    }
+
     void OnLevelLoaded(GameMode mode)
     {
         if (mode.modeType != GameModeType.Pachinko)
@@ -66,7 +80,11 @@ public sealed class PachinkoScore : Component
         SetAlpha(RunAlpha);
     }
 
-    void OnFinish(PachinkoRewardPeg bucket) => StartRoutine(PayOut(bucket));
+    void OnFinish(PachinkoRewardPeg bucket)
+    {
+        enteredBucket = bucket;
+        StartRoutine(PayOut(bucket));
+    }
 
     IEnumerator CountUp(int target)
     {
@@ -84,7 +102,7 @@ public sealed class PachinkoScore : Component
         if (bucket.reward.rewardType == PachinkoReward.PachinkoRewardType.CURRENCY)
             yield return Wait.Seconds(BucketCoinsSeconds);
 
-        (_text.SortingOrder, _text.Color, _text.Effect) = (BoardOrder.Result, Palette.Gold, Kit.TitleOutline);
+        (_text.SortingOrder, _text.Color, _text.Effect) = (BoardOrder.Result, Palette.Gold, ResultOutline);
         SetAlpha(1);
         yield return Wait.Seconds(ResultSeconds);
 
@@ -92,9 +110,27 @@ public sealed class PachinkoScore : Component
         (Game.modeManager.GetCurrentInGameUI() as PachinkoInGameUIManager)?.TriggerAnimation(_currentSkinCoins);
         yield return Wait.Seconds(FlightSeconds);
 
-        Game.pachinkoManager.SkinCoins.Add(_currentSkinCoins, shouldTriggerChangeEvent: true, saveOnline: true);
+        PayCoins();
         yield return Wait.Seconds(BalanceSeconds);
 
+        HandOverReward();
+    }
+
+    void PayCoins()
+    {
+        if (areCoinsPaid)
+            return;
+
+        areCoinsPaid = true;
+        Game.pachinkoManager.SkinCoins.Add(_currentSkinCoins, shouldTriggerChangeEvent: true, saveOnline: true);
+    }
+
+    void HandOverReward()
+    {
+        if (enteredBucket is not { } bucket)
+            return;
+
+        enteredBucket = null;
         Game.analyticsManager.SendPachinkoCollectedCoins(_bumpedCollectedCoins);
         Game.analyticsManager.SendSkinCoinsResourceEvent(_currentSkinCoins, "pachinko_collected_coins");
         Game.eventsManager.OnPachinkoRewardAnimationTrigger.Trigger(new(bucket, _currentSkinCoins));

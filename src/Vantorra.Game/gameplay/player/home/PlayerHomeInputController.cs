@@ -13,7 +13,7 @@ public sealed class PlayerHomeInputController : PlayerInputController
         Transform.LocalPosition = spawnPosition;
         zoreController.Body.Velocity = Vector2.Zero;
         zoreController.canGrab = true;
-        this.AfterDelay(StartDelay, () =>
+        this.ExecuteWithDelay(StartDelay, () =>
         {
             Grab();
             zoreController.Body.AddImpulse(startingForce);

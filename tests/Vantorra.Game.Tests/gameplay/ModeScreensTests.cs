@@ -1,0 +1,39 @@
+namespace Vantorra.Game.Tests;
+
+/// <summary>The list of modes, and the screens after a level.</summary>
+public class ModeScreensTests
+{
+    [Fact]
+    public void PlayableModesAreListedBeforeFinishedAndLockedOnes()
+    {
+        using var game = new GameDriver();
+        game.Home();
+        Playing.Modes.Unlock(GameModeType.MechanicalGrapple);
+        var challenge = Playing.Modes.GetGameMode(GameModeType.Challenge)!;
+        challenge.Unlock();
+        challenge.SetUnlockedLevels(12);
+        challenge.SetCurrentLevel(13);
+
+        game.Tap("Modes");
+        game.Expect("12 / 12");
+
+        var cards = GameManager.Instance.gameModeManager.content.Children.Select(card => card.SceneObject.Name);
+        Assert.Equal(["Adventure", "Grapple", "Challenge", "Lucky Drop"], cards.Take(4));
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void ANormalLevelGivesXpOnlyWhileAProgressSkinIsAhead(bool ownsEverything, int gain)
+    {
+        using var game = Playing.Level(GameModeType.Normal);
+        foreach (var item in ShopController.Instance.GetAllItems().Where(_ => ownsEverything))
+            item.UnlockSilently();
+        int before = GameManager.Instance.xpManager.GetXP();
+
+        Playing.Player.ForceFinish();
+        game.WaitUntil(() => Sight.Page == UIPage.EndGamePage, "the end screen");
+
+        Assert.Equal(before + gain, GameManager.Instance.xpManager.GetXP());
+    }
+}
