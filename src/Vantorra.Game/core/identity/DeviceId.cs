@@ -4,7 +4,7 @@ namespace Vantorra.Game.Core;
 
 /// <summary>
 /// The unique identifier of this install: random, made once, and kept in a file of its own, so that it outlives the save.
-/// It is what the player logs in with.
+/// It is what the player logs in with, so the log never shows it.
 /// </summary>
 public static class DeviceId
 {
@@ -13,7 +13,12 @@ public static class DeviceId
     // A signature covers the id and a timestamp, and bcrypt reads only 72 bytes.
     const int Digits = 32;
 
-    static readonly AppLocal<string> id = new(ReadOrMake);
+    static readonly AppLocal<string> id = new(() =>
+    {
+        string value = ReadOrMake();
+        Log.Conceal(value);
+        return value;
+    });
 
     public static string Value => id.Value;
 

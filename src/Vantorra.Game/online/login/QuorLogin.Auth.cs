@@ -88,6 +88,7 @@ public sealed partial class QuorLogin
     void Adopt(QuorAuthResponse response)
     {
         (_authID, _authToken) = (response.userId!, response.token!);
+        Log.Conceal(_authID);
         SaveAuthID();
         SaveAuthToken();
     }

@@ -67,6 +67,8 @@ public sealed partial class QuorLogin : IServiceAsync, IServiceAwaited, IService
             SaveAuthID();
         }
 
+        // A save from another device logs in with that device's id.
+        Log.Conceal(_authID);
         return true;
     }
 

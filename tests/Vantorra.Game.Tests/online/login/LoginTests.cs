@@ -29,6 +29,20 @@ public sealed class LoginTests : IDisposable
     }
 
     [Fact]
+    public void No_log_line_shows_the_device_id_not_even_a_reply_that_quotes_it()
+    {
+        using var game = new GameDriver(configure: backend.Connect);
+        var lines = new List<string>();
+        Log.Written += line => lines.Add(line.ToString());
+        backend.Faults.Add("login", new Fault.Reply(500, $"<html>Unknown id {DeviceId.Value}</html>"));
+        game.Home();
+
+        foreach (string masked in (string[])["Unknown id ***", "_authID:***", "Set User Id to: ***|***|"])
+            Assert.Contains(lines, line => line.Contains(masked));
+        Assert.DoesNotContain(lines, line => line.Contains(DeviceId.Value));
+    }
+
+    [Fact]
     public void A_slow_login_lets_the_start_go_on_and_still_stores_its_token()
     {
         backend.Faults.Add("login", new Fault.Silence());
