@@ -130,6 +130,23 @@ public class EndPopupTests
         Assert.Empty(game.App.Failures);
     }
 
+    [Fact]
+    public void TournamentsThatAreWonOnTheHomePageOpenThereAtOnce()
+    {
+        using var game = AtHome();
+        var reward = new TrophyRoadReward(2, TrophyRoadReward.RewardType.MODE, "tournament");
+        reward.Claim(delayed: true);
+        Open(FullScreenType.ModeUnlock, reward);
+
+        game.Tap("Try it!");
+        game.WaitForPopup(UIPopup.NewTournamentPopup);
+        game.Home();
+        game.Tap("My League");
+
+        Assert.Equal(UIPage.TournamentPage, Sight.Page);
+        Assert.Empty(game.App.Failures);
+    }
+
     [Theory]
     [InlineData(UIPage.InGamePage, UIPage.PachinkoPage)]
     [InlineData(UIPage.ShopPage, UIPage.ShopPage)]

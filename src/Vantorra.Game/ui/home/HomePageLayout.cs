@@ -45,7 +45,7 @@ public static class HomePageLayout
             RouletteButtonLayout.Build(),
 
             TournamentHomeLayout.Button().Out(out SceneObject tournament),
-        ]).Named("Right Widgets").Padded(new Insets(8, 16)).With(Ground(), TournamentHomeLayout.ShowIfUnlocked(tournament));
+        ]).Named("Right Widgets").Padded(new Insets(8, 16)).With(Ground()).With(TournamentHomeLayout.ShowIfUnlocked(tournament));
 
     static Box Ground() => new() { Color = Palette.Ink.WithAlpha(0.35f), Radius = 40 };
 

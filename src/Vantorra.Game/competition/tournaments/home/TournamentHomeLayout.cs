@@ -15,8 +15,13 @@ public static class TournamentHomeLayout
             .Inactive();
     }
 
-    /// <summary>For an element that shows with the home page.</summary>
-    public static Component ShowIfUnlocked(SceneObject button) => new WhenShown(() => button.SetActive(LeaderboardManager.IsRaceUnlocked));
+    /// <summary>For an element that shows with the home page. A reward can open the races while that page stays.</summary>
+    public static Component[] ShowIfUnlocked(SceneObject button)
+    {
+        return [new WhenShown(Refresh), new WhenPopupsAreGone(Refresh)];
+
+        void Refresh() => button.SetActive(LeaderboardManager.IsRaceUnlocked);
+    }
 
     public static SceneObject Tab(SceneObject tab)
     {
