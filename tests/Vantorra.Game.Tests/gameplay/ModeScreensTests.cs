@@ -22,6 +22,26 @@ public class ModeScreensTests
     }
 
     [Theory]
+    [InlineData(GameModeType.Normal, 0.5)]
+    [InlineData(GameModeType.Normal, 1.45)]
+    [InlineData(GameModeType.Normal, 2)]
+    [InlineData(GameModeType.Race, 0.5)]
+    public void QuittingRightAfterTheFinishCountsTheLevelOnce(GameModeType mode, double seconds)
+    {
+        using var game = new GameDriver();
+        game.EnterLevel(mode, 1);
+        game.WaitUntil(() => PlayerController.player != null, "the character");
+        Playing.Player.ForceFinish();
+        game.Wait(seconds);
+
+        game.Restart();
+        game.Home();
+
+        Assert.Equal(2, Playing.Modes.GetGameMode(mode)!.GetCurrentLevel());
+        Assert.Empty(game.App.Failures);
+    }
+
+    [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 0)]
     public void ANormalLevelGivesXpOnlyWhileAProgressSkinIsAhead(bool ownsEverything, int gain)

@@ -25,6 +25,8 @@ public class PlayerController : Component
     protected bool _isRespawning;
     protected bool _didRespawn;
 
+    Routine? handOver;
+
     /// <summary>The one live character, if there is one.</summary>
     public static PlayerController? player { get => live.Value.IsAlive() ? live.Value : null; private set => live.Value = value; }
 
@@ -86,7 +88,7 @@ public class PlayerController : Component
         RaceGhostsManager.Instance.PlayerFinished();
         if (!isForced)
             SceneObject.Instantiate(confettiTemplate, position: Transform.Position + Time.DeltaTime * 2 * Body.Velocity).Transform.Up = Body.Velocity;
-        StartRoutine(SlowDownAndHandOver(Mode));
+        handOver = StartRoutine(SlowDownAndHandOver(Mode));
         other?.OtherObject.Transform.FindChild("FX")?.SceneObject.SetActive(true);
         SceneObject.Require<PlayerCameraController>().ZoomOnPlayer();
         StrikeFinishPose(isForced);
@@ -114,6 +116,16 @@ public class PlayerController : Component
 
         if (Transform.Position is { X: < FallLimit } or { Y: < FallLimit } && IsInGamePageOpen)
             Respawn();
+    }
+
+    /// <summary>A level that is won stays won, even if the game is closed during the slow motion.</summary>
+    protected override void OnQuit()
+    {
+        if (handOver is not { IsRunning: true })
+            return;
+
+        handOver.Stop();
+        ShowEndScreen(Mode);
     }
 
     /// <summary>The first half of a spawn: the character waits out of sight.</summary>
@@ -156,6 +168,12 @@ public class PlayerController : Component
         Transform.Up = Body.Velocity;
         if (!isForced)
             AnimationController.SetState(PlayerState.Finished, force: true);
+    }
+
+    static void ShowEndScreen(GameMode mode)
+    {
+        if (mode.modeType != GameModeType.Pachinko)
+            GameManager.Instance.uiManager.ShowEndGame(true);
     }
 
     async Task RespawnAsync(GameMode mode)
@@ -205,7 +223,6 @@ public class PlayerController : Component
         Get<PlayerGhostController>()?.StopRecording();
         if (LevelInterstitial.IsDue(mode))
             yield return LevelInterstitial.Show(mode);
-        if (mode.modeType != GameModeType.Pachinko)
-            GameManager.Instance.uiManager.ShowEndGame(true);
+        ShowEndScreen(mode);
     }
 }
