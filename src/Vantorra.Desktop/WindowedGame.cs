@@ -39,10 +39,10 @@ public sealed class WindowedGame : IDisposable
 
     public bool HasLoggedException { get; private set; }
 
-    /// <summary>Plays until the player asks to quit.</summary>
-    public void Run()
+    /// <summary>Plays until the player asks to quit, or the condition holds.</summary>
+    public void Run(Func<bool>? until = null)
     {
-        while (!events.CloseRequested && !signals.Received)
+        while (!events.CloseRequested && !signals.Received && until?.Invoke() != true)
         {
             if (app.IsPaused)
             {

@@ -6,6 +6,7 @@ namespace Vantorra.Engine;
 static class ColorEffects
 {
     const int MostKept = 2048;
+    const int GradientSteps = 256;
 
     [ThreadStatic]
     static Dictionary<(uint Tint, Look Look), SKColorFilter>? tints;
@@ -27,8 +28,7 @@ static class ColorEffects
 
     /// <summary>Spans the unit square, y up: from its top to its bottom, or from left to right.</summary>
     public static SKShader Gradient(SKColor from, SKColor to, bool horizontal) =>
-        Kept(gradients ??= [], (From: (uint)from, To: (uint)to, Horizontal: horizontal), static key => SKShader.CreateLinearGradient(
-            new SKPoint(0, 1), key.Horizontal ? new SKPoint(1, 1) : new SKPoint(0, 0), [new SKColor(key.From), new SKColor(key.To)], SKShaderTileMode.Clamp));
+        Kept(gradients ??= [], (From: (uint)from, To: (uint)to, Horizontal: horizontal), static key => Strip(key.From, key.To, key.Horizontal));
 
     /// <summary>An axis that does not repeat keeps the opposite edge from bleeding in.</summary>
     public static SKShader Repeating(SKImage image, bool acrossX, bool acrossY) =>
@@ -36,6 +36,21 @@ static class ColorEffects
             key.AcrossX ? SKShaderTileMode.Repeat : SKShaderTileMode.Decal,
             key.AcrossY ? SKShaderTileMode.Repeat : SKShaderTileMode.Mirror,
             new SKSamplingOptions(SKFilterMode.Linear)));
+
+    /// <summary>A blend looked up in a row of pixels costs a fraction of one that is computed for each pixel that it covers.</summary>
+    static SKShader Strip(SKColor from, SKColor to, bool horizontal)
+    {
+        var (width, height) = horizontal ? (GradientSteps, 1) : (1, GradientSteps);
+        using var blend = SKShader.CreateLinearGradient(
+            new SKPoint(0, height), horizontal ? new SKPoint(width, height) : SKPoint.Empty, [from, to], SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { Shader = blend };
+        var opacity = from.Alpha == byte.MaxValue && to.Alpha == byte.MaxValue ? SKAlphaType.Opaque : SKAlphaType.Premul;
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, opacity));
+        surface.Canvas.DrawPaint(paint);
+        using var strip = surface.Snapshot();
+        return strip.ToShader(
+            SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Nearest), SKMatrix.CreateScale(1f / width, 1f / height));
+    }
 
     static T Kept<TKey, T>(Dictionary<TKey, T> kept, TKey key, Func<TKey, T> create) where TKey : notnull where T : IDisposable
     {

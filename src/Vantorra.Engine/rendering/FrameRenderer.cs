@@ -3,9 +3,9 @@ using SkiaSharp;
 namespace Vantorra.Engine;
 
 /// <summary>Draws the running app: the world through its camera, then the canvases over it.</summary>
-sealed class FrameRenderer
+sealed class FrameRenderer(bool drawsInMemory)
 {
-    readonly Painter painter = new();
+    readonly Painter painter = new(drawsInMemory);
 
     /// <summary>Draws the screen into <paramref name="view"/> of the canvas, and nothing outside it.</summary>
     public void Draw(SKCanvas canvas, SKRect view)
@@ -13,10 +13,11 @@ sealed class FrameRenderer
         painter.Begin(canvas, view);
         try
         {
-            if (!OpaqueGround.HidesWorld)
+            var ground = OpaqueGround.Covering;
+            if (ground == null)
                 WorldRenderers.Current.Draw(painter);
 
-            CanvasRenderer.Draw(painter);
+            CanvasRenderer.Draw(painter, ground?.Transform);
         }
         catch (Exception exception)
         {

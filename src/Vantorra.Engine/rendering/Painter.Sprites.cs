@@ -11,8 +11,7 @@ public sealed partial class Painter
     /// <summary>Stretches a sprite over a box; a negative width or height mirrors it.</summary>
     public void Sprite(Sprite sprite, Rect rect, Color tint, Look look = Look.Normal)
     {
-        var image = RasterFor(sprite, Vector2.Abs(rect.Size));
-        BeginImage(rect, tint, look);
+        var image = BeginImage(RasterFor(sprite, Vector2.Abs(rect.Size)), rect, tint, look);
         canvas.DrawImage(image, new SKRect(0, 0, 1, 1), Smooth, paint);
         EndImage();
     }
@@ -30,7 +29,7 @@ public sealed partial class Painter
         var middle = SKRectI.Round(new SKRect(
             border.Left * scale.X, border.Top * scale.Y, image.Width - border.Right * scale.X, image.Height - border.Bottom * scale.Y));
         var pixels = size / unitsPerPixel * scale;
-        BeginImage(rect, tint, look);
+        image = BeginImage(image, rect, tint, look);
         canvas.Scale(1 / pixels.X, 1 / pixels.Y);
         canvas.DrawImageNinePatch(image, middle, new SKRect(0, 0, pixels.X, pixels.Y), SKFilterMode.Linear, paint);
         EndImage();
@@ -48,7 +47,7 @@ public sealed partial class Painter
         if (covered.X == 0 || covered.Y == 0)
             return;
 
-        BeginImage(rect, tint, look);
+        image = BeginImage(image, rect, tint, look);
         canvas.Translate(0, 1);
         canvas.Scale(1 / covered.X, 1 / covered.Y);
         paint.Shader = ColorEffects.Repeating(image, covered.X > pixels.X + 0.5f, covered.Y > pixels.Y + 0.5f);
@@ -90,12 +89,18 @@ public sealed partial class Painter
         return sprite.Raster(Math.Max(density.X, density.Y));
     }
 
-    /// <summary>Maps the unit square, y down like an image, onto the box.</summary>
-    void BeginImage(Rect rect, Color tint, Look look)
+    /// <summary>Maps the unit square, y down like an image, onto the box, and answers the image to draw there.</summary>
+    SKImage BeginImage(SKImage image, Rect rect, Color tint, Look look)
     {
-        Solid(Color.White.WithAlpha(tint.A)).ColorFilter = ColorEffects.Tint(tint.WithAlpha(1).ToSkia(), look);
-        paint.IsAntialias = false;
+        Solid(Color.White.WithAlpha(tint.A)).IsAntialias = false;
         SetCanvasMatrix(new Matrix3x2(rect.Width, 0, 0, -rect.Height, rect.X, rect.YMax) * localToDevice);
+
+        var color = tint.WithAlpha(1).ToSkia();
+        if (tinted != null && localToDevice is { M12: 0, M21: 0 })
+            return tinted.Of(image, color, look);
+
+        paint.ColorFilter = ColorEffects.Tint(color, look);
+        return image;
     }
 
     void EndImage()

@@ -8,13 +8,16 @@ namespace Vantorra.Engine;
 public sealed partial class Painter
 {
     readonly SKPaint paint = new() { IsAntialias = true };
+    readonly TintedRasters? tinted;
     SKCanvas canvas = null!;
     Matrix3x2 screenToDevice;
     Matrix3x2 localToDevice;
 
-    internal Painter()
-    {
-    }
+    // Until it is asked, the library does not use the processor's wider instructions, and draws at a third of the speed.
+    static Painter() => SKGraphics.Init();
+
+    /// <param name="drawsInMemory">True when the processor does the drawing, and not a graphics card.</param>
+    internal Painter(bool drawsInMemory) => tinted = drawsInMemory ? new TintedRasters() : null;
 
     /// <summary>From local space to screen pixels.</summary>
     public Matrix3x2 Matrix
@@ -47,12 +50,10 @@ public sealed partial class Painter
 
         // The shader spans a unit square, so one serves every box of these colours.
         Solid(Color.White).Shader = ColorEffects.Gradient(from.ToSkia(), to.ToSkia(), horizontal);
-        paint.IsDither = true;
         SetCanvasMatrix(new Matrix3x2(rect.Width, 0, 0, rect.Height, rect.X, rect.Y) * localToDevice);
         radius = Fitting(rect, radius);
         canvas.DrawRoundRect(new SKRect(0, 0, 1, 1), radius / rect.Width, radius / rect.Height, paint);
         SetCanvasMatrix(localToDevice);
-        paint.IsDither = false;
         paint.Shader = null;
     }
 

@@ -3,102 +3,67 @@ using System.Text.Json.Nodes;
 
 namespace Vantorra.Workbench;
 
-/// <summary>Measures frames and loads, and prints the figures as one JSON object.</summary>
+/// <summary>Measures the launch, first openings, frames and loads, and prints the figures as one JSON object.</summary>
 public sealed class BenchCommand : ICommand
 {
-    const int WarmUpFrames = 180;
-    const int MeasuredFrames = 600;
     const int TimedRounds = 20;
     const long BytesInMegabyte = 1024 * 1024;
 
     public string Usage => "bench [FILTER] [--window]";
 
-    public string Summary => "frame times, allocation and load times, as JSON";
+    public string Summary => "launch, stalls, frame times, allocation and loads, as JSON";
+
+    internal static long PeakMegabytes => Process.GetCurrentProcess().PeakWorkingSet64 / BytesInMegabyte;
 
     public bool Run(Arguments arguments, LaunchOptions options)
     {
         bool inWindow = arguments.TakeFlag("--window");
         string filter = arguments.TakeWord() ?? "";
         arguments.RejectRest();
-        options = options with { DataFolder = null };
+        options = options with { DataFolder = null, Size = options.Size ?? PixelSize.Half };
+        var figures = new JsonObject { ["size"] = options.Size.ToString() };
 
-        WarmArt();
-        var figures = new JsonObject { ["size"] = (options.Size ?? PixelSize.Half).ToString() };
-        foreach (var scenario in Discovery.All<IBenchScenario>().Where(scenario => scenario.Name.Contains(filter)))
+        void Add(string name, Func<JsonObject> measure)
+        {
+            if (name.Contains(filter))
+                figures[name] = measure();
+        }
+
+        JsonObject Drawn(Func<GameDriver, BenchOutput, JsonObject> measure)
         {
             using var game = new GameDriver(options);
             using var output = new BenchOutput(game.ShotSize, inWindow);
             figures["output"] = output.Kind;
-            figures[scenario.Name] = MeasureFrames(scenario, game, output);
+            return measure(game, output);
         }
 
-        foreach (var timing in Discovery.All<IBenchTiming>().Where(timing => timing.Name.Contains(filter)))
-        {
-            using var game = new GameDriver(options);
-            figures[timing.Name] = MeasureAction(timing, game);
-        }
+        // These two each need a process that has not run the game yet.
+        if (inWindow)
+            Add(LaunchBench.Name, () => filter == LaunchBench.Name ? LaunchBench.Measure(options) : LaunchBench.MeasureInNewProcess(options));
+        Add("firstOpenings", () => Drawn(OpeningsBench.Measure));
+        foreach (var scenario in Discovery.All<IBenchScenario>())
+            Add(scenario.Name, () => Drawn((game, output) => FrameBench.Measure(scenario, game, output)));
+        foreach (var timing in Discovery.All<IBenchTiming>())
+            Add(timing.Name, () => MeasureAction(timing, options));
 
-        figures["peakMegabytes"] = Process.GetCurrentProcess().PeakWorkingSet64 / BytesInMegabyte;
         Console.WriteLine(figures.ToJsonString());
         return true;
     }
 
-    // A player's splash lasts long enough for this; on virtual time it is over at once.
-    static void WarmArt()
+    static JsonObject MeasureAction(IBenchTiming timing, LaunchOptions options)
     {
-        using var app = new HeadlessApp();
-        using var warmer = new ArtWarmer();
-        warmer.WaitUntilDone();
-    }
-
-    static JsonObject MeasureFrames(IBenchScenario scenario, GameDriver game, BenchOutput output)
-    {
-        scenario.Enter(game);
-        Samples warmUp = new(WarmUpFrames), whole = new(MeasuredFrames), simulation = new(MeasuredFrames);
-        long bytes = 0;
-        int fullCollections = 0;
-        for (int frame = 0; frame < WarmUpFrames + MeasuredFrames; frame++)
-        {
-            scenario.BeforeFrame(game, frame);
-            long bytesBefore = GC.GetAllocatedBytesForCurrentThread();
-            int collectionsBefore = GC.CollectionCount(GC.MaxGeneration);
-            long start = Stopwatch.GetTimestamp();
-            game.App.Frames();
-            var simulated = Stopwatch.GetElapsedTime(start);
-            output.Draw();
-            (frame < WarmUpFrames ? warmUp : whole).Add(Stopwatch.GetElapsedTime(start));
-            if (frame < WarmUpFrames)
-                continue;
-
-            simulation.Add(simulated);
-            bytes += GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
-            fullCollections += GC.CollectionCount(GC.MaxGeneration) - collectionsBefore;
-        }
-
-        game.ThrowLoggedException();
-        return new JsonObject
-        {
-            ["medianMs"] = whole.Median,
-            ["p99Ms"] = whole.Percentile(0.99),
-            ["simulationMs"] = simulation.Median,
-            ["worstColdMs"] = warmUp.Percentile(1),
-            ["bytesPerFrame"] = bytes / MeasuredFrames,
-            ["fullCollections"] = fullCollections,
-        };
-    }
-
-    static JsonObject MeasureAction(IBenchTiming timing, GameDriver game)
-    {
+        using var game = new GameDriver(options);
         timing.Enter(game);
-        var times = new Samples(TimedRounds);
+        var times = new Samples();
         for (int round = 0; round < TimedRounds; round++)
         {
-            long start = Stopwatch.GetTimestamp();
+            var start = Moment.Now;
             timing.Act(game, round);
-            times.Add(Stopwatch.GetElapsedTime(start));
+            game.Frames();
+            times.Add(start.Elapsed);
             game.Wait(1);
         }
 
-        return new JsonObject { ["medianMs"] = times.Median, ["worstMs"] = times.Percentile(1) };
+        return new JsonObject { ["medianMs"] = times.Wall(0.5), ["worstMs"] = times.Wall(1), ["worstBusyMs"] = times.Busy(1) };
     }
 }

@@ -1,13 +1,18 @@
 namespace Vantorra.Workbench;
 
-/// <summary>Measured times, in milliseconds.</summary>
-sealed class Samples(int capacity)
+/// <summary>Measured times. Percentiles are in milliseconds.</summary>
+sealed class Samples
 {
-    readonly List<double> milliseconds = new(capacity);
+    readonly List<Moment> times = [];
 
-    public double Median => Percentile(0.5);
+    public TimeSpan WallTotal => TimeSpan.FromTicks(times.Sum(time => time.Wall.Ticks));
 
-    public void Add(TimeSpan time) => milliseconds.Add(time.TotalMilliseconds);
+    public void Add(Moment elapsed) => times.Add(elapsed);
 
-    public double Percentile(double fraction) => Math.Round(milliseconds.Order().ElementAt((int)(fraction * (milliseconds.Count - 1))), 3);
+    public double Wall(double fraction) => Percentile(time => time.Wall, fraction);
+
+    public double Busy(double fraction) => Percentile(time => time.Busy, fraction);
+
+    double Percentile(Func<Moment, TimeSpan> clock, double fraction) =>
+        Math.Round(times.Select(clock).Order().ElementAt((int)(fraction * (times.Count - 1))).TotalMilliseconds, 2);
 }

@@ -37,6 +37,9 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Takes the printing steps' lines and the game's errors.</summary>
     public TextWriter Output { get; init; } = TextWriter.Null;
 
+    /// <summary>Runs each of the steps' frames in the driver's place, for one who wants to draw or time them.</summary>
+    public Action? FrameRunner { get; set; }
+
     public PixelSize ShotSize => Options.Size ?? PixelSize.Half;
 
     public void Frames(int count = 1)
@@ -44,7 +47,10 @@ public sealed partial class GameDriver : IDisposable
         Start();
         for (int i = 0; i < count; i++)
         {
-            App.Frames();
+            if (FrameRunner != null)
+                FrameRunner();
+            else
+                App.Frames();
             ThrowLoggedException();
         }
     }

@@ -8,7 +8,7 @@ public sealed class GlSurface : IDisposable
     /// <summary>What the host must ask for when it makes the context.</summary>
     public const int StencilBits = 8;
 
-    readonly FrameRenderer renderer = new();
+    readonly FrameRenderer renderer = new(drawsInMemory: false);
     readonly GRGlInterface functions;
     readonly GRContext context;
     GRBackendRenderTarget? target;

@@ -7,7 +7,7 @@ public sealed class PixelSurface : IDisposable
 {
     const int QuickCompression = 3;
 
-    readonly FrameRenderer renderer = new();
+    readonly FrameRenderer renderer = new(drawsInMemory: true);
     readonly SKBitmap bitmap;
     readonly SKCanvas canvas;
 

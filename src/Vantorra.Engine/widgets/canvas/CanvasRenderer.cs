@@ -6,19 +6,23 @@ static class CanvasRenderer
     // Shadows and outlines reach a little beyond their element.
     const float Overhang = 32;
 
-    public static void Draw(Painter painter)
+    /// <param name="ground">An element that hides all that comes before it.</param>
+    public static void Draw(Painter painter, Transform? ground)
     {
         foreach (var canvas in Canvas.Shown)
-            Draw(painter, canvas.Transform, ElementState.Above(canvas));
+            Draw(painter, canvas.Transform, ElementState.Above(canvas), ref ground);
         painter.Opacity = 1;
     }
 
-    static void Draw(Painter painter, Transform element, in ElementState parent)
+    static void Draw(Painter painter, Transform element, in ElementState parent, ref Transform? groundAhead)
     {
         if (parent.Enter(element) is not { Alpha: > 0 } state || state.Matrix.GetDeterminant() == 0)
             return;
 
-        bool isInView = state.Bounds.Grown(Overhang).Overlaps(state.Clip);
+        if (element == groundAhead)
+            groundAhead = null;
+
+        bool isInView = groundAhead == null && state.Bounds.Grown(Overhang).Overlaps(state.Clip);
         Clip? clip = null;
         foreach (var component in element.SceneObject.Components)
         {
@@ -42,7 +46,7 @@ static class CanvasRenderer
         }
 
         foreach (var child in element.Children)
-            Draw(painter, child, state);
+            Draw(painter, child, state, ref groundAhead);
         if (clip != null)
             painter.PopClip();
     }

@@ -1,11 +1,11 @@
 namespace Vantorra.Engine;
 
-/// <summary>Marks an element through which nothing shows. While one fills the screen unfaded, the world is not drawn.</summary>
+/// <summary>Marks an element through which nothing shows. While one fills the screen unfaded, nothing under it is drawn.</summary>
 public sealed class OpaqueGround : Component
 {
     static readonly AppLocal<List<OpaqueGround>> enabled = new(() => []);
 
-    internal static bool HidesWorld => enabled.Value.Exists(static ground => ground.FillsScreen());
+    internal static OpaqueGround? Covering => enabled.Value.FindLast(static ground => ground.FillsScreen());
 
     protected override void OnEnabled() => enabled.Value.Add(this);
 

@@ -1,0 +1,67 @@
+using System.Text.Json.Nodes;
+
+namespace Vantorra.Workbench;
+
+/// <summary>Times the steady frames of a scenario, as fast as they can be drawn.</summary>
+static class FrameBench
+{
+    const int WarmUpFrames = 180;
+    const int MeasuredFrames = 600;
+
+    public static JsonObject Measure(IBenchScenario scenario, GameDriver game, BenchOutput output)
+    {
+        // A player's splash lasts long enough for the warmer; on virtual time it is over at once.
+        using (var warmer = new ArtWarmer())
+        {
+            scenario.Enter(game);
+            warmer.WaitUntilDone();
+        }
+
+        for (int frame = 0; frame < WarmUpFrames; frame++)
+        {
+            scenario.BeforeFrame(game, frame);
+            game.App.Frames();
+            output.Draw();
+        }
+
+        var figures = MeasureWarm(scenario, game, output);
+        game.ThrowLoggedException();
+        return figures;
+    }
+
+    static JsonObject MeasureWarm(IBenchScenario scenario, GameDriver game, BenchOutput output)
+    {
+        Samples whole = new(), simulation = new();
+        long bytes = 0;
+        int collectionsBefore = GC.CollectionCount(0), fullCollections = 0;
+        var processorBefore = Environment.CpuUsage.TotalTime;
+        for (int frame = WarmUpFrames; frame < WarmUpFrames + MeasuredFrames; frame++)
+        {
+            scenario.BeforeFrame(game, frame);
+            long bytesBefore = GC.GetAllocatedBytesForCurrentThread();
+            int fullBefore = GC.CollectionCount(GC.MaxGeneration);
+            var start = Moment.Now;
+            game.App.Frames();
+            var simulated = start.Elapsed;
+            output.Draw();
+            var elapsed = start.Elapsed;
+            bytes += GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
+            fullCollections += GC.CollectionCount(GC.MaxGeneration) - fullBefore;
+            simulation.Add(simulated);
+            whole.Add(elapsed);
+        }
+
+        return new JsonObject
+        {
+            ["medianMs"] = whole.Wall(0.5),
+            ["p99Ms"] = whole.Wall(0.99),
+            ["busyMedianMs"] = whole.Busy(0.5),
+            ["busyP99Ms"] = whole.Busy(0.99),
+            ["allThreadsMs"] = Math.Round((Environment.CpuUsage.TotalTime - processorBefore).TotalMilliseconds / MeasuredFrames, 2),
+            ["simulationTimesRealTime"] = Math.Round(MeasuredFrames * HeadlessApp.FrameSeconds / simulation.WallTotal.TotalSeconds),
+            ["bytesPerFrame"] = bytes / MeasuredFrames,
+            ["collections"] = GC.CollectionCount(0) - collectionsBefore,
+            ["fullCollections"] = fullCollections,
+        };
+    }
+}
