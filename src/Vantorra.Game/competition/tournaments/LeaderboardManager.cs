@@ -168,13 +168,6 @@ public sealed partial class LeaderboardManager : Component
         lastAddedTrophies = trophiesToAdd;
     }
 
-    public void SpendSkipTicket(string source)
-    {
-        skipTicketsCurrency.Add(-1);
-        Game.eventsManager.OnSkipTicketsUpdated.Trigger();
-        Game.analyticsManager.SendSkipTicketsResourceEvent(-1, source);
-    }
-
     public string GetPlayerName()
     {
         if (playerName.Length == 0)

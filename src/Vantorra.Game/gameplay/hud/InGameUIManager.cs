@@ -77,9 +77,7 @@ public class InGameUIManager : AInGameUIManager
         }
 
         RewardedAction();
-        skipTickets.Purchase(1);
-        Game.eventsManager.OnSkipTicketsUpdated.Trigger();
-        Game.analyticsManager.SendSkipTicketsResourceEvent(-1, "incentive");
+        Currencies.SpendSkipTicket("incentive");
     }
 
     public void RewardedAction()

@@ -112,6 +112,8 @@ public sealed class MarketTests
         while (BlackMarket.GetBlackMarketItems() is { Count: > 0 } offer)
         {
             Assert.Distinct(offer);
+            Assert.DoesNotContain(GameManager.Instance.leaderboardManager.TournamentItemUnlockRandomizer.CurrentItem, offer);
+            Assert.DoesNotContain(GameManager.Instance.pachinkoManager.randomizer.CurrentItem, offer);
             foreach (var item in offer)
             {
                 Assert.False(item!.IsUnlocked() || item.ShopItemRarity == ShopItem.ItemRarity.COMMON);

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Vantorra.Game.Tests;
 
 public sealed class CollectionPageTests
@@ -186,6 +188,79 @@ public sealed class CollectionPageTests
             ShopGallery.OpenUnlisted(popup, data);
             game.Wait(1);
         }
+    }
+
+    [Theory]
+    [InlineData(2, 1)]
+    [InlineData(0, 0)]
+    public void ALockedRewardedItemTakesATicketOrElseAnAd(int tickets, int ticketsLeft)
+    {
+        using var game = new GameDriver();
+        game.Set("SkipTickets_currency", tickets);
+        game.Home();
+
+        // Every start gives such items, so only a save that changes while the game runs can lack one.
+        var item = Shop.GetAllItems().First(item => item.shopItemType == ShopItemType.Rewarded);
+        Services.Require<DataCache>().DeleteKey(item.UNLOCKED_KEY);
+        item.Init();
+
+        TapSkin(game, item.Id);
+        game.Expect("New skin!");
+        Assert.Equal((true, ticketsLeft), (item.IsUnlocked(), Currencies.SkipTickets.GetValue()));
+    }
+
+    [Fact]
+    public void ARoadItemNamesItsRankAlsoInASharedRewardAndLeadsNowhereWithoutOne()
+    {
+        using var game = RoadFixture.GameWithRoad("1:10", "3:rope-vine,cloud");
+        TapSkin(game, "moon");
+        game.Wait(1);
+
+        Assert.Empty(Sight.Popups);
+        game.Expect("Rank 2");
+    }
+
+    [Fact]
+    public void OpeningAtATrailSwitchesTheTabAndItsHighlight()
+    {
+        using var game = new GameDriver();
+        game.Home();
+        List<string> heard = [];
+        ShopEvents.CategoryUpdated.Register(category => heard.Add(category.Id));
+
+        Page.OpenAndScrollTo(Shop.GetItem("trail-fire")!, animated: false);
+        game.Wait(1);
+
+        Assert.Single(heard, ShopCategory.TRAILS);
+        Assert.Same(Shop.TrailsCategory, Page.activeCategoryUI!.shopCategory);
+        Assert.Equal((true, false), (Page.selectedTrails.ActiveSelf, Page.selectedSkins.ActiveSelf));
+        Assert.Equal(Page.trailsCategoryToggle.RectTransform.WorldRect.Center.X, Page.maskTransform.WorldRect.Center.X, tolerance: 1);
+    }
+
+    [Theory]
+    [InlineData("\"item\": \"shark\"", UIPage.CollectionPage, "shark")]
+    [InlineData("\"mode\": \"Challenge\"", UIPage.InGamePage, "basic")]
+    [InlineData("\"mode\": \"Race\"", UIPage.TournamentPage, "basic")]
+    [InlineData("\"mode\": \"Pachinko\"", UIPage.PachinkoPage, "basic")]
+    public void ARewardsButtonLeadsToItsItemOrMode(string reward, UIPage page, string worn)
+    {
+        const string File = "catalogue/skins.json";
+        string Rewarding(string catalogue) => new Regex("\"coins\": \\d+").Replace(catalogue, reward + ", \"modeSprite\": \"icons/gift\"", count: 1);
+        using var game = new GameDriver(configure: host => host with { Content = host.Content.With(File, Rewarding(host.Content.Read(File)!)) });
+        game.SetPlayerLevel(8);
+        game.SeedOwned("peanut");
+        game.Home();
+        var collection = Shop.GetItem("peanut")!.Collection;
+
+        ShopGallery.OpenUnlisted(RewardPopupsLayout.CompletedCollection, collection);
+        game.Wait(1);
+        Assert.Equal(page != UIPage.TournamentPage, Sight.Buttons().Any(button => button.Name == "Close"));
+        game.Home();
+
+        ShopGallery.OpenUnlisted(RewardPopupsLayout.Reward, collection.Reward);
+        game.Run("tap \"Claim\"\nwait 1");
+        Assert.Equal((page, worn), (Sight.Page, Shop.GetSelectedItem(ShopCategory.SKINS)!.Id));
+        Assert.Empty(game.App.Failures);
     }
 
     static void TapSkin(GameDriver game, string id)

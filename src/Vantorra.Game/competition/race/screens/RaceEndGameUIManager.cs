@@ -54,9 +54,7 @@ public sealed class RaceEndGameUIManager : AEndGameUIManager
         if (skipTickets.HasEnough(1))
         {
             OnRewardedWatched();
-            skipTickets.Add(-1, shouldTriggerChangeEvent: true, saveOnline: false);
-            Game.eventsManager.OnSkipTicketsUpdated.Trigger();
-            Game.analyticsManager.SendSkipTicketsResourceEvent(-1, "race_end_game_multiplier");
+            Currencies.SpendSkipTicket("race_end_game_multiplier");
         }
         else if (Services.Find<AdsManager>()?.IsAdReady(AD_TYPE.REWARDED) == true)
         {

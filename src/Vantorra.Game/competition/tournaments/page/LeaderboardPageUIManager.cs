@@ -132,6 +132,6 @@ public sealed class LeaderboardPageUIManager : Component
     void TradeSkipTicket()
     {
         RewardedAction();
-        Tournaments.SpendSkipTicket(PlaySource);
+        Currencies.SpendSkipTicket(PlaySource);
     }
 }

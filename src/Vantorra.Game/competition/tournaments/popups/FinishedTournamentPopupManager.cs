@@ -108,7 +108,7 @@ public sealed class FinishedTournamentPopupManager : APopup
         }
 
         RewardedAction(animationSourceTransform, MultipliedCoins);
-        Tournaments.SpendSkipTicket("finish_tournament_multiplier");
+        Currencies.SpendSkipTicket("finish_tournament_multiplier");
     }
 
     public void RewardedAction(Transform animationSourceTransform, int coinsAfterMultiplicator) =>

@@ -19,5 +19,13 @@ public static class Currencies
 
     public static Currency Trophies => trophies.Value;
 
+    /// <summary>Pays for a reward with a ticket in place of an ad, and tells the screens and analytics.</summary>
+    public static void SpendSkipTicket(string source, ShopItem? item = null)
+    {
+        SkipTickets.Purchase(1);
+        GameManager.Instance.eventsManager.OnSkipTicketsUpdated.Trigger();
+        GameManager.Instance.analyticsManager.SendSkipTicketsResourceEvent(-1, source, item);
+    }
+
     static AppLocal<Currency> Stored(string key) => new(() => new Currency(key));
 }

@@ -56,9 +56,7 @@ public sealed class MarketCoinsItemsUI : Component
         }
 
         RewardedAction();
-        Market.SkipTicketsCurrency.Purchase(1);
-        Game.eventsManager.OnSkipTicketsUpdated.Trigger();
-        Game.analyticsManager.SendSkipTicketsResourceEvent(-1, RewardedSource);
+        Currencies.SpendSkipTicket(RewardedSource);
     }
 
     public void RewardedAction()

@@ -103,9 +103,7 @@ public sealed partial class SeasonalEventPage
     void PayWithTicket()
     {
         RewardedAction();
-        skipTickets.Add(-1);
-        Game.eventsManager.OnSkipTicketsUpdated.Trigger();
-        Game.analyticsManager.SendSkipTicketsResourceEvent(-1, "seasonal_play");
+        Currencies.SpendSkipTicket("seasonal_play");
     }
 
     void RewardedAction()

@@ -134,9 +134,7 @@ public sealed class ShopItemUI : Component
         }
 
         Unlock();
-        Currencies.SkipTickets.Purchase(1);
-        Game.eventsManager.OnSkipTicketsUpdated.Trigger();
-        Game.analyticsManager.SendSkipTicketsResourceEvent(-1, "rewarded_collection", item);
+        Currencies.SpendSkipTicket("rewarded_collection", item);
 
         void Unlock()
         {

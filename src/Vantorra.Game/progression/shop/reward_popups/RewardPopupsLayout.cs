@@ -20,7 +20,7 @@ public static class RewardPopupsLayout
         var popup = new SkinUnlockCollectionCompletedManager();
         return Kit.Popup(UIPopup.Unknown, popup, Kit.Dialog("Collection complete!", onClose: null,
             CollectionProgressLayout.Build().Out(out popup.collectionProgressBar),
-            Kit.Frame(584, 152, Kit.Well().Stretched().Out(out popup.collectionSkinsHolderBG), Kit.Row(8).Out(out popup.collectionSkinsHolder)),
+            Kit.Frame(616, 152, Kit.Well().Stretched().Out(out popup.collectionSkinsHolderBG), Kit.Row(8).Out(out popup.collectionSkinsHolder)),
             Showcase(RewardSize * 0.6f, out popup.rewardAnimator, out popup.rewardImg).Out(out popup.genericReward),
             Kit.Frame(RewardSize, RewardSize, Kit.Rays(RewardSize * 1.3f), Kit.Picture("icons/mode-pachinko", RewardSize * 0.8f)).Out(out popup.pachinkoReward),
             Kit.Button("", Palette.Confirm, popup.ClaimButton).Named("Claim").Out(out popup.claimButtonText),

@@ -29,10 +29,11 @@ public sealed class IncentiveCondition : ICheckedContent
             return false;
 
         float roll = Rng.Value;
-        float chance = countSinceLastIncentive < increasingProbabilities.Length ? increasingProbabilities[countSinceLastIncentive] : 1;
+        bool isOverdue = countSinceLastIncentive >= increasingProbabilities.Length;
+        float chance = isOverdue ? 1 : increasingProbabilities[countSinceLastIncentive];
         Log.Info(Invariant(
             $"Requests since last incentive {countSinceLastIncentive} and random prob {roll} which needs to be less that {chance} to display an incentive."));
-        bool passes = roll < chance;
+        bool passes = isOverdue || roll < chance;
         countSinceLastIncentive = passes ? 0 : countSinceLastIncentive + 1;
         return passes;
     }
