@@ -64,6 +64,15 @@ public class AdLoadingTests
     }
 
     [Fact]
+    public void AnSdkEventWithoutAHubIsDropped()
+    {
+        using var app = new HeadlessApp().StartServices();
+        SDKEvents.DisplayTriggeredEvent(AD_TYPE.BANNER);
+
+        Assert.Empty(app.Failures);
+    }
+
+    [Fact]
     public void CallbacksThatNobodyAwaitsAreOnlyReported()
     {
         using var app = new HeadlessApp().StartAds();

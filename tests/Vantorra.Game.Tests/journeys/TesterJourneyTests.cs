@@ -48,6 +48,22 @@ public class TesterJourneyTests
         Assert.Contains(backend.Routes<ChatRoutes>().Posts, post => post.Text.Contains("savedKeys: "));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void APressGrabsOnlyWhileTheEditorDoesNotCoverTheLevel(bool isCovered)
+    {
+        using var game = new GameDriver(new LaunchOptions { IsStaff = true });
+        game.EnterLevel(GameModeType.Normal, 1);
+        game.Wait(2);
+        if (isCovered)
+            game.OpenEditorTree();
+        game.Press(Screen.Size / 3);
+        game.Wait(0.1);
+
+        Assert.Equal(!isCovered, Scene.Find<PlayerInputController>()!.SceneObject.Require<PlayerZoreController>().Joint.Enabled);
+    }
+
     [Fact]
     public void APlayerHasNoEditorAndNoCheats()
     {

@@ -27,7 +27,7 @@ public sealed class VACheats : Component
         typeof(VACheatBlackMarket),
     ];
 
-    /// <summary>Sorts the pages as testers know them, and every other class after them.</summary>
+    /// <summary>Sorts the pages, and every other class after them. Reflection promises no order.</summary>
     public static int PlaceOf(Type type) => Array.IndexOf(PageOrder, type) is >= 0 and var place ? place : PageOrder.Length;
 
     public void SetupCheats()

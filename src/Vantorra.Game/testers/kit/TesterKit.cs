@@ -58,7 +58,10 @@ public static class TesterKit
     public static SceneObject CloseButton(Action onClick) => IconButton("Close", "icons/close", onClick, TesterPalette.Danger, 88);
 
     /// <summary>Covers its parent and stops the pointer.</summary>
-    public static SceneObject Ground() => SceneObject.Element("Ground", new Box { Color = TesterPalette.Ground, BlocksPointer = true }).Stretched();
+    public static SceneObject Ground() => Opaque(SceneObject.Element("Ground").Stretched());
+
+    /// <summary>Fills an element and stops the pointer. It takes a button, or the character of a level behind it would grab at each press.</summary>
+    public static SceneObject Opaque(SceneObject element) => element.With(new Box { Color = TesterPalette.Ground, BlocksPointer = true }, new Button());
 
     static SceneObject Plate(Color? color, float width, float height, Action? onClick) =>
         Kit.Tappable(Kit.Shape(color ?? TesterPalette.Button, Radius).Sized(width, height), onClick);

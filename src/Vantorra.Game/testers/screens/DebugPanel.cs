@@ -24,7 +24,7 @@ public static class DebugPanel
     /// <summary>Only as high as its rows, at the foot of the screen.</summary>
     public static SceneObject Docked(string title, params IEnumerable<SceneObject?> rows)
     {
-        var panel = Kit.Column(RowGap).Named(title).At(Anchor.Bottom).With(new Box { Color = TesterPalette.Ground, BlocksPointer = true });
+        var panel = TesterKit.Opaque(Kit.Column(RowGap).Named(title).At(Anchor.Bottom));
         return panel.Holding([TesterKit.TitleBar(title, () => panel.SetActive(false)), .. rows]).Inactive();
     }
 

@@ -57,11 +57,29 @@ public class EditorTreeTests
         Assert.Equal(5 * window.cellHeight, window.scrollViewRectTransform.Size.Y);
         Assert.True(Services.Require<DataCacheLocal>().GetBool("favorite-Vantorra.Game.Tests.EditorFixture+Subject.count_Root/One.Subject", false));
 
+        Copies()[0].SceneObject.GetInChildren<TextInput>()!.Text = "07";
+        Assert.Equal("7", test.Control<TextInput>("count").Text);
+
         Copies().ForEach(copy => copy.ToggleFavorite());
         Assert.False(window.favoriteView.ActiveSelf);
         Assert.Same(test.Row("count").refs.favNotSelectedImg, test.Row("count").refs.favButtonImg!.Sprite);
 
         List<InGameEditorCell> Copies() => [.. window.favCellsHolder.Children.Select(child => child.SceneObject.Require<InGameEditorCell>())];
+    }
+
+    [Fact]
+    public void ASettingsAssetIsShownByItsNameAndStarredUnderAKeyThatNoRunChanges()
+    {
+        using var app = new HeadlessApp(host => host.WithSettingsAsset("Test/Tuning", """{"level": 3}""") with { IsStaff = true });
+        var asset = Content.FindSettings<Asset>("Test/Tuning")!;
+        InGameEditor.OnGameStartStatic();
+        var window = InGameEditor.Instance.EditorCanvas!;
+        window.ExposedTypes = [typeof(Asset)];
+        window.CreateUI();
+
+        var shown = window.tree.GetInstance(asset)!;
+        Assert.Equal("Tuning", shown.cell.refs.text.Text);
+        Assert.EndsWith("+Asset.level_Asset.Tuning.-1715256592", shown.representations.Values.Single().GetFavoriteCacheKey());
     }
 
     [Fact]
@@ -84,5 +102,10 @@ public class EditorTreeTests
         Assert.Equal(1800, CanvasHelper.GetSafeAreaSize().Y);
         Assert.Equal(Screen.Size, SafeAreaCanvas.GetSafeAreaSize());
         Assert.Contains(test.App.LogLines, line => line.Message.StartsWith("Safe Area changed from"));
+    }
+
+    public sealed class Asset
+    {
+        [ExposeField] public int level;
     }
 }

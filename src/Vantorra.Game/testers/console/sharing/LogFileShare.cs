@@ -44,14 +44,10 @@ public sealed class LogFileShare(LogSystem console) : LogShare(console)
 
     async Task<bool> PostHeader(string header)
     {
-        var response = await Post(header);
-        bool fellBack = FallsBack(response);
-        if (fellBack)
-            response = await Post(header);
+        var (response, fellBack) = await StartThread(header);
         if (response == null)
             return Fail(NoResponse, $"{NoResponse} when sending message to slack channel: {channel}: {NoResponse}");
 
-        thread_ts = response.Thread;
         if (fellBack)
             return ReportBackup(response);
         return response.IsOk || Fail(response.Problem, $"{RequestFailed}{channel}: {response.Problem}");

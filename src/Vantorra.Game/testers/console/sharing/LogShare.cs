@@ -65,14 +65,19 @@ public abstract class LogShare(LogSystem console)
     /// <summary>Once the thread is known, this posts into it.</summary>
     protected Task<SlackResponse?> Post(string text) => SlackClient.SendCurlSlackRequest(AsUser, text, channel, Token, thread_ts);
 
-    /// <summary>Turns to the backup channel if the response says that the chosen one does not exist.</summary>
-    protected bool FallsBack(SlackResponse? response)
+    /// <summary>Starts the thread, in the backup channel if the chosen one does not exist.</summary>
+    protected async Task<(SlackResponse? Response, bool FellBack)> StartThread(string header)
     {
-        if (custom || response?.Error != "channel_not_found" || channel == BackupChannel)
-            return false;
+        var response = await Post(header);
+        bool fallsBack = !custom && response?.Error == "channel_not_found" && channel != BackupChannel;
+        if (fallsBack)
+        {
+            (previousChannel, channel) = (channel, BackupChannel);
+            response = await Post(header);
+        }
 
-        (previousChannel, channel) = (channel, BackupChannel);
-        return true;
+        thread_ts = response?.Thread ?? "";
+        return (response, fallsBack);
     }
 
     protected void Succeed() => ShowResult(true, Destination, "");

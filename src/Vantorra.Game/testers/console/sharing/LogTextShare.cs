@@ -57,16 +57,12 @@ public sealed class LogTextShare(LogSystem console) : LogShare(console)
 
     async Task<bool> PostHeader(string header)
     {
-        var response = await Post(header);
-        bool fellBack = FallsBack(response);
-        if (fellBack)
-            response = await Post(header);
+        var (response, fellBack) = await StartThread(header);
         if (response == null)
             return Fail(NoResponse);
         if (!response.IsOk)
             return Fail(fellBack && !response.IsHttpSuccess ? $"channel_not_found {response.StatusText}" : response.Problem);
 
-        thread_ts = response.Thread;
         if (fellBack)
             Warn($"Channel not found: {previousChannel}{SentToBackup}");
         return true;

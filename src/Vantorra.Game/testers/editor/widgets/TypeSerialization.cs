@@ -25,6 +25,7 @@ public abstract class TypeSerialization : Component, ITypeSerialization
             return;
 
         cell.Value = o;
+        InGameEditor.Instance.EditorCanvas?.RefreshTwinOf(cell);
         if (cell.parentMethodName is { } method && o != null)
             InGameEditorUI.SaveMethodParameters(new ExposedParameterRepresentation(method, cell.SceneObject.Name, o.GetType(), o));
     }

@@ -84,6 +84,16 @@ public sealed partial class InGameEditorUI
 
     public void SetFavoriteScrollViewHeight(float height) => scrollViewRectTransform.SizeDelta = scrollViewRectTransform.SizeDelta with { Y = height };
 
+    /// <summary>A favourite has two rows. The one that was edited is left as the tester typed it.</summary>
+    internal void RefreshTwinOf(InGameEditorCell edited)
+    {
+        foreach (var row in editor.GetAllInChildren<InGameEditorCell>())
+        {
+            if (row != edited && row.representation == edited.representation && row.instance == edited.instance)
+                row.UpdateVisualValue();
+        }
+    }
+
     InGameEditorCell? FindFavoriteCell(ParentExposedRepresentation member, object? instance) =>
         instance == null ? favoriteStaticCells.GetValueOrDefault(member) : favoriteCells.GetValueOrDefault(member)?.GetValueOrDefault(instance);
 }
