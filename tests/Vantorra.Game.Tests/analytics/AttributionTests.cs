@@ -30,7 +30,7 @@ public class AttributionTests
         Assert.Equal([0, 2, 4], native.Values);
         Assert.Equal(4, Services.Require<AttributionManager>().GetConversionValue());
 
-        static void Pay(double revenue) => AdImpressions.Current.ReportPaid(new AdImpression("unit", "INTER", "network", "", revenue));
+        static void Pay(double revenue) => Mediation.Sdk.Interstitial.Callbacks.RaiseRevenuePaid(new AdInfo("unit", "INTER") { Revenue = revenue });
     }
 
     [Fact]
@@ -60,10 +60,10 @@ public class AttributionTests
         using var app = new HeadlessApp(host => WithTreeController(host with
         {
             Content = host.Content.With("settings/RemoteSettings/DefaultBaseline.json", $$"""{ "conversion_value": {{Tree}} }"""),
-        })).StartAnalytics();
+        })).StartAds();
         Assert.Empty(app.Failures);
 
-        WatchedAds.Current.ReportRewardEarned();
+        app.Complete(AdsFixture.Manager.ShowRewarded("shop", "funnel", []));
         app.Seconds(1);
         Assert.Single(Named("conversion_value_update")).Has("conversion_value=3 version=7");
         Assert.Contains("cycle", Assert.Single(app.Failures).Message);

@@ -27,10 +27,13 @@ public class BridgeTests
     public void Banner_revenue_is_reported_at_once_and_other_revenue_when_the_ad_is_hidden()
     {
         using var app = new HeadlessApp().StartAnalytics();
-        foreach (var ad in (AdImpression[])[Ad("INTER", 1), Ad("MREC", 2), Ad("INTER", 3), Ad("BANNER", 4)])
-            AdImpressions.Current.ReportPaid(ad);
-        AdImpressions.Current.ReportHidden(Ad("INTER", 0));
-        AdImpressions.Current.ReportHidden(Ad("INTER", 0));
+        var sdk = Mediation.Sdk;
+        sdk.Interstitial.Callbacks.RaiseRevenuePaid(Ad("INTER", 1));
+        sdk.Mrec.RaiseRevenuePaid(Ad("MREC", 2));
+        sdk.Interstitial.Callbacks.RaiseRevenuePaid(Ad("INTER", 3));
+        sdk.Banner.Callbacks.RaiseRevenuePaid(Ad("BANNER", 4));
+        sdk.Interstitial.Callbacks.RaiseHidden(Ad("INTER", 0));
+        sdk.Interstitial.Callbacks.RaiseHidden(Ad("INTER", 0));
 
         Assert.Equal([4.0, 3.0], Tracked.OfType<AdjustAdRevenue>().Select(revenue => revenue.Amount));
         Assert.Equal(["BANNER", "INTER"], Named("ad_impression").Select(impression => impression["ad_format"]));
@@ -75,15 +78,20 @@ public class BridgeTests
     [Fact]
     public void Ads_are_counted_only_while_their_list_has_rows()
     {
-        using var app = new HeadlessApp().StartAnalytics();
-        WatchedAds.Current.ReportRewardEarned();
+        using var app = new HeadlessApp().StartAds();
+        WatchAnAd();
         Services.Require<AdjustConversionEventsBehaviour>().RewardedsSeen.Add(new AdjustConversionEntry { Threshold = 2, AndroidKey = "two" });
-        WatchedAds.Current.ReportRewardEarned();
-        WatchedAds.Current.ReportInterstitialSeen();
-        Assert.Empty(Tracked);
+        WatchAnAd();
+        Assert.Empty(Tracked.OfType<AdjustEvent>());
 
-        WatchedAds.Current.ReportRewardEarned();
-        Assert.Equal("two", Assert.IsType<AdjustEvent>(Assert.Single(Tracked)).EventToken);
+        WatchAnAd();
+        Assert.Equal("two", Assert.Single(Tracked.OfType<AdjustEvent>()).EventToken);
+
+        void WatchAnAd()
+        {
+            app.Complete(AdsFixture.Manager.ShowRewarded("shop", "funnel", []));
+            app.Seconds(5);
+        }
     }
 
     [Fact]
@@ -98,5 +106,5 @@ public class BridgeTests
         Assert.Equal(CrashLevel.Fatal, Assert.Single(reporter.Entries).Level);
     }
 
-    static AdImpression Ad(string format, double revenue) => new("unit", format, "network", "placement", revenue);
+    static AdInfo Ad(string format, double revenue) => new("unit", format) { Revenue = revenue };
 }

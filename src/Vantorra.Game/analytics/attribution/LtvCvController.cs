@@ -36,7 +36,7 @@ public sealed class LtvCvController : AbstractConversionValueController, IChecke
             if (HoursHavePassed(DefaultTrackedHours))
                 return;
 
-            AdImpressions.Current.Paid += OnAdRevenuePaidEvent;
+            AdImpressions.Paid += OnAdRevenuePaidEvent;
             SetNewConversionValue(Math.Clamp(Manager.GetConversionValue(), 0, HighestValue), CoarseConversionValue.Low);
         }
         catch (Exception exception)
@@ -45,9 +45,9 @@ public sealed class LtvCvController : AbstractConversionValueController, IChecke
         }
     }
 
-    protected override void SubReset() => AdImpressions.Current.Paid -= OnAdRevenuePaidEvent;
+    protected override void SubReset() => AdImpressions.Paid -= OnAdRevenuePaidEvent;
 
-    void OnAdRevenuePaidEvent(AdImpression impression)
+    void OnAdRevenuePaidEvent(AdInfo impression)
     {
         adLifetimeValue += (float)impression.Revenue;
         Manager?.DataCacheLocal?.SetFloat(AD_LTV_KEY, adLifetimeValue);

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Vantorra.Game.Analytics;
 
 /// <summary>The limits of a <see cref="BatchManager{T}"/>.</summary>
@@ -27,11 +29,7 @@ public sealed class BatchOptions
         uint maxBatchesToKeep = 10000,
         uint amountToDeleteOnMaxReached = 100)
     {
-        if (timeFrameInSeconds == 0 && itemsLimitPerBatch == 0)
-            throw new ArgumentException("Either a time or items limit must be used to use the BatchManager.");
-        if (string.IsNullOrEmpty(datacacheSuffix))
-            throw new ArgumentException("You must provide a non null nor empty string as datacacheSuffix.");
-
+        FormatValidator(timeFrameInSeconds, itemsLimitPerBatch, datacacheSuffix);
         return new BatchOptions
         {
             TimeFrameInSeconds = (int)Math.Min(timeFrameInSeconds, LongestTimeFrame),
@@ -39,5 +37,13 @@ public sealed class BatchOptions
             DatacacheSuffix = datacacheSuffix,
             MaxBatchesToKeep = (int)Math.Min(maxBatchesToKeep, MostBatches),
         };
+    }
+
+    static void FormatValidator(uint timeFrameInSeconds, uint itemsLimitPerBatch, [NotNull] string? datacacheSuffix)
+    {
+        if (timeFrameInSeconds == 0 && itemsLimitPerBatch == 0)
+            throw new ArgumentException("Either a time or items limit must be used to use the BatchManager.");
+        if (string.IsNullOrEmpty(datacacheSuffix))
+            throw new ArgumentException("You must provide a non null nor empty string as datacacheSuffix.");
     }
 }

@@ -10,12 +10,12 @@ public sealed class WatchedAds
         AdsManager.OnInterstitialClosed += (_, response) =>
         {
             if (response.status.IsSuccess())
-                ReportInterstitialSeen();
+                InterstitialSeen?.Invoke();
         };
         AdsManager.OnRewardedClosed += (_, response) =>
         {
             if (response.status == AD_STATUS.SUCCESS_REWARD)
-                ReportRewardEarned();
+                RewardEarned?.Invoke();
         };
     }
 
@@ -24,8 +24,4 @@ public sealed class WatchedAds
     public event Action? InterstitialSeen;
 
     public event Action? RewardEarned;
-
-    internal void ReportInterstitialSeen() => InterstitialSeen?.Invoke();
-
-    internal void ReportRewardEarned() => RewardEarned?.Invoke();
 }

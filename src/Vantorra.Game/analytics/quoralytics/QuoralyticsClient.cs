@@ -92,6 +92,13 @@ public sealed partial class QuoralyticsClient
 
     static string PublishUrl(string topic) => $"{G_API_PUBSUB_URL}/v1/projects/{PROJECT_ID}/topics/{topic}:publish";
 
+    static SerializableJSONNode GenerateEventMessage(string? name, float value, Dictionary<string, object?> parameters)
+    {
+        parameters[Keys.EVENT_NAME] = name;
+        parameters[Keys.EVENT_VALUE] = value;
+        return SerializableJSONNode.FromJSONNode(PubSubMessage.GenerateMessageAttributesFromDictionary(parameters));
+    }
+
     T? Need<T>(T? service) where T : class
     {
         if (service == null)
@@ -113,9 +120,7 @@ public sealed partial class QuoralyticsClient
         var payload = DictPool.GetCopyOf(parameters);
         StringHarmonization.RenameForbiddenKeysFor(name, payload, Keys.EVENT_RESERVED_KEYS, LogEmitterId);
         facts!.UpdateEventPayloadWithMandatoryParameters(payload);
-        payload[Keys.EVENT_NAME] = name;
-        payload[Keys.EVENT_VALUE] = value;
-        _eventBatchManager!.AddToBatch(SerializableJSONNode.FromJSONNode(PubSubMessage.GenerateMessageAttributesFromDictionary(payload)));
+        _eventBatchManager!.AddToBatch(GenerateEventMessage(name, value, payload));
         DictPool.ReturnOne(payload);
     }
 

@@ -137,10 +137,15 @@ public sealed class SessionUtilities : IService, IServiceWithDependencies
 
     void OnServicesReset() => ResetSessionData("reset services");
 
-    void ResetSessionData(string resetCause)
+    void ResetPlayTime()
     {
         playClockAtSessionStart = GameTimer.GetTimeSinceReset();
         totalAtSessionStart = lastTotal;
+    }
+
+    void ResetSessionData(string resetCause)
+    {
+        ResetPlayTime();
         UpdateSessionData();
         sessionRestart.Value?.Invoke(resetCause);
         DidSessionCrash = bool.TrueString;

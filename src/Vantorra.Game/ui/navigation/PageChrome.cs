@@ -7,16 +7,19 @@ public sealed record PageChrome(string MenuName = "", string? Tab = null, bool S
     /// <summary>The room that a page keeps free at its top for the coin counter.</summary>
     public const float HeaderHeight = 160;
 
+    public const string MainMenu = "MainMenu";
+
     public static PageChrome Of(UIPage page) => page switch
     {
-        UIPage.HomePage => new("home", MenuBarLayout.Home, ShowsCoins: true),
-        UIPage.CollectionPage => new("collection", MenuBarLayout.Collection, ShowsCoins: true),
-        UIPage.ShopPage => new("shop", MenuBarLayout.Shop, ShowsCoins: true),
-        UIPage.GameModePage => new("modes", MenuBarLayout.Modes, ShowsCoins: true),
-        UIPage.TournamentPage => new("tournament", MenuBarLayout.Tournament, ShowsCoins: true),
-        UIPage.PachinkoPage => new("pachinko", ShowsCoins: true),
-        UIPage.SeasonalEasterPage => new("seasonal"),
-        UIPage.EndGamePage => new(ShowsCoins: true),
+        UIPage.HomePage => new(MainMenu, MenuBarLayout.Home, ShowsCoins: true),
+        UIPage.CollectionPage => new("Collection", MenuBarLayout.Collection, ShowsCoins: true),
+        UIPage.ShopPage => new("Shop", MenuBarLayout.Shop, ShowsCoins: true),
+        UIPage.GameModePage => new("Modes", MenuBarLayout.Modes, ShowsCoins: true),
+        UIPage.TournamentPage => new("Tournament", MenuBarLayout.Tournament, ShowsCoins: true),
+        UIPage.PachinkoPage => new("Pachinko", ShowsCoins: true),
+        UIPage.SeasonalEasterPage => new("Seasonal"),
+        UIPage.InGamePage => new("InGame"),
+        UIPage.EndGamePage => new("EndGame", ShowsCoins: true),
         _ => new(),
     };
 

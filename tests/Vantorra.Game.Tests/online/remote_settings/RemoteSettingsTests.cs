@@ -74,14 +74,40 @@ public class RemoteSettingsTests
                {"id": "Dabbler", "balancingCurveAddress": "../leagues"},
                {"id": "Dabbler", "balancingCurveAddress": "Curves/Morning", "obtainableValuesList": [0], "obtainableWeightsList": [1]},
                {"id": "REGULAR", "balancingCurveAddress": "Curves/Morning", "obtainableValuesList": [10], "obtainableWeightsList": [1],
-                "minScore": 333, "maxScore": 333, "minDailySessions": 1, "maxDailySessions": 1, "minValuePerSession": 500, "maxValuePerSession": 500}]}}
+                "minScore": 333, "maxScore": 333, "minDailySessions": 1, "maxDailySessions": 1, "minValuePerSession": 500, "maxValuePerSession": 500},
+               {"id": "Regular", "balancingCurveAddress": "Curves/Morning", "obtainableValuesList": [10], "obtainableWeightsList": [1],
+                "minDailySessions": 5, "maxDailySessions": 1}]}}
             """;
         using var game = new GameDriver(configure: backend.Connect);
         game.ReachNewTournament();
         game.Run("tap \"Go\"\nexpect \"Play 7/1\"");
 
         Assert.Equal(333, TournamentFixture.Tournaments.GetBestOpponentValue(long.MaxValue));
-        Assert.Equal(3, game.App.Failures.Count(line => line.Message.EndsWith("Skipping profile.")));
+        Assert.Equal(4, game.App.Failures.Count(line => line.Message.EndsWith("Skipping profile.")));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ARemoteFileSetsPachinkoTicketsAndEachModesPacingIfTheAdsHaveStarted(bool hasAds)
+    {
+        using var backend = new Backend();
+        Files(backend)[BaselinePath] = """
+            {"monetization": {"global": {"rules": {"timeBetweenAds": 77}},
+             "interstitial": [{"placement": "normal", "rules": {"timeBetweenAds": 11}}, {"placement": "challenge"}],
+             "rewarded": [{"placement": "pachinko", "infiniteTickets": true}, {"placement": "pachinko", "freeTicketsAmount": 4}]}}
+            """;
+        using var game = new GameDriver(configure: host => backend.Connect(hasAds ? host : host.WithSettingsAsset("Ads/AdsConfig", null)));
+        game.OpenPachinko();
+        var pachinko = GameManager.Instance.pachinkoManager;
+        Assert.Equal((false, 4), (pachinko.infiniteTickets, pachinko.PachinkoTickets.GetValue()));
+
+        (GameModeType, int)[] changes = [(GameModeType.Challenge, 77), (GameModeType.Normal, 11), (GameModeType.MechanicalGrapple, 11)];
+        foreach (var (mode, seconds) in changes)
+        {
+            GameManager.Instance.modeManager.SetCurrentGameModeType(mode);
+            Assert.Equal(hasAds ? seconds : null, (int?)Services.Find<AdsManager>()?.AdsConfigProvider?.TimeBetweenAds);
+        }
     }
 
     [Fact]

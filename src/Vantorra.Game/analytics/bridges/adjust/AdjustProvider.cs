@@ -100,8 +100,8 @@ public sealed class AdjustProvider : AnalyticsProvider<AdjustAnalyticsConfig>, I
         AnalyticsObject.POOL.ReturnOne(item);
     }
 
-    static AdjustAdRevenue DescribeImpression(AdImpression ad) =>
-        new("applovin_max_sdk", ad.Revenue, AdImpression.Currency, ad.NetworkName, ad.AdUnitIdentifier, ad.Placement);
+    static AdjustAdRevenue DescribeImpression(AdInfo ad) =>
+        new("applovin_max_sdk", ad.Revenue, AdImpressions.Currency, ad.NetworkName, ad.AdUnitIdentifier, ad.Placement);
 
     void CompleteSendingTransaction(TransactionParameters purchase)
     {

@@ -64,14 +64,14 @@ public sealed class FirebaseProvider : AnalyticsProvider<FirebaseAnalyticsConfig
     static void CompleteSendingEvent(AnalyticsObject item) =>
         Sdk.LogEvent(new FirebaseEvent(item.Key!, [.. item.Parameters!.Select(entry => (entry.Key, entry.Value.ToStringInvariantCulture() ?? ""))]));
 
-    static Parameters DescribeImpression(AdImpression impression) =>
+    static Parameters DescribeImpression(AdInfo impression) =>
     [
         ("ad_platform", "AppLovin"),
         ("ad_source", impression.NetworkName),
         ("ad_unit_name", impression.AdUnitIdentifier),
         ("ad_format", impression.AdFormat),
-        ("value", AdImpressions.Current.GetCurrentRevenue(impression)),
-        ("currency", AdImpression.Currency),
+        ("value", (Mediation.Sdk.GetAdInfo(impression.AdUnitIdentifier) ?? impression).Revenue),
+        ("currency", AdImpressions.Currency),
     ];
 
     static void LogImpression(Parameters parameters)

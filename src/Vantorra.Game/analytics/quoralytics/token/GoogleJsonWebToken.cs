@@ -14,8 +14,8 @@ public static class GoogleJsonWebToken
 
     const int LifetimeSeconds = 55 * 60;
 
-    static readonly AppLocal<BasicApiClient> client = new(() => new BasicApiClient());
-    static readonly AppLocal<TokenMetaData> lastToken = new();
+    static readonly AppLocal<BasicApiClient> BASIC_API_CLIENT = new(() => new BasicApiClient());
+    static readonly AppLocal<TokenMetaData> TOKEN_META_DATA = new();
     static readonly AppLocal<X509Certificate2?> _certificate = new();
     static readonly AppLocal<string?> _lastError = new();
 
@@ -32,8 +32,8 @@ public static class GoogleJsonWebToken
     /// <summary>A valid token, or an empty one. It throws only when the key cannot be opened or cannot sign.</summary>
     public static async Task<TokenMetaData> GetAccessToken()
     {
-        if (!lastToken.Value.NeedsRefresh())
-            return lastToken.Value;
+        if (!TOKEN_META_DATA.Value.NeedsRefresh())
+            return TOKEN_META_DATA.Value;
 
         if (Device.Reachability == NetworkReachability.NotReachable)
         {
@@ -47,14 +47,13 @@ public static class GoogleJsonWebToken
             return EMPTY_TOKEN_META_DATA;
         }
 
-        long issuedAt = DateUtilities.GetTimestampSecondsUtc();
-        long expiry = issuedAt + LifetimeSeconds;
+        var (issuedAt, expiry) = GetExpiryAndIssueDate();
         string? token = await FetchAccessToken(GetJwt(certificate, issuedAt, expiry));
         if (string.IsNullOrEmpty(token))
             return EMPTY_TOKEN_META_DATA;
 
         _lastError.Value = null;
-        return lastToken.Value = new TokenMetaData(token, expiry);
+        return TOKEN_META_DATA.Value = new TokenMetaData(token, expiry);
     }
 
     /// <summary>The same failure is not logged twice in a row.</summary>
@@ -70,6 +69,12 @@ public static class GoogleJsonWebToken
         if (_certificate.Value == null && PRIVATE_KEY_SECRET != "" && DeploymentSettings.Current.ReadFile(QuoralyticsSettings.KeyFile) is { } key)
             _certificate.Value = X509CertificateLoader.LoadPkcs12(key, PRIVATE_KEY_SECRET);
         return _certificate.Value;
+    }
+
+    static (long IssuedAt, long Expiry) GetExpiryAndIssueDate()
+    {
+        long now = DateUtilities.GetTimestampSecondsUtc();
+        return (now, now + LifetimeSeconds);
     }
 
     static string GetJwt(X509Certificate2 certificate, long issuedAt, long expiry)
@@ -97,10 +102,10 @@ public static class GoogleJsonWebToken
         WebRequest? request = null;
         try
         {
-            var form = client.Value.GetRequestBody();
+            var form = BASIC_API_CLIENT.Value.GetRequestBody();
             form["grant_type"] = "urn:ietf:params:oauth:grant-type:jwt-bearer";
             form["assertion"] = jwt;
-            request = await client.Value.SendPostRequest(G_API_TOKEN_AUTH_URL, form, null);
+            request = await BASIC_API_CLIENT.Value.SendPostRequest(G_API_TOKEN_AUTH_URL, form, null);
             if (request.Result == WebResult.Success)
                 return RecordJson.Read<AccessTokenResponse>(request.Text)?.access_token;
 
@@ -114,7 +119,7 @@ public static class GoogleJsonWebToken
         finally
         {
             if (request != null)
-                client.Value.DisposeRequest(request);
+                BASIC_API_CLIENT.Value.DisposeRequest(request);
         }
 
         return null;

@@ -57,7 +57,7 @@ public sealed class NewTournamentPopupManager : APopup
         IsOpen = false;
         StopAllRoutines();
         if (backToMainMenu)
-            CommonEvents.OpenMenu("MainMenu");
+            CommonEvents.OpenMenu(PageChrome.MainMenu);
         TournamentParts.RefreshTab();
         Dismiss();
     }

@@ -38,10 +38,14 @@ public sealed class TournamentAIDTO
 
     public Vector2 SecondsPerValueIncrement => new(minSecondsPerValueIncrement, maxSecondsPerValueIncrement);
 
-    /// <summary>Whether every step gains something. Without that, generating a schedule would never end.</summary>
-    public bool HasUsableValues =>
-        obtainableValuesList.Count == obtainableWeightsList.Count
-        && obtainableValuesList.All(value => value > 0)
-        && obtainableWeightsList.All(weight => weight >= 0)
-        && obtainableWeightsList.Any(weight => weight > 0);
+    /// <summary>Whether a profile with these values could draw a schedule.</summary>
+    public bool HasUsableValues
+    {
+        get
+        {
+            var trial = new LeaderboardAIProfile { Name = id };
+            trial.OverrideData(this);
+            return trial.HasUsableValues();
+        }
+    }
 }

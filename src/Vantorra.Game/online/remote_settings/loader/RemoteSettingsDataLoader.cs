@@ -96,7 +96,7 @@ public sealed class RemoteSettingsDataLoader : Component
 
         if (!record.HasUsableValues)
         {
-            Log.Error($"Unusable values or weights for profile: {record.Id}. Skipping profile.");
+            Log.Error($"Unusable ranges, values or weights for profile: {record.Id}. Skipping profile.");
             return;
         }
 
