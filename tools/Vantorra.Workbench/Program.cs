@@ -52,7 +52,7 @@ static class Program
     {
         Console.WriteLine("Commands:");
         foreach (var command in Discovery.All<ICommand>())
-            Console.WriteLine($"  {command.Usage,-28}{command.Summary}");
+            Console.WriteLine($"  {command.Usage,-34}{command.Summary}");
         Console.WriteLine($"\n{OptionsHelp}\n\nScript steps:");
         foreach (var step in ScriptSteps.All)
             Console.WriteLine($"  {step.Usage}");

@@ -20,8 +20,7 @@ public sealed class LevelsCommand : ICommand
             throw new LaunchException("The mode has no such level.");
 
         var reports = new LevelReport[levels.Count];
-        var workers = new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount };
-        Parallel.For(0, levels.Count, workers, index => reports[index] = LevelTrial.Run(levels[index], options));
+        Workers.For(levels.Count, index => reports[index] = LevelTrial.Run(levels[index], options));
 
         List<string> problems = [.. LevelStandards.Breaches(reports)];
         foreach (string line in reports.Select(report => report.Row).Concat(LevelStandards.Averages(reports)))

@@ -1,26 +1,36 @@
 namespace Vantorra.Workbench;
 
 /// <summary>Picks the monkey's next move. Buttons are favoured, because blind taps seldom get deep into the game.</summary>
-sealed class MonkeyMoves(GameDriver game, Random random)
+sealed class MonkeyMoves(GameDriver game, Random random, Tally reached)
 {
     const double LongestHold = 1.5;
     const int MostHoursAway = 50;
+    const int SecondsBeforeMidnight = 20;
 
     static readonly string[] Texts = ["Pellick", " ", "0", "-1", "<color=red>", "{0}", "Ünï 名前 🙂", "a name that is far too long to fit anywhere", "\n"];
+
+    readonly MonkeyErrands errands = new(game, random);
 
     /// <summary>The numbers are shares of a thousand, added up.</summary>
     public MonkeyMove Next() => random.Next(1000) switch
     {
+        < 80 when game.HasStarted && MonkeyErrands.CanPlay => new MonkeyMove("play", errands.Play),
         < 400 => TapButton(taps: 1),
         < 450 => TapButton(taps: 2),
         < 570 => TapAnywhere(),
         < 830 => Hold(),
         < 950 => Drag(),
         < 970 => Type(),
-        < 988 => Leave(hours: 0),
-        < 995 => Leave(random.Next(1, MostHoursAway)),
-        _ => new MonkeyMove("restart", () => game.Restart()),
+        < 985 => Leave(TimeSpan.Zero),
+        < 991 => Leave(HoursAway()),
+        < 993 => Leave(UntilJustBeforeMidnight()),
+        < 997 => Restart(TimeSpan.Zero, game.App.Clock.Zone),
+        < 999 => Restart(HoursAway(), game.App.Clock.Zone),
+        _ => Restart(HoursAway(), Whereabouts.AnyZone(random)),
     };
+
+    /// <summary>A move that starts on the home page.</summary>
+    public MonkeyMove Errand() => errands.FromHome();
 
     MonkeyMove TapButton(int taps)
     {
@@ -57,12 +67,30 @@ sealed class MonkeyMoves(GameDriver game, Random random)
 
     MonkeyMove Type() => new("type", () => game.Type(Texts[random.Next(Texts.Length)]));
 
-    MonkeyMove Leave(int hours) => new($"leave for {hours} h", () =>
+    MonkeyMove Leave(TimeSpan away) => new($"leave for {away.TotalHours:F0} h", () =>
     {
         game.Focus(false);
-        game.MoveClock(TimeSpan.FromHours(hours));
+        PassTime(away);
         game.Focus(true);
     });
+
+    MonkeyMove Restart(TimeSpan away, TimeZoneInfo zone) => new($"restart after {away.TotalHours:F0} h in {zone.Id}", () => game.Restart(() =>
+    {
+        reached.Count(zone == game.App.Clock.Zone ? "restarts" : "restarts in another time zone");
+        game.App.Clock.Zone = zone;
+        PassTime(away);
+    }));
+
+    void PassTime(TimeSpan away)
+    {
+        var before = game.App.Clock.UtcNow.Date;
+        game.MoveClock(away);
+        reached.Count("days passed", (game.App.Clock.UtcNow.Date - before).Days);
+    }
+
+    TimeSpan HoursAway() => TimeSpan.FromHours(random.Next(1, MostHoursAway));
+
+    TimeSpan UntilJustBeforeMidnight() => (TimeSpan.FromDays(1) - Clock.Now.TimeOfDay - TimeSpan.FromSeconds(random.Next(SecondsBeforeMidnight))).Duration();
 
     Vector2 AnyPoint() => new(random.Next(Screen.Width), random.Next(Screen.Height));
 }

@@ -1,0 +1,10 @@
+namespace Vantorra.Workbench;
+
+/// <summary>No stored balance is below zero.</summary>
+public sealed class NoNegativeCurrency : IMonkeyRule
+{
+    public string? FindBreach(GameDriver game) =>
+        Preferences.Keys.FirstOrDefault(key => key.EndsWith(Currencies.SkinCoins.KeySuffix, StringComparison.Ordinal) && Preferences.Find(key) is < 0) is { } key
+            ? $"{key} is negative."
+            : null;
+}
