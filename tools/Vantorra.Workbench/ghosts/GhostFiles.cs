@@ -3,12 +3,12 @@ using System.Text.Json;
 
 namespace Vantorra.Workbench;
 
-/// <summary>Writes recorded ghosts into a content folder: a resource for each course, the catalogue and the fingerprints.</summary>
+/// <summary>Writes recorded ghosts into a content folder: a resource for each course, the catalogue, and what they were recorded under.</summary>
 public static class GhostFiles
 {
     static readonly JsonSerializerOptions Format = new() { WriteIndented = true, NewLine = "\n", Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
-    public static void Write(string contentFolder, List<RecordedGhost> ghosts, string[] fingerprints)
+    public static void Write(string contentFolder, List<RecordedGhost> ghosts, string[] fingerprints, Dictionary<string, string> swing)
     {
         var courses = ghosts.GroupBy(ghost => ghost.Level).ToList();
         foreach (var course in courses)
@@ -19,6 +19,7 @@ public static class GhostFiles
             course => course.GroupBy(ghost => ghost.Skill.Difficulty).ToDictionary(skill => skill.Key, skill => skill.Select(Entry)));
         Save(GhostSaver.ContentPath, new { saves });
         Save(CourseFingerprints.ContentPath, fingerprints);
+        Save(SwingTuning.ContentPath, swing);
 
         void Save(string path, object record) => File.WriteAllText(Path.Combine(contentFolder, path), JsonSerializer.Serialize(record, Format) + "\n");
     }

@@ -18,11 +18,16 @@ public sealed class GhostsCommand : ICommand
 
         string[] courses;
         int tables;
+        int[] trophies;
         using (Launch(options))
-            (courses, tables) = (CourseFingerprints.Current(), RaceTuning.Load().difficultiesWeightList.Count);
+        {
+            courses = CourseFingerprints.Current();
+            tables = RaceTuning.Load().difficultiesWeightList.Count;
+            trophies = TournamentSettings.Load().TrophiesPerPosition;
+        }
 
         if (onlyOdds)
-            PrintOdds(options, courses.Length, tables);
+            PrintOdds(options, courses.Length, tables, trophies);
         else
             Record(options, courses);
         return true;
@@ -31,7 +36,8 @@ public sealed class GhostsCommand : ICommand
     static void Record(LaunchOptions options, string[] courses)
     {
         var ghosts = OnEachCourse(options, courses.Length, (game, level) => new CourseRecorder(game, level).Record());
-        GhostFiles.Write(ContentRoot, ghosts, courses);
+        using (var game = Launch(options))
+            GhostFiles.Write(ContentRoot, ghosts, courses, SwingTuning.Current(game));
         foreach (var course in ghosts.GroupBy(ghost => ghost.Level))
         {
             var skills = course.GroupBy(ghost => ghost.Skill.Difficulty, ghost => ghost.Seconds);
@@ -41,14 +47,14 @@ public sealed class GhostsCommand : ICommand
         Console.WriteLine($"ghosts: {ghosts.Count} recorded");
     }
 
-    static void PrintOdds(LaunchOptions options, int courses, int tables)
+    static void PrintOdds(LaunchOptions options, int courses, int tables, int[] trophies)
     {
         for (int table = 0; table < tables; table++)
         {
             foreach (var (name, style) in new[] { ("decent", PilotStyle.Decent), ("sloppy", PilotStyle.Sloppy) })
             {
                 var places = OnEachCourse(options with { Seed = table }, courses, (game, level) => RaceOdds.Places(game, level, table, style));
-                Console.WriteLine($"table {table}, {name} player: {RaceOdds.Describe(places)}");
+                Console.WriteLine($"table {table}, {name} player: {RaceOdds.Describe(places, trophies)}");
             }
         }
     }

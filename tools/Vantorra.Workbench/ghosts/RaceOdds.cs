@@ -23,8 +23,9 @@ public static class RaceOdds
         return places;
     }
 
-    public static string Describe(List<int> places) =>
-        $"wins {Percent(places, 1),3}%, mean place {places.Average():0.0}, cut off {Percent(places, StartData.MostRivals + 1),3}%";
+    public static string Describe(List<int> places, int[] trophiesPerPosition) =>
+        $"wins {Percent(places, 1),3}%, mean place {places.Average():0.0}, cut off {Percent(places, StartData.MostRivals + 1),3}%, "
+        + $"{places.Average(place => trophiesPerPosition[Math.Min(place, trophiesPerPosition.Length) - 1]):0.0} trophies a race";
 
     static int Percent(List<int> places, int place) => 100 * places.Count(taken => taken == place) / places.Count;
 }

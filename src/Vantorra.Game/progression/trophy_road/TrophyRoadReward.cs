@@ -44,7 +44,7 @@ public sealed class TrophyRoadReward(int level, TrophyRoadReward.RewardType rewa
     /// <summary>The mode that the value names, if any.</summary>
     public GameModeType? ModeType => ModeNamedBy(value);
 
-    [System.Text.Json.Serialization.JsonIgnore]
+    [JsonIgnore]
     public GameMode? Mode => ModeType is { } type ? Game.modeManager.GetGameMode(type) : null;
 
     static GameManager Game => GameManager.Instance;

@@ -12,6 +12,16 @@ public class GhostSetTests
     }
 
     [Fact]
+    public void TheSwingIsTunedAsItWasWhenTheGhostsWereRecorded()
+    {
+        using var game = new GameDriver();
+
+        var changed = SwingTuning.Current(game).Except(SwingTuning.Recorded()).ToList();
+
+        Assert.True(changed.Count == 0, $"The swing has changed to {string.Join(", ", changed)}: run the workbench's \"ghosts\".");
+    }
+
+    [Fact]
     public void EveryCourseHasAPlayableGhostForEachSpawnPointAndWeightedDifficulty()
     {
         using var app = new HeadlessApp();

@@ -36,7 +36,9 @@ public sealed class RaceInGameUIManager : InGameUIManager
     {
         base.OnPlayerFinish(didSkipLevel);
         currentFinishPosition++;
-        string name = Game.leaderboardManager.GetPlayerName();
+
+        // The player types this name, and the list would read a part of it as a tag.
+        string name = Game.leaderboardManager.GetPlayerName().Replace('<', '‹');
         Append($"<color=#FFC64C>#{currentFinishPosition} {name}</color>\n");
         levelClearedText.SceneObject.SetActive(false);
     }

@@ -16,6 +16,11 @@ public class LeaderboardPlayerUI : Component
 
     public bool useSiblingIndexForReward;
 
+    public Color playerNameColor = Color.White;
+    public Color botNameColor = Palette.Cream;
+    public TextEffect? playerTextMaterial = Kit.TitleOutline;
+    public TextEffect? botTextMaterial;
+
     // Set by the layout.
     public Label? playerNameText;
     public Label? playerValueText;
@@ -104,8 +109,8 @@ public class LeaderboardPlayerUI : Component
         bgImg?.Color = isPlayer ? PlayerGround : Palette.Card;
         playerSpriteBGImage?.Color = isPlayer ? PlayerWell : Palette.Well;
         trophiesBGImage?.Color = isPlayer ? PlayerWell : Palette.Well;
-        playerNameText?.Color = isPlayer ? Color.White : Palette.Cream;
-        playerNameText?.Effect = isPlayer ? Kit.TitleOutline : null;
+        playerNameText?.Color = isPlayer ? playerNameColor : botNameColor;
+        playerNameText?.Effect = isPlayer ? playerTextMaterial : botTextMaterial;
         playerPositionText?.Color = position < TournamentSettings.PodiumSize ? Palette.Gold : isPlayer ? Color.White : Palette.Muted;
     }
 }

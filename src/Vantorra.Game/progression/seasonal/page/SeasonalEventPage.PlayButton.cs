@@ -18,6 +18,9 @@ public sealed partial class SeasonalEventPage
     public Label nextInStateText = null!;
     public string nextInText = "NEXT IN\n";
 
+    /// <summary>On the button that equips today's prize, which by then has left the island to tomorrow's.</summary>
+    public Image wonSkinImage = null!;
+
     public SceneObject playButtonCompletedHolder = null!;
     public Label completedStateText = null!;
     public string completedText = "Completed";
@@ -93,6 +96,7 @@ public sealed partial class SeasonalEventPage
     {
         var status = StatusOf(shown);
         SetButtonStatus(status);
+        wonSkinImage.Sprite = shown.CurrentReward.Item?.Img;
         _updateTimer = status == PlayButtonStatus.NextIn;
         if (_updateTimer)
             UpdatePlayButtonTimerLabel(shown);

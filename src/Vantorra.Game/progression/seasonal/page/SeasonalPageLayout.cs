@@ -69,7 +69,7 @@ public static class SeasonalPageLayout
             .Holding(Kit.Pill(null, "Get another try", 64).CenteredAt(Anchor.Top, y: 12));
         page.playButtonNextInHolder = Kit.Row(
             Notice("icons/clock", 48, 468, out page.nextInStateText),
-            Kit.Button("Wear it", Palette.Confirm, page.SelectSkin, "icons/skins", 468, 160));
+            Kit.Button("Wear it", Palette.Confirm, page.SelectSkin, "icons/skins", 468, 160).Out(out page.wonSkinImage));
         page.playButtonCompletedHolder = Notice("icons/trophy", TextSize.Title, ButtonWidth, out page.completedStateText);
         page.playButtonLockedHolder = Notice("icons/lock", TextSize.Title, ButtonWidth, out page.lockedStateText);
         return Kit.Frame(ButtonWidth, ButtonHeight,

@@ -7,7 +7,10 @@ public sealed class TrophyRoadParticle : Component
     const float MinSpeed = 1;
     const float MaxSpeed = 2;
 
-    const float MostDegreesPerSecond = 90;
+    // In degrees a second.
+    const float MinRot = -90;
+    const float MaxRot = 90;
+
     const float CurveRandomness = 0.1f;
     const float SecondsToLinger = 1;
 
@@ -21,7 +24,7 @@ public sealed class TrophyRoadParticle : Component
     public void Init(Vector2 start, Vector2 end, CurveProfile curve)
     {
         Pivot.LocalRotation = Rng.Cosmetic(0, 360);
-        rotationSpeed = Rng.Cosmetic(-MostDegreesPerSecond, MostDegreesPerSecond);
+        rotationSpeed = Rng.Cosmetic(MinRot, MaxRot);
         StartRoutine(Fly(start, end, curve));
     }
 
