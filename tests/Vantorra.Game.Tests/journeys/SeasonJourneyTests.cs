@@ -75,6 +75,21 @@ public class SeasonJourneyTests
     }
 
     [Fact]
+    public void ALockedPrizeInTheCollectionLeadsToItsEvent()
+    {
+        using var game = new GameDriver(new LaunchOptions { Date = GameDriver.Easter });
+        game.SeedSeasonPlayer();
+        game.Home();
+        GameManager.Instance.shopControllerUI.OpenAndScrollTo(ShopController.Instance.GetItem("bonnet")!, animated: false);
+
+        game.Tap("bonnet ItemUI");
+        game.Tap("Go now");
+
+        game.Tap("Play Event");
+        game.WaitUntil(() => PlayerController.player != null, "the event's level");
+    }
+
+    [Fact]
     public void AnEventThatEndsDuringALevelLeadsHome()
     {
         using var game = new GameDriver(new LaunchOptions { Date = GameDriver.Easter });

@@ -95,6 +95,37 @@ public class TournamentJourneyTests
     }
 
     [Fact]
+    public void APopupThatIsSweptFromTheQueueUnseenChangesNothingAndComesAgain()
+    {
+        using var game = StartTournament();
+        var flow = UIFlowManager.Instance;
+        game.MoveClock(TimeSpan.FromDays(1));
+
+        // Third in the queue, a popup opens for an instant as the page closes those before it.
+        flow.OpenCustomPopup(UIPopup.UpdateNamePopup);
+        SweepWhileQueued(UIPage.ShopPage);
+        Assert.True(Tournaments.IsAwaitingClaim());
+        Assert.Equal(0, Currencies.SkinCoins.GetValue());
+
+        // The tab's countdown offers it again. It ends away from the home page, so the next one is still to be announced.
+        game.WaitForPopup(UIPopup.FinishedTournamentPopup);
+        game.Tap("No thanks");
+        game.WaitUntil(() => !Tournaments.IsInProgress(), "the tournament's end");
+        SweepWhileQueued(UIPage.GameModePage);
+        Assert.False(Tournaments.IsInProgress());
+        game.Home();
+        Assert.True(Tournaments.IsInProgress());
+
+        void SweepWhileQueued(UIPage page)
+        {
+            flow.OpenCustomPopup(UIPopup.UpdateNamePopup);
+            Assert.True(Tournaments.AutoOpenLeaderboard());
+            flow.OpenCustomPage(page);
+            game.Wait(3);
+        }
+    }
+
+    [Fact]
     public void TheAnnouncementGivesWayWhenItsWindowEnds()
     {
         using var game = new GameDriver();

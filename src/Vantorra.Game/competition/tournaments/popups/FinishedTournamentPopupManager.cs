@@ -1,6 +1,6 @@
 namespace Vantorra.Game.Competition;
 
-/// <summary>Shows the podium and the player's reward. However it is closed, closing ends the tournament and pays.</summary>
+/// <summary>Shows the podium and the player's reward. Once it was seen, any way of closing it ends the tournament and pays.</summary>
 public sealed class FinishedTournamentPopupManager : APopup
 {
     const float SecondsAfterCount = 1;
@@ -15,8 +15,9 @@ public sealed class FinishedTournamentPopupManager : APopup
     public Label earnedSkinCoinsClaimButtonText = null!;
     public Label multipliedClaimText = null!;
 
-    /// <summary>The tournament whose result this copy shows; null when it never opened, and after the end step.</summary>
+    /// <summary>The tournament whose result this copy shows; null when it was never seen, and after the end step.</summary>
     (LeaderboardData Board, int TimesDone)? shown;
+    long openedInFrame;
     int myPosition;
     RewardData myReward = new();
     bool freeClaim = true;
@@ -44,6 +45,7 @@ public sealed class FinishedTournamentPopupManager : APopup
         myPosition = board.GetPlayerPosition();
         myReward = board.GetRewardPerPosition(myPosition);
         shown = (board, board.TimesDone);
+        openedInFrame = Time.FrameCount;
         IsOpen = true;
         SetupStaticUI();
         return true;
@@ -56,7 +58,12 @@ public sealed class FinishedTournamentPopupManager : APopup
 
         IsOpen = false;
         StopAllRoutines();
-        Game.incentiveManager.ShowIncentiveOrNot();
+
+        // A page that sweeps the queue can open and close it at once. A result that nobody saw is still due.
+        if (Time.FrameCount == openedInFrame)
+            shown = null;
+        else
+            Game.incentiveManager.ShowIncentiveOrNot();
     }
 
     public void SetupStaticUI()

@@ -38,7 +38,8 @@ static class RoadCellLayout
             Kit.Space(16),
             TrophyRoadXPBarLayout.Build(cell.xpBar, 720, $"<sprite=0> {TrophyRoadManager.CoinsBeyondTheEnd} for every level"));
         return Cell(cell, 1160).Named("Summit").Holding(
-            Rail().Sized(RailWidth, PanelFoot + RailWidth).At(Anchor.BottomLeft, RailX - RailWidth / 2),
+            Rail().Sized(RailWidth, PanelFoot + RailWidth).At(Anchor.BottomLeft, RailX - RailWidth / 2)
+                .Holding(Fill().Stretched(Kit.OutlineWidth, 0, Kit.OutlineWidth, 0).Out(out cell.climbedRail)),
             Kit.Panel(summit).Sized(Screen.DesignWidth - 2 * Kit.Margin, 880).At(Anchor.Bottom, y: PanelFoot));
     }
 
@@ -60,12 +61,15 @@ static class RoadCellLayout
 
     static SceneObject Rail() => SceneObject.Element("Rail", new Box { Color = Palette.Well, OutlineColor = Palette.Ink, OutlineWidth = Kit.OutlineWidth });
 
+    static SceneObject Fill() =>
+        SceneObject.Element("Progress", new Box { Color = Palette.Experience, Gradient = new Gradient(Color.White, new Color(0.8f, 0.74f, 0.92f), Horizontal: true) });
+
     /// <summary>The scale spans only what the markers at its two ends leave in sight.</summary>
     static SceneObject Bar(ScrollableUIDefault cell, float height)
     {
         const float Edge = Kit.OutlineWidth;
         const float UnderMarker = MarkerSize / 2 - 16;
-        var fill = SceneObject.Element("Progress", new Box { Color = Palette.Experience, Gradient = new Gradient(Color.White, new Color(0.8f, 0.74f, 0.92f), Horizontal: true) });
+        var fill = Fill();
         cell.progress = fill.Stretched().RectTransform;
         var graduations = Enumerable.Range(1, TrophyRoadManager.XP_PER_LEVEL).Select(point =>
             Kit.Shape(Palette.Cream.WithAlpha(0.3f), Box.Round).Sized(24, 4).CenteredAt(new Vector2(0.5f, (float)point / TrophyRoadManager.XP_PER_LEVEL)));

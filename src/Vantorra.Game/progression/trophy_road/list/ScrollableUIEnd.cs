@@ -12,6 +12,9 @@ public sealed class ScrollableUIEnd : ScrollableUIDefault
     public Label rankPercentage = null!;
     public TrophyRoadXPBar xpBar = null!;
 
+    /// <summary>Lights the last piece of the rail once the summit is reached.</summary>
+    public SceneObject climbedRail = null!;
+
     float maxPercentage;
 
     public override Vector2 Head => xpBar.Transform.Position;
@@ -26,7 +29,11 @@ public sealed class ScrollableUIEnd : ScrollableUIDefault
         SetProgression((float)Road.currentVisualXp / TrophyRoadManager.XP_PER_LEVEL, GameManager.Instance.xpManager.PlayerXp.CurrentXpLevel);
     }
 
-    public override void SetProgression(float progression, int level) => xpBar.SetProgression(progression, level);
+    public override void SetProgression(float progression, int level)
+    {
+        xpBar.SetProgression(progression, level);
+        climbedRail.SetActive(level >= Road.MaxLevel - 1);
+    }
 
     public override void Unlock(bool animated, bool init) => ShowStanding();
 
