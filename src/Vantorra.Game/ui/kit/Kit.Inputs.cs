@@ -65,15 +65,13 @@ public static partial class Kit
                 .Sized(width - 2 * Inset, rowHeight)
                 .With(new Button(() => dropdown.Pick(index)))
                 .Holding(Text(option, size).Stretched(Inset, 0, Inset, 0).Aligned(Anchor.Left)));
-        var list = List(0, rows).Stretched(Inset);
-
-        // It opens with the present choice in view.
-        int rowsAbove = Math.Clamp(dropdown.Value - MostOptionsInView / 2, 0, Math.Max(0, dropdown.Options.Count - MostOptionsInView));
-        list.Require<ScrollView>().Content.AnchoredPosition = new Vector2(0, rowsAbove * rowHeight);
-        return SceneObject.Element("Options", FieldBox())
+        var options = SceneObject.Element("Options", FieldBox())
             .Sized(width, height)
             .At(Anchor.BottomLeft, field.XMax - width, Math.Max(Margin, field.Y - height))
-            .Holding(list);
+            .Holding(List(0, rows).Stretched(Inset).Out(out ScrollView view));
+
+        // It opens with the present choice in view.
+        return options.With(new WhenShown(() => view.VerticalNormalizedPosition = 1 - (float)dropdown.Value / Math.Max(1, dropdown.Options.Count - 1)));
     }
 
     static Box FieldBox() => new() { Color = Palette.Well, Radius = FieldRadius, OutlineColor = Palette.Quiet, OutlineWidth = 4 };
