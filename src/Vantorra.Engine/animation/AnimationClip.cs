@@ -22,8 +22,6 @@ public sealed class AnimationClip(string name, float length, Action<Animator, fl
             Loop = loop,
         };
 
-    public static AnimationClip Still(string name, Sprite sprite) => new(name, 0, (animator, _) => animator.Target?.Sprite = sprite);
-
     public override string ToString() => Name;
 
     internal void Pose(Animator animator, float time) => pose?.Invoke(animator, time >= Length ? 1 : time / Length);

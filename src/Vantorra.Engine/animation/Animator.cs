@@ -48,10 +48,6 @@ public sealed class Animator : Component
         Respond();
     }
 
-    public void ResetTrigger(string trigger) => unanswered.Remove(trigger);
-
-    public bool GetBool(string parameter) => GetInteger(parameter) != 0;
-
     public void SetBool(string parameter, bool value) => SetInteger(parameter, value ? 1 : 0);
 
     public int GetInteger(string parameter) => values.GetValueOrDefault(parameter);

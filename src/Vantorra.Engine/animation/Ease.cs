@@ -11,8 +11,6 @@ public static class Ease
 
     public static float Out(float t) => t * (2 - t);
 
-    public static float InOut(float t) => t * t * (3 - 2 * t);
-
     /// <summary>Draws back a little before it leaves.</summary>
     public static float InBack(float t) => t * t * ((Overshoot + 1) * t - Overshoot);
 

@@ -10,8 +10,6 @@ public static class Scene
     /// <summary>The loaded scene's place in the app's list of scenes.</summary>
     public static int ActiveIndex => state.Value.ActiveIndex;
 
-    public static string ActiveName => state.Value.Scenes.ElementAtOrDefault(ActiveIndex)?.Name ?? "";
-
     public static ImmutableArray<SceneObject> Roots => state.Value.Roots;
 
     /// <summary>Brings a tree alive as a root of the scene.</summary>

@@ -57,8 +57,6 @@ public class Transform : IDestroyable
         set => Rotation = value == Vector2.Zero ? 0 : value.Angle() - 90;
     }
 
-    public Vector2 Right => Vector2.UnitX.Rotated(Rotation);
-
     public int SiblingIndex
     {
         get => Parent?.Children.IndexOf(this) ?? 0;

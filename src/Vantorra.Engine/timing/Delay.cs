@@ -8,8 +8,6 @@ public static class Delay
     public static Task Milliseconds(double milliseconds, CancellationToken cancellation = default) =>
         Seconds(milliseconds / 1000, cancellation);
 
-    public static Task For(TimeSpan duration, CancellationToken cancellation = default) => Seconds(duration.TotalSeconds, cancellation);
-
     public static Task Seconds(double seconds, CancellationToken cancellation = default)
     {
         var source = new TaskCompletionSource();

@@ -12,6 +12,6 @@ public class LetterboxTests
         var box = new Letterbox(new PixelSize(width, height));
 
         Assert.Equal(new Vector2(0, Screen.Height), box.ToScreen(new Vector2(left, top)));
-        Assert.Equal(new Vector2(right, bottom), box.ToOutput(new Vector2(Screen.Width, 0)));
+        Assert.Equal(new Vector2(Screen.Width, 0), box.ToScreen(new Vector2(right, bottom)));
     }
 }

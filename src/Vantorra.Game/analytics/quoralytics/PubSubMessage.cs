@@ -13,22 +13,10 @@ static class PubSubMessage
     /// <summary>Entries without a value are left out; long values are cut, and named in "trimmed_attributes".</summary>
     public static JsonObject GenerateMessageAttributesFromDictionary(Dictionary<string, object?> parameters)
     {
-        var attributes = new JsonObject();
-        var trimmed = new List<string>();
-        foreach (var (key, value) in parameters)
-        {
-            if (value.ToStringInvariantCulture() is not { } text)
-                continue;
-
-            if (text.Length > LongestValue)
-            {
-                // Half of a surrogate pair is not valid text.
-                text = text[..(char.IsHighSurrogate(text[LongestValue - 1]) ? LongestValue - 1 : LongestValue)];
-                trimmed.Add(key);
-            }
-
-            attributes[key] = text;
-        }
+        var attributes = parameters.ConvertToSafeStringJSON();
+        List<string> trimmed = [.. attributes.Where(entry => entry.Value.AsText().Length > LongestValue).Select(entry => entry.Key)];
+        foreach (string key in trimmed)
+            attributes[key] = Cut(attributes[key].AsText());
 
         if (trimmed.Count > 0)
             attributes["trimmed_attributes"] = string.Join(';', trimmed);
@@ -36,4 +24,7 @@ static class PubSubMessage
     }
 
     public static JsonObject RequestBody(params IEnumerable<JsonNode> messages) => new() { [Messages] = new JsonArray([.. messages]) };
+
+    /// <summary>Half of a surrogate pair is not valid text, so a pair on the limit goes whole.</summary>
+    static string Cut(string text) => text[..(char.IsHighSurrogate(text[LongestValue - 1]) ? LongestValue - 1 : LongestValue)];
 }

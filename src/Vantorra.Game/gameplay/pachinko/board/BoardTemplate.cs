@@ -67,9 +67,9 @@ public static class BoardTemplate
 
     static SceneObject HangingTarget()
     {
-        var hook = new SceneObject("Hook").Placed(new(0, CordLength));
+        var cordTop = new SceneObject("Cord Top").Placed(new(0, CordLength));
         var cord = new LineRenderer { Color = Palette.Gold, Width = 0.04f, SortingOrder = BoardOrder.Flash };
-        return TargetTemplate.Build(new LevelLook()).Holding(hook, new SceneObject("Cord", cord, new DrawLine { lr = cord, go = hook }));
+        return TargetTemplate.Build(new LevelLook()).Holding(cordTop, new SceneObject("Cord", cord, new DrawLine { lr = cord, go = cordTop }));
     }
 
     static SceneObject Score()

@@ -1,7 +1,7 @@
 namespace Vantorra.Game.Progression;
 
 /// <summary>When a game day begins and how far the device clock is trusted.</summary>
-public sealed class ClockManagerSettingsScriptable : ICheckedContent
+public sealed class ClockManagerSettingsScriptable : AssetEditorUpdatable, ICheckedContent
 {
     public int dayStartingHour;
 
