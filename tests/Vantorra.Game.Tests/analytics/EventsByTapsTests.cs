@@ -90,7 +90,7 @@ public class EventsByTapsTests
         game.SeedSeasonPlayer();
         game.OpenSeasonalPage();
         game.WinSeasonalLevel();
-        game.Run("tap \"Wear it\"\nwait 1");
+        game.Run("tap \"Equip it!\"\nwait 1");
 
         Assert.Single(Named("end_game")).Has("mode=easterevent death_count=");
         Named("unlock_skin").Single(sent => sent["skin_id"] is "BUNNY").Has("seasonal_event_id=easter unlocked_season_rewards_count=1");

@@ -18,7 +18,7 @@ public class ModeScreensTests
         game.Expect("12 / 12");
 
         var cards = GameManager.Instance.gameModeManager.content.Children.Select(card => card.SceneObject.Name);
-        Assert.Equal(["Adventure", "Grapple", "Challenge", "Lucky Drop"], cards.Take(4));
+        Assert.Equal(["Normal", "Grapple", "Challenge", "Lucky Drop"], cards.Take(4));
     }
 
     [Theory]

@@ -31,7 +31,7 @@ public class SeasonJourneyTests
 
         game.WinSeasonalLevel();
         Assert.True(Owns("sweetheart"));
-        game.Tap("Wear it");
+        game.Tap("Equip it!");
         game.OpenSeasonalPage();
         Assert.Equal("sweetheart", ShopController.Instance.GetSelectedItem(ShopCategory.SKINS)!.Id);
         game.Expect("1/7");

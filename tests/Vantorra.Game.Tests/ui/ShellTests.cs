@@ -66,7 +66,7 @@ public class ShellTests
         Physics.Gravity = Vector2.Zero;
         game.Run("tap \"Modes\"\nexpect \"2 / 2\"");
 
-        var order = GameManager.Instance.gameModeManager.content.Children.Select(card => card.SceneObject.Name).Where(name => name != "Adventure");
+        var order = GameManager.Instance.gameModeManager.content.Children.Select(card => card.SceneObject.Name).Where(name => name != "Normal");
         Assert.Equal(["Grapple", "Challenge", "Lucky Drop"], order.Take(3));
         Assert.Equal(Physics.DefaultGravity, Physics.Gravity);
         Assert.Equal("1", game.Pref("ModeAlreadyAnimatedOnHome-MechanicalGrapple"));

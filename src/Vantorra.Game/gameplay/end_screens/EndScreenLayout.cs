@@ -38,7 +38,7 @@ public static class EndScreenLayout
             Celebration(dancer),
             Kit.Column(Kit.Picture((Sprite?)null, 176).Out(out screen.seasonalIcon), Kit.Ribbon("New skin!", Palette.Gold)).CenteredAt(Anchor.Top, y: -380).With(new PopIn()),
             Buttons(
-                Kit.Button("Wear it", Palette.Confirm, screen.EquipNow, "icons/skins", MainButtonWidth, MainButtonHeight),
+                Kit.Button("Equip it!", Palette.Confirm, screen.EquipNow, "icons/skins", MainButtonWidth, MainButtonHeight),
                 HomeButton(screen.GoToHome),
                 SideButton("Event", "icons/gift", screen.GoToSeasonalPage))).With(screen);
     }
@@ -56,7 +56,7 @@ public static class EndScreenLayout
         SceneObject.Element("Shade", new Box { Gradient = new Gradient(Palette.Ink.WithAlpha(0.15f), Palette.Ink.WithAlpha(0.6f)) }).Stretched(),
         Celebration(SkinPortraitLayout.Build(560)),
         Kit.Title("", 104).CenteredAt(Anchor.Top, y: -400).With(new PopIn { From = 0 }).Out(out screen.endText),
-        RankButtonLayout.Build().At(Anchor.TopLeft, Kit.Margin, -32),
+        RankButtonLayout.Build().At(Anchor.TopLeft, Kit.Margin - 8, -16),
         Buttons(next ?? Next(screen), HomeButton(screen.GoHome), CollectionButton(screen))).With(screen);
 
     static SceneObject Buttons(SceneObject main, SceneObject left, SceneObject right) =>

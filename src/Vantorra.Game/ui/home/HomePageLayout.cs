@@ -13,7 +13,7 @@ public static class HomePageLayout
             UIPage.HomePage,
             Kit.Group("Home State", lantern).With(new MainMenuEnabler(), figure),
             Kit.Picture("ui/logo", 272).CenteredAt(Anchor.Top, y: -430).With(new IdleMotion { BobHeight = 8, Period = 4 }),
-            RankButtonLayout.Build().At(Anchor.TopLeft, Kit.Margin, -32),
+            RankButtonLayout.Build().At(Anchor.TopLeft, Kit.Margin - 8, -16),
             LeftWidgets().At(Anchor.TopLeft, 24, ColumnTop),
             RightWidgets().At(Anchor.TopRight, -24, ColumnTop),
             PlayButton().CenteredAt(Anchor.Bottom, y: MenuBarLayout.Height + 208));
@@ -28,12 +28,7 @@ public static class HomePageLayout
     static SceneObject LeftWidgets()
     {
         var ground = Ground();
-        var column = Kit.Column(
-            16,
-            [
-
-                PachinkoWidgetManager.Build(),
-            ]);
+        var column = Kit.Column(16, PachinkoWidgetManager.Build());
         return column.Named("Left Widgets").Padded(new Insets(8, 16))
             .With(ground, new LeftWidgetHandler { background = ground }, new SeasonalEventThemeToggler { buttonContainer = column.Transform });
     }
@@ -43,7 +38,6 @@ public static class HomePageLayout
         [
             Widget("My Skins", SkinPortraitLayout.Build(168), Kit.Title("", 32).With(new NbSkinsDisplayer()), () => GameManager.Instance.uiManager.GoToShopAndScrollIfNeeded()),
             RouletteButtonLayout.Build(),
-
             TournamentHomeLayout.Button().Out(out SceneObject tournament),
         ]).Named("Right Widgets").Padded(new Insets(8, 16)).With(Ground()).With(TournamentHomeLayout.ShowIfUnlocked(tournament));
 

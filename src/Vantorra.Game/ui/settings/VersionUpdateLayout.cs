@@ -11,7 +11,7 @@ public static class VersionUpdateLayout
                 Kit.Rays(520),
                 Kit.Picture("icons/rank-0", 288).Out(out popup.rankImage),
                 Kit.Pill(null, "").At(Anchor.Bottom).Out(out popup.rankMedalText)),
-            Kit.Title("{0} - level {1}", TextSize.Heading, Palette.Gold).Out(out popup.rankText),
+            Kit.Title("{0} - rank {1}", TextSize.Heading, Palette.Gold).Out(out popup.rankText),
             Kit.Paragraph("Every stage now earns experience. Climb the road to win skins, coins and new ways to play!"),
             Kit.Button("Show me", Palette.Confirm, popup.OpenTrophyRoad, "icons/trophy"));
         return Kit.Popup(UIPopup.VersionUpdatePopup, popup, dialog, UIFlowManager.UIFlowElementShowing.Instant);

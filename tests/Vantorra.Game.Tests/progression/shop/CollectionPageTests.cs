@@ -111,18 +111,18 @@ public sealed class CollectionPageTests
         AssertCentred();
 
         game.Drag(new Vector2(900, 700), new Vector2(200, 700));
-        game.Expect("Skins 5");
+        game.Expect("Skins 6");
         game.Wait(1);
-        Assert.All(Scene.FindAll<ShopItemUI>().Where(cell => cell.IsActiveAndEnabled), cell => Assert.Equal(5, cell.shopItem!.Collection.CollectionPage));
+        Assert.All(Scene.FindAll<ShopItemUI>().Where(cell => cell.IsActiveAndEnabled), cell => Assert.Equal(6, cell.shopItem!.Collection.CollectionPage));
 
-        game.Tap("Page 4");
+        game.Tap("Page 5");
         AssertCentred();
 
         void AssertCentred()
         {
             game.Wait(1.2);
             var card = Page.activeCategoryUI!.GetShopCollectionUI(burger.Collection)!;
-            Assert.True(Sight.Shows("Skins 4") && Sight.Shows("1/4"));
+            Assert.True(Sight.Shows("Skins 5") && Sight.Shows("1/4"));
             Assert.Equal(card.SceneObject.GetInParents<ScrollView>()!.Viewport.WorldRect.Center.Y, card.RectTransform.WorldRect.Center.Y, tolerance: 1);
         }
     }

@@ -51,7 +51,7 @@ public class GeneratorTests
     [Theory]
     [InlineData("\"squirrel\"", "\"dodo\"", "there is no item \"dodo\"")]
     [InlineData("11, 9,", "11, 11, 9,", "randomItemsWeights")]
-    [InlineData("[10, 5]", "[]", "PercentageFilledByLevel")]
+    [InlineData("[10, 5, 5, 3]", "[]", "PercentageFilledByLevel")]
     public void BrokenContentIsRefused(string sound, string broken, string complaint)
     {
         const string File = "unlocks/progress-skins.json";

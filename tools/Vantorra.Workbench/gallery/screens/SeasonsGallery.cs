@@ -25,7 +25,7 @@ public sealed class SeasonsGallery : IGallery
         Entry("won-widget", GameDriver.Easter, game =>
         {
             Win(game);
-            game.Tap("Wear it");
+            game.Tap("Equip it!");
             game.Home();
         }),
         Entry("completed-widget", GameDriver.Valentine, CollectAll),

@@ -17,7 +17,7 @@ public sealed class ShopGallery : IGallery
 
     public IEnumerable<GalleryEntry> Entries =>
     [
-        .. Enumerable.Range(1, 6).Select(page => new GalleryEntry($"shop-skins-{page}", ToCollection + $"tap \"Page {page}\"")),
+        .. Enumerable.Range(1, 7).Select(page => new GalleryEntry($"shop-skins-{page}", ToCollection + $"tap \"Page {page}\"")),
         Owning("shop-skins-completed", ["peanut", "squirrel", "hedgehog"], ToCollection + "tap \"peanut ItemUI\""),
         Owning("shop-ropes", ["rope-vine", "rope-candy"], ToCollection + "tap \"Ropes\"\ntap \"rope-candy ItemUI\""),
         Owning("shop-trails", ["trail-bubbles", "trail-hearts"], ToCollection + "tap \"Trails\"\ntap \"trail-hearts ItemUI\""),

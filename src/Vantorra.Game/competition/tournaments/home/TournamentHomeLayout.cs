@@ -29,7 +29,7 @@ public static class TournamentHomeLayout
         var adapter = new MenuBarTabTournament();
         var look = tab.Require<MenuBarTab>();
         look.tabText.SceneObject.At(Anchor.Bottom, y: TimeHeight - 4);
-        look.imageRt.SceneObject.Holding(Position().At(Anchor.TopRight, 36, 20).Out(out adapter.posText));
+        look.imageRt.SceneObject.Holding(Position().At(Anchor.TopRight, 28, 24).Out(out adapter.posText));
         return tab.Holding(Kit.Title("", TextSize.Smallest).Sized(200, TimeHeight).At(Anchor.Bottom, y: 2).Out(out adapter.timeLeftText)).With(adapter);
     }
 

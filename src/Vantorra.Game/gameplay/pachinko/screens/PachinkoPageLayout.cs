@@ -13,10 +13,10 @@ public static class PachinkoPageLayout
             "Pachinko",
             Kit.Backdrop(),
             Cabinet(page).At(Anchor.Top, y: -PageChrome.HeaderHeight - 16),
-            Kit.IconButton("Home", "icons/home", Palette.Quiet, page.GoHome, 112).At(Anchor.TopLeft, Kit.Margin, -40),
+            Kit.IconButton("Home", "icons/back", Palette.Quiet, page.GoHome, 112).At(Anchor.TopLeft, Kit.Margin, -40),
             Today(page).Out(out page.currentPrizesText),
             Tomorrow().Out(out page.nextPrizesText),
-            ActionButtonLayout.Build(840, 176, "Play Pachinko").Out(out page._actionButton).At(Anchor.Bottom, y: 176));
+            ActionButtonLayout.Build(896, 176, "Play Pachinko").Out(out page._actionButton).At(Anchor.Bottom, y: 176));
         return Kit.Page(UIPage.PachinkoPage, content.With(page));
     }
 

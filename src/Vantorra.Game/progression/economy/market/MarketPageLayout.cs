@@ -11,7 +11,7 @@ public static class MarketPageLayout
         return Kit.Page(
             UIPage.ShopPage,
             Kit.Backdrop(),
-            Kit.Title("Market").At(Anchor.TopLeft, Kit.Margin, -44),
+            Kit.Title(MenuBarLayout.Shop).At(Anchor.TopLeft, Kit.Margin, -44),
             list.Stretched(0, PageChrome.HeaderHeight, 0, MenuBarLayout.Height - 24));
     }
 

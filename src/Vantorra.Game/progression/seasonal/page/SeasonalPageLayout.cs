@@ -21,7 +21,7 @@ public static class SeasonalPageLayout
             today.CenteredAt(Anchor.Top, y: -610),
             Kit.Ribbon(look.Title, look.Accent, 720).CenteredAt(Anchor.Top, y: -120),
             Kit.Title("", TextSize.Body).CenteredAt(Anchor.Top, y: -240).Out(out page.subtitleLabel),
-            Kit.IconButton("Back", "icons/back", Palette.Quiet, page.Close, 112).At(Anchor.TopLeft, Kit.Margin, -48),
+            Kit.IconButton("Back", "icons/back", Palette.Quiet, page.Close, 112).At(Anchor.TopLeft, Kit.Margin, -40),
             Kit.Pill(look.Icon, "", 88).At(Anchor.TopRight, -Kit.Margin, -872).Out(out page.skinsCountLabel),
             coming.At(Anchor.Top, y: -1000),
             PlayButton(page).CenteredAt(Anchor.Bottom, y: 176));
@@ -69,7 +69,7 @@ public static class SeasonalPageLayout
             .Holding(Kit.Pill(null, "Get another try", 64).CenteredAt(Anchor.Top, y: 12));
         page.playButtonNextInHolder = Kit.Row(
             Notice("icons/clock", 48, 468, out page.nextInStateText),
-            Kit.Button("Wear it", Palette.Confirm, page.SelectSkin, "icons/skins", 468, 160).Out(out page.wonSkinImage));
+            Kit.Button("Equip it!", Palette.Confirm, page.SelectSkin, "icons/skins", 468, 160).Out(out page.wonSkinImage));
         page.playButtonCompletedHolder = Notice("icons/trophy", TextSize.Title, ButtonWidth, out page.completedStateText);
         page.playButtonLockedHolder = Notice("icons/lock", TextSize.Title, ButtonWidth, out page.lockedStateText);
         return Kit.Frame(ButtonWidth, ButtonHeight,

@@ -3,7 +3,7 @@ namespace Vantorra.Game.Progression;
 /// <summary>The popups of locked items: one look, and for each its own emblem and buttons.</summary>
 public static class CollectionLockedLayout
 {
-    const float ButtonWidth = 744;
+    const float ButtonWidth = 792;
 
     public static IEnumerable<Template> All() =>
     [

@@ -24,7 +24,7 @@ public static class CollectionPageLayout
 
     static SceneObject Stage(ShopControllerUI shop) => Kit.Panel().Sized(Width, StageHeight).Holding(
         Kit.Group("Light", Kit.Rays(640).CenteredAt(Anchor.Center, y: 16)).Stretched(8, 8, 8, 22).With(new Clip()),
-        SkinFigureLayout.Worn(256).CenteredAt(Anchor.Center, y: 32).Out(out shop.skinAnimator).Out(out shop.skinImg),
+        SkinFigureLayout.Worn(232).CenteredAt(Anchor.Center, y: 40).Out(out shop.skinAnimator).Out(out shop.skinImg),
         Kit.Title("", TextSize.Body).Sized(400, 56).At(Anchor.Bottom, y: 24).Out(out shop.skinNameText),
         Preview(out shop.ropeImg, out shop.ropeNameText).At(Anchor.Left, 40, 6),
         Preview(out shop.trailImg, out shop.trailNameText).At(Anchor.Right, -40, 6));

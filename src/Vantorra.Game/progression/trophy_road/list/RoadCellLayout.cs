@@ -36,7 +36,7 @@ static class RoadCellLayout
             Kit.Title("", TextSize.Huge, Palette.Gold).Out(out cell.rankName),
             Kit.Text("", TextSize.Body, Palette.Muted).Out(out cell.rankPercentage),
             Kit.Space(16),
-            TrophyRoadXPBarLayout.Build(cell.xpBar, 720, $"<sprite=0> {TrophyRoadManager.CoinsBeyondTheEnd} for every level"));
+            TrophyRoadXPBarLayout.Build(cell.xpBar, 720, $"<sprite=0> {TrophyRoadManager.CoinsBeyondTheEnd} for every rank"));
         return Cell(cell, 1160).Named("Summit").Holding(
             Rail().Sized(RailWidth, PanelFoot + RailWidth).At(Anchor.BottomLeft, RailX - RailWidth / 2)
                 .Holding(Fill().Stretched(Kit.OutlineWidth, 0, Kit.OutlineWidth, 0).Out(out cell.climbedRail)),

@@ -25,7 +25,7 @@ public static class TrophyRoadLayout
             // The coin counter lies over the header's right.
             Kit.Ribbon("Trophy Road", width: 620).At(Anchor.TopLeft, 24, -28),
             Band(FooterHeight, Anchor.Bottom).Holding(
-                Kit.Button("Back", Palette.Close, popup.CloseTrophyRoad, "icons/back").At(Anchor.Top, y: -36).Out(out popup.backButton),
+                Kit.Button("Back", Palette.Quiet, popup.CloseTrophyRoad, "icons/back").At(Anchor.Top, y: -36).Out(out popup.backButton),
                 Kit.Pill("icons/xp", "", 128).At(Anchor.Top, y: -40).Out(out popup.gain).Out(out popup.gainText)),
             Particles(popup));
         return Kit.FullScreenPopup(UIPopup.TrophyRoadPopup, popup, body);

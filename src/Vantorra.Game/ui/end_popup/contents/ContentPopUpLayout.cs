@@ -3,7 +3,7 @@ namespace Vantorra.Game.UI;
 /// <summary>The stage of the end-of-game popup, with every kind of reward on it, hidden.</summary>
 public static class ContentPopUpLayout
 {
-    const float StageY = 152;
+    const float StageY = 160;
 
     public static SceneObject Build()
     {
@@ -20,8 +20,8 @@ public static class ContentPopUpLayout
             OnStage(Gift("icons/trails", 520, hasText: false)).Out(out content.trails),
             OnStage(Gift("icons/modes", 480)).Out(out content.modes),
             OnStage(SkinContentLayout.Build()).Out(out content.skinContent),
-            Kit.Title("", TextSize.Heading).CenteredAt(Anchor.Center, 0, -224).Out(out content.caption),
-            CollectionProgressLayout.Build().CenteredAt(Anchor.Center, 0, -392).Inactive().Out(out content.collectionProgress))
+            Kit.Title("", TextSize.Heading).CenteredAt(Anchor.Center, 0, -208).Out(out content.caption),
+            CollectionProgressLayout.Build().CenteredAt(Anchor.Center, 0, -368).Inactive().Out(out content.collectionProgress))
             .With(content);
     }
 

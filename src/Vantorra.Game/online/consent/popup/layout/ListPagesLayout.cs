@@ -27,7 +27,7 @@ static class ListPagesLayout
         page.lineTemplate = PartnerLine;
         var title = Kit.Ribbon("Our partners").Translated(page, "DETAIL_PAGE_TITLE");
         var intro = Kit.Paragraph("", RowWidth, TextSize.Small).Translated(page, "DETAIL_PAGE_BODY");
-        var back = Kit.Button("Back", Palette.Neutral, page.ClosePage, "icons/back", height: ButtonHeight).Translated(page, "DETAIL_PAGE_BACK");
+        var back = Kit.Button("Back", Palette.Quiet, page.ClosePage, "icons/back", height: ButtonHeight).Translated(page, "DETAIL_PAGE_BACK");
         var sheet = Sheet(page, isLandscape, title, intro, out page.contentScrollView, back);
         page.partnersParent = page.contentScrollView.Transform;
         return sheet.Named("Partners Page");
