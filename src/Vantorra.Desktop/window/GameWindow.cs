@@ -19,6 +19,7 @@ public sealed unsafe class GameWindow : IDisposable
     public GameWindow(PixelSize? wantedSize, bool waitsForDisplay = true)
     {
         var size = wantedSize ?? LargestFittingSize();
+        NativeHeap.KeepFreedMemory();
         GlPresenter.RequestAttributes();
         handle = Create(size, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
         if (handle != null && GlPresenter.TryCreate(handle, waitsForDisplay) is { } gl)

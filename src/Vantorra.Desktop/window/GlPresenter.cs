@@ -31,7 +31,6 @@ sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState* context,
             return null;
         }
 
-        NativeHeap.KeepFreedMemory();
         SDL_GL_SetSwapInterval(waitsForDisplay ? 1 : 0);
         return new GlPresenter(window, context, surface);
     }

@@ -67,7 +67,7 @@ public sealed partial class Painter
         if (!triangleBuffers.TryGetValue(capacity, out var buffer))
             triangleBuffers[capacity] = buffer = (new SKPoint[capacity], new SKPoint[capacity], new SKColor[capacity]);
 
-        var image = sprite?.Raster(1);
+        var image = sprite?.Rasters.Exact(1);
         for (int i = 0; i < capacity; i++)
         {
             var vertex = vertices[indices[Math.Min(i, indices.Length - 1)]];
@@ -86,7 +86,8 @@ public sealed partial class Painter
     SKImage RasterFor(Sprite sprite, Vector2 size)
     {
         var density = size * Density / sprite.PixelSize;
-        return sprite.Raster(Math.Max(density.X, density.Y));
+        float wanted = Math.Min(Math.Max(density.X, density.Y), MathF.Sqrt(mostRasterPixels / (sprite.PixelSize.X * sprite.PixelSize.Y)));
+        return mustNotStall ? sprite.Rasters.AtOnce(wanted) : sprite.Rasters.Exact(wanted);
     }
 
     /// <summary>Maps the unit square, y down like an image, onto the box, and answers the image to draw there.</summary>

@@ -7,11 +7,16 @@ namespace Vantorra.Engine;
 /// </summary>
 public sealed partial class Painter
 {
+    /// <summary>No raster covers more than this many views; a picture that is zoomed further is stretched.</summary>
+    const float LargestRasterInViews = 1.25f;
+
     readonly SKPaint paint = new() { IsAntialias = true };
     readonly TintedRasters? tinted;
     SKCanvas canvas = null!;
     Matrix3x2 screenToDevice;
     Matrix3x2 localToDevice;
+    float mostRasterPixels;
+    bool mustNotStall;
 
     // Until it is asked, the library does not use the processor's wider instructions, and draws at a third of the speed.
     static Painter() => SKGraphics.Init();
@@ -97,6 +102,8 @@ public sealed partial class Painter
         screenToDevice = new Matrix3x2(view.Width / Screen.Width, 0, 0, -view.Height / Screen.Height, view.Left, view.Bottom);
         Matrix = Matrix3x2.Identity;
         Opacity = 1;
+        mostRasterPixels = view.Width * view.Height * LargestRasterInViews;
+        mustNotStall = SpriteWarmUp.Worker != null;
     }
 
     internal void End() => canvas.RestoreToCount(1);

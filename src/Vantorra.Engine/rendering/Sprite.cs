@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Globalization;
 using System.Xml;
 using SkiaSharp;
@@ -12,21 +11,17 @@ namespace Vantorra.Engine;
 /// </summary>
 public sealed class Sprite
 {
-    const int SizesPerDoubling = 4;
-    const int LargestSide = 2048;
-    const int SmallestSide = 16;
-
     readonly Func<string> readSvg;
     readonly Lazy<Metrics> metrics;
-    readonly Lazy<SKSvg> drawing;
-    readonly ConcurrentDictionary<int, SKImage> rasters = new();
+    readonly Lazy<SKPicture> drawing;
 
     Sprite(string name, Func<string> readSvg)
     {
         Name = name;
         this.readSvg = readSvg;
         metrics = new Lazy<Metrics>(ReadMetrics);
-        drawing = new Lazy<SKSvg>(Parse);
+        drawing = new Lazy<SKPicture>(Parse);
+        Rasters = new SpriteRasters(this);
     }
 
     public string Name { get; }
@@ -43,6 +38,8 @@ public sealed class Sprite
     /// <summary>The edges, in pixels, that keep their size when the sprite is drawn sliced.</summary>
     public Insets Border => metrics.Value.Border;
 
+    internal SpriteRasters Rasters { get; }
+
     /// <summary>The text is not asked for until the sprite is measured or drawn.</summary>
     public static Sprite FromSvg(string name, Func<string> readSvg) => new(name, readSvg);
 
@@ -51,35 +48,23 @@ public sealed class Sprite
 
     public override string ToString() => Name;
 
-    /// <summary>A raster with at least <paramref name="density"/> pixels to each of the sprite's own.</summary>
-    internal SKImage Raster(float density)
-    {
-        float side = Math.Max(PixelSize.X, PixelSize.Y);
-        int step = (int)MathF.Ceiling(MathF.Log2(Math.Clamp(density * side, SmallestSide, LargestSide) / side) * SizesPerDoubling - 0.01f);
-
-        // A growing or shrinking picture passes through many sizes; a slightly larger raster serves as well as a new one.
-        for (int larger = step; larger < step + SizesPerDoubling; larger++)
-        {
-            if (rasters.TryGetValue(larger, out var known))
-                return known;
-        }
-
-        return rasters.GetOrAdd(step, static (step, sprite) => sprite.Rasterise(MathF.Pow(2, (float)step / SizesPerDoubling)), this);
-    }
-
-    SKImage Rasterise(float density)
+    internal SKImage Rasterise(float density)
     {
         var size = Vector2.Max(Vector2.One, Vector2.Round(PixelSize * density));
         using var surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
         surface.Canvas.Scale(size.X / PixelSize.X, size.Y / PixelSize.Y);
-        surface.Canvas.DrawPicture(drawing.Value.Picture);
+        surface.Canvas.DrawPicture(drawing.Value);
         return surface.Snapshot();
     }
 
-    SKSvg Parse()
+    // Only the drawing commands are kept: the parsed documents would be half of the heap, for every collection to walk through.
+    SKPicture Parse()
     {
-        var svg = new SKSvg();
-        return svg.FromSvg(readSvg()) == null ? throw Broken("it cannot be drawn") : svg;
+        using var svg = new SKSvg();
+        var parsed = svg.FromSvg(readSvg()) ?? throw Broken("it cannot be drawn");
+        using var recorder = new SKPictureRecorder();
+        parsed.Playback(recorder.BeginRecording(parsed.CullRect));
+        return recorder.EndRecording();
     }
 
     Metrics ReadMetrics()

@@ -8,7 +8,11 @@ public sealed class GlSurface : IDisposable
     /// <summary>What the host must ask for when it makes the context.</summary>
     public const int StencilBits = 8;
 
+    /// <summary>Textures that are out of use are let go beyond this many bytes to each pixel of the output.</summary>
+    const long CacheBytesPerPixel = 48;
+
     readonly FrameRenderer renderer = new(drawsInMemory: false);
+    readonly ShaderWarmUp warmUp = new();
     readonly GRGlInterface functions;
     readonly GRContext context;
     GRBackendRenderTarget? target;
@@ -41,6 +45,10 @@ public sealed class GlSurface : IDisposable
         if (surface == null)
             return;
 
+        // The frame then covers the sample.
+        if (warmUp.DrawNext(surface.Canvas))
+            context.Flush();
+
         new Letterbox(size).Draw(renderer, surface.Canvas);
         context.Flush();
     }
@@ -57,6 +65,7 @@ public sealed class GlSurface : IDisposable
     {
         surface?.Dispose();
         target?.Dispose();
+        context.SetResourceCacheLimit(CacheBytesPerPixel * size.Width * size.Height);
         var framebuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
         target = new GRBackendRenderTarget(size.Width, size.Height, sampleCount: 0, StencilBits, framebuffer);
         surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);

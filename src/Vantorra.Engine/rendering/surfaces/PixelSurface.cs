@@ -35,7 +35,7 @@ public sealed class PixelSurface : IDisposable
     public void DrawSprite(Sprite sprite)
     {
         canvas.Clear(SKColors.Transparent);
-        var image = sprite.Raster(Size.Width / sprite.PixelSize.X);
+        var image = sprite.Rasters.Exact(Size.Width / sprite.PixelSize.X);
         canvas.DrawImage(image, SKRect.Create(Size.Width, Size.Height), new SKSamplingOptions(SKFilterMode.Linear));
     }
 
