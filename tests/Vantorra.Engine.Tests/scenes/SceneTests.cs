@@ -5,7 +5,7 @@ public class SceneTests
     readonly List<string> calls = [];
 
     [Fact]
-    public void Callbacks_come_in_the_documented_order()
+    public void CallbacksComeInTheDocumentedOrder()
     {
         using var app = new HeadlessApp();
         var root = new SceneObject("Root", new Probe("late", calls, order: 5)).Holding(new SceneObject("Child", new Probe("early", calls)));
@@ -24,7 +24,7 @@ public class SceneTests
     }
 
     [Fact]
-    public void A_destroyed_tree_is_missing_at_once_and_torn_down_at_the_end_of_the_frame()
+    public void ADestroyedTreeIsMissingAtOnceAndTornDownAtTheEndOfTheFrame()
     {
         using var app = new HeadlessApp();
         var probe = new Probe("a", calls);
@@ -42,7 +42,7 @@ public class SceneTests
     }
 
     [Fact]
-    public void A_throwing_callback_is_logged_and_the_frame_goes_on()
+    public void AThrowingCallbackIsLoggedAndTheFrameGoesOn()
     {
         using var app = new HeadlessApp();
         Scene.Add(new SceneObject("Root", new Thrower(), new Probe("a", calls)));
@@ -52,7 +52,7 @@ public class SceneTests
     }
 
     [Fact]
-    public void Loading_a_scene_keeps_only_survivors()
+    public void LoadingASceneKeepsOnlySurvivors()
     {
         using var app = new HeadlessApp();
         app.App.Start(
@@ -65,7 +65,7 @@ public class SceneTests
     }
 
     [Fact]
-    public void A_copy_is_built_afresh_and_a_relaunch_forgets_statics()
+    public void ACopyIsBuiltAfreshAndARelaunchForgetsStatics()
     {
         var built = new AppLocal<int>();
         using var app = new HeadlessApp();
@@ -78,7 +78,7 @@ public class SceneTests
     }
 
     [Fact]
-    public void Reparenting_can_keep_the_world_pose()
+    public void ReparentingCanKeepTheWorldPose()
     {
         using var app = new HeadlessApp();
         var child = new SceneObject("Child") { Transform = { LocalPosition = new Vector2(1, 0) } };

@@ -9,14 +9,14 @@ public class FileTests
     [InlineData(@"a\..\..\b")]
     [InlineData("C:b")]
     [InlineData("a/nul.ghost")]
-    public void No_path_leads_out_of_the_data_folder(string path)
+    public void NoPathLeadsOutOfTheDataFolder(string path)
     {
         using var app = new HeadlessApp();
         Assert.Throws<ArgumentException>(() => DataFiles.WriteText(path, "x"));
     }
 
     [Fact]
-    public void A_data_folder_has_one_instance_at_a_time()
+    public void ADataFolderHasOneInstanceAtATime()
     {
         using var app = new HeadlessApp();
         string folder = app.App.Host.DataFolder;
@@ -27,7 +27,7 @@ public class FileTests
     }
 
     [Fact]
-    public void The_log_file_stays_bounded_and_keeps_the_newest_lines()
+    public void TheLogFileStaysBoundedAndKeepsTheNewestLines()
     {
         using var app = new HeadlessApp();
         var log = new LogFile(DataFiles.FullPath("logs/log.txt"), mostBytes: 100);
@@ -38,7 +38,7 @@ public class FileTests
     }
 
     [Fact]
-    public void The_settings_file_is_optional_but_a_broken_one_is_named()
+    public void TheSettingsFileIsOptionalButABrokenOneIsNamed()
     {
         using var app = new HeadlessApp();
         string folder = app.App.Host.DataFolder;

@@ -6,7 +6,7 @@ namespace Vantorra.Engine.Tests;
 public class JsonTests
 {
     [Fact]
-    public void Records_are_compact_and_in_declaration_order()
+    public void RecordsAreCompactAndInDeclarationOrder()
     {
         const string Text = """{"name":"é+","day":2,"scores":[1,2],"secret":4}""";
         Assert.Equal(Text.Replace("[1,2]", "[1]"), RecordJson.Write(new Derived { name = "é+" }));
@@ -15,7 +15,7 @@ public class JsonTests
     }
 
     [Fact]
-    public void Absent_null_and_unknown_keys_leave_the_initial_values()
+    public void AbsentNullAndUnknownKeysLeaveTheInitialValues()
     {
         var record = RecordJson.Read<Derived>("""{"scores":null,"other":{}}""")!;
         Assert.Equal((DayOfWeek.Tuesday, 1), (record.day, record.Count));
@@ -26,7 +26,7 @@ public class JsonTests
     [InlineData("""{"z":1,"a":[null,true],"z":9007199254740993}""", """{"z":9007199254740993,"a":[null,true]}""")]
     [InlineData("""{"a":"\ud83d"}""", "null")]
     [InlineData("<html>", "null")]
-    public void Documents_keep_their_order_and_never_throw(string text, string expected) => Assert.Equal(expected, Json.Parse(text).ToJson());
+    public void DocumentsKeepTheirOrderAndNeverThrow(string text, string expected) => Assert.Equal(expected, Json.Parse(text).ToJson());
 
     sealed record Pair(int A, string B);
 

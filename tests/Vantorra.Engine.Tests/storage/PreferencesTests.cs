@@ -5,7 +5,7 @@ public class PreferencesTests
     static string SavePath => DataFiles.FullPath(PreferenceFile.Name);
 
     [Fact]
-    public void Entries_outlive_a_quit_in_an_owner_only_file_and_a_wrong_kind_warns_once()
+    public void EntriesOutliveAQuitInAnOwnerOnlyFileAndAWrongKindWarnsOnce()
     {
         using var app = new HeadlessApp();
         Preferences.SetInt("int", int.MinValue);
@@ -23,7 +23,7 @@ public class PreferencesTests
     }
 
     [Fact]
-    public void A_change_reaches_the_disk_by_itself()
+    public void AChangeReachesTheDiskByItself()
     {
         using var app = new HeadlessApp();
         string path = SavePath;
@@ -37,7 +37,7 @@ public class PreferencesTests
     [InlineData("[]")]
     [InlineData("""{"level": {"int": 2""")]
     [InlineData("""{"level": {"int": "two"}}""")]
-    public void A_damaged_file_is_set_aside_and_the_previous_copy_is_used(string damage)
+    public void ADamagedFileIsSetAsideAndThePreviousCopyIsUsed(string damage)
     {
         using var app = new HeadlessApp();
         string path = SavePath;
@@ -54,7 +54,7 @@ public class PreferencesTests
     }
 
     [Fact]
-    public void Without_a_previous_copy_the_readable_entries_are_kept()
+    public void WithoutAPreviousCopyTheReadableEntriesAreKept()
     {
         using var app = new HeadlessApp();
         DataFiles.WriteText(PreferenceFile.Name, """{"bad": 1, "level": {"int": 9}, "cut": {"str""");
@@ -63,7 +63,7 @@ public class PreferencesTests
     }
 
     [Fact]
-    public void A_disk_that_refuses_is_reported_once_and_written_when_it_is_back()
+    public void ADiskThatRefusesIsReportedOnceAndWrittenWhenItIsBack()
     {
         using var app = new HeadlessApp();
         var obstacle = Directory.CreateDirectory(SavePath + ".tmp");
@@ -77,7 +77,7 @@ public class PreferencesTests
     }
 
     [Fact]
-    public void A_sealed_entry_is_unreadable_in_the_file_and_absent_without_its_key()
+    public void ASealedEntryIsUnreadableInTheFileAndAbsentWithoutItsKey()
     {
         using var app = new HeadlessApp();
         string keyPath = DataFiles.FullPath("preferences.key");

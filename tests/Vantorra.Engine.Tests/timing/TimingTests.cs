@@ -8,7 +8,7 @@ public class TimingTests
     [InlineData(1f, 50)]
     [InlineData(0.05f, 50)]
     [InlineData(0f, 0)]
-    public void Fixed_steps_follow_the_time_scale(float scale, int stepsInASecond)
+    public void FixedStepsFollowTheTimeScale(float scale, int stepsInASecond)
     {
         using var app = new HeadlessApp();
         var owner = NewOwner();
@@ -19,7 +19,7 @@ public class TimingTests
     }
 
     [Fact]
-    public void A_routine_runs_at_once_nests_for_free_and_waits_on_the_right_clock()
+    public void ARoutineRunsAtOnceNestsForFreeAndWaitsOnTheRightClock()
     {
         using var app = new HeadlessApp();
         List<string> reached = [];
@@ -52,7 +52,7 @@ public class TimingTests
     }
 
     [Fact]
-    public void Routines_end_with_their_owner()
+    public void RoutinesEndWithTheirOwner()
     {
         using var app = new HeadlessApp();
         Owner[] owners = [NewOwner(), NewOwner(), NewOwner(), NewOwner()];
@@ -71,7 +71,7 @@ public class TimingTests
     }
 
     [Fact]
-    public void A_routine_whose_task_fails_ends_with_one_log_line()
+    public void ARoutineWhoseTaskFailsEndsWithOneLogLine()
     {
         using var app = new HeadlessApp();
         var work = new TaskCompletionSource();
@@ -83,7 +83,7 @@ public class TimingTests
     }
 
     [Fact]
-    public void Awaited_work_resumes_in_later_frames_on_the_hosts_clock()
+    public void AwaitedWorkResumesInLaterFramesOnTheHostsClock()
     {
         using var app = new HeadlessApp();
         Assert.Equal([1, 121, 122], app.Complete(FramesReached()));
@@ -100,7 +100,7 @@ public class TimingTests
     }
 
     [Fact]
-    public void A_press_and_release_within_one_frame_are_both_seen()
+    public void APressAndReleaseWithinOneFrameAreBothSeen()
     {
         using var app = new HeadlessApp();
         Input.Send(new InputEvent.Pressed(Vector2.One));

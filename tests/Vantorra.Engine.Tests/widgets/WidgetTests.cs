@@ -5,7 +5,7 @@ public class WidgetTests
     static readonly Vector2 Middle = new(540, 960);
 
     [Fact]
-    public void World_corners_are_screen_pixels_under_a_scaled_canvas()
+    public void WorldCornersAreScreenPixelsUnderAScaledCanvas()
     {
         using var app = new HeadlessApp();
         Screen.Size = new Vector2(540, 960);
@@ -17,7 +17,7 @@ public class WidgetTests
     }
 
     [Fact]
-    public void A_column_fits_and_stacks_its_active_children()
+    public void AColumnFitsAndStacksItsActiveChildren()
     {
         using var app = new HeadlessApp();
         SceneObject[] rows = [Sized(100, 40), Sized(300, 500), Sized(200, 60)];
@@ -36,7 +36,7 @@ public class WidgetTests
     [InlineData("group not interactable", 0)]
     [InlineData("canvas disabled", 0)]
     [InlineData("clipped", 0)]
-    public void A_click_reaches_only_a_button_that_is_free(string obstacle, int expected)
+    public void AClickReachesOnlyAButtonThatIsFree(string obstacle, int expected)
     {
         using var app = new HeadlessApp();
         int clicks = 0;
@@ -49,7 +49,7 @@ public class WidgetTests
     }
 
     [Fact]
-    public void A_drag_scrolls_without_clicking_and_the_content_springs_back_from_its_end()
+    public void ADragScrollsWithoutClickingAndTheContentSpringsBackFromItsEnd()
     {
         using var app = new HeadlessApp();
         int clicks = 0;
@@ -72,7 +72,7 @@ public class WidgetTests
     }
 
     [Fact]
-    public void A_swipe_turns_a_page()
+    public void ASwipeTurnsAPage()
     {
         using var app = new HeadlessApp();
         var content = Sized(0, 0).Holding(Sized(0, 0), Sized(0, 0));
@@ -84,7 +84,7 @@ public class WidgetTests
     }
 
     [Fact]
-    public void A_focused_field_edits_within_its_limit_and_swallows_keys()
+    public void AFocusedFieldEditsWithinItsLimitAndSwallowsKeys()
     {
         using var app = new HeadlessApp();
         var caret = Sized(2, 40);
@@ -108,10 +108,10 @@ public class WidgetTests
     [InlineData("a < b <unknown> <size=x>", "a < b <unknown> <size=x>")]
     [InlineData("12\u200B3\0leftover", "123")]
     [InlineData("<u><link=\"terms\">Terms</link></u><sprite=0>", "Terms")]
-    public void Rich_text_shows_what_is_no_tag(string text, string shown) => Assert.Equal(shown, new TextBlock { Text = text }.PlainText);
+    public void RichTextShowsWhatIsNoTag(string text, string shown) => Assert.Equal(shown, new TextBlock { Text = text }.PlainText);
 
     [Fact]
-    public void Text_wraps_shrinks_and_knows_where_its_links_are()
+    public void TextWrapsShrinksAndKnowsWhereItsLinksAre()
     {
         var text = new TextBlock { Text = "one two <link=id>three</link>", Format = new TextFormat { Wrap = true } };
         var line = text.Measure();

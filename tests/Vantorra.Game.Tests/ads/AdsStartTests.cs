@@ -1,4 +1,3 @@
-using Vantorra.LocalBackend;
 using static Vantorra.Game.Tests.AdsFixture;
 using static Vantorra.Game.Tests.AnalyticsFixture;
 

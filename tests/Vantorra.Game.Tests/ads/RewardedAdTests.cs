@@ -73,8 +73,7 @@ public class RewardedAdTests
     [Fact]
     public void TheWaitingScreenEndsAHungAdWithTheRewardAndUnpausesTheGame()
     {
-        using var game = new GameDriver();
-        game.Home();
+        using var game = Playing.AtHome();
         game.WaitUntil(() => Manager.IsAdReady(AD_TYPE.REWARDED), "an ad");
         Sdk.Rewarded.OnShow = ShowScript.Hang;
         GameManager.Instance.Pause();

@@ -11,11 +11,11 @@ static class AnalyticsFixture
 
     public static IReadOnlyList<object> Tracked => ((AdjustJournal)Device.Analytics.Adjust).Entries;
 
-    /// <summary>Leaves out the service that waits for the player's consent.</summary>
+    /// <summary>Leaves out the ads, and the service that waits for the player's consent.</summary>
     public static HeadlessApp StartAnalytics(this HeadlessApp app)
     {
         AnalyticsCenter.OnGameRuntimeLoaded();
-        app.StartServices([.. ServiceList.Types.Where(type => type.Name is not ("GDPRManager" or "AdsManager"))]);
+        app.StartServices([.. ServiceList.Types.Where(type => type != typeof(GDPRManager) && type != typeof(AdsManager))]);
         app.Seconds(2);
         return app;
     }

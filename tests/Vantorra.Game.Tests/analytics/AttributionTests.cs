@@ -15,7 +15,7 @@ public class AttributionTests
         """;
 
     [Fact]
-    public void Ad_revenue_raises_the_value_only_during_the_first_day()
+    public void AdRevenueRaisesTheValueOnlyDuringTheFirstDay()
     {
         var native = new TakingAttribution();
         using var app = new HeadlessApp(host => host.With(new() { Attribution = native })).StartAnalytics();
@@ -34,7 +34,7 @@ public class AttributionTests
     }
 
     [Fact]
-    public void The_tree_falls_back_to_the_us_figure_and_a_cycle_is_an_error()
+    public void TheTreeFallsBackToTheUsFigureAndACycleIsAnError()
     {
         var tree = new ConfigFile(RecordJson.Read<AttributionConfig>(Tree)!);
 
@@ -46,7 +46,7 @@ public class AttributionTests
     }
 
     [Fact]
-    public void The_tree_controller_reports_zero_without_a_remote_tree()
+    public void TheTreeControllerReportsZeroWithoutARemoteTree()
     {
         using var app = new HeadlessApp(WithTreeController).StartAnalytics();
 
@@ -55,7 +55,7 @@ public class AttributionTests
     }
 
     [Fact]
-    public void The_tree_controller_walks_the_remote_tree_and_survives_its_cycle()
+    public void TheTreeControllerWalksTheRemoteTreeAndSurvivesItsCycle()
     {
         using var app = new HeadlessApp(host => WithTreeController(host with
         {

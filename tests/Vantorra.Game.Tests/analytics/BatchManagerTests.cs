@@ -8,7 +8,7 @@ public class BatchManagerTests
     Func<Batch<int>, BATCH_RESPONSE> answer = _ => BATCH_RESPONSE.REMOVE;
 
     [Fact]
-    public void Batches_hold_one_more_than_the_limit_go_newest_first_and_outlive_the_run()
+    public void BatchesHoldOneMoreThanTheLimitGoNewestFirstAndOutliveTheRun()
     {
         using var app = new HeadlessApp();
         var manager = Start(app, maxBatches: 3);
@@ -29,7 +29,7 @@ public class BatchManagerTests
     }
 
     [Fact]
-    public void A_damaged_batch_is_deleted_and_blocks_nothing_and_a_damaged_list_is_empty()
+    public void ADamagedBatchIsDeletedAndBlocksNothingAndADamagedListIsEmpty()
     {
         using var app = new HeadlessApp();
         answer = _ => BATCH_RESPONSE.RETRY;
@@ -50,7 +50,7 @@ public class BatchManagerTests
     }
 
     [Fact]
-    public void The_timer_waits_at_least_a_frame_and_rests_in_the_background()
+    public void TheTimerWaitsAtLeastAFrameAndRestsInTheBackground()
     {
         using var app = new HeadlessApp();
         answer = _ => BATCH_RESPONSE.RETRY;

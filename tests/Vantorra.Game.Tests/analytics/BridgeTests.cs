@@ -5,7 +5,7 @@ namespace Vantorra.Game.Tests;
 public class BridgeTests
 {
     [Fact]
-    public void A_purchase_reaches_each_sdk_in_its_own_form()
+    public void APurchaseReachesEachSdkInItsOwnForm()
     {
         using var app = new HeadlessApp().StartAnalytics();
         var gameAnalytics = (GameAnalyticsJournal)Device.Analytics.GameAnalytics;
@@ -24,7 +24,7 @@ public class BridgeTests
     }
 
     [Fact]
-    public void Banner_revenue_is_reported_at_once_and_other_revenue_when_the_ad_is_hidden()
+    public void BannerRevenueIsReportedAtOnceAndOtherRevenueWhenTheAdIsHidden()
     {
         using var app = new HeadlessApp().StartAnalytics();
         var sdk = Mediation.Sdk;
@@ -43,7 +43,7 @@ public class BridgeTests
     [Theory]
     [InlineData(DependencyStatus.Available, 1, 0)]
     [InlineData(DependencyStatus.Unavailable, 0, 2)]
-    public void Firebase_gets_events_only_after_a_good_dependency_check(DependencyStatus status, int events, int errors)
+    public void FirebaseGetsEventsOnlyAfterAGoodDependencyCheck(DependencyStatus status, int events, int errors)
     {
         var check = new TaskCompletionSource<DependencyStatus>();
         using var app = new HeadlessApp(host => host.With(new() { Firebase = new FirebaseJournal { DependencyCheck = check.Task } }));
@@ -56,7 +56,7 @@ public class BridgeTests
     }
 
     [Fact]
-    public void Milestones_fire_once_and_only_on_equality()
+    public void MilestonesFireOnceAndOnlyOnEquality()
     {
         using var app = new HeadlessApp();
         AdjustBridge.TriggerLevelReached(5);
@@ -76,7 +76,7 @@ public class BridgeTests
     }
 
     [Fact]
-    public void Ads_are_counted_only_while_their_list_has_rows()
+    public void AdsAreCountedOnlyWhileTheirListHasRows()
     {
         using var app = new HeadlessApp().StartAds();
         WatchAnAd();
@@ -95,7 +95,7 @@ public class BridgeTests
     }
 
     [Fact]
-    public void Only_fatal_events_pass_to_the_crash_reporter()
+    public void OnlyFatalEventsPassToTheCrashReporter()
     {
         using var app = new HeadlessApp();
         var reporter = new CrashJournal();

@@ -1,4 +1,3 @@
-using Vantorra.LocalBackend;
 using static Vantorra.Game.Tests.AnalyticsFixture;
 
 namespace Vantorra.Game.Tests;
@@ -13,7 +12,7 @@ public class DeviceFactsTests
     [InlineData("", false, 1)]
     [InlineData("denied", true, 1)]
     [InlineData("undetermined", true, 2)]
-    public void The_tracking_answer_is_reported_until_there_is_one(string setting, bool isLimited, int reports)
+    public void TheTrackingAnswerIsReportedUntilThereIsOne(string setting, bool isLimited, int reports)
     {
         using var app = new HeadlessApp(host => host with { Settings = host.Settings.With(LocalAdvertisingId.ConsentSetting, setting) });
         app.StartAnalytics();
@@ -26,7 +25,7 @@ public class DeviceFactsTests
     }
 
     [Fact]
-    public void A_failing_device_never_replaces_the_last_good_id()
+    public void AFailingDeviceNeverReplacesTheLastGoodId()
     {
         using var app = new HeadlessApp(host => host with { Devices = new Devices { AdvertisingId = new BrokenAdvertisingId() } });
         app.StartServices(typeof(DataCacheLocal), typeof(IdfaManager));
@@ -42,7 +41,7 @@ public class DeviceFactsTests
     }
 
     [Fact]
-    public void The_location_is_cached_for_a_day_and_a_slow_download_does_not_hold_the_start()
+    public void TheLocationIsCachedForADayAndASlowDownloadDoesNotHoldTheStart()
     {
         using var backend = new Backend();
         using var app = new HeadlessApp(backend.Connect).StartAnalytics();
@@ -71,7 +70,7 @@ public class DeviceFactsTests
     [InlineData("geo/ip", " 2001:db8::1\r\n", DataOrigin.INTERNET, 1)]
     [InlineData("geo/location", """{"geoplugin_countryCode":null}""", DataOrigin.INTERNET_RETRY, 2)]
     [InlineData("geo/location", "<html>", DataOrigin.DEFAULT_VALUES, 1)]
-    public void A_first_answer_is_checked(string route, string body, DataOrigin origin, int locationRequests)
+    public void AFirstAnswerIsChecked(string route, string body, DataOrigin origin, int locationRequests)
     {
         using var backend = new Backend();
         backend.Faults.Add(route, new Fault.Reply(200, body), times: 1);
@@ -83,7 +82,7 @@ public class DeviceFactsTests
     [Theory]
     [InlineData("""{"geoplugin_city":"Lyon"}""", false)]
     [InlineData("""{"geoplugin_city":"Lyon","geoplugin_inEU":1}""", true)]
-    public void A_record_without_a_country_must_make_up_for_it(string newer, bool isTaken)
+    public void ARecordWithoutACountryMustMakeUpForIt(string newer, bool isTaken)
     {
         var current = RecordJson.Read<GeoLocationData>("""{"geoplugin_countryCode":"FR"}""")!;
 

@@ -6,7 +6,7 @@ namespace Vantorra.Game.Tests;
 public class EventsByTapsTests
 {
     [Fact]
-    public void A_first_level_reports_the_loading_its_points_and_every_menu_up_to_the_quit()
+    public void AFirstLevelReportsTheLoadingItsPointsAndEveryMenuUpToTheQuit()
     {
         using var game = new GameDriver();
         game.Run("home\ntap \"Play\"\nautoplay\nhome\ntap \"Trophy Road\"\nhome");
@@ -20,7 +20,7 @@ public class EventsByTapsTests
     }
 
     [Fact]
-    public void The_roulette_and_the_market_report_every_coin()
+    public void TheRouletteAndTheMarketReportEveryCoin()
     {
         using var game = new GameDriver();
         game.Run("""
@@ -46,7 +46,7 @@ public class EventsByTapsTests
     }
 
     [Fact]
-    public void A_race_reports_its_ticket_and_its_tournament_and_the_claim_follows()
+    public void ARaceReportsItsTicketAndItsTournamentAndTheClaimFollows()
     {
         using var game = new GameDriver();
         game.ReachNewTournament();
@@ -66,7 +66,7 @@ public class EventsByTapsTests
     }
 
     [Fact]
-    public void A_pachinko_run_reports_its_board_and_its_bucket()
+    public void APachinkoRunReportsItsBoardAndItsBucket()
     {
         using var game = new GameDriver();
         game.OpenPachinko();
@@ -84,7 +84,7 @@ public class EventsByTapsTests
     }
 
     [Fact]
-    public void A_seasonal_win_reports_the_unlock_and_the_wearing()
+    public void ASeasonalWinReportsTheUnlockAndTheWearing()
     {
         using var game = new GameDriver(new LaunchOptions { Date = GameDriver.Easter });
         game.SeedSeasonPlayer();

@@ -7,7 +7,7 @@ public class GameEventTests
     static AnalyticsManager Analytics => GameManager.Instance.analyticsManager;
 
     [Fact]
-    public void The_level_heartbeat_goes_on_across_runs_and_ends_with_its_fortieth_beat()
+    public void TheLevelHeartbeatGoesOnAcrossRunsAndEndsWithItsFortiethBeat()
     {
         using var game = new GameDriver();
         game.Run("set heartBeatTimer float 2390");
@@ -29,10 +29,9 @@ public class GameEventTests
     [InlineData(GameModeType.Race, false, 3, "status=FAIL score=40 rank=3")]
     [InlineData(GameModeType.Race, false, -1, "status=COMPLETE score=1 rank=")]
     [InlineData(GameModeType.Pachinko, false, 2, "bucket=2 level_id=1 total_pachinko_collected_coins=12 mode=pachinko")]
-    public void Every_end_clears_the_level_and_tells_of_its_mode(GameModeType mode, bool isSkipped, int position, string expected)
+    public void EveryEndClearsTheLevelAndTellsOfItsMode(GameModeType mode, bool isSkipped, int position, string expected)
     {
-        using var game = new GameDriver();
-        game.Home();
+        using var game = Playing.AtHome();
         Currencies.Trophies.Set(40);
         GameManager.Instance.modeManager.SetCurrentGameModeType(mode);
         Analytics.SendStart();
@@ -44,10 +43,9 @@ public class GameEventTests
     }
 
     [Fact]
-    public void Shop_events_describe_the_item_and_an_amount_of_zero_is_a_spend()
+    public void ShopEventsDescribeTheItemAndAnAmountOfZeroIsASpend()
     {
-        using var game = new GameDriver();
-        game.Home();
+        using var game = Playing.AtHome();
         var dragon = GameManager.Instance.shopController.GetItem("dragon")!;
         dragon.Unlock("roulette", showPopup: false, addXp: false);
         Analytics.SendSkinCoinsResourceEvent(-150, "black_market", dragon);

@@ -5,7 +5,7 @@ namespace Vantorra.Game.Tests;
 public class HubTests
 {
     [Fact]
-    public void Without_settings_early_events_arrive_in_order_and_nothing_is_stored_for_the_own_client()
+    public void WithoutSettingsEarlyEventsArriveInOrderAndNothingIsStoredForTheOwnClient()
     {
         using var app = new HeadlessApp();
         foreach (string name in (string[])["a", "b", "c"])
@@ -20,7 +20,7 @@ public class HubTests
     }
 
     [Fact]
-    public void Events_are_normalised_stamped_and_counted_across_restarts()
+    public void EventsAreNormalisedStampedAndCountedAcrossRestarts()
     {
         using var app = new HeadlessApp().StartAnalytics();
         Hub.SendEvent("Big Win");
@@ -49,7 +49,7 @@ public class HubTests
     [Theory]
     [InlineData(598, 1)]
     [InlineData(600, 2)]
-    public void Events_wait_for_the_focus_and_a_long_absence_starts_a_session(int secondsAway, int sessions)
+    public void EventsWaitForTheFocusAndALongAbsenceStartsASession(int secondsAway, int sessions)
     {
         using var app = new HeadlessApp().StartAnalytics();
         var session = Services.Require<SessionUtilities>();
@@ -68,7 +68,7 @@ public class HubTests
     }
 
     [Fact]
-    public void Session_counters_are_taken_over_from_the_old_store()
+    public void SessionCountersAreTakenOverFromTheOldStore()
     {
         using var app = new HeadlessApp();
         Preferences.SetString("CommonQuoralyticsData", """{"value":{"nb_sessions":7}}""");
@@ -80,7 +80,7 @@ public class HubTests
     }
 
     [Fact]
-    public void An_unknown_provider_is_logged_and_an_incomplete_purchase_is_an_event_for_all()
+    public void AnUnknownProviderIsLoggedAndAnIncompletePurchaseIsAnEventForAll()
     {
         using var app = new HeadlessApp().StartAnalytics();
         Hub.SendEvent("hello", providers: ["Nobody", "Firebase"]);
@@ -93,7 +93,7 @@ public class HubTests
     }
 
     [Fact]
-    public void After_a_reset_everything_waits_for_the_next_start()
+    public void AfterAResetEverythingWaitsForTheNextStart()
     {
         using var app = new HeadlessApp().StartAnalytics();
         ServicesManager.Instance!.ResetAllServices();
@@ -109,7 +109,7 @@ public class HubTests
     }
 
     [Fact]
-    public void Levels_count_attempts_until_cleared_and_retries_after_that()
+    public void LevelsCountAttemptsUntilClearedAndRetriesAfterThat()
     {
         using var app = new HeadlessApp().StartAnalytics();
         ArcadeGameEvents.EndGameSuccess();

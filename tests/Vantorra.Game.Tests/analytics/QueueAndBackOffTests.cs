@@ -3,7 +3,7 @@ namespace Vantorra.Game.Tests;
 public class QueueAndBackOffTests
 {
     [Fact]
-    public void A_queue_hands_out_one_item_a_frame_while_unlocked_and_outlives_a_bad_item()
+    public void AQueueHandsOutOneItemAFrameWhileUnlockedAndOutlivesABadItem()
     {
         using var app = new HeadlessApp().StartServices();
         var handled = new List<int>();
@@ -29,7 +29,7 @@ public class QueueAndBackOffTests
     [InlineData(1, 10, 7, new[] { 1, 2, 4, 8, 10, 10 })]
     [InlineData(20, 15, 3, new[] { 20, 15 })]
     [InlineData(1, 10, 0, new int[0])]
-    public void Waits_grow_up_to_the_ceiling_until_the_attempts_run_out(float first, float ceiling, int attempts, int[] waits)
+    public void WaitsGrowUpToTheCeilingUntilTheAttemptsRunOut(float first, float ceiling, int attempts, int[] waits)
     {
         using var app = new HeadlessApp().StartServices();
         var times = new List<double>();
@@ -47,7 +47,7 @@ public class QueueAndBackOffTests
     }
 
     [Fact]
-    public void A_slow_attempt_fails_at_its_limit_and_a_new_start_ends_the_old_loop()
+    public void ASlowAttemptFailsAtItsLimitAndANewStartEndsTheOldLoop()
     {
         using var app = new HeadlessApp().StartServices();
         var indices = new List<int>();

@@ -1,4 +1,3 @@
-using Vantorra.LocalBackend;
 using static Vantorra.Game.Tests.AnalyticsFixture;
 
 namespace Vantorra.Game.Tests;
@@ -14,7 +13,7 @@ public sealed class QuoralyticsTests : IDisposable
     public void Dispose() => backend.Dispose();
 
     [Fact]
-    public void Events_and_purchases_are_published_as_text_attributes()
+    public void EventsAndPurchasesArePublishedAsTextAttributes()
     {
         using var app = new HeadlessApp(backend.Connect).StartAnalytics();
         Hub.SendEvent("long", 0.5f, new()
@@ -35,7 +34,7 @@ public sealed class QuoralyticsTests : IDisposable
     }
 
     [Fact]
-    public void A_changed_user_property_publishes_the_whole_profile_also_after_a_failure()
+    public void AChangedUserPropertyPublishesTheWholeProfileAlsoAfterAFailure()
     {
         using var app = new HeadlessApp(backend.Connect).StartAnalytics();
         app.Seconds(OneFlush);
@@ -54,7 +53,7 @@ public sealed class QuoralyticsTests : IDisposable
     }
 
     [Fact]
-    public void Nothing_is_requested_without_a_network_and_a_stale_token_is_renewed()
+    public void NothingIsRequestedWithoutANetworkAndAStaleTokenIsRenewed()
     {
         var network = new VirtualNetwork();
         using var app = new HeadlessApp(host => backend.Connect(host) with { Devices = new Devices { Network = network } }).StartAnalytics();
@@ -78,7 +77,7 @@ public sealed class QuoralyticsTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_missing_or_corrupt_key_is_tried_again_and_no_secret_is_logged(bool isCorrupt)
+    public void AMissingOrCorruptKeyIsTriedAgainAndNoSecretIsLogged(bool isCorrupt)
     {
         string keyFile = backend.Settings[QuoralyticsSettings.KeyFile];
         File.Move(keyFile, keyFile + ".good");
@@ -95,7 +94,7 @@ public sealed class QuoralyticsTests : IDisposable
     }
 
     [Fact]
-    public void The_backend_refuses_a_forged_assertion_and_a_forged_token()
+    public void TheBackendRefusesAForgedAssertionAndAForgedToken()
     {
         using var app = new HeadlessApp(backend.Connect).StartAnalytics();
         var form = backend.Requests("oauth2")[0].Form;
@@ -108,7 +107,7 @@ public sealed class QuoralyticsTests : IDisposable
     }
 
     [Fact]
-    public void Second_generation_stores_are_converted_and_their_unsent_events_go_out()
+    public void SecondGenerationStoresAreConvertedAndTheirUnsentEventsGoOut()
     {
         using var app = new HeadlessApp(backend.Connect);
         var failed = new FailedMessage("old", """{"messages":[{"attributes":{"name":"old_event","platform":"ios"}}]}""", "old-batch");

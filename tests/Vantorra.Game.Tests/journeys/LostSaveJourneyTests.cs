@@ -1,5 +1,3 @@
-using Vantorra.LocalBackend;
-
 namespace Vantorra.Game.Tests;
 
 /// <summary>The whole game on a real backend, with a save that disappears between two runs.</summary>

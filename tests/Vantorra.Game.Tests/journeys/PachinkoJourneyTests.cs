@@ -14,8 +14,7 @@ public class PachinkoJourneyTests
     [InlineData(true)]
     public void TheDaysGamesAreUsedUpAndReturnTheNextDay(bool closedOvernight)
     {
-        using var game = new GameDriver();
-        game.Home();
+        using var game = Playing.AtHome();
         Assert.False(ShowsDot);
         game.Tap("Pachinko Widget");
         game.Expect("Reach rank");

@@ -15,8 +15,7 @@ public sealed class ProgressionJourneyTests
     [Fact]
     public void AFreshInstallEarnsSkinsCoinsAndEveryModeAndKeepsThemOverARestart()
     {
-        using var game = new GameDriver();
-        game.Home();
+        using var game = Playing.AtHome();
         Assert.DoesNotContain(EarnedModes, IsOpen);
 
         EarnAndWearProgressSkin(game);

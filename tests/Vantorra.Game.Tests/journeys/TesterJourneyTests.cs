@@ -1,5 +1,3 @@
-using Vantorra.LocalBackend;
-
 namespace Vantorra.Game.Tests;
 
 /// <summary>A tester's day, by taps alone.</summary>
@@ -67,8 +65,7 @@ public class TesterJourneyTests
     [Fact]
     public void APlayerHasNoEditorAndNoCheats()
     {
-        using var game = new GameDriver();
-        game.Home();
+        using var game = Playing.AtHome();
         game.OpenEditor();
 
         Assert.False(Sight.Shows("Parameters"));

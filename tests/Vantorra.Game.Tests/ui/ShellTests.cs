@@ -9,7 +9,7 @@ public class ShellTests
     [Fact]
     public void EachTabOpensItsPageAndTheTournamentWaitsForTheRaceMode()
     {
-        using var game = AtHome();
+        using var game = Playing.AtHome();
         (string Tab, UIPage Page)[] tabs =
             [("Shop", UIPage.ShopPage), ("Collection", UIPage.CollectionPage), ("Modes", UIPage.GameModePage), ("Home", UIPage.HomePage)];
         foreach (var (tab, page) in tabs)
@@ -53,7 +53,7 @@ public class ShellTests
     [Fact]
     public void TheModesPageLeadsWithWhatCanBePlayedAndKeepsLockedModesShut()
     {
-        using var game = AtHome();
+        using var game = Playing.AtHome();
         game.Run("tap \"Modes\"\ntap \"Grapple\"");
         Assert.Equal(UIPage.GameModePage, Sight.Page);
         game.Home();
@@ -94,7 +94,7 @@ public class ShellTests
     [Fact]
     public void TheSettingsShowTheVersionAndCoverTheMenuBar()
     {
-        using var game = AtHome();
+        using var game = Playing.AtHome();
         var application = Services.Require<ApplicationIdService>();
 
         game.Tap("Settings");
@@ -148,7 +148,7 @@ public class ShellTests
     [Fact]
     public void ARatingIsDueAtEveryTenthLevelFromTheTwentieth()
     {
-        using var game = AtHome();
+        using var game = Playing.AtHome();
         foreach (int level in (int[])[10, 25, 20])
         {
             GameManager.Instance.levelManager.SetLevel(GameModeType.Normal, level);
@@ -161,19 +161,12 @@ public class ShellTests
     [Fact]
     public void TheSkipAllowanceComesBackWithANewDayWhetherTheGameRunsOrNot()
     {
-        using var game = AtHome();
+        using var game = Playing.AtHome();
         foreach (string nextDay in (string[])["clock +24\nwait 3", "clock +24\nrestart\nhome"])
         {
             GameManager.Instance.adsManagerOld.CurrentRewardedLevelSkip = 3;
             game.Run(nextDay);
             Assert.Equal(0, GameManager.Instance.adsManagerOld.CurrentRewardedLevelSkip);
         }
-    }
-
-    static GameDriver AtHome()
-    {
-        var game = new GameDriver();
-        game.Home();
-        return game;
     }
 }

@@ -26,7 +26,7 @@ public static class Envelope
         });
 
     /// <summary>Maps a route such as "data/get/all" that only the holder of a player's token may call.</summary>
-    public static void MapPlayer(this IEndpointRouteBuilder routes, Backend backend, string route, Func<Player, IFormCollection, IResult> handle) =>
+    public static void MapPlayer(this IEndpointRouteBuilder routes, Backend backend, string route, Func<PlayerAccount, IFormCollection, IResult> handle) =>
         routes.MapForm(backend, $"player/{route}", (entity, form) =>
             backend.Players.FindByToken(entity, form["token"].ToString()) is { } player ? handle(player, form) : Unauthorized("Unknown token"));
 

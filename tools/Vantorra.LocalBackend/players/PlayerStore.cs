@@ -21,16 +21,16 @@ public sealed class PlayerStore
 
     public string Salt => state.Salt;
 
-    public IReadOnlyList<Player> All => state.Players;
+    public IReadOnlyList<PlayerAccount> All => state.Players;
 
-    internal Player? FindByToken(string entity, string token) => state.Players.Find(player => player.Entity == entity && player.Token == token);
+    internal PlayerAccount? FindByToken(string entity, string token) => state.Players.Find(player => player.Entity == entity && player.Token == token);
 
-    internal Player? FindById(string entity, string id) =>
+    internal PlayerAccount? FindById(string entity, string id) =>
         state.Players.Find(player => player.Entity == entity && (player.Id == id || player.Aliases.Contains(id)));
 
-    internal Player Add(string entity, string id)
+    internal PlayerAccount Add(string entity, string id)
     {
-        var player = new Player { Entity = entity, Id = id, Token = RandomNumberGenerator.GetHexString(TokenDigits, lowercase: true) };
+        var player = new PlayerAccount { Entity = entity, Id = id, Token = RandomNumberGenerator.GetHexString(TokenDigits, lowercase: true) };
         state.Players.Add(player);
         return player;
     }
@@ -55,6 +55,6 @@ public sealed class PlayerStore
     sealed class State
     {
         public string Salt = BCrypt.Net.BCrypt.GenerateSalt(SaltCost, 'a');
-        public List<Player> Players = [];
+        public List<PlayerAccount> Players = [];
     }
 }

@@ -35,7 +35,7 @@ public sealed class LoginRoutes : IRoutes
         return Credentials(players.FindById(entity, id) ?? players.Add(entity, id));
     }
 
-    static IResult SetUpAlias(PlayerStore players, Player player, string alias)
+    static IResult SetUpAlias(PlayerStore players, PlayerAccount player, string alias)
     {
         if (alias.Length == 0)
             return Envelope.BadRequest("The alias is missing");
@@ -46,5 +46,5 @@ public sealed class LoginRoutes : IRoutes
         return Credentials(player);
     }
 
-    static IResult Credentials(Player player) => Envelope.Success(new { id = player.Id, token = player.Token });
+    static IResult Credentials(PlayerAccount player) => Envelope.Success(new { id = player.Id, token = player.Token });
 }

@@ -14,7 +14,7 @@ public sealed class UserDataRoutes : IRoutes
     public DeploymentSettings AddSettings(DeploymentSettings settings, Backend backend) =>
         settings.With("data.url", Envelope.BaseUrl(backend)).With("data.devUrl", Envelope.BaseUrl(backend));
 
-    static IResult Save(Player player, IFormCollection form)
+    static IResult Save(PlayerAccount player, IFormCollection form)
     {
         if (Json.Parse(form["data"]) is not JsonObject values)
             return Envelope.BadRequest("The data is not a JSON object");
@@ -24,7 +24,7 @@ public sealed class UserDataRoutes : IRoutes
         return Envelope.Success(new { id = player.Id, token = player.Token });
     }
 
-    static IResult GetAll(Player player, IFormCollection form) => Envelope.Success(new
+    static IResult GetAll(PlayerAccount player, IFormCollection form) => Envelope.Success(new
     {
         id = player.Id,
         token = player.Token,

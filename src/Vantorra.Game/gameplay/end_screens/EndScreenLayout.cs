@@ -53,7 +53,7 @@ public static class EndScreenLayout
 
     static SceneObject Level(ALevelEndGameUIManager screen, SceneObject? next = null) => Kit.Group(
         "End Screen",
-        SceneObject.Element("Shade", new Box { Gradient = new Gradient(Palette.Ink.WithAlpha(0.15f), Palette.Ink.WithAlpha(0.6f)) }).Stretched(),
+        Kit.Shade(),
         Celebration(SkinPortraitLayout.Build(560)),
         Kit.Title("", 104).CenteredAt(Anchor.Top, y: -400).With(new PopIn { From = 0 }).Out(out screen.endText),
         RankButtonLayout.Build().At(Anchor.TopLeft, Kit.Margin - 8, -16),

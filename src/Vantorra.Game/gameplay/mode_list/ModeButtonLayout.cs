@@ -110,8 +110,5 @@ public static class ModeButtonLayout
     static SceneObject Caption(SceneObject text) => text.Sized(272, 48).CenteredAt(Anchor.Right, -152, -64);
 
     static SceneObject Disc(Color color, string icon, float y) =>
-        SceneObject.Element("Disc", new Box { Color = color, Radius = Box.Round, OutlineColor = Palette.Ink, OutlineWidth = Kit.OutlineWidth })
-            .Sized(120, 120)
-            .CenteredAt(Anchor.Right, -152, y)
-            .Holding(Kit.Picture(icon, 72));
+        Kit.Disc(120, color).CenteredAt(Anchor.Right, -152, y).Holding(Kit.Picture(icon, 72));
 }

@@ -13,20 +13,17 @@ public static class SplashLayout
     public static SceneObject Build() => Kit.Group(
         "Splash Picture",
         Kit.Backdrop(Zenith, Horizon),
-        Kit.Group("Stars", Stars.Select(star => Scenery("star", 24, Palette.Cream, star.X, star.Y))),
-        Scenery("moon", 400, Color.White, 300, 700),
-        Scenery("island-tower", 320, Shade.WithAlpha(0.22f), -370, -170),
-        Scenery("island-mill", 400, Shade.WithAlpha(0.3f), 370, -250),
-        Scenery("cloud", 130, Haze.WithAlpha(0.3f), -370, -620),
-        Scenery("island-house", 600, Shade.WithAlpha(0.6f), -30, -480),
-        Scenery("cloud-bank", 330, Haze.WithAlpha(0.4f), 200, -795),
-        Scenery("cloud-bank", 220, Haze.WithAlpha(0.6f), 0, -852),
+        Kit.Stars(Stars),
+        Kit.Scenery("moon", 400, Color.White, 300, 700),
+        Kit.Scenery("island-tower", 320, Shade.WithAlpha(0.22f), -370, -170),
+        Kit.Scenery("island-mill", 400, Shade.WithAlpha(0.3f), 370, -250),
+        Kit.Scenery("cloud", 130, Haze.WithAlpha(0.3f), -370, -620),
+        Kit.Scenery("island-house", 600, Shade.WithAlpha(0.6f), -30, -480),
+        Kit.Scenery("cloud-bank", 330, Haze.WithAlpha(0.4f), 200, -795),
+        Kit.Scenery("cloud-bank", 220, Haze.WithAlpha(0.6f), 0, -852),
         Kit.ShadowedPicture("ui/logo", 312).CenteredAt(Anchor.Center, y: 260),
         Loading().CenteredAt(Anchor.Bottom, 72, 104));
 
     /// <summary>Left-aligned, so that the word stands still while its dots come and go.</summary>
     static SceneObject Loading() => Kit.Title("Loading", TextSize.Body).Sized(320, 72).Aligned(Anchor.Left).With(new TextLoadingAnimation());
-
-    static SceneObject Scenery(string picture, float height, Color tint, float x, float y) =>
-        Kit.Picture($"world/backdrop/{picture}", height, tint).CenteredAt(Anchor.Center, x, y);
 }

@@ -56,6 +56,23 @@ public static partial class Kit
     /// <summary>A flat box, for the odd shape that no other piece gives.</summary>
     public static SceneObject Shape(Color color, float radius = 0) => SceneObject.Element("Shape", new Box { Color = color, Radius = radius });
 
+    /// <summary>An outlined circle; given another size, a capsule.</summary>
+    public static SceneObject Disc(float size, Color color) =>
+        SceneObject.Element("Disc", new Box { Color = color, Radius = Box.Round, OutlineColor = Palette.Ink, OutlineWidth = OutlineWidth })
+            .Sized(size, size);
+
+    /// <summary>Dims the world behind an end screen, most at the bottom.</summary>
+    public static SceneObject Shade() =>
+        SceneObject.Element("Shade", new Box { Gradient = new Gradient(Palette.Ink.WithAlpha(0.15f), Palette.Ink.WithAlpha(0.6f)) })
+            .Stretched();
+
+    /// <summary>A piece of the world's backdrop, placed from its parent's middle.</summary>
+    public static SceneObject Scenery(string picture, float height, Color tint, float x, float y) =>
+        Picture($"world/backdrop/{picture}", height, tint).CenteredAt(Anchor.Center, x, y);
+
+    public static SceneObject Stars(IEnumerable<Vector2> places) =>
+        Group("Stars", places.Select(place => Scenery("star", 24, Palette.Cream, place.X, place.Y)));
+
     /// <summary>The opaque ground of a page or a full-screen popup, with a faint pattern drifting over it.</summary>
     public static SceneObject Backdrop()
     {

@@ -82,8 +82,7 @@ public class RaceTests
     [InlineData(2)]
     public void ARaceRunsWithTheGhostsThatThereAre(int spawnPointsFiled)
     {
-        using var game = new GameDriver();
-        game.Home();
+        using var game = Playing.AtHome();
         foreach (var list in Race.saver.saves[0].Values)
             list!.RemoveAll(ghost => ghost.spawnPoint >= spawnPointsFiled);
 
@@ -123,8 +122,7 @@ public class RaceTests
     [InlineData(0, 9000, 0)]
     public void TournamentWinsChooseTheWeightTable(int threshold, int wins, int table)
     {
-        using var game = new GameDriver();
-        game.Home();
+        using var game = Playing.AtHome();
         GameManager.Instance.leaderboardManager.tournamentWinsPersistentValue.Set(wins);
         Race.difficultiesWeightThreshold = threshold;
 
@@ -134,8 +132,7 @@ public class RaceTests
     [Fact]
     public void TheMultiplierLabelClimbsAStepAtEachShowingAndStaysAtTheTop()
     {
-        using var game = new GameDriver();
-        game.Home();
+        using var game = Playing.AtHome();
 
         var shown = Enumerable.Range(0, 5).Select(_ =>
         {

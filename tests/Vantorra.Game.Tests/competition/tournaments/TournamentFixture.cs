@@ -1,7 +1,7 @@
 namespace Vantorra.Game.Tests;
 
 /// <summary>Short ways to the running game's tournament.</summary>
-public static class TournamentFixture
+static class TournamentFixture
 {
     public const int UnbeatableScore = 1000;
 

@@ -129,7 +129,7 @@ public class TournamentRulesTests
         return new LeaderboardAIProfileGroup { profiles = [profile], weights = [1] };
     }
 
-    static HeadlessApp Start() => new HeadlessApp().StartServices(typeof(DataCacheLocal), typeof(DataCache), typeof(ClockManager));
+    static HeadlessApp Start() => new HeadlessApp().StartClock();
 
     static DateTime Date(string text) => DateTime.Parse($"2026-{text}", CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal | DateTimeStyles.AssumeUniversal);
 }

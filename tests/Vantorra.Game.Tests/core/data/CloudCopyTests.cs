@@ -1,5 +1,4 @@
 using System.Globalization;
-using Vantorra.LocalBackend;
 
 namespace Vantorra.Game.Tests;
 
@@ -27,7 +26,7 @@ public sealed class CloudCopyTests : IDisposable
     public void Dispose() => backend.Dispose();
 
     [Fact]
-    public void A_lost_save_is_restored_exactly_in_any_culture()
+    public void ALostSaveIsRestoredExactlyInAnyCulture()
     {
         string[] texts = ["007", "7", "True", "true", "2.5", "2,5", "0.1", "1e3", " 4", "-0", "NaN", "12345678901234567890", "a&b=+%\"\\\né😀", ""];
         float[] floats = [0.1f, 3, -2.5f, 1e20f, 16777216, float.Epsilon, float.MaxValue, float.PositiveInfinity];
@@ -64,7 +63,7 @@ public sealed class CloudCopyTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Outages))]
-    public void An_outage_loses_nothing_and_the_queue_goes_out_afterwards(Fault fault)
+    public void AnOutageLosesNothingAndTheQueueGoesOutAfterwards(Fault fault)
     {
         using var app = Start();
         Cache.SetIntOnline("coins", 5);
@@ -87,7 +86,7 @@ public sealed class CloudCopyTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Outages))]
-    public void A_first_start_during_an_outage_logs_in_and_uploads_at_the_next(Fault fault)
+    public void AFirstStartDuringAnOutageLogsInAndUploadsAtTheNext(Fault fault)
     {
         backend.Faults.Add("", fault);
         using var app = Start();
@@ -100,7 +99,7 @@ public sealed class CloudCopyTests : IDisposable
     }
 
     [Fact]
-    public void A_late_or_empty_answer_at_start_is_not_merged()
+    public void ALateOrEmptyAnswerAtStartIsNotMerged()
     {
         using var app = Start();
         Cloud["late"] = "1";
@@ -116,7 +115,7 @@ public sealed class CloudCopyTests : IDisposable
     }
 
     [Fact]
-    public void A_start_that_stalls_beyond_the_time_out_still_has_its_save()
+    public void AStartThatStallsBeyondTheTimeOutStillHasItsSave()
     {
         using var app = Start();
         var manager = ServicesManager.Instance!;
@@ -129,7 +128,7 @@ public sealed class CloudCopyTests : IDisposable
     }
 
     [Fact]
-    public void Batches_start_on_the_tenth_change_or_the_first_after_ten_seconds()
+    public void BatchesStartOnTheTenthChangeOrTheFirstAfterTenSeconds()
     {
         using var app = Start("{}");
         app.Complete(Cache.SendDirtyKeys());
@@ -149,7 +148,7 @@ public sealed class CloudCopyTests : IDisposable
     }
 
     [Fact]
-    public void A_batch_that_throws_goes_back_into_the_queue()
+    public void ABatchThatThrowsGoesBackIntoTheQueue()
     {
         var transport = new ThrowingOnce();
         using var app = new HeadlessApp(host => Configure(host, SendOnRequestOnly) with { Http = transport.Around(backend.Connect(host).Http) });
@@ -163,7 +162,7 @@ public sealed class CloudCopyTests : IDisposable
     }
 
     [Fact]
-    public void An_override_wins_once_for_each_version_even_after_a_start_without_the_server()
+    public void AnOverrideWinsOnceForEachVersionEvenAfterAStartWithoutTheServer()
     {
         using var app = Start();
         Cache.SetLongOnline("level", 3);
@@ -193,7 +192,7 @@ public sealed class CloudCopyTests : IDisposable
     [InlineData("""{"authorityType": "ServerAuthority"}""", 2)]
     [InlineData("""{"gameKeyComparers": [{"Key": "coins", "Comparer": {"kind": "server"}}]}""", 2)]
     [InlineData("""{"authorityType": "ServerAuthority", "gameKeyComparers": [{"Key": "coins", "Comparer": {"kind": "client"}}]}""", 1)]
-    public void The_authority_decides_between_two_values(string config, int expected)
+    public void TheAuthorityDecidesBetweenTwoValues(string config, int expected)
     {
         using var app = Start(config);
         Cache.SetInt("coins", 1);

@@ -5,7 +5,7 @@ public class CounterTests
     [Fact]
     public void ACountNeverGoesBelowZeroAndAddsToWhatTheLastRunStored()
     {
-        using var app = new HeadlessApp().StartServices(typeof(DataCacheLocal), typeof(DataCache));
+        using var app = new HeadlessApp().StartCache();
         var attempts = new PersistentValue("attempts");
         List<int> told = [];
         attempts.OnCurrencyCountChanged += told.Add;
@@ -14,7 +14,7 @@ public class CounterTests
         attempts.Add(-5);
         attempts.Set(7, shouldTriggerChangeEvent: false);
         app.Relaunch();
-        app.StartServices(typeof(DataCacheLocal), typeof(DataCache));
+        app.StartCache();
         attempts = new PersistentValue("attempts");
         attempts.Add(1);
 

@@ -6,10 +6,10 @@ public class DataCacheLocalTests
 {
     static DataCacheLocal Local => Services.Require<DataCacheLocal>();
 
-    static HeadlessApp Start(HeadlessApp app) => app.StartServices(typeof(DataCacheLocal), typeof(DataCache));
+    static HeadlessApp Start(HeadlessApp app) => app.StartCache();
 
     [Fact]
-    public void Each_kind_has_its_stored_form_and_comes_back_after_a_restart()
+    public void EachKindHasItsStoredFormAndComesBackAfterARestart()
     {
         using var app = Start(new HeadlessApp());
         Local.SetBool("bool", true);
@@ -32,7 +32,7 @@ public class DataCacheLocalTests
     }
 
     [Fact]
-    public void Deleting_the_cache_takes_the_keys_of_both_services_and_no_others()
+    public void DeletingTheCacheTakesTheKeysOfBothServicesAndNoOthers()
     {
         using var app = Start(new HeadlessApp());
         Local.SetInt("local", 1, Duration.Day);
@@ -46,7 +46,7 @@ public class DataCacheLocalTests
     }
 
     [Fact]
-    public void Values_expire_at_their_moment_and_a_negative_lifetime_never_does()
+    public void ValuesExpireAtTheirMomentAndANegativeLifetimeNeverDoes()
     {
         using var app = Start(new HeadlessApp());
         Local.SetString("short", "here", 2, TIME_UNIT.Seconds);
@@ -65,7 +65,7 @@ public class DataCacheLocalTests
     [InlineData("{broken")]
     [InlineData("""{"value":{"a":1},"keys":["a"],"values":[]}""")]
     [InlineData("99999999999999999999")]
-    public void A_damaged_entry_throws_in_the_plain_getters_and_costs_the_tolerant_ones_one_line(string text)
+    public void ADamagedEntryThrowsInThePlainGettersAndCostsTheTolerantOnesOneLine(string text)
     {
         using var app = Start(new HeadlessApp());
         Preferences.SetString("bad", text);
@@ -86,7 +86,7 @@ public class DataCacheLocalTests
     [InlineData(DataCache.ONLINE_CACHE_KEYS_KEY, "{")]
     [InlineData(DataCache.KEYS_TO_SEND_KEY, """{"keys":["a"],"values":[null]}""")]
     [InlineData("AuthAliases", "[]")]
-    public void Damaged_bookkeeping_stops_no_service(string key, string text)
+    public void DamagedBookkeepingStopsNoService(string key, string text)
     {
         using var app = new HeadlessApp();
         Preferences.SetString(key, text);

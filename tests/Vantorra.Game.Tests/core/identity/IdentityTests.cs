@@ -3,7 +3,7 @@ namespace Vantorra.Game.Tests;
 public class IdentityTests
 {
     [Fact]
-    public void A_fresh_offline_install_takes_its_device_id_as_user_id_without_a_word()
+    public void AFreshOfflineInstallTakesItsDeviceIdAsUserIdWithoutAWord()
     {
         using var app = new HeadlessApp().StartSave();
         string deviceId = DeviceId.Value;
@@ -21,7 +21,7 @@ public class IdentityTests
     [InlineData("QuorvelUserId", "\"old\"")]
     [InlineData("CommonQuoralyticsData", """{"value":{"userId":"\"old\""}}""")]
     [InlineData("QuoralyticsDataStore", """{"value":{"userId":"old"}}""")]
-    public void An_older_user_id_is_taken_over(string key, string text)
+    public void AnOlderUserIdIsTakenOver(string key, string text)
     {
         using var app = new HeadlessApp();
         Preferences.SetString(key, text);
@@ -30,7 +30,7 @@ public class IdentityTests
     }
 
     [Fact]
-    public void Missing_application_settings_fail_that_service_alone()
+    public void MissingApplicationSettingsFailThatServiceAlone()
     {
         using var app = new HeadlessApp(host => host.WithSettingsAsset(ApplicationIdSettings.PATH_IN_RESOURCES, null)).StartSave();
         Assert.Null(Services.Find<ApplicationIdService>());

@@ -24,7 +24,7 @@ public class OnlineTimeTests
     [Fact]
     public void AfterAnAbsenceTheClockStandsStillUntilAMeasurementSucceeds()
     {
-        var server = new DateServer();
+        var server = new DateServer { Date = AnHourAhead };
         using var app = Start(server);
         var service = Services.Require<OnlineTimeService>();
         var atLeaving = OnlineDateUtilities.GetTodayUtc();
@@ -44,7 +44,7 @@ public class OnlineTimeTests
     [Fact]
     public void WithoutAnAddressNothingIsAskedAndNothingFails()
     {
-        var server = new DateServer();
+        var server = new DateServer { Date = AnHourAhead };
         using var app = Start(server, url: "");
 
         app.App.SetFocus(false);
@@ -57,17 +57,4 @@ public class OnlineTimeTests
 
     static HeadlessApp Start(DateServer server, string url = "http://127.0.0.1/") =>
         new HeadlessApp(host => host with { Http = server, Settings = host.Settings.With("clock.url", url) }).StartServices(typeof(OnlineTimeService));
-
-    sealed class DateServer : IHttpTransport
-    {
-        public int Status = 200;
-        public string Date = AnHourAhead;
-        public int Requests;
-
-        public Task<WebReply> Send(WebRequest request, CancellationToken cancellation)
-        {
-            Requests++;
-            return Task.FromResult(new WebReply(Status, [], [new("Date", Date)]));
-        }
-    }
 }

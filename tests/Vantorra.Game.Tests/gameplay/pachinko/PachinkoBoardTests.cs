@@ -35,8 +35,7 @@ public class PachinkoBoardTests
     [InlineData(-1, 0, 1)]
     public void AnUnknownBoardAndAnImpossibleBucketCountStillGiveAGame(int storedBoard, int askedBuckets, int buckets)
     {
-        using var game = new GameDriver();
-        game.Home();
+        using var game = Playing.AtHome();
         Pachinko.PachinkoModeConfig.NumberOfBuckets = askedBuckets;
         game.EnterBoard((PachinkoLevelType)storedBoard);
 

@@ -8,8 +8,7 @@ public class PachinkoManagerTests
     [Fact]
     public void BoardsComeInTurnAndThenAtRandom()
     {
-        using var game = new GameDriver();
-        game.Home();
+        using var game = Playing.AtHome();
         List<int> boards = [];
         for (int day = 0; day < 100; day++)
         {
@@ -50,8 +49,7 @@ public class PachinkoManagerTests
     [Fact]
     public void TheWindowCountsDownAndSkipsTheDaysThatWereMissed()
     {
-        using var game = new GameDriver();
-        game.Home();
+        using var game = Playing.AtHome();
         var window = Pachinko.Timer;
         window.InitTimer();
         window.SetTodayTimer();

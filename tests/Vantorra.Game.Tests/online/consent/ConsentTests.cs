@@ -1,5 +1,4 @@
 using System.Globalization;
-using Vantorra.LocalBackend;
 
 namespace Vantorra.Game.Tests;
 

@@ -1,5 +1,3 @@
-using Vantorra.LocalBackend;
-
 namespace Vantorra.Game.Tests;
 
 public sealed class HttpTests : IDisposable
@@ -12,7 +10,7 @@ public sealed class HttpTests : IDisposable
     [InlineData(200, "body", WebResult.Success)]
     [InlineData(304, "", WebResult.Success)]
     [InlineData(404, "why not", WebResult.ProtocolError)]
-    public void Status_body_and_headers_come_back(int status, string body, WebResult result)
+    public void StatusBodyAndHeadersComeBack(int status, string body, WebResult result)
     {
         backend.Faults.Add("", new Fault.Reply(status, body));
         using var app = new HeadlessApp(backend.Connect);
@@ -29,7 +27,7 @@ public sealed class HttpTests : IDisposable
     [InlineData("http://127.0.0.1:1/")]
     [InlineData("file:///etc/passwd")]
     [InlineData("")]
-    public void An_unreachable_address_is_a_result_and_no_exception(string url)
+    public void AnUnreachableAddressIsAResultAndNoException(string url)
     {
         using var app = new HeadlessApp();
         var client = new BasicApiClient { Timeout = 1 };
@@ -37,7 +35,7 @@ public sealed class HttpTests : IDisposable
     }
 
     [Fact]
-    public void An_empty_form_is_no_body_and_lent_dictionaries_return_to_their_pool()
+    public void AnEmptyFormIsNoBodyAndLentDictionariesReturnToTheirPool()
     {
         using var app = new HeadlessApp(backend.Connect);
         var client = new BasicApiClient();
@@ -52,7 +50,7 @@ public sealed class HttpTests : IDisposable
     }
 
     [Fact]
-    public void One_time_out_ends_every_request_of_its_client()
+    public void OneTimeOutEndsEveryRequestOfItsClient()
     {
         backend.Faults.Add("", new Fault.Silence());
         using var app = new HeadlessApp(backend.Connect).StartServices();
@@ -68,7 +66,7 @@ public sealed class HttpTests : IDisposable
     }
 
     [Fact]
-    public void A_player_request_needs_a_token_that_the_backend_knows()
+    public void APlayerRequestNeedsATokenThatTheBackendKnows()
     {
         using var app = new HeadlessApp(backend.Connect).StartServices();
         var client = new QuorLoginAPIClient(Envelope.BaseUrl(backend));

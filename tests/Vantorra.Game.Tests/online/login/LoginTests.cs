@@ -1,5 +1,3 @@
-using Vantorra.LocalBackend;
-
 namespace Vantorra.Game.Tests;
 
 public sealed class LoginTests : IDisposable
@@ -11,7 +9,7 @@ public sealed class LoginTests : IDisposable
     public void Dispose() => backend.Dispose();
 
     [Fact]
-    public void The_first_start_signs_in_and_later_ones_reuse_the_sealed_token()
+    public void TheFirstStartSignsInAndLaterOnesReuseTheSealedToken()
     {
         using var app = new HeadlessApp(backend.Connect);
         app.Clock.Zone = TimeZoneInfo.CreateCustomTimeZone("+12", TimeSpan.FromHours(12), "", "");
@@ -29,7 +27,7 @@ public sealed class LoginTests : IDisposable
     }
 
     [Fact]
-    public void No_log_line_shows_the_device_id_not_even_a_reply_that_quotes_it()
+    public void NoLogLineShowsTheDeviceIdNotEvenAReplyThatQuotesIt()
     {
         using var game = new GameDriver(configure: backend.Connect);
         var lines = new List<string>();
@@ -43,7 +41,7 @@ public sealed class LoginTests : IDisposable
     }
 
     [Fact]
-    public void A_slow_login_lets_the_start_go_on_and_still_stores_its_token()
+    public void ASlowLoginLetsTheStartGoOnAndStillStoresItsToken()
     {
         backend.Faults.Add("login", new Fault.Silence());
         using var app = new HeadlessApp(backend.Connect).StartSave();
@@ -59,7 +57,7 @@ public sealed class LoginTests : IDisposable
     [InlineData("backend.salt", "pepper", 0)]
     [InlineData("login.url", "not an address", 0)]
     [InlineData("backend.salt", "$2a$10$AAAAAAAAAAAAAAAAAAAAA.", 2)]
-    public void Wrong_settings_fail_the_login_at_once(string name, string value, int requests)
+    public void WrongSettingsFailTheLoginAtOnce(string name, string value, int requests)
     {
         using var app = new HeadlessApp(host => backend.Connect(host) with { Settings = backend.Settings.With(name, value) }).StartSave();
         Assert.False(Login.IsAuthenticated());
@@ -72,7 +70,7 @@ public sealed class LoginTests : IDisposable
     [InlineData("login", """{"status":1,"data":{"id":"other"}}""")]
     [InlineData("login", """{"status":1,"data":{"token":"s3cret"}}""")]
     [InlineData("login", """{"status":1,"data":{"id":"other", "token" : "s3cret""")]
-    public void A_hollow_reply_is_a_failure_that_changes_and_leaks_nothing(string route, string reply)
+    public void AHollowReplyIsAFailureThatChangesAndLeaksNothing(string route, string reply)
     {
         backend.Faults.Add(route, new Fault.Reply(200, reply));
         using var app = new HeadlessApp(backend.Connect).StartSave();
@@ -82,7 +80,7 @@ public sealed class LoginTests : IDisposable
     }
 
     [Fact]
-    public void Players_are_kept_apart_until_an_alias_joins_them()
+    public void PlayersAreKeptApartUntilAnAliasJoinsThem()
     {
         string firstId;
         using (var first = new HeadlessApp(backend.Connect).StartSave())
@@ -105,7 +103,7 @@ public sealed class LoginTests : IDisposable
     }
 
     [Fact]
-    public void A_platform_sign_in_fails_where_there_are_no_game_services()
+    public void APlatformSignInFailsWhereThereAreNoGameServices()
     {
         using var app = new HeadlessApp().StartSave();
         Assert.False(app.Complete(Login.LoginThirdParty(ThirdPartyLoginMethod.GameCenter, autoAlias: true)));

@@ -1,5 +1,3 @@
-using Vantorra.LocalBackend;
-
 namespace Vantorra.Game.Tests;
 
 public class NotificationTests
@@ -11,8 +9,7 @@ public class NotificationTests
     [Fact]
     public void LeavingSchedulesRemindersAndComingBackCancelsThem()
     {
-        using var game = new GameDriver();
-        game.Home();
+        using var game = Playing.AtHome();
         game.Focus(false);
         Services.Require<LocalNotificationsService>().SendLocalNotifications();
 
@@ -88,8 +85,7 @@ public class NotificationTests
     [InlineData(2, "1 3 25")]
     public void LowPriorityRemindersKeepTheirDistanceAndTheDailyCap(int spacingHours, string expectedHours)
     {
-        using var game = new GameDriver();
-        game.Home();
+        using var game = Playing.AtHome();
         var manager = GameManager.Instance.gameLocalNotificationManager;
         manager.minHourToSendNotification = spacingHours;
         foreach (int hour in new[] { 25, 3, 1, 2 })

@@ -1,4 +1,3 @@
-using Vantorra.LocalBackend;
 using static Vantorra.Game.Online.REMOTE_FILE_SOURCE;
 
 namespace Vantorra.Game.Tests;

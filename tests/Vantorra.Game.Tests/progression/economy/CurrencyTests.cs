@@ -4,7 +4,7 @@ public sealed class CurrencyTests : IDisposable
 {
     readonly HeadlessApp app = new();
 
-    public CurrencyTests() => StartServices();
+    public CurrencyTests() => app.StartCache();
 
     static Currency Coins => Currencies.SkinCoins;
 
@@ -19,7 +19,7 @@ public sealed class CurrencyTests : IDisposable
         Assert.True(Coins.Purchase(20));
 
         app.Relaunch();
-        StartServices();
+        app.StartCache();
 
         Assert.True(Coins.Purchase(30));
         Assert.Equal(0, Coins.GetValue());
@@ -47,6 +47,4 @@ public sealed class CurrencyTests : IDisposable
         Assert.Equal("70", label.Text);
         Assert.Empty(app.Failures);
     }
-
-    void StartServices() => app.StartServices(typeof(DataCacheLocal), typeof(DataCache));
 }

@@ -80,8 +80,7 @@ public sealed class MarketTests
     [Fact]
     public void TheOfferLastsUntilItsTimerEndsAndIsThenAnother()
     {
-        using var game = new GameDriver();
-        game.Home();
+        using var game = Playing.AtHome();
         string[] first = Offer;
 
         game.Restart();

@@ -1,4 +1,3 @@
-using Vantorra.Workbench;
 using static Vantorra.Game.Tests.RoadFixture;
 
 namespace Vantorra.Game.Tests;
@@ -8,8 +7,7 @@ public class PatcherTests
     [Fact]
     public void AFreshInstallEarnsNothingAndIsNeverMigratedAgain()
     {
-        using var game = new GameDriver();
-        game.Home();
+        using var game = Playing.AtHome();
 
         Assert.Equal((5, (0, 5), 0), (Xp.GetXP(), Standing, Currencies.SkinCoins.GetValue()));
         Assert.Empty(Xp.XpFills);

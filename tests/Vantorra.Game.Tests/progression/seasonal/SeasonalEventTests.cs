@@ -19,8 +19,7 @@ public class SeasonalEventTests
     [Fact]
     public void EveryRewardOfAnEventHasALevelOfItsOwn()
     {
-        using var game = new GameDriver();
-        game.Home();
+        using var game = Playing.AtHome();
 
         Assert.All(Seasons.data.seasonalEvents, each =>
         {

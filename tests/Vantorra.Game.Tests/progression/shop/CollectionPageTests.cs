@@ -223,8 +223,7 @@ public sealed class CollectionPageTests
     [Fact]
     public void OpeningAtATrailSwitchesTheTabAndItsHighlight()
     {
-        using var game = new GameDriver();
-        game.Home();
+        using var game = Playing.AtHome();
         List<string> heard = [];
         ShopEvents.CategoryUpdated.Register(category => heard.Add(category.Id));
 

@@ -1,5 +1,3 @@
-using Vantorra.Workbench;
-
 namespace Vantorra.Game.Tests;
 
 public sealed class ShopInGameTests : IDisposable

@@ -2,7 +2,7 @@ namespace Vantorra.Game.Tests;
 
 public sealed class ShopTests : IDisposable
 {
-    readonly HeadlessApp app = new HeadlessApp().StartServices(typeof(DataCacheLocal), typeof(DataCache));
+    readonly HeadlessApp app = new HeadlessApp().StartCache();
 
     static DataCache Cache => Services.Require<DataCache>();
 
@@ -114,7 +114,7 @@ public sealed class ShopTests : IDisposable
     {
         Cache.Save();
         app.Relaunch();
-        app.StartServices(typeof(DataCacheLocal), typeof(DataCache));
+        app.StartCache();
         Shop.Init();
     }
 }

@@ -8,8 +8,7 @@ public class UnlockPathTests
     [Fact]
     public void EveryItemIsOwnedFromTheStartOrReachedOnceByTheWayThatItsCellNames()
     {
-        using var game = new GameDriver();
-        game.Home();
+        using var game = Playing.AtHome();
         var items = Game.shopController.GetAllItems();
         var locked = items.Where(item => !item.IsUnlocked()).ToList();
 

@@ -2,8 +2,6 @@ namespace Vantorra.Game.Tests;
 
 public sealed class ClockTests : IDisposable
 {
-    static readonly Type[] ClockServices = [typeof(DataCacheLocal), typeof(DataCache), typeof(ClockManager)];
-
     readonly DateServer server = new();
     readonly HeadlessApp app;
 
@@ -22,7 +20,7 @@ public sealed class ClockTests : IDisposable
     public void TheGameDayTurnsAtItsStartingHour(double hour, int startedOn, double hoursLeft)
     {
         Settings.dayStartingHour = 5;
-        app.StartServices(ClockServices);
+        app.StartClock();
         app.Clock.UtcNow = new DateTime(2026, 6, 10, 0, 0, 0, DateTimeKind.Utc).AddHours(hour);
 
         Assert.Equal(new DateTime(2026, 6, startedOn, 5, 0, 0), GameClock.GetTodayStartDate());
@@ -33,7 +31,7 @@ public sealed class ClockTests : IDisposable
     public void OnlyTheTimestampOfNowIsConvertedToUtc()
     {
         app.Clock.Zone = TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(2), null, null);
-        app.StartServices(ClockServices);
+        app.StartClock();
 
         long unix = new DateTimeOffset(app.Clock.UtcNow).ToUnixTimeSeconds();
         Assert.Equal(unix, GameClock.GetCurrentTimeStampSeconds());
@@ -64,12 +62,12 @@ public sealed class ClockTests : IDisposable
     [Fact]
     public void GoingBackInTimeIsFlaggedAndKeepsTheLoginDate()
     {
-        app.StartServices(ClockServices);
+        app.StartClock();
         Assert.False(GameClock.IsCheating);
         var login = GameClock.GetLastLoginDate();
 
         app.Relaunch(() => app.Clock.UtcNow -= TimeSpan.FromDays(1));
-        app.StartServices(ClockServices);
+        app.StartClock();
 
         Assert.True(GameClock.IsCheating);
         Assert.Equal(login, GameClock.GetLastLoginDate());
@@ -78,7 +76,7 @@ public sealed class ClockTests : IDisposable
     [Fact]
     public void APlayerCannotFakeTheDate()
     {
-        app.StartServices(ClockServices);
+        app.StartClock();
         GameClock.SetFakeDate(new DateTime(2030, 1, 1));
 
         Assert.Equal(2026, GameClock.GetDate().Year);
@@ -89,14 +87,6 @@ public sealed class ClockTests : IDisposable
         server.Date = dateHeader;
         Settings.onlineCheckURL = "http://127.0.0.1/";
         Settings.useOnlineClockToGetRealDate = true;
-        app.StartServices(ClockServices);
-    }
-
-    sealed class DateServer : IHttpTransport
-    {
-        public string Date = "";
-
-        public Task<WebReply> Send(WebRequest request, CancellationToken cancellation) =>
-            Task.FromResult(new WebReply(200, [], [new("Date", Date)]));
+        app.StartClock();
     }
 }

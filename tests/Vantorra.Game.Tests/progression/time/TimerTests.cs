@@ -4,7 +4,7 @@ public sealed class TimerTests : IDisposable
 {
     readonly HeadlessApp app = new();
 
-    public TimerTests() => StartServices();
+    public TimerTests() => app.StartClock();
 
     public void Dispose() => app.Dispose();
 
@@ -118,9 +118,7 @@ public sealed class TimerTests : IDisposable
     KeyValuePair<TimerData, GenericTimer> RelaunchAfter(int hours, TimerData.TimerType type)
     {
         app.Relaunch(() => app.Clock.UtcNow += TimeSpan.FromHours(hours));
-        StartServices();
+        app.StartClock();
         return Launch(type);
     }
-
-    void StartServices() => app.StartServices(typeof(DataCacheLocal), typeof(DataCache), typeof(ClockManager));
 }

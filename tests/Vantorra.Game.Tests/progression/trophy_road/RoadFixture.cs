@@ -1,5 +1,3 @@
-using Vantorra.Workbench;
-
 namespace Vantorra.Game.Tests;
 
 /// <summary>The real game on a short road of a test's own.</summary>

@@ -1,4 +1,3 @@
-using Vantorra.Workbench;
 using static Vantorra.Game.Tests.RoadFixture;
 
 namespace Vantorra.Game.Tests;

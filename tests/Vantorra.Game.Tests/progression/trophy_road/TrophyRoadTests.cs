@@ -1,4 +1,3 @@
-using Vantorra.Workbench;
 using static Vantorra.Game.Tests.RoadFixture;
 
 namespace Vantorra.Game.Tests;
@@ -88,8 +87,7 @@ public class TrophyRoadTests
     [Fact]
     public void AJumpThatIsAskedForInTheQueueAppliesWhenTheRoadOpens()
     {
-        using var game = new GameDriver();
-        game.Home();
+        using var game = Playing.AtHome();
         game.Tap("Trophy Road");
         int level = int.Parse(Item("trail-stars").UnlockConditionString);
 

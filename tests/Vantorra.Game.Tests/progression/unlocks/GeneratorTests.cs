@@ -70,7 +70,7 @@ public class GeneratorTests
 
     static HeadlessApp StartShop()
     {
-        var app = new HeadlessApp().StartServices(typeof(DataCacheLocal), typeof(DataCache));
+        var app = new HeadlessApp().StartCache();
         ShopController.Instance.Init();
         return app;
     }

@@ -110,8 +110,7 @@ public class RouletteTests
 
     static GameDriver AtHome(int coins)
     {
-        var game = new GameDriver();
-        game.Home();
+        var game = Playing.AtHome();
         Currencies.SkinCoins.Set(coins);
         return game;
     }

@@ -1,5 +1,3 @@
-using Vantorra.LocalBackend;
-
 namespace Vantorra.Game.Tests;
 
 /// <summary>A staff game on its home page whose console is open and empty.</summary>
@@ -7,8 +5,7 @@ sealed class ConsoleFixture : IDisposable
 {
     public ConsoleFixture(Backend? backend = null)
     {
-        Game = new GameDriver(new LaunchOptions { IsStaff = true }, backend == null ? null : backend.Connect);
-        Game.Home();
+        Game = Playing.StaffAtHome(backend == null ? null : backend.Connect);
         Game.Wait(2);
         Game.OpenEditor();
         Console.ClearLogs();

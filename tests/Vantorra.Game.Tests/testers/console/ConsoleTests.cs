@@ -5,8 +5,7 @@ public class ConsoleTests
     [Fact]
     public void PlayersHaveNoConsoleToastsOrDebugScreens()
     {
-        using var game = new GameDriver();
-        game.Home();
+        using var game = Playing.AtHome();
         Log.Warning("Only staff see this");
         game.OpenEditor();
         game.Wait(1.5);

@@ -1,5 +1,3 @@
-using Vantorra.LocalBackend;
-
 namespace Vantorra.Game.Tests;
 
 /// <summary>Sharing by taps, over real HTTP.</summary>

@@ -1,5 +1,3 @@
-using Vantorra.LocalBackend;
-
 namespace Vantorra.Game.Tests;
 
 public class CheatTests
@@ -12,7 +10,7 @@ public class CheatTests
     [MemberData(nameof(Pages))]
     public void EveryActionRunsByItsButtonAndLeavesAWayHome(string className)
     {
-        using var game = StaffAtHome();
+        using var game = Playing.StaffAtHome();
         var type = InGameEditor.FindExposedClasses().Single(exposed => exposed.Name == className);
         foreach (var action in InGameEditor.FindExposedMethods(type))
         {
@@ -35,7 +33,7 @@ public class CheatTests
     [Fact]
     public void ThePagesAreListedInTheirOrder()
     {
-        using var game = StaffAtHome();
+        using var game = Playing.StaffAtHome();
         game.OpenEditorTree();
 
         Assert.Equal(
@@ -49,7 +47,7 @@ public class CheatTests
     [Fact]
     public void ATypedDateSurvivesTheRefreshAndCountsWithoutItsOffset()
     {
-        using var game = StaffAtHome();
+        using var game = Playing.StaffAtHome();
         game.OpenEditorTree(VACheats.Group, "Clock");
         game.Retype("Edit dateStr", "2027-01-02T03:04:05+09:00");
         game.Wait(1);
@@ -64,7 +62,7 @@ public class CheatTests
     [Fact]
     public void TheSettersAndUnlocksChangeTheGame()
     {
-        using var game = StaffAtHome();
+        using var game = Playing.StaffAtHome();
         var shop = ShopController.Instance;
         int xp = GameManager.Instance.xpManager.GetXP();
         Page<VACheatBlackMarket>().UnlockAlmostAllItems();
@@ -88,7 +86,7 @@ public class CheatTests
     [InlineData("nothing", false)]
     public void APopupAboutASkinOpensOnlyForASkin(string data, bool opens)
     {
-        using var game = StaffAtHome();
+        using var game = Playing.StaffAtHome();
         Page<VACheatMultiPopup>().popup = UIPopup.CollectionLockedPopupReachLvl;
         Page<VACheatMultiPopup>().data = data;
         Page<VACheatMultiPopup>().AddPopupToQueue();
@@ -100,7 +98,7 @@ public class CheatTests
     [Fact]
     public void EveryPopupAndPageCanBeOpenedOutOfTurn()
     {
-        using var game = StaffAtHome();
+        using var game = Playing.StaffAtHome();
         foreach (var popup in Enum.GetValues<UIPopup>())
         {
             Page<VACheatMultiPopup>().popup = popup;
@@ -127,7 +125,7 @@ public class CheatTests
     public void BaselinesAndGroupsAreForcedByTheirIds()
     {
         using var backend = new Backend();
-        using var game = StaffAtHome(backend.Connect);
+        using var game = Playing.StaffAtHome(backend.Connect);
         var tests = Page<VACheatRemoteSettingsABTest>();
         tests.abGroupId1 = "missing";
         tests.ForceA();
@@ -149,11 +147,4 @@ public class CheatTests
     }
 
     static T Page<T>() where T : AVACheat => Scene.Find<T>()!;
-
-    static GameDriver StaffAtHome(Func<Host, Host>? configure = null)
-    {
-        var game = new GameDriver(new LaunchOptions { IsStaff = true }, configure);
-        game.Home();
-        return game;
-    }
 }

@@ -7,7 +7,7 @@ public class FlowComponentTests
     [Fact]
     public void FlowButtonsShareOneDebounceButAllRunTheirOwnListeners()
     {
-        using var rig = new FlowRig();
+        using var rig = new FlowFixture();
         var shop = new UIFlowButton { buttonEffect = UIFlowButtonEffect.OpenElementAsPage, parameterValue = "shop" };
         var back = new UIFlowButton { buttonEffect = UIFlowButtonEffect.OpenPreviousPage };
         int clicks = 0;
@@ -29,7 +29,7 @@ public class FlowComponentTests
     [InlineData(0, 0)]
     public void AFadeEndsAlsoInAPause(float timeScale, double seconds)
     {
-        using var rig = new FlowRig();
+        using var rig = new FlowFixture();
         var group = new CanvasGroup();
         var fader = Scene.Add(SceneObject.Element("Faded", group)).Add(new UIFlowFadableCanvasGroup { canvasGroup = group });
         Extensions.SetTimeScale(timeScale);
@@ -43,7 +43,7 @@ public class FlowComponentTests
     [Fact]
     public void AStandalonePageHidesAfterTwiceItsClipUnlessItOpensAgain()
     {
-        using var rig = new FlowRig();
+        using var rig = new FlowFixture();
         var page = Scene.Add(SceneObject.Element("Page"))
             .Add(new UIFlowPage { showingType = UIFlowManager.UIFlowElementShowing.Animated, disableObjectOnClose = true });
 
@@ -67,7 +67,7 @@ public class FlowComponentTests
         var scrolling = new UIFlowScrollableElement { autoReset = autoReset, autoResetValue = 1 };
         var rows = Enumerable.Range(0, 10).Select(i => Kit.Frame(100, 500).At(Anchor.Top).Named($"Row {i}")).ToList();
         scrolling.DestinationRects.AddRange(rows.Select(row => row.RectTransform));
-        using var rig = new FlowRig(() => Kit.Page(UIPage.CollectionPage, Kit.List(0, rows)).With(scrolling));
+        using var rig = new FlowFixture(() => Kit.Page(UIPage.CollectionPage, Kit.List(0, rows)).With(scrolling));
         Extensions.SetTimeScale(timeScale);
 
         rig.Flow.FindCustomPageContainer(UIPage.CollectionPage)!.OpenElementScroll("row 4");

@@ -1,4 +1,4 @@
-using static Vantorra.Game.Tests.FlowRig;
+using static Vantorra.Game.Tests.FlowFixture;
 using static Vantorra.Game.UI.UIFlowManager;
 using static Vantorra.Game.UI.UIFlowManager.UIFlowElementPriority;
 
@@ -11,7 +11,7 @@ public class PopupQueueTests
     [InlineData(Instant)]
     public void PopupsShowOneByOneAndLeaveNothingBehind(UIPopup popup)
     {
-        using var rig = new FlowRig();
+        using var rig = new FlowFixture();
         int sceneElements = rig.Flow.allElements.Count;
         Assert.True(rig.Open(popup, "A"));
         Assert.False(rig.Open(popup, "B"));
@@ -35,7 +35,7 @@ public class PopupQueueTests
     [Fact]
     public void APageClosesAllAndNoPopupComesBack()
     {
-        using var rig = new FlowRig();
+        using var rig = new FlowFixture();
         rig.Flow.OpenCustomWidget(UIWidget.SkinCoinsWidget);
         rig.Open(Animated, "A");
         rig.Open(Animated, "B");
@@ -56,7 +56,7 @@ public class PopupQueueTests
     [InlineData(OverrideLayer, "A C")]
     public void ARequestDuringACloseAnimationLosesNoPopup(UIFlowElementPriority priority, string order)
     {
-        using var rig = new FlowRig();
+        using var rig = new FlowFixture();
         rig.Open(Animated, "A");
         rig.Open(Animated, "B");
         rig.Head.CloseElement();
@@ -76,7 +76,7 @@ public class PopupQueueTests
     [InlineData(Broken)]
     public void APopupThatDoesNotOpenClosesItselfAndLetsTheNextOneOpen(string payload)
     {
-        using var rig = new FlowRig();
+        using var rig = new FlowFixture();
         rig.Open(Animated, "A");
         rig.Open(Animated, payload);
         rig.Open(Animated, "B");
@@ -94,7 +94,7 @@ public class PopupQueueTests
     [InlineData(Animated, "C")]
     public void AReplacedPopupReturnsUnlessItsCloseAnimationEndedIt(UIPopup replaced, string next)
     {
-        using var rig = new FlowRig();
+        using var rig = new FlowFixture();
         rig.Open(replaced, "A");
         rig.Open(Instant, "C");
 
@@ -110,7 +110,7 @@ public class PopupQueueTests
     [Fact]
     public void ADestroyedCopyHoldsUpNothing()
     {
-        using var rig = new FlowRig();
+        using var rig = new FlowFixture();
         foreach (string name in (string[])["A", "B", "C"])
             rig.Open(Animated, name);
 
@@ -128,7 +128,7 @@ public class PopupQueueTests
     [Fact]
     public void TheCloseButtonWorksInAPauseAndThePopupStaysClosableById()
     {
-        using var rig = new FlowRig();
+        using var rig = new FlowFixture();
         Extensions.SetTimeScale(0);
         rig.Open(Animated, "A");
         rig.Open(Animated, "B");
@@ -149,7 +149,7 @@ public class PopupQueueTests
     [Fact]
     public void APopupMayOpenAPageAsItCloses()
     {
-        using var rig = new FlowRig();
+        using var rig = new FlowFixture();
         int closes = 0;
         rig.WhileClosing = () =>
         {
@@ -166,7 +166,7 @@ public class PopupQueueTests
     [Fact]
     public void ClearingALayerOpensNothing()
     {
-        using var rig = new FlowRig();
+        using var rig = new FlowFixture();
         foreach (string name in (string[])["A", "B", "C"])
             rig.Open(Instant, name);
 
@@ -179,7 +179,7 @@ public class PopupQueueTests
     [Fact]
     public void NoOrderOfRequestsBlocksTheQueue()
     {
-        using var rig = new FlowRig();
+        using var rig = new FlowFixture();
         for (int i = 0; i < 1500; i++)
         {
             var popup = Rng.Value < 0.5f ? Animated : Instant;

@@ -34,7 +34,7 @@ public static class RaceLayout
 
         return Kit.Group(
             "Race End Screen",
-            SceneObject.Element("Shade", new Box { Gradient = new Gradient(Palette.Ink.WithAlpha(0.15f), Palette.Ink.WithAlpha(0.6f)) }).Stretched(),
+            Kit.Shade(),
             EndScreenLayout.Celebration(dancer).Stretched(0, -48, 0, 48),
             place.CenteredAt(Anchor.Top, y: -368).With(new PopIn { From = 0 }),
             Kit.Row(32, trophies, coins).CenteredAt(Anchor.Bottom, y: 504),

@@ -1,135 +1,20 @@
 namespace Vantorra.Game.Core.Countdowns;
 
-/// <summary>A countdown in whole UTC seconds of a clock, which ticks in real time while it runs. Its owner stores it, if anyone does.</summary>
-/// <param name="updateDeltaTime">The seconds between two ticks.</param>
-public abstract class AGenericTimer<T>(long startTime, long duration, float updateDeltaTime) : IDisposable
+/// <summary>A countdown in UTC seconds of a time controller's clock.</summary>
+public abstract class AGenericTimer<T>(long startTime, long duration, float updateDeltaTime)
+    : ACountdown(startTime, duration, updateDeltaTime)
     where T : class, ITimeController, new()
 {
-    Component? routineRunner;
-    Routine? routine;
-    int newestLoop;
-
-    /// <summary>Raised at the first tick after the start time.</summary>
-    public event Action? StartedEvent;
-
-    public event Action? UpdatedEvent;
-
-    /// <summary>Raised when the time has run out, never by <see cref="Stop"/>.</summary>
-    public event Action? FinishedEvent;
-
-    public long StartTime { get; private set; } = startTime;
-
-    /// <summary>With 0 or less, the timer never finishes.</summary>
-    public long Duration { get; private set; } = duration;
-
-    public bool HasBeenStarted { get; private set; }
-
-    public long EndTime => StartTime + Duration;
-
-    /// <summary>Negative once the end has passed.</summary>
-    public int TimeLeft => (int)(EndTime - Now);
-
-    public float ProgressionRatio => 1 - (float)TimeLeft / Duration;
-
-    public bool IsInfinite => Duration <= 0;
-
-    public bool IsFinished => !IsInfinite && EndTime < Now;
-
-    public bool IsInProgress => StartTime < Now && !IsFinished;
-
-    public bool IsWaitingToStart => !IsInfinite && StartTime >= Now;
-
-    static long Now => AGenericDateUtilities<T>.GetTimestampSecondsUtc();
-
-    public void SetTimer() => SetTimer(Now);
+    protected override long Now => AGenericDateUtilities<T>.GetTimestampSecondsUtc();
 
     public void SetTimer(DateTime date) => SetTimer(date, Duration);
 
     public void SetTimer(DateTime date, long duration) => SetTimer(AGenericDateUtilities<T>.GetTimestampSecondsForDateUtc(date), duration);
-
-    public void SetTimer(long startTimestamp) => StartTime = startTimestamp;
-
-    public void SetTimer(long startTimestamp, long duration) => (StartTime, Duration) = (startTimestamp, duration);
-
-    public void Start(bool forceIfFinished = false)
-    {
-        if (HasBeenStarted || (IsFinished && !forceIfFinished))
-            return;
-
-        HasBeenStarted = true;
-        int loop = ++newestLoop;
-        if (!routineRunner.IsAlive())
-        {
-            RunAsTask(loop).HandleBackgroundException();
-            return;
-        }
-
-        var started = routineRunner.StartRoutine(RunAsRoutine(loop));
-        if (loop == newestLoop)
-            routine = started;
-    }
-
-    /// <summary>Without a routine runner, the wait that is under way still ends in one last tick.</summary>
-    public void Stop()
-    {
-        HasBeenStarted = false;
-        routine?.Stop();
-    }
 
     /// <summary>Brings the end nearer, but never to before now.</summary>
     public void RemoveTime(long seconds)
     {
         if (TimeLeft is > 0 and var left)
             StartTime -= Math.Min(left, seconds);
-    }
-
-    /// <summary>From the next start on, the timer ticks in a routine of this component, and so ends with it.</summary>
-    public void UseRoutineForUpdate(Component? runner) => routineRunner = runner;
-
-    public void Dispose()
-    {
-        Stop();
-        routineRunner = null;
-    }
-
-    public override string ToString() =>
-        $"[Timer StartTime={StartTime}, Duration={Duration}, HasBeenStarted={HasBeenStarted}, IsInProgress={IsInProgress}, IsFinished={IsFinished}]";
-
-    async Task RunAsTask(int loop)
-    {
-        foreach (float pause in Pauses(loop))
-            await Delay.Seconds(pause);
-    }
-
-    IEnumerator RunAsRoutine(int loop)
-    {
-        var wait = Wait.RealSeconds(updateDeltaTime);
-        foreach (float _ in Pauses(loop))
-            yield return wait;
-    }
-
-    /// <summary>Raises the events, and yields where the loop has to wait. A loop ends when a later start has replaced it.</summary>
-    IEnumerable<float> Pauses(int loop)
-    {
-        bool hasBegun = false;
-        while (HasBeenStarted && loop == newestLoop)
-        {
-            if (IsFinished)
-            {
-                Stop();
-                FinishedEvent?.Invoke();
-                yield break;
-            }
-
-            if (!hasBegun && IsInProgress)
-            {
-                hasBegun = true;
-                StartedEvent?.Invoke();
-            }
-
-            yield return updateDeltaTime;
-            if (loop == newestLoop)
-                UpdatedEvent?.Invoke();
-        }
     }
 }

@@ -5,11 +5,11 @@ namespace Vantorra.Game.Online;
 /// <summary>The envelope in which the backend answers every route.</summary>
 public sealed class QuorApiResponse<T> where T : class
 {
-    public static readonly QuorApiResponse<T> AuthRequiredResponse = new() { status = ResponseStatus.AUTH_REQUIRED };
-    public static readonly QuorApiResponse<T> IdRequiredResponse = new() { status = ResponseStatus.ID_REQUIRED };
-    public static readonly QuorApiResponse<T> CancelledResponse = new() { status = ResponseStatus.CANCELLED };
-    public static readonly QuorApiResponse<T> ReloadResponse = new() { status = ResponseStatus.RELOAD };
-    public static readonly QuorApiResponse<T> RetryResponse = new() { status = ResponseStatus.RETRY };
+    public static QuorApiResponse<T> AuthRequiredResponse => new() { status = ResponseStatus.AUTH_REQUIRED };
+    public static QuorApiResponse<T> IdRequiredResponse => new() { status = ResponseStatus.ID_REQUIRED };
+    public static QuorApiResponse<T> CancelledResponse => new() { status = ResponseStatus.CANCELLED };
+    public static QuorApiResponse<T> ReloadResponse => new() { status = ResponseStatus.RELOAD };
+    public static QuorApiResponse<T> RetryResponse => new() { status = ResponseStatus.RETRY };
 
     public ResponseStatus status = ResponseStatus.UNDEFINED;
     public T? data;

@@ -22,7 +22,7 @@ static class RoadCellLayout
     public static SceneObject Base()
     {
         var cell = new ScrollableUIRank();
-        var start = Disc(MarkerSize, Palette.Experience).CenteredAt(Anchor.BottomLeft, RailX, 104).Holding(Kit.Picture("icons/flag", 80));
+        var start = Kit.Disc(MarkerSize, Palette.Experience).CenteredAt(Anchor.BottomLeft, RailX, 104).Holding(Kit.Picture("icons/flag", 80));
         return Step(cell, 560, Banner(cell).At(Anchor.BottomLeft, y: 96), railStart: 104).Holding(start).Named("Start");
     }
 
@@ -81,7 +81,7 @@ static class RoadCellLayout
     /// <summary>The head of the fill, with the player's character climbing beside it.</summary>
     static SceneObject Halo() => Kit.Frame(0, 0,
         Kit.Picture("ui/glow", 224, Palette.Experience).With(new IdleMotion { Pulse = 0.15f, Period = 1.4f }),
-        Disc(0, Palette.Cream).Sized(192, 24).At(Anchor.Right, 52),
+        Kit.Disc(0, Palette.Cream).Sized(192, 24).At(Anchor.Right, 52),
         Kit.Picture(ShopController.Instance.GetSelectedItem(ShopCategory.SKINS)?.Img, 128).At(Anchor.Bottom, -96));
 
     static SceneObject Marker(ScrollableUIDefault cell)
@@ -89,14 +89,11 @@ static class RoadCellLayout
         var earned = Kit.Picture((Sprite?)null, 184).Out(out cell.medal).Out(out cell.medalParent)
             .With(cell.medalAnimation = MedalBump.Animator())
             .Holding(Kit.Title("", TextSize.Heading, Color.White).CenteredAt(Anchor.Bottom, y: 32).Out(out cell.levelTextMedal));
-        return Disc(MarkerSize, Palette.Card).CenteredAt(Anchor.TopLeft, RailX)
+        return Kit.Disc(MarkerSize, Palette.Card).CenteredAt(Anchor.TopLeft, RailX)
             .Holding(Kit.Title("", TextSize.Heading).Sized(104, 72).Out(out cell.levelTextDefault), earned);
     }
 
-    static SceneObject Disc(float size, Color color) =>
-        SceneObject.Element("Disc", new Box { Color = color, Radius = Box.Round, OutlineColor = Palette.Ink, OutlineWidth = Kit.OutlineWidth }).Sized(size, size);
-
-    static SceneObject Link(Color color) => Disc(0, color).Named("Link").Sized(CardX - RailX + 48, 28).CenteredAt(Anchor.TopLeft, (RailX + CardX) / 2);
+    static SceneObject Link(Color color) => Kit.Disc(0, color).Named("Link").Sized(CardX - RailX + 48, 28).CenteredAt(Anchor.TopLeft, (RailX + CardX) / 2);
 
     static SceneObject Banner(ScrollableUIRank cell) => Kit.Shape(Palette.Ink.WithAlpha(0.55f)).Sized(Screen.DesignWidth, BannerHeight).Holding(
         Kit.Shape(Palette.Gold).Sized(Screen.DesignWidth, 6).At(Anchor.Top),

@@ -14,16 +14,16 @@ static class FirstPageLayout
     public static SceneObject Build(FirstPage page, bool isLandscape) => Kit.Group(
         "First Page",
         Kit.Backdrop(Zenith, Horizon),
-        Scenery("cloud-bank", isLandscape ? 400 : 240, Haze.WithAlpha(0.55f), 0, 0).At(Anchor.Bottom),
+        Kit.Scenery("cloud-bank", isLandscape ? 400 : 240, Haze.WithAlpha(0.55f), 0, 0).At(Anchor.Bottom),
         isLandscape ? Welcome().CenteredAt(Anchor.Left, 480) : Welcome().CenteredAt(Anchor.Top, y: -490),
         isLandscape ? Question(page).CenteredAt(Anchor.Right, -500, -24) : Question(page).CenteredAt(Anchor.Bottom, y: 520));
 
     static SceneObject Welcome() => Kit.Frame(
         Screen.DesignWidth,
         900,
-        Kit.Group("Stars", Stars.Select(star => Scenery("star", 24, Palette.Cream, star.X, star.Y))),
-        Scenery("island-tower", 320, Shade.WithAlpha(0.3f), -370, -220),
-        Scenery("island-mill", 360, Shade.WithAlpha(0.36f), 360, -240),
+        Kit.Stars(Stars),
+        Kit.Scenery("island-tower", 320, Shade.WithAlpha(0.3f), -370, -220),
+        Kit.Scenery("island-mill", 360, Shade.WithAlpha(0.36f), 360, -240),
         Kit.Rays(760, Palette.Cream.WithAlpha(0.3f)).CenteredAt(Anchor.Center, y: -170),
         Kit.ShadowedPicture("ui/logo", 280).CenteredAt(Anchor.Center, y: 230),
         Kit.Picture(PellickSprites.Of("basic").Card, 440).CenteredAt(Anchor.Center, y: -170).With(new IdleMotion { BobHeight = 12, SwayDegrees = 3 }));
@@ -43,7 +43,4 @@ static class FirstPageLayout
         dialog.Search(element => element.Name == "Ribbon", includeInactive: true)!.Translated(page, "FIRST_PAGE_TITLE");
         return dialog.With(page.contentSizeManager = new ContentSizeManager(), new PopIn());
     }
-
-    static SceneObject Scenery(string picture, float height, Color tint, float x, float y) =>
-        Kit.Picture($"world/backdrop/{picture}", height, tint).CenteredAt(Anchor.Center, x, y);
 }

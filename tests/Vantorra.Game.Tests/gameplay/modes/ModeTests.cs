@@ -7,7 +7,7 @@ public class ModeTests
     [Fact]
     public void CountersStaySoundAndAFiniteModeEndsAfterItsLastLevel()
     {
-        using var app = new HeadlessApp().StartServices(typeof(DataCacheLocal), typeof(DataCache));
+        using var app = new HeadlessApp().StartCache();
         var modes = GameModeCatalogue.Build().ToDictionary(mode => mode.modeType);
         var (normal, challenge) = (modes[GameModeType.Normal], modes[GameModeType.Challenge]);
         Services.Require<DataCache>().SetInt("NormalCurrentLevel", -4);

@@ -6,8 +6,7 @@ public class ModeScreensTests
     [Fact]
     public void PlayableModesAreListedBeforeFinishedAndLockedOnes()
     {
-        using var game = new GameDriver();
-        game.Home();
+        using var game = Playing.AtHome();
         Playing.Modes.Unlock(GameModeType.MechanicalGrapple);
         var challenge = Playing.Modes.GetGameMode(GameModeType.Challenge)!;
         challenge.Unlock();

@@ -3,14 +3,14 @@ using static Vantorra.Game.UI.UIFlowManager;
 namespace Vantorra.Game.Tests;
 
 /// <summary>Two pages, a widget, an animated and an instant popup. A popup's payload is its name in the record.</summary>
-sealed class FlowRig : IDisposable
+sealed class FlowFixture : IDisposable
 {
     public const UIPopup Animated = UIPopup.TrophyRoadPopup;
     public const UIPopup Instant = UIPopup.VersionUpdatePopup;
     public const string Refused = "refused";
     public const string Broken = "broken";
 
-    public FlowRig(params Template[] more)
+    public FlowFixture(params Template[] more)
     {
         App.StartServices();
         Scene.Add(FlowCanvas.Build(
@@ -49,7 +49,7 @@ sealed class FlowRig : IDisposable
 
     public void Dispose() => App.Dispose();
 
-    sealed class Probe(FlowRig rig) : APopup
+    sealed class Probe(FlowFixture rig) : APopup
     {
         public override bool Open(object? data)
         {

@@ -1,7 +1,7 @@
 namespace Vantorra.Game.Tests;
 
 /// <summary>From the splash to the next level and back after a restart, by taps alone.</summary>
-public class MainRoadTests
+public class MainRoadJourneyTests
 {
     [Fact]
     public void APlayerPausesFinishesGoesOnAndFindsTheSameLevelAfterARestart()

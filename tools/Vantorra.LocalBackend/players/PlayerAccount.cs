@@ -1,7 +1,7 @@
 namespace Vantorra.LocalBackend;
 
 /// <summary>One player of one application. Change it only inside a route or while no request is under way.</summary>
-public sealed class Player
+public sealed class PlayerAccount
 {
     public string Entity = "";
     public string Id = "";

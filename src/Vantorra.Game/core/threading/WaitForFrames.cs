@@ -1,4 +1,4 @@
-namespace Vantorra.Game.UI;
+namespace Vantorra.Game.Core;
 
 /// <summary>What a routine yields to wait for a number of frames, counted from its making.</summary>
 public sealed class WaitForFrames(int numberOfFrames) : IEnumerator

@@ -1,4 +1,4 @@
-namespace Vantorra.Game.UI;
+namespace Vantorra.Game.Competition;
 
 /// <summary>Avatars for simulated players: the pictures of a list of skins.</summary>
 public sealed class RandomSprite

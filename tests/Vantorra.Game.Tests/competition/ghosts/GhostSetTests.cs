@@ -47,8 +47,7 @@ public class GhostSetTests
     [Fact]
     public void DifficultiesAreDrawnByWeightAndAnEmptyBagDrawsBeginners()
     {
-        using var game = new GameDriver();
-        game.Home();
+        using var game = Playing.AtHome();
         var saver = GhostSaver.Load();
         RaceGhostsManager.Instance.difficultiesWeightList = [new() { [GhostDifficulty.Beginner] = 1, [GhostDifficulty.Good] = 3, [GhostDifficulty.Pro] = 0 }];
 

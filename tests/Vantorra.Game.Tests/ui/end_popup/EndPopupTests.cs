@@ -12,7 +12,7 @@ public class EndPopupTests
     [Fact]
     public void QueuedItemsAreEquippedOrPassedAndTheCoinsComeBackAfterTheLast()
     {
-        using var game = AtHome();
+        using var game = Playing.AtHome();
         Assert.False(Flow.OpenCustomPopupWithResult(UIPopup.EndGamePopup, "no screen's data"));
         var shop = ShopController.Instance;
         foreach (string id in (string[])["rope-vine", "trail-snow"])
@@ -30,7 +30,7 @@ public class EndPopupTests
     [Fact]
     public void TheCoinsComeBackToAMenuWhicheverPopupIsTheLast()
     {
-        using var game = AtHome();
+        using var game = Playing.AtHome();
         game.Tap("Shop");
         ShopController.Instance.GetItem("owl")!.Unlock(null, addXp: false);
         Flow.OpenCustomPopup(UIPopup.TrophyRoadPopup);
@@ -45,7 +45,7 @@ public class EndPopupTests
     [Fact]
     public void ADoubleClickDoesNotReachThePageBetweenTwoRewards()
     {
-        using var game = AtHome();
+        using var game = Playing.AtHome();
         Open(FullScreenType.RewardTrophyRoad, TrophyRoadReward.Coins(1, 50));
         Open(FullScreenType.RewardTrophyRoad, TrophyRoadReward.Coins(2, 75));
         game.Wait(1);
@@ -61,7 +61,7 @@ public class EndPopupTests
     [Fact]
     public void TheLastItemIsTickedOffAndItsCollectionTurnsGolden()
     {
-        using var game = AtHome();
+        using var game = Playing.AtHome();
         var collection = ShopController.Instance.GetItem("owl")!.Collection;
         foreach (var item in collection.Items[1..])
             item.UnlockSilently();
@@ -81,7 +81,7 @@ public class EndPopupTests
     [Fact]
     public void AnOfferedSkinIsGivenAndNotOfferedAgain()
     {
-        using var game = AtHome();
+        using var game = Playing.AtHome();
         var skin = ShopController.Instance.GetItem("wizard")!;
 
         Flow.OpenCustomPopup(UIPopup.IncentiveRewardedSkinUnlockPopup, skin);
@@ -94,7 +94,7 @@ public class EndPopupTests
     [Fact]
     public void AProgressScreenWithNoSkinLeftCanBeClosed()
     {
-        using var game = AtHome();
+        using var game = Playing.AtHome();
         foreach (var item in NormalSkinItemUnlockRandomizer.Load().AllItems)
             item.UnlockSilently();
 
@@ -112,7 +112,7 @@ public class EndPopupTests
     [InlineData("curling", UIPage.EndGamePage, GameModeType.Normal)]
     public void TryingAModeLeadsIntoIt(string value, UIPage page, GameModeType? mode)
     {
-        using var game = AtHome();
+        using var game = Playing.AtHome();
         game.Run("tap \"Play\"\nautoplay");
         game.ReachEndScreen();
         var reward = new TrophyRoadReward(2, TrophyRoadReward.RewardType.MODE, value);
@@ -133,7 +133,7 @@ public class EndPopupTests
     [Fact]
     public void TournamentsThatAreWonOnTheHomePageOpenThereAtOnce()
     {
-        using var game = AtHome();
+        using var game = Playing.AtHome();
         var reward = new TrophyRoadReward(2, TrophyRoadReward.RewardType.MODE, "tournament");
         reward.Claim(delayed: true);
         Open(FullScreenType.ModeUnlock, reward);
@@ -152,7 +152,7 @@ public class EndPopupTests
     [InlineData(UIPage.ShopPage, UIPage.ShopPage)]
     public void AnItemWonInPachinkoLeadsBackToTheBoardHoweverLongThePopupsStay(UIPage during, UIPage after)
     {
-        using var game = AtHome();
+        using var game = Playing.AtHome();
         Flow.OpenCustomPage(during);
         GameManager.Instance.modeManager.SetCurrentGameModeType(GameModeType.Pachinko);
         ShopController.Instance.GetItem("owl")!.Unlock(null, addXp: false);
@@ -168,7 +168,7 @@ public class EndPopupTests
     [Fact]
     public void AnActionButtonKeepsNothingOfItsEarlierState()
     {
-        using var game = AtHome();
+        using var game = Playing.AtHome();
         Scene.Add(Kit.Canvas("Sample", short.MaxValue).Holding(Kit.Backdrop(), ActionButtonLayout.Build().Out(out ActionButton button)));
         List<ButtonState> clicks = [];
         var data = new ActionButtonData { buttonText = "Go", useBackground = true, infoText = "Daily limit: 1/3" };
@@ -190,11 +190,4 @@ public class EndPopupTests
     }
 
     static void Open(FullScreenType type, object? data) => Flow.OpenCustomPopup(UIPopup.EndGamePopup, new PopUpFullScreenData(type, data, SkinUnlockMode.None));
-
-    static GameDriver AtHome()
-    {
-        var game = new GameDriver();
-        game.Home();
-        return game;
-    }
 }

@@ -3,7 +3,7 @@ using static Vantorra.Game.Tests.TournamentFixture;
 
 namespace Vantorra.Game.Tests;
 
-public class TournamentJourneyTests
+public class TournamentFlowTests
 {
     [Fact]
     public void ATournamentIsStartedRenamedWonPaidOnceAndFollowedByTheNextLeague()
@@ -226,8 +226,7 @@ public class TournamentJourneyTests
     [Fact]
     public void BeforeTheUnlockThereIsNoBoardAndAnOldWindowIsLeftBehind()
     {
-        using var game = new GameDriver();
-        game.Home();
+        using var game = Playing.AtHome();
         Tournaments.AddTrophies(5);
         GameManager.Instance.uiManager.GoToTournament();
         game.MoveClock(TimeSpan.FromDays(2));

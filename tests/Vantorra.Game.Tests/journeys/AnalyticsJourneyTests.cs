@@ -1,11 +1,9 @@
-using Vantorra.LocalBackend;
-
 namespace Vantorra.Game.Tests;
 
 public class AnalyticsJourneyTests
 {
     [Fact]
-    public void Played_levels_reach_the_backend_and_an_outage_with_a_restart_loses_nothing()
+    public void PlayedLevelsReachTheBackendAndAnOutageWithARestartLosesNothing()
     {
         using var backend = new Backend();
         using var game = new GameDriver(configure: backend.Connect);

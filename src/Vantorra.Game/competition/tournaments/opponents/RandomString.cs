@@ -1,4 +1,4 @@
-namespace Vantorra.Game.UI;
+namespace Vantorra.Game.Competition;
 
 /// <summary>Names for simulated players.</summary>
 public sealed class RandomString
