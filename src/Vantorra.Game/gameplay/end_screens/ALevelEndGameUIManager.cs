@@ -20,10 +20,7 @@ public abstract class ALevelEndGameUIManager : AEndGameUIManager
 
     protected static void ShowIncentiveOrNot() => Game.incentiveManager.ShowIncentiveOrNot();
 
-    protected static void AddLevelXP()
-    {
-        GameManager.Instance.xpManager.AddXP(XP_GAIN_PER_LEVEL_COMPLETED, location: "mode");
-    }
+    protected static void AddLevelXP() => GameManager.Instance.xpManager.AddXP(XP_GAIN_PER_LEVEL_COMPLETED, location: "mode");
 
     protected void ShowBanner(string levelName) => endText.Text = $"{levelName} {CompletedLevel}\n<color=#76E97E><size=120%>Completed!";
 

@@ -159,10 +159,7 @@ public sealed class ModeManager : Component
 
     public void Unlock(GameModeType type) => gameModesDictionary[type].Unlock();
 
-    static void GoToHome()
-    {
-        GameManager.Instance.uiManager.GoToHome();
-    }
+    static void GoToHome() => GameManager.Instance.uiManager.GoToHome();
 
     Dictionary<GameModeType, GameMode> BuildTable()
     {
