@@ -10,5 +10,7 @@ static class Numbers
     public static int? Count(string text) => Integer(text) is > 0 and var count ? count : null;
 
     public static double? Real(string text) =>
-        double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out double number) && double.IsFinite(number) ? number : null;
+        double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out double number) && double.IsFinite(number)
+            ? number
+            : null;
 }

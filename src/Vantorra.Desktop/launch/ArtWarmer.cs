@@ -48,7 +48,8 @@ public sealed class ArtWarmer : IDisposable
             .Select(file => file[Folder.Length..^Extension.Length]);
 
         // The splash is made of the interface's art.
-        foreach (string path in paths.OrderByDescending(path => path.StartsWith("ui/", StringComparison.Ordinal)).TakeWhile(_ => !isStopping))
+        foreach (string path in paths.OrderByDescending(path => path.StartsWith("ui/", StringComparison.Ordinal)).TakeWhile(_ =>
+            !isStopping))
             Log.Guard(() => Art.Get(path).Warm());
 
         foreach (var sprite in requested.GetConsumingEnumerable().TakeWhile(_ => !isStopping))

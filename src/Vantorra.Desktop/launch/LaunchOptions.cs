@@ -34,7 +34,8 @@ public sealed record LaunchOptions
 
     /// <summary>Takes the folder for this process alone, until the result is disposed.</summary>
     public static InstanceLock Claim(string dataFolder) =>
-        InstanceLock.TryAcquire(dataFolder) ?? throw new LaunchException($"{VantorraGame.Title} is already running on the save in {dataFolder}.");
+        InstanceLock.TryAcquire(dataFolder)
+            ?? throw new LaunchException($"{VantorraGame.Title} is already running on the save in {dataFolder}.");
 
     DeploymentSettings ReadSettings(string dataFolder)
     {

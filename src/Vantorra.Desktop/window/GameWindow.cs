@@ -6,7 +6,8 @@ namespace Vantorra.Desktop;
 /// <summary>The window: drawn with OpenGL where that can be had, and by the processor elsewhere.</summary>
 public sealed unsafe class GameWindow : IDisposable
 {
-    const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+    const SDL_WindowFlags Flags =
+        SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
     const int TitleBarAllowance = 64;
     const int IconSide = 128;
 
@@ -57,7 +58,8 @@ public sealed unsafe class GameWindow : IDisposable
     public void ShowFrame() => presenter.Present(SizeInPixels);
 
     /// <summary>From the window's coordinates, which on a dense display are not pixels, to the game's screen.</summary>
-    public Vector2 ToScreen(float x, float y) => new Letterbox(SizeInPixels).ToScreen(new Vector2(x, y) * SDL_GetWindowPixelDensity(handle));
+    public Vector2 ToScreen(float x, float y) =>
+        new Letterbox(SizeInPixels).ToScreen(new Vector2(x, y) * SDL_GetWindowPixelDensity(handle));
 
     public void Dispose()
     {
@@ -65,7 +67,8 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_DestroyWindow(handle);
     }
 
-    static SDL_Window* Create(PixelSize size, SDL_WindowFlags flags) => SDL_CreateWindow(VantorraGame.Title, size.Width, size.Height, flags);
+    static SDL_Window* Create(PixelSize size, SDL_WindowFlags flags) =>
+        SDL_CreateWindow(VantorraGame.Title, size.Width, size.Height, flags);
 
     static PixelSize LargestFittingSize()
     {

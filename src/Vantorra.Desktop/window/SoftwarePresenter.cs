@@ -32,7 +32,15 @@ sealed unsafe class SoftwarePresenter : IPresenter
         }
 
         pixels.DrawFrame();
-        SDL_ConvertPixels(size.Width, size.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, pixels.Pixels, pixels.RowBytes, target->format, target->pixels, target->pitch);
+        SDL_ConvertPixels(
+            size.Width,
+            size.Height,
+            SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888,
+            pixels.Pixels,
+            pixels.RowBytes,
+            target->format,
+            target->pixels,
+            target->pitch);
         SDL_UpdateWindowSurface(window);
     }
 

@@ -20,6 +20,8 @@ public static class Art
     static Sprite? Open(ContentFolder folder, string path)
     {
         string file = $"art/{path}.svg";
-        return folder.Exists(file) ? sprites.GetOrAdd((folder, path), Sprite.FromSvg(Path.GetFileName(path), () => folder.Read(file)!)) : null;
+        return folder.Exists(file)
+            ? sprites.GetOrAdd((folder, path), Sprite.FromSvg(Path.GetFileName(path), () => folder.Read(file)!))
+            : null;
     }
 }

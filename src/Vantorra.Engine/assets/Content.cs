@@ -34,7 +34,8 @@ public static class Content
     /// <summary>
     /// The settings asset of a name such as "Ads/AdsConfig", which lies in content/settings; null when there is none.
     /// </summary>
-    public static T? FindSettings<T>(string name) where T : class => Exists($"settings/{name}.json") ? Load<T>($"settings/{name}.json") : null;
+    public static T? FindSettings<T>(string name) where T : class =>
+        Exists($"settings/{name}.json") ? Load<T>($"settings/{name}.json") : null;
 
     /// <summary>
     /// Marks a point at which unused assets may go; it is done a frame later. Nothing is released at present:

@@ -14,7 +14,8 @@ public sealed record ContentFolder(string Root)
 
     public bool Exists(string path) => Replaced.TryGetValue(path, out string? text) ? text != null : File.Exists(Path.Combine(Root, path));
 
-    public string? Read(string path) => Exists(path) ? Replaced.GetValueOrDefault(path) ?? File.ReadAllText(Path.Combine(Root, path)) : null;
+    public string? Read(string path) =>
+        Exists(path) ? Replaced.GetValueOrDefault(path) ?? File.ReadAllText(Path.Combine(Root, path)) : null;
 
     public byte[]? ReadBytes(string path) => !Exists(path) ? null
         : Replaced.GetValueOrDefault(path) is { } text ? System.Text.Encoding.UTF8.GetBytes(text)

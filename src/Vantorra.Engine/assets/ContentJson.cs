@@ -20,9 +20,11 @@ public static class ContentJson
         Converters =
         {
             new JsonStringEnumConverter(),
-            new Reading<float[], Vector2>(pair => pair is [var x, var y] ? new Vector2(x, y) : throw new JsonException("a vector is [x, y]")),
+            new Reading<float[], Vector2>(pair =>
+                pair is [var x, var y] ? new Vector2(x, y) : throw new JsonException("a vector is [x, y]")),
             new Reading<Vector2[], AnimationCurve>(points => AnimationCurve.Smooth(points)),
-            new Reading<string, Color>(text => Color.TryParse(text, out var color) ? color : throw new JsonException($"\"{text}\" is no colour")),
+            new Reading<string, Color>(text =>
+                Color.TryParse(text, out var color) ? color : throw new JsonException($"\"{text}\" is no colour")),
             new Reading<string, Sprite>(path => Art.Find(path) ?? throw new JsonException($"there is no picture \"{path}\"")),
         },
     };

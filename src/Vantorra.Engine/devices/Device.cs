@@ -27,7 +27,9 @@ public static class Device
     /// </summary>
     public static bool OpenLink(string? address)
     {
-        bool opened = Uri.TryCreate(address, UriKind.Absolute, out var page) && page.Scheme is "http" or "https" && Devices.Browser.Open(page);
+        bool opened = Uri.TryCreate(address, UriKind.Absolute, out var page)
+            && page.Scheme is "http" or "https"
+            && Devices.Browser.Open(page);
         if (!opened)
             Log.Warning($"The link \"{address}\" could not be opened.");
         return opened;

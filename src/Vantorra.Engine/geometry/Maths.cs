@@ -13,7 +13,8 @@ public static class Maths
     /// <summary>A half goes to the even neighbour.</summary>
     public static int RoundToInt(float value) => (int)MathF.Round(value);
 
-    public static float MoveTowards(float current, float target, float maxStep) => current + Math.Clamp(target - current, -maxStep, maxStep);
+    public static float MoveTowards(float current, float target, float maxStep) =>
+        current + Math.Clamp(target - current, -maxStep, maxStep);
 
     /// <summary>One exact step of a critically damped spring, which nears its target in about <paramref name="smoothTime"/>.</summary>
     public static float SmoothDamp(float current, float target, ref float velocity, float smoothTime, float deltaTime)

@@ -11,7 +11,8 @@ public sealed class NetworkTransport : IHttpTransport
     static readonly Lazy<HttpClient> remoteClient = new(() => NewClient(useProxy: true));
     static readonly Lazy<HttpClient> loopbackClient = new(() => NewClient(useProxy: false));
 
-    public Task<WebReply> Send(WebRequest request, CancellationToken cancellation) => Task.Run(() => Exchange(request, cancellation), cancellation);
+    public Task<WebReply> Send(WebRequest request, CancellationToken cancellation) =>
+        Task.Run(() => Exchange(request, cancellation), cancellation);
 
     public TimeSpan PatienceFor(WebRequest request) => Patience;
 
@@ -36,7 +37,11 @@ public sealed class NetworkTransport : IHttpTransport
         using var response = await client.Value.SendAsync(message, cancellation);
         var headers = response.Headers.NonValidated.Concat(response.Content.Headers.NonValidated)
             .Select(header => KeyValuePair.Create(header.Key, header.Value.ToString()));
-        return new WebReply((int)response.StatusCode, await response.Content.ReadAsByteArrayAsync(cancellation), [.. headers], response.ReasonPhrase ?? "");
+        return new WebReply(
+            (int)response.StatusCode,
+            await response.Content.ReadAsByteArrayAsync(cancellation),
+            [.. headers],
+            response.ReasonPhrase ?? "");
     }
 
     static HttpClient NewClient(bool useProxy) =>

@@ -27,7 +27,9 @@ public static class Log
     public static void Exception(Exception exception) =>
         Write(new LogLine(LogType.Exception, $"{exception.GetType().Name}: {exception.Message}", exception.ToString()));
 
-    /// <summary>Masks the text in every later line, whoever writes it: logs are shared, and a server's reply may quote a credential.</summary>
+    /// <summary>
+    /// Masks the text in every later line, whoever writes it: logs are shared, and a server's reply may quote a credential.
+    /// </summary>
     public static void Conceal(string secret)
     {
         if (secret.Length >= ShortestSecret)
@@ -63,8 +65,10 @@ public static class Log
 
         public void Conceal(string secret) => ImmutableInterlocked.Update(ref secrets, known => known.Add(secret));
 
-        public void Raise(LogLine line) => Written?.Invoke(line with { Message = Masked(line.Message), StackTrace = Masked(line.StackTrace) });
+        public void Raise(LogLine line) =>
+            Written?.Invoke(line with { Message = Masked(line.Message), StackTrace = Masked(line.StackTrace) });
 
-        string Masked(string text) => secrets.Aggregate(text, (masked, secret) => masked.Replace(secret, Mask, StringComparison.OrdinalIgnoreCase));
+        string Masked(string text) =>
+            secrets.Aggregate(text, (masked, secret) => masked.Replace(secret, Mask, StringComparison.OrdinalIgnoreCase));
     }
 }

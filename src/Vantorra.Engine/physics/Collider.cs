@@ -76,7 +76,8 @@ public abstract class Collider : Component
         measure = value;
     }
 
-    private protected static Shape Circle(Vector2 centre, float radius) => new CircleShape(radius, density: 0) { Position = centre.ToAether() };
+    private protected static Shape Circle(Vector2 centre, float radius) =>
+        new CircleShape(radius, density: 0) { Position = centre.ToAether() };
 
     private protected static Shape Box(Vector2 centre, Vector2 size) =>
         new PolygonShape(PolygonTools.CreateRectangle(size.X / 2, size.Y / 2, centre.ToAether(), 0), density: 0);

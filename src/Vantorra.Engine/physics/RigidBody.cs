@@ -137,7 +137,9 @@ public sealed class RigidBody : Component
         if (turned)
             previousRotation = shownRotation = Transform.Rotation;
         if (moved || turned)
-            Native.SetTransform(moved ? shownPosition.ToAether() : Native.Position, turned ? float.DegreesToRadians(shownRotation) : Native.Rotation);
+            Native.SetTransform(
+                moved ? shownPosition.ToAether() : Native.Position,
+                turned ? float.DegreesToRadians(shownRotation) : Native.Rotation);
     }
 
     void LimitSpeeds(Simulation simulation, float seconds)

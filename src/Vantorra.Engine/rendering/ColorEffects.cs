@@ -28,7 +28,10 @@ static class ColorEffects
 
     /// <summary>Spans the unit square, y up: from its top to its bottom, or from left to right.</summary>
     public static SKShader Gradient(SKColor from, SKColor to, bool horizontal) =>
-        Kept(gradients ??= [], (From: (uint)from, To: (uint)to, Horizontal: horizontal), static key => Strip(key.From, key.To, key.Horizontal));
+        Kept(
+            gradients ??= [],
+            (From: (uint)from, To: (uint)to, Horizontal: horizontal),
+            static key => Strip(key.From, key.To, key.Horizontal));
 
     /// <summary>An axis that does not repeat keeps the opposite edge from bleeding in.</summary>
     public static SKShader Repeating(SKImage image, bool acrossX, bool acrossY) =>
@@ -49,7 +52,10 @@ static class ColorEffects
         surface.Canvas.DrawPaint(paint);
         using var strip = surface.Snapshot();
         return strip.ToShader(
-            SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Nearest), SKMatrix.CreateScale(1f / width, 1f / height));
+            SKShaderTileMode.Clamp,
+            SKShaderTileMode.Clamp,
+            new SKSamplingOptions(SKFilterMode.Nearest),
+            SKMatrix.CreateScale(1f / width, 1f / height));
     }
 
     static T Kept<TKey, T>(Dictionary<TKey, T> kept, TKey key, Func<TKey, T> create) where TKey : notnull where T : IDisposable

@@ -25,7 +25,12 @@ public sealed partial class Painter
             var ink = Solid(run.Style.Color is { } own ? own.WithAlpha(own.A * color.A) : color);
             canvas.DrawText(run.Glyphs, 0, -run.Baseline.Y, ink);
             if (run.Style.Underline)
-                canvas.DrawRect(run.Area.X, setting.FontSize * UnderlineDepth - run.Baseline.Y, run.Area.Width, setting.FontSize * UnderlineWidth, ink);
+                canvas.DrawRect(
+                    run.Area.X,
+                    setting.FontSize * UnderlineDepth - run.Baseline.Y,
+                    run.Area.Width,
+                    setting.FontSize * UnderlineWidth,
+                    ink);
         }
 
         SetCanvasMatrix(localToDevice);

@@ -76,7 +76,11 @@ public sealed class Sprite
             float[] pivot = Numbers(root, "data-pivot") ?? [0.5f, 0.5f];
             float[] border = Numbers(root, "data-border") ?? [0, 0, 0, 0];
             return Numbers(root, "width") is [> 0 and var width] && Numbers(root, "height") is [> 0 and var height]
-                ? new Metrics(new Vector2(width, height), Numbers(root, "data-ppu")?[0] ?? 100, new Vector2(pivot[0], pivot[1]), new Insets(border[0], border[1], border[2], border[3]))
+                ? new Metrics(
+                    new Vector2(width, height),
+                    Numbers(root, "data-ppu")?[0] ?? 100,
+                    new Vector2(pivot[0], pivot[1]),
+                    new Insets(border[0], border[1], border[2], border[3]))
                 : throw Broken("its root needs a width and a height");
         }
         catch (Exception exception) when (exception is XmlException or FormatException or IndexOutOfRangeException)

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Vantorra.Engine;
 
-/// <summary>Copies of rasters with a tint baked in. The processor draws a plain upright image four times as fast as a filtered one.</summary>
+/// <summary>
+/// Copies of rasters with a tint baked in. The processor draws a plain upright image four times as fast as a filtered one.
+/// </summary>
 sealed class TintedRasters
 {
     const long MostBytes = 32 * 1024 * 1024;

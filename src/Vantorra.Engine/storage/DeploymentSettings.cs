@@ -71,7 +71,10 @@ public sealed class DeploymentSettings
     public DeploymentSettings With(string name, string value) => new(values.SetItem(name, value));
 
     public void Save(string path) =>
-        PrivateFile.Replace(path, JsonSerializer.SerializeToUtf8Bytes(values, new JsonSerializerOptions { WriteIndented = true }), sync: false);
+        PrivateFile.Replace(
+            path,
+            JsonSerializer.SerializeToUtf8Bytes(values, new JsonSerializerOptions { WriteIndented = true }),
+            sync: false);
 
     static InvalidDataException Unusable(string path, string reason) => new($"The settings file {path} cannot be used: {reason}");
 }

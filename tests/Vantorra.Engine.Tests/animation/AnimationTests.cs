@@ -28,7 +28,9 @@ public class AnimationTests
     {
         using var app = new HeadlessApp();
         var jump = new AnimationClip("Jump", 0.1f);
-        var animator = Play(new AnimatorController(new AnimationClip("Idle", 1)).OnInt("State", 2, jump).After(jump, new AnimationClip("Land", 1)));
+        var animator = Play(new AnimatorController(new AnimationClip("Idle", 1))
+            .OnInt("State", 2, jump)
+            .After(jump, new AnimationClip("Land", 1)));
 
         animator.SetInteger("State", 2);
         app.Seconds(0.2);
@@ -66,5 +68,6 @@ public class AnimationTests
         Assert.Equal([0, 5, 10, 0], new[] { -1, 2.5f, 15, 99 }.Select(linear.Evaluate));
     }
 
-    static Animator Play(AnimatorController controller) => Scene.Add(new SceneObject("Animated")).Add(new Animator { Controller = controller });
+    static Animator Play(AnimatorController controller) =>
+        Scene.Add(new SceneObject("Animated")).Add(new Animator { Controller = controller });
 }

@@ -39,7 +39,8 @@ public class PhysicsTests
     public void ATriggerFollowsItsParentAndMayDestroyWhatItMeets()
     {
         using var app = new HeadlessApp();
-        var carrier = Scene.Add(new SceneObject("Carrier").Holding(new SceneObject("Border", new BoxCollider { IsTrigger = true, Offset = new(-5, 0) })));
+        var carrier = Scene.Add(new SceneObject("Carrier")
+            .Holding(new SceneObject("Border", new BoxCollider { IsTrigger = true, Offset = new(-5, 0) })));
         var ball = Ball();
         ball.GravityScale = 0;
         ball.SceneObject.Add<ContactLog>();
@@ -109,9 +110,11 @@ public class PhysicsTests
         Assert.Equal(-1, ball.Position.Y, 0.05);
     }
 
-    static RigidBody Ball() => Scene.Add(new SceneObject("Ball", new RigidBody(), new CircleCollider { Radius = 0.25f })).Require<RigidBody>();
+    static RigidBody Ball() =>
+        Scene.Add(new SceneObject("Ball", new RigidBody(), new CircleCollider { Radius = 0.25f })).Require<RigidBody>();
 
-    static void Obstacle(Collider collider, Vector2 position) => SceneObject.Instantiate(() => new SceneObject("Obstacle", collider), position: position);
+    static void Obstacle(Collider collider, Vector2 position) =>
+        SceneObject.Instantiate(() => new SceneObject("Obstacle", collider), position: position);
 
     sealed class ContactLog : Component
     {

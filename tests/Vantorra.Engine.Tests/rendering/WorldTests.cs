@@ -36,7 +36,10 @@ public class WorldTests
     {
         using var app = new HeadlessApp();
         Place(new Camera { BackgroundColor = Blue }, 0, 0);
-        var trail = Place(new TrailRenderer(new TrailSettings { Colors = [Red], Lifetime = 0.5f, StartWidth = 0.5f, EndWidth = 0.5f }), -2, 0);
+        var trail = Place(
+            new TrailRenderer(new TrailSettings { Colors = [Red], Lifetime = 0.5f, StartWidth = 0.5f, EndWidth = 0.5f }),
+            -2,
+            0);
 
         for (int i = 0; i < 40; i++)
         {
@@ -73,6 +76,7 @@ public class WorldTests
         const int Shrink = 4;
         using var surface = new PixelSurface(new PixelSize(Screen.Width / Shrink, Screen.Height / Shrink));
         surface.DrawFrame();
-        return [.. worldPoints.Select(Camera.Main!.WorldToScreenPoint).Select(point => surface.ColorAt((int)point.X / Shrink, (Screen.Height - (int)point.Y) / Shrink))];
+        return [.. worldPoints.Select(Camera.Main!.WorldToScreenPoint)
+            .Select(point => surface.ColorAt((int)point.X / Shrink, (Screen.Height - (int)point.Y) / Shrink))];
     }
 }

@@ -23,7 +23,9 @@ public class WidgetTests
         SceneObject[] rows = [Sized(100, 40), Sized(300, 500), Sized(200, 60)];
         rows[1].SetActive(false);
         var column = SceneObject.Element(
-            "Column", new LinearLayout { Axis = Axis.Vertical, Spacing = 10, Padding = new Insets(5) }, new ContentSizeFitter { Width = true, Height = true });
+            "Column",
+            new LinearLayout { Axis = Axis.Vertical, Spacing = 10, Padding = new Insets(5) },
+            new ContentSizeFitter { Width = true, Height = true });
         Layout.Rebuild(column.Holding(rows).RectTransform);
         Assert.Equal(new Vector2(210, 120), column.RectTransform.Size);
         Assert.Equal([new Vector2(0, 35), new Vector2(0, -25)], [rows[0].Transform.LocalPosition, rows[2].Transform.LocalPosition]);
@@ -41,7 +43,9 @@ public class WidgetTests
         using var app = new HeadlessApp();
         int clicks = 0;
         var holder = Sized(obstacle == "clipped" ? 0 : 200, 200).With(
-            new CanvasGroup { Interactable = obstacle != "group not interactable" }, new Canvas { Enabled = obstacle != "canvas disabled" }, new Clip());
+            new CanvasGroup { Interactable = obstacle != "group not interactable" },
+            new Canvas { Enabled = obstacle != "canvas disabled" },
+            new Clip());
         var cover = obstacle.StartsWith("covered") ? Sized(500, 500).With(new Box { BlocksPointer = obstacle == "covered" }) : null;
         Show(holder.Holding(Sized(100, 100).With(new Button(() => clicks++))), cover);
         Drag(app, Middle, Middle);
@@ -131,7 +135,8 @@ public class WidgetTests
         return element;
     }
 
-    static void Show(params SceneObject?[] elements) => Scene.Add(SceneObject.Element("Canvas", new Canvas(), new CanvasScaler()).Holding(elements));
+    static void Show(params SceneObject?[] elements) =>
+        Scene.Add(SceneObject.Element("Canvas", new Canvas(), new CanvasScaler()).Holding(elements));
 
     static void Drag(HeadlessApp app, Vector2 from, Vector2 to)
     {

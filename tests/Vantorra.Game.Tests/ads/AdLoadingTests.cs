@@ -42,7 +42,12 @@ public class AdLoadingTests
     [InlineData(LoadScript.Load, true, 0.8f, AD_STATUS.FAILURE_RETRYABLE, "start_load_before failed_load_before")]
     [InlineData(LoadScript.Load, true, 0, AD_STATUS.FAILURE_RETRYABLE, "not_ready")]
     [InlineData(LoadScript.Load, false, 3, AD_STATUS.FAILURE_RETRYABLE, "not_ready")]
-    public void AnExpiredAdIsLoadedAgainBeforeItsDisplay(LoadScript script, bool isOnline, float longestWait, AD_STATUS expected, string steps)
+    public void AnExpiredAdIsLoadedAgainBeforeItsDisplay(
+        LoadScript script,
+        bool isOnline,
+        float longestWait,
+        AD_STATUS expected,
+        string steps)
     {
         var network = new VirtualNetwork();
         using var app = new HeadlessApp(host => host with { Devices = new Devices { Network = network } }).StartAds();
@@ -88,7 +93,9 @@ public class AdLoadingTests
         }
 
         app.Seconds(4);
-        Assert.All((string[])["load_failed", "display_started", "display_failed", "display_success"], name => Assert.Equal(3, Named($"sdk_{name}").Count));
+        Assert.All(
+            (string[])["load_failed", "display_started", "display_failed", "display_success"],
+            name => Assert.Equal(3, Named($"sdk_{name}").Count));
         Assert.Empty(app.Failures);
     }
 }

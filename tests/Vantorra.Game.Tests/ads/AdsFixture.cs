@@ -31,7 +31,8 @@ static class AdsFixture
         "Ads/AdsConfig",
         $$"""{"loadingScreenTemplate": "LoadingScreen", "rewardWaitingScreenTemplate": "WaitingForRewardScreen", {{members}}}""");
 
-    public static Host WithBannerId(this Host host) => host.WithSettingsAsset("Ads/ApplovinMAXConfig", $$"""{{{Ids}}, "androidBannerId": "b"}""");
+    public static Host WithBannerId(this Host host) =>
+        host.WithSettingsAsset("Ads/ApplovinMAXConfig", $$"""{{{Ids}}, "androidBannerId": "b"}""");
 
     /// <summary>The statuses of a format's display steps so far, with blanks between them.</summary>
     public static string DisplaySteps(string format) => string.Join(' ', AnalyticsFixture.Sent

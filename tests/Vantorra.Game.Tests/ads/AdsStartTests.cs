@@ -21,7 +21,9 @@ public class AdsStartTests
         Assert.Equal($"{identity.UserId}|{identity.DeviceIdentifier}|{Services.Require<ApplicationIdService>().Version}", Sdk.UserId);
         Assert.Equal((Key, consent == 1, false), (Sdk.SdkKey, Sdk.HasUserConsent, Sdk.DoNotSell));
         Assert.Equal(dataProcessing, string.Concat(Sdk.DataProcessingOptions!));
-        Assert.Equal((true, true, 0), (Manager.IsAdReady(AD_TYPE.REWARDED), Manager.IsAdReady(AD_TYPE.INTERSTITIAL), Sdk.Banner.LoadRequests));
+        Assert.Equal(
+            (true, true, 0),
+            (Manager.IsAdReady(AD_TYPE.REWARDED), Manager.IsAdReady(AD_TYPE.INTERSTITIAL), Sdk.Banner.LoadRequests));
         Assert.Equal(["START", "DONE"], Named("initialize_ad_provider").TakeLast(2).Select(sent => sent["state"]));
         Assert.DoesNotContain(app.LogLines, line => line.ToString()!.Contains(Key));
         Assert.Empty(app.Failures);
@@ -36,7 +38,9 @@ public class AdsStartTests
     [InlineData(1800, "Android", false)]
     [InlineData(1800, "Linux-6", false)]
     public void WeakDevicesAreToldByMemoryAndVersion(int megabytes, string system, bool isWeak) =>
-        Assert.Equal(isWeak, LowTierDevices.CheckIfAdsShouldBeDisabled(new DeviceFacts { MemoryMegabytes = megabytes, OperatingSystem = system }));
+        Assert.Equal(
+            isWeak,
+            LowTierDevices.CheckIfAdsShouldBeDisabled(new DeviceFacts { MemoryMegabytes = megabytes, OperatingSystem = system }));
 
     [Theory]
     [InlineData(true, ServiceStatus.SUCCESS)]
@@ -44,13 +48,18 @@ public class AdsStartTests
     public void WithoutMechanismsEverythingIsRefused(bool isWeakDevice, ServiceStatus expected)
     {
         using var app = new HeadlessApp(host => isWeakDevice
-            ? host.WithAdsConfig("\"disableAdsForLowTierDevices\": true") with { Devices = new Devices { Facts = new() { MemoryMegabytes = 1024 } } }
+            ? host.WithAdsConfig("\"disableAdsForLowTierDevices\": true") with
+            {
+                Devices = new Devices { Facts = new() { MemoryMegabytes = 1024 } },
+            }
             : host.WithSettingsAsset("Ads/AdsConfig", null)).StartAds();
 
         Assert.Equal(expected, ServicesManager.Instance!.GetServiceStatus<AdsManager>());
         Assert.Equal(AD_STATUS.FAILURE_DEFINITE, app.Complete(Manager.ShowRewarded("test", () => Assert.Fail("Rewarded."))));
         Assert.Equal(AD_STATUS.FAILURE_DEFINITE, app.Complete(Manager.HideBanner()).status);
-        Assert.Equal((false, false, -1f), (Manager.IsAdReady(AD_TYPE.REWARDED), Manager.CanDisplay(AD_TYPE.BANNER), Manager.LastTimeAdsSeen));
+        Assert.Equal(
+            (false, false, -1f),
+            (Manager.IsAdReady(AD_TYPE.REWARDED), Manager.CanDisplay(AD_TYPE.BANNER), Manager.LastTimeAdsSeen));
         Assert.Equal("", DisplaySteps("rewarded"));
     }
 
@@ -83,7 +92,8 @@ public class AdsStartTests
     {
         using var backend = new Backend();
         backend.Routes<RemoteSettingsRoutes>().Files["baselines/default.json"] = remote;
-        using var app = new HeadlessApp(host => backend.Connect(host).WithAdsConfig(""" "timeBeforeFirstAd": 7, "timeBetweenAds": 8 """)).StartAds();
+        using var app = new HeadlessApp(host => backend.Connect(host).WithAdsConfig(""" "timeBeforeFirstAd": 7, "timeBetweenAds": 8 """))
+            .StartAds();
         var config = Manager.AdsConfigProvider!;
 
         Assert.Equal((beforeFirst, between), (config.TimeBeforeFirstAd, config.TimeBetweenAds));
@@ -96,7 +106,8 @@ public class AdsStartTests
     [InlineData(LoadScript.Hang, 2.5)]
     public void TheStartWaitsForItsLoadsOnlySoLong(LoadScript script, double seconds)
     {
-        using var app = new HeadlessApp(host => host.WithAdsConfig("\"splashScreenAdsLoadingTimeout\": 2.5")).BeginAds(() => Sdk.Rewarded.OnLoad = script);
+        using var app = new HeadlessApp(host => host.WithAdsConfig("\"splashScreenAdsLoadingTimeout\": 2.5")).BeginAds(() =>
+            Sdk.Rewarded.OnLoad = script);
         app.RunUntil(() => Sdk.Rewarded.LoadRequests == 1);
 
         Assert.InRange(app.Timed(ServicesManager.Instance!.WaitForService<AdsManager>()), seconds - 0.05, seconds + 0.15);

@@ -10,7 +10,8 @@ public class BannerTests
     [InlineData(false, "BOTTOM", 60, 1800)]
     public void ABannerIdReservesItsStrip(bool hasId, string edge, float bottom, float height)
     {
-        using var app = new HeadlessApp(host => (hasId ? host.WithBannerId() : host).WithAdsConfig($"\"bannerPosition\": \"{edge}\"")).StartAds();
+        using var app = new HeadlessApp(host => (hasId ? host.WithBannerId() : host).WithAdsConfig($"\"bannerPosition\": \"{edge}\""))
+            .StartAds();
         Screen.SafeArea = new Rect(0, 60, 1080, 1800);
         var container = new BannerSafeAreaContainer();
         Scene.Add(Kit.Canvas("Test").Holding(Kit.Group("Content").With(container)));

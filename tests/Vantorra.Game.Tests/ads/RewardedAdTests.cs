@@ -26,7 +26,9 @@ public class RewardedAdTests
 
         Assert.Equal(expected, app.Complete(request));
         Assert.Equal((expected == AD_STATUS.SUCCESS_REWARD ? 1 : 0, rewards), (rewards, counted));
-        Assert.EndsWith(expected == AD_STATUS.SUCCESS ? "skipped" : rewards == 1 ? "got_reward" : "failed", DisplaySteps("rewarded").Replace(" close_reward_waiting_popup", ""));
+        Assert.EndsWith(
+            expected == AD_STATUS.SUCCESS ? "skipped" : rewards == 1 ? "got_reward" : "failed",
+            DisplaySteps("rewarded").Replace(" close_reward_waiting_popup", ""));
         Assert.Null(Scene.Find<LoadingScreenScript>());
         Assert.True(Manager.IsAdReady(AD_TYPE.REWARDED));
         if (script == ShowScript.Fail)

@@ -30,7 +30,8 @@ public class AttributionTests
         Assert.Equal([0, 2, 4], native.Values);
         Assert.Equal(4, Services.Require<AttributionManager>().GetConversionValue());
 
-        static void Pay(double revenue) => Mediation.Sdk.Interstitial.Callbacks.RaiseRevenuePaid(new AdInfo("unit", "INTER") { Revenue = revenue });
+        static void Pay(double revenue) =>
+            Mediation.Sdk.Interstitial.Callbacks.RaiseRevenuePaid(new AdInfo("unit", "INTER") { Revenue = revenue });
     }
 
     [Fact]
@@ -42,7 +43,11 @@ public class AttributionTests
         Assert.Throws<InvalidOperationException>(() => Walk("US", 1));
 
         int Walk(string country, int rewarded) =>
-            tree.ComputeConversionValue(new Dictionary<string, float> { ["rpm"] = tree.GetRpmForCountry(country), ["cnt_rewarded"] = rewarded });
+            tree.ComputeConversionValue(new Dictionary<string, float>
+            {
+                ["rpm"] = tree.GetRpmForCountry(country),
+                ["cnt_rewarded"] = rewarded,
+            });
     }
 
     [Fact]

@@ -80,7 +80,11 @@ public class BridgeTests
     {
         using var app = new HeadlessApp().StartAds();
         WatchAnAd();
-        Services.Require<AdjustConversionEventsBehaviour>().RewardedsSeen.Add(new AdjustConversionEntry { Threshold = 2, AndroidKey = "two" });
+        Services.Require<AdjustConversionEventsBehaviour>().RewardedsSeen.Add(new AdjustConversionEntry
+        {
+            Threshold = 2,
+            AndroidKey = "two",
+        });
         WatchAnAd();
         Assert.Empty(Tracked.OfType<AdjustEvent>());
 

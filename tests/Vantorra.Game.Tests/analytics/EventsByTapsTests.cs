@@ -60,7 +60,8 @@ public class EventsByTapsTests
         Named("resources_receive")[0].Has("resource_name=tournament_tickets source=daily_login");
         Assert.Single(Named("resources_spend")).Has("resource_name=tournament_tickets source=play_tournament");
         Assert.Single(Named("start_game")).Has("mode=race custom_mode=Race");
-        Assert.Single(Named("end_game")).Has($"rank={rank} difficulty=League0 tournament_id=0 nb_tournament_won=0 nb_tournaments_games_played=1");
+        Assert.Single(Named("end_game"))
+            .Has($"rank={rank} difficulty=League0 tournament_id=0 nb_tournament_won=0 nb_tournaments_games_played=1");
         Assert.Single(Named("tournament_end_claim")).Has("button=rewarded");
         Assert.Single(Named("resources_receive"), sent => sent["source"] is "tournament_claim");
     }

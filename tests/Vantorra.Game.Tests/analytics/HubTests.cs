@@ -131,7 +131,9 @@ public class HubTests
         app.Seconds(1);
         Assert.Equal(["1/0", "2/0", "0/1"], Named("start_game").Select(start => $"{start["attempt"]}/{start["retry"]}"));
         Named("start_game")[^1].Has("mode=stage level=1 skin_name=NONE");
-        Assert.Equal((4, 2, 1, 1), (Named("end_game").Count, Named("game_attempt").Count, Named("game_reached").Count, Named("game_retry").Count));
+        Assert.Equal(
+            (4, 2, 1, 1),
+            (Named("end_game").Count, Named("game_attempt").Count, Named("game_reached").Count, Named("game_retry").Count));
         Assert.Empty(app.Failures);
     }
 }

@@ -56,7 +56,8 @@ public sealed class QuoralyticsTests : IDisposable
     public void NothingIsRequestedWithoutANetworkAndAStaleTokenIsRenewed()
     {
         var network = new VirtualNetwork();
-        using var app = new HeadlessApp(host => backend.Connect(host) with { Devices = new Devices { Network = network } }).StartAnalytics();
+        using var app = new HeadlessApp(host => backend.Connect(host) with { Devices = new Devices { Network = network } })
+            .StartAnalytics();
         app.Seconds(OneFlush);
         int requests = backend.Requests().Count;
 
@@ -112,7 +113,9 @@ public sealed class QuoralyticsTests : IDisposable
         using var app = new HeadlessApp(backend.Connect);
         var failed = new FailedMessage("old", """{"messages":[{"attributes":{"name":"old_event","platform":"ios"}}]}""", "old-batch");
         var broken = new FailedMessage("old", "rubbish", "broken-batch");
-        Preferences.SetString("FailedMessagesDataStore", RecordJson.Write(new { value = new FailedMessagesDataStore { queue = [failed, broken] } }));
+        Preferences.SetString(
+            "FailedMessagesDataStore",
+            RecordJson.Write(new { value = new FailedMessagesDataStore { queue = [failed, broken] } }));
         Preferences.SetString("CommonQuoralyticsData", """{"value":{"installDate":"2021_03_04","installVersion":"\"8.0\""}}""");
         Preferences.SetString(QuoralyticsClient.DATASTORE_USER_PROP, """{"keys":["Best Level","best_level"],"values":["9","1"]}""");
         app.StartAnalytics().Relaunch();

@@ -10,9 +10,11 @@ public class AnalyticsJourneyTests
         var pipeline = backend.Routes<AnalyticsRoutes>();
         PlayALevel(game);
 
-        pipeline.Events.Single(sent => sent["name"] == "start_game").Has("mode=stage level=1 level_id=1 custom_mode=Normal skin_name=basic attempt=1");
+        pipeline.Events.Single(sent => sent["name"] == "start_game")
+            .Has("mode=stage level=1 level_id=1 custom_mode=Normal skin_name=basic attempt=1");
         var end = pipeline.Events.Single(sent => sent["name"] == "end_game");
-        end.Has("status=COMPLETE score=1 completion=100 death_item=Yourself nb_attempts=1 skin_id=basic session_number=1 app_slug=vantorra");
+        end.Has(
+            "status=COMPLETE score=1 completion=100 death_item=Yourself nb_attempts=1 skin_id=basic session_number=1 app_slug=vantorra");
         end.Has($"user_id={Services.Require<IdentityManager>().UserId} quorlogin_auth_id={Services.Require<QuorLogin>().GetAuthID()}");
         pipeline.UserProperties[^1].Has("game_reached=1 country_code=FR");
 

@@ -1,12 +1,15 @@
 namespace Vantorra.Game.Tests;
 
-/// <summary>A new player's way through all that play earns. Nothing is arranged: the test only looks, taps, plays and lets days pass.</summary>
+/// <summary>
+/// A new player's way through all that play earns. Nothing is arranged: the test only looks, taps, plays and lets days pass.
+/// </summary>
 public sealed class ProgressionJourneyTests
 {
     const int MostLevels = 80;
     const int MostDays = 20;
 
-    static readonly GameModeType[] EarnedModes = [GameModeType.Challenge, GameModeType.Pachinko, GameModeType.MechanicalGrapple, GameModeType.Race];
+    static readonly GameModeType[] EarnedModes =
+        [GameModeType.Challenge, GameModeType.Pachinko, GameModeType.MechanicalGrapple, GameModeType.Race];
 
     static GameManager Game => GameManager.Instance;
 
@@ -121,7 +124,10 @@ public sealed class ProgressionJourneyTests
         game.Run("tap \"Close\"\nhome");
 
         static ShopItem Cheapest() =>
-            Game.blackMarketManager.GetBlackMarketItems().OfType<ShopItem>().Where(item => !item.IsUnlocked()).MinBy(item => item.BlackMarketPrice)!;
+            Game.blackMarketManager.GetBlackMarketItems()
+                .OfType<ShopItem>()
+                .Where(item => !item.IsUnlocked())
+                .MinBy(item => item.BlackMarketPrice)!;
     }
 
     static void EnterEachMode(GameDriver game)

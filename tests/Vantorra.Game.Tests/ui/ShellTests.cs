@@ -66,7 +66,8 @@ public class ShellTests
         Physics.Gravity = Vector2.Zero;
         game.Run("tap \"Modes\"\nexpect \"2 / 2\"");
 
-        var order = GameManager.Instance.gameModeManager.content.Children.Select(card => card.SceneObject.Name).Where(name => name != "Normal");
+        var order = GameManager.Instance.gameModeManager.content.Children.Select(card => card.SceneObject.Name).Where(name =>
+            name != "Normal");
         Assert.Equal(["Grapple", "Challenge", "Lucky Drop"], order.Take(3));
         Assert.Equal(Physics.DefaultGravity, Physics.Gravity);
         Assert.Equal("1", game.Pref("ModeAlreadyAnimatedOnHome-MechanicalGrapple"));
@@ -128,7 +129,10 @@ public class ShellTests
     [InlineData("two\nlines, \"icon\":7")]
     public void ShortcutsReadBackAsTheyWereWritten(string text)
     {
-        var list = new DynamicShortcutList { shortcuts = [new() { type = text, title = text }, new() { icon = 3, image = text, subtitle = text }] };
+        var list = new DynamicShortcutList
+        {
+            shortcuts = [new() { type = text, title = text }, new() { icon = 3, image = text, subtitle = text }],
+        };
 
         Assert.Equivalent(list.shortcuts, DynamicShortcutList.FromJson(list.ToJson()).shortcuts, strict: true);
         Assert.Empty(DynamicShortcutList.FromJson(new DynamicShortcutList().ToJson()).shortcuts);

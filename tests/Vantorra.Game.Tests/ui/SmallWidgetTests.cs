@@ -25,7 +25,14 @@ public class SmallWidgetTests
         using var app = new HeadlessApp().StartServices();
         var strip = Kit.Frame(100, 100).RectTransform;
         RectTransform[] kinds = [.. "abc".Select(name => SceneObject.Build(() => Kit.Frame(100, 100).Named($"{name}")).RectTransform)];
-        var spinner = strip.SceneObject.Add(new UIRandomItemSelector { ItemTemplates = kinds, Strip = strip, Viewport = strip, Ticker = strip, DesiredLoops = 0 });
+        var spinner = strip.SceneObject.Add(new UIRandomItemSelector
+        {
+            ItemTemplates = kinds,
+            Strip = strip,
+            Viewport = strip,
+            Ticker = strip,
+            DesiredLoops = 0,
+        });
         Show(strip.SceneObject);
 
         Assert.All(kinds, kind =>

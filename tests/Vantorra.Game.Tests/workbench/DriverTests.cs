@@ -71,7 +71,9 @@ public class DriverTests
     {
         var game = new GameDriver();
         game.Frames();
-        Scene.Add(SceneObject.Element("Test canvas", new Canvas { SortingOrder = int.MaxValue }).Holding([Cover(), .. elements])).SurvivesSceneLoads = true;
+        Scene.Add(SceneObject.Element("Test canvas", new Canvas { SortingOrder = int.MaxValue }).Holding(
+            [Cover(), .. elements])).SurvivesSceneLoads =
+            true;
         game.Frames();
         return game;
     }

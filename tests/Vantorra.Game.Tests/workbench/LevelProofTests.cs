@@ -16,7 +16,9 @@ public class LevelProofTests
             Start = new(),
             Targets = [new(3, 3)],
             Slopes = [new() { From = new(8, left), To = new(11, middle) }, new() { From = new(11, middle), To = new(14, right) }],
-            Walls = left == right ? [new() { At = new(7.5f, 0), Size = new(1, 6), Angle = 7 }, new() { At = new(14.5f, 0), Size = new(1, 6), Angle = -7 }] : [],
+            Walls = left == right
+                ? [new() { At = new(7.5f, 0), Size = new(1, 6), Angle = 7 }, new() { At = new(14.5f, 0), Size = new(1, 6), Angle = -7 }]
+                : [],
             Finish = new() { At = new(40, -3) },
         });
         void Enter()

@@ -41,7 +41,11 @@ public sealed class ServiceAccount
         using var key = RSA.Create();
         key.ImportRSAPublicKey(publicKey, out _);
         return Base64Url.IsValid(signature)
-            && key.VerifyData(Encoding.UTF8.GetBytes(text), Base64Url.DecodeFromChars(signature), HashAlgorithmName.SHA256, RSASignaturePadding.Pkcs1);
+            && key.VerifyData(
+                Encoding.UTF8.GetBytes(text),
+                Base64Url.DecodeFromChars(signature),
+                HashAlgorithmName.SHA256,
+                RSASignaturePadding.Pkcs1);
     }
 
     /// <summary>A token proves itself, so that a running game's token outlives a restart of the backend.</summary>

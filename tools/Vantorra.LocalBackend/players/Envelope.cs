@@ -17,7 +17,11 @@ public static class Envelope
     public static IResult Unauthorized(string message) => Failure(AuthRequiredStatus, StatusCodes.Status401Unauthorized, message);
 
     /// <summary>Maps a route such as "public/timestamp". The handler gets the entity id and the form, and runs alone.</summary>
-    public static void MapForm(this IEndpointRouteBuilder routes, Backend backend, string route, Func<string, IFormCollection, IResult> handle) =>
+    public static void MapForm(
+        this IEndpointRouteBuilder routes,
+        Backend backend,
+        string route,
+        Func<string, IFormCollection, IResult> handle) =>
         routes.MapPost($"/api/{{entity}}/{route}", async context =>
         {
             var form = context.Request.HasFormContentType ? await context.Request.ReadFormAsync() : FormCollection.Empty;
@@ -26,9 +30,15 @@ public static class Envelope
         });
 
     /// <summary>Maps a route such as "data/get/all" that only the holder of a player's token may call.</summary>
-    public static void MapPlayer(this IEndpointRouteBuilder routes, Backend backend, string route, Func<PlayerAccount, IFormCollection, IResult> handle) =>
+    public static void MapPlayer(
+        this IEndpointRouteBuilder routes,
+        Backend backend,
+        string route,
+        Func<PlayerAccount, IFormCollection, IResult> handle) =>
         routes.MapForm(backend, $"player/{route}", (entity, form) =>
-            backend.Players.FindByToken(entity, form["token"].ToString()) is { } player ? handle(player, form) : Unauthorized("Unknown token"));
+            backend.Players.FindByToken(entity, form["token"].ToString()) is { } player
+                ? handle(player, form)
+                : Unauthorized("Unknown token"));
 
     static IResult Failure(int status, int httpStatus, string message) =>
         Results.Json(new { status, errors = new[] { new { code = httpStatus, message } } }, statusCode: httpStatus);

@@ -23,14 +23,20 @@ public sealed class PlayerStore
 
     public IReadOnlyList<PlayerAccount> All => state.Players;
 
-    internal PlayerAccount? FindByToken(string entity, string token) => state.Players.Find(player => player.Entity == entity && player.Token == token);
+    internal PlayerAccount? FindByToken(string entity, string token) =>
+        state.Players.Find(player => player.Entity == entity && player.Token == token);
 
     internal PlayerAccount? FindById(string entity, string id) =>
         state.Players.Find(player => player.Entity == entity && (player.Id == id || player.Aliases.Contains(id)));
 
     internal PlayerAccount Add(string entity, string id)
     {
-        var player = new PlayerAccount { Entity = entity, Id = id, Token = RandomNumberGenerator.GetHexString(TokenDigits, lowercase: true) };
+        var player = new PlayerAccount
+        {
+            Entity = entity,
+            Id = id,
+            Token = RandomNumberGenerator.GetHexString(TokenDigits, lowercase: true),
+        };
         state.Players.Add(player);
         return player;
     }

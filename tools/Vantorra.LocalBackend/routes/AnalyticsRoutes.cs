@@ -57,10 +57,12 @@ public sealed class AnalyticsRoutes : IRoutes, IDisposable
 
     static IResult Refuse(int status, string error) => Results.Json(new { error }, statusCode: status);
 
-    static JsonNode? Decode(string segment) => Base64Url.IsValid(segment) ? Json.Parse(Encoding.UTF8.GetString(Base64Url.DecodeFromChars(segment))) : null;
+    static JsonNode? Decode(string segment) =>
+        Base64Url.IsValid(segment) ? Json.Parse(Encoding.UTF8.GetString(Base64Url.DecodeFromChars(segment))) : null;
 
     static Message? ReadMessage(JsonNode? message) =>
-        message.Member("attributes") is JsonObject attributes && attributes.All(entry => entry.Value?.GetValueKind() == System.Text.Json.JsonValueKind.String)
+        message.Member("attributes") is JsonObject attributes && attributes.All(entry =>
+            entry.Value?.GetValueKind() == System.Text.Json.JsonValueKind.String)
             ? attributes.ToDictionary(entry => entry.Key, entry => entry.Value.AsText())
             : null;
 

@@ -35,7 +35,8 @@ public sealed class ChatRoutes : IRoutes
 
     static object Refusal(string error) => new { ok = false, error };
 
-    static IEnumerable<object> Listed(ConcurrentDictionary<string, string> ids) => ids.Select(pair => new { name = pair.Key, id = pair.Value });
+    static IEnumerable<object> Listed(ConcurrentDictionary<string, string> ids) =>
+        ids.Select(pair => new { name = pair.Key, id = pair.Value });
 
     void MapCall(IEndpointRouteBuilder routes, string method, Func<IFormCollection, object> answer) =>
         routes.MapPost($"/chat/api/{method}", async (HttpRequest request) =>

@@ -12,5 +12,6 @@ public sealed class ClockRoutes : IRoutes
         return Task.CompletedTask;
     });
 
-    public DeploymentSettings AddSettings(DeploymentSettings settings, Backend backend) => settings.With("clock.url", backend.Address + "/clock");
+    public DeploymentSettings AddSettings(DeploymentSettings settings, Backend backend) =>
+        settings.With("clock.url", backend.Address + "/clock");
 }

@@ -27,7 +27,9 @@ public sealed class LoginRoutes : IRoutes
         string timestamp = form["timestamp"].ToString();
         if (id.Length == 0)
             return Envelope.BadRequest("The id is missing");
-        if (!long.TryParse(timestamp, CultureInfo.InvariantCulture, out long signedAt) || signedAt > Now || signedAt < Now - SignatureLifeMilliseconds)
+        if (!long.TryParse(timestamp, CultureInfo.InvariantCulture, out long signedAt)
+            || signedAt > Now
+            || signedAt < Now - SignatureLifeMilliseconds)
             return Envelope.Unauthorized("The timestamp is not a recent one of this server");
         if (form["signature"] != BCrypt.Net.BCrypt.HashPassword(id + timestamp, players.Salt))
             return Envelope.Unauthorized("The signature is wrong");

@@ -27,14 +27,19 @@ public sealed class RemoteSettingsRoutes : IRoutes
     /// <summary>The texts by their paths, such as "baselines/default.json". Every application gets the same.</summary>
     public ConcurrentDictionary<string, string> Files { get; } = new();
 
-    public void Map(IEndpointRouteBuilder routes, Backend backend) => routes.MapGet(Root + "/{entity}/{**path}", (string entity, string path) =>
-    {
-        if (!Files.TryGetValue(path, out string? text))
-            return Results.NotFound();
+    public void Map(IEndpointRouteBuilder routes, Backend backend) =>
+        routes.MapGet(Root + "/{entity}/{**path}", (string entity, string path) =>
+        {
+            if (!Files.TryGetValue(path, out string? text))
+                return Results.NotFound();
 
-        byte[] body = Encoding.UTF8.GetBytes(text.Replace(FolderMark, $"{backend.Address}{Root}/{Uri.EscapeDataString(entity)}"));
-        return Results.Bytes(body, "application/json", entityTag: new EntityTagHeaderValue($"\"{Convert.ToHexStringLower(SHA256.HashData(body))}\""));
-    });
+            byte[] body = Encoding.UTF8.GetBytes(text.Replace(FolderMark, $"{backend.Address}{Root}/{Uri.EscapeDataString(entity)}"));
+            return Results.Bytes(
+                body,
+                "application/json",
+                entityTag: new EntityTagHeaderValue($"\"{Convert.ToHexStringLower(SHA256.HashData(body))}\""));
+        });
 
-    public DeploymentSettings AddSettings(DeploymentSettings settings, Backend backend) => settings.With("remoteSettings.url", backend.Address + Root);
+    public DeploymentSettings AddSettings(DeploymentSettings settings, Backend backend) =>
+        settings.With("remoteSettings.url", backend.Address + Root);
 }

@@ -57,7 +57,8 @@ public sealed class Backend : IDisposable
     public FaultScript Faults { get; } = new();
 
     /// <summary>The settings that point the game at every service.</summary>
-    public DeploymentSettings Settings => services.Aggregate(DeploymentSettings.Empty, (settings, service) => service.AddSettings(settings, this));
+    public DeploymentSettings Settings =>
+        services.Aggregate(DeploymentSettings.Empty, (settings, service) => service.AddSettings(settings, this));
 
     public T Routes<T>() where T : IRoutes => services.OfType<T>().Single();
 
@@ -68,7 +69,9 @@ public sealed class Backend : IDisposable
             return [.. requests.Where(request => request.Path.Contains(pathPart, StringComparison.Ordinal))];
     }
 
-    /// <summary>Points a headless host at this backend. Its frames wait for every answer, however slow, but not for a scripted silence.</summary>
+    /// <summary>
+    /// Points a headless host at this backend. Its frames wait for every answer, however slow, but not for a scripted silence.
+    /// </summary>
     public Host Connect(Host host)
     {
         Clock = host.Clock;

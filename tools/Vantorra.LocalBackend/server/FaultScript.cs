@@ -7,7 +7,9 @@ public sealed class FaultScript
     readonly List<Rule> rules = [];
     readonly Dictionary<string, TaskCompletionSource> held = [];
 
-    /// <summary>Lets the next requests whose path holds the text ("" for all) meet the fault. The earliest rule that fits is used.</summary>
+    /// <summary>
+    /// Lets the next requests whose path holds the text ("" for all) meet the fault. The earliest rule that fits is used.
+    /// </summary>
     public void Add(string pathPart, Fault fault, int times = int.MaxValue)
     {
         lock (gate)

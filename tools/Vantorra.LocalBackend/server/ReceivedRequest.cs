@@ -15,7 +15,10 @@ public sealed record ReceivedRequest(string Method, string Path, IReadOnlyDictio
         string body = await reader.ReadToEndAsync();
         request.Body.Position = 0;
 
-        var headers = request.Headers.ToDictionary(header => header.Key, header => header.Value.ToString(), StringComparer.OrdinalIgnoreCase);
+        var headers = request.Headers.ToDictionary(
+            header => header.Key,
+            header => header.Value.ToString(),
+            StringComparer.OrdinalIgnoreCase);
         return new ReceivedRequest(request.Method, request.Path, headers, body);
     }
 }

@@ -59,7 +59,8 @@ public sealed partial class GameDriver
         double progressAt = start;
         float farthest = float.NegativeInfinity;
         Vector2 seen = default;
-        bool IsOver() => !player.IsAlive() || player.HasFinished || player.deathCount != deaths || App.Clock.Seconds - start > LongestAttempt;
+        bool IsOver() =>
+            !player.IsAlive() || player.HasFinished || player.deathCount != deaths || App.Clock.Seconds - start > LongestAttempt;
         while (!IsOver())
         {
             if (until?.Invoke() == true)

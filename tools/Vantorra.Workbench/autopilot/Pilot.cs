@@ -43,7 +43,8 @@ public sealed class Pilot(PilotStyle style, Random random)
     }
 
     static bool IsCarriedOn(Target target) =>
-        target.Get<TargetMover>() is { waitForZore: true } mover && target.Transform.Position.X < mover.pathsPositions.Max(point => point.Position.X) - 1;
+        target.Get<TargetMover>() is { waitForZore: true } mover
+            && target.Transform.Position.X < mover.pathsPositions.Max(point => point.Position.X) - 1;
 
     bool WantsPress(PlayerZoreController rope)
     {

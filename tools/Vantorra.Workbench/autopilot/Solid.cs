@@ -15,7 +15,10 @@ public readonly record struct Solid(Vector2 Centre, Vector2 HalfSize, float Angl
             CapsuleCollider capsule => capsule.Size,
             _ => Vector2.One,
         };
-        return new(collider.Transform.TransformPoint(collider.Offset), size * collider.Transform.WorldScale / 2, collider.Transform.Rotation);
+        return new(
+            collider.Transform.TransformPoint(collider.Offset),
+            size * collider.Transform.WorldScale / 2,
+            collider.Transform.Rotation);
     }
 
     public bool Touches(Vector2 place, float radius) =>

@@ -6,7 +6,8 @@ public sealed class Terrain
     const float Floor = -5;
     const float StepSeconds = 0.03f;
 
-    public IReadOnlyList<Solid> Solids { get; } = [.. Scene.FindAll<Collider>().Where(collider => collider is { IsTrigger: false, Body: null }).Select(Solid.Of)];
+    public IReadOnlyList<Solid> Solids { get; } =
+        [.. Scene.FindAll<Collider>().Where(collider => collider is { IsTrigger: false, Body: null }).Select(Solid.Of)];
 
     public bool IsFree(Vector2 place) => !Solids.Any(solid => solid.Touches(place, PlayerTemplates.Radius));
 

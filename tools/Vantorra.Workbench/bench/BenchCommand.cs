@@ -39,7 +39,9 @@ public sealed class BenchCommand : ICommand
 
         // These two each need a process that has not run the game yet.
         if (inWindow)
-            Add(LaunchBench.Name, () => filter == LaunchBench.Name ? LaunchBench.Measure(options) : LaunchBench.MeasureInNewProcess(options));
+            Add(
+                LaunchBench.Name,
+                () => filter == LaunchBench.Name ? LaunchBench.Measure(options) : LaunchBench.MeasureInNewProcess(options));
         Add("firstOpenings", () => Drawn(OpeningsBench.Measure));
         foreach (var scenario in Discovery.All<IBenchScenario>())
             Add(scenario.Name, () => Drawn((game, output) => FrameBench.Measure(scenario, game, output)));

@@ -23,7 +23,11 @@ static class LaunchBench
             var waited = Stopwatch.StartNew();
             game.Run(until: () => IsHome() || waited.Elapsed > Patience);
             return IsHome()
-                ? new JsonObject { ["secondsToHome"] = Math.Round(SinceLaunch.TotalSeconds, 2), ["peakMegabytes"] = BenchCommand.PeakMegabytes }
+                ? new JsonObject
+                {
+                    ["secondsToHome"] = Math.Round(SinceLaunch.TotalSeconds, 2),
+                    ["peakMegabytes"] = BenchCommand.PeakMegabytes,
+                }
                 : throw new StepFailedException("The home page did not open.");
         }
         finally

@@ -3,7 +3,9 @@ using System.Runtime.InteropServices;
 
 namespace Vantorra.Workbench;
 
-/// <summary>A reading of two clocks: the wall's, and the calling thread's own, which stands still while other programs have the processor.</summary>
+/// <summary>
+/// A reading of two clocks: the wall's, and the calling thread's own, which stands still while other programs have the processor.
+/// </summary>
 readonly record struct Moment(TimeSpan Wall, TimeSpan Busy)
 {
     const int ThreadClock = 3;

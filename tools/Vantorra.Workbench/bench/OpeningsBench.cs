@@ -36,7 +36,8 @@ static class OpeningsBench
             ["worstMs"] = screens.Values.Max(frames => frames.Wall(1)),
             ["worstBusyMs"] = screens.Values.Max(frames => frames.Busy(1)),
             ["peakMegabytes"] = BenchCommand.PeakMegabytes,
-            ["worstMsByScreen"] = new JsonObject(screens.Select(screen => KeyValuePair.Create(screen.Key, (JsonNode?)screen.Value.Wall(1)))),
+            ["worstMsByScreen"] = new JsonObject(screens.Select(screen =>
+                KeyValuePair.Create(screen.Key, (JsonNode?)screen.Value.Wall(1)))),
         };
     }
 

@@ -30,7 +30,9 @@ public sealed class GalleryCommand : ICommand
     static string? Shoot(GalleryEntry entry, string folder, LaunchOptions options)
     {
         string path = Path.Combine(folder, $"{entry.Name}.png");
-        using var game = new GameDriver(options with { DataFolder = null, Date = entry.Date ?? options.Date, IsStaff = entry.IsStaff || options.IsStaff }, entry.Configure);
+        using var game = new GameDriver(
+            options with { DataFolder = null, Date = entry.Date ?? options.Date, IsStaff = entry.IsStaff || options.IsStaff },
+            entry.Configure);
         try
         {
             entry.Open(game);

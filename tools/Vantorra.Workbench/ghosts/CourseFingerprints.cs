@@ -22,9 +22,11 @@ public static class CourseFingerprints
         var patterns = mode.Patterns
             .SelectMany(file => JsonNode.Parse(Content.ReadText($"levels/{file}.json"), documentOptions: Lenient)!["patterns"]!.AsObject())
             .ToDictionary(pattern => pattern.Key, pattern => pattern.Value.ToJson());
-        return [.. mode.Levels.Select(level => Digest(string.Concat(level.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(Pattern))))];
+        return [.. mode.Levels.Select(level => Digest(string.Concat(level.Split(' ', StringSplitOptions.RemoveEmptyEntries)
+            .Select(Pattern))))];
 
-        string Pattern(string slot) => patterns.GetValueOrDefault(slot) ?? throw new LaunchException($"A race cannot draw \"{slot}\" at random: its ghosts need one course.");
+        string Pattern(string slot) => patterns.GetValueOrDefault(slot)
+            ?? throw new LaunchException($"A race cannot draw \"{slot}\" at random: its ghosts need one course.");
     }
 
     static string Digest(string text) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text)))[..Digits];

@@ -21,7 +21,9 @@ public sealed class CourseRecorder(GameDriver game, int level)
         return [.. GhostSkill.All.SelectMany(skill => Enumerable.Range(0, SpawnPoints).Select(spawn => BestTake(skill, spawn, usual)))];
     }
 
-    /// <summary>Keeps the files small: drops what a replay could not show, in the slow motion and where the character hardly moves.</summary>
+    /// <summary>
+    /// Keeps the files small: drops what a replay could not show, in the slow motion and where the character hardly moves.
+    /// </summary>
     static void DropCrowdedSamples(OrderedDictionary<float, GhostTransform2D> samples)
     {
         for (int index = 1; index < samples.Count - 1;)
@@ -38,7 +40,8 @@ public sealed class CourseRecorder(GameDriver game, int level)
 
     float UsualSeconds()
     {
-        float[] times = [.. Enumerable.Range(0, RunsForPace).Select(run => Take(PilotStyle.Decent, run % SpawnPoints)).OfType<float>().Order()];
+        float[] times =
+            [.. Enumerable.Range(0, RunsForPace).Select(run => Take(PilotStyle.Decent, run % SpawnPoints)).OfType<float>().Order()];
         return times.Length > 0 ? times[times.Length / 2] : throw game.Failure($"A decent player never finishes race {level + 1}.");
     }
 

@@ -3,10 +3,17 @@ using System.Text.Json;
 
 namespace Vantorra.Workbench;
 
-/// <summary>Writes recorded ghosts into a content folder: a resource for each course, the catalogue, and what they were recorded under.</summary>
+/// <summary>
+/// Writes recorded ghosts into a content folder: a resource for each course, the catalogue, and what they were recorded under.
+/// </summary>
 public static class GhostFiles
 {
-    static readonly JsonSerializerOptions Format = new() { WriteIndented = true, NewLine = "\n", Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    static readonly JsonSerializerOptions Format = new()
+    {
+        WriteIndented = true,
+        NewLine = "\n",
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    };
 
     public static void Write(string contentFolder, List<RecordedGhost> ghosts, string[] fingerprints, Dictionary<string, string> swing)
     {
@@ -21,7 +28,8 @@ public static class GhostFiles
         Save(CourseFingerprints.ContentPath, fingerprints);
         Save(SwingTuning.ContentPath, swing);
 
-        void Save(string path, object record) => File.WriteAllText(Path.Combine(contentFolder, path), JsonSerializer.Serialize(record, Format) + "\n");
+        void Save(string path, object record) =>
+            File.WriteAllText(Path.Combine(contentFolder, path), JsonSerializer.Serialize(record, Format) + "\n");
     }
 
     static object Entry(RecordedGhost ghost) => new

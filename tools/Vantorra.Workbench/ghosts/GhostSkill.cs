@@ -8,7 +8,12 @@ public sealed record GhostSkill(GhostDifficulty Difficulty, float Pace, float Sp
 {
     public static readonly GhostSkill[] All =
     [
-        new(GhostDifficulty.Beginner, 1.58f, 0.18f, PilotStyle.Sloppy with { Hesitation = 0.3f }, ["snail", "sheep", "pig", "cactus", "puffer"]),
+        new(
+            GhostDifficulty.Beginner,
+            1.58f,
+            0.18f,
+            PilotStyle.Sloppy with { Hesitation = 0.3f },
+            ["snail", "sheep", "pig", "cactus", "puffer"]),
         new(GhostDifficulty.Good, 1.01f, 0.025f, PilotStyle.Decent, ["cat", "frog", "owl", "bee", "octopus"]),
         new(GhostDifficulty.Pro, 0.93f, 0.02f, PilotStyle.Decent with { Lateness = 0 }, ["ninja", "dragon", "robot", "shark", "wizard"]),
     ];

@@ -41,7 +41,8 @@ public sealed class GhostsCommand : ICommand
         foreach (var course in ghosts.GroupBy(ghost => ghost.Level))
         {
             var skills = course.GroupBy(ghost => ghost.Skill.Difficulty, ghost => ghost.Seconds);
-            Console.WriteLine($"Race {course.Key + 1,2}  {string.Join("  ", skills.Select(times => $"{times.Key} {times.Min():0.0}-{times.Max():0.0} s"))}");
+            Console.WriteLine(
+                $"Race {course.Key + 1,2}  {string.Join("  ", skills.Select(times => $"{times.Key} {times.Min():0.0}-{times.Max():0.0} s"))}");
         }
 
         Console.WriteLine($"ghosts: {ghosts.Count} recorded");
@@ -53,7 +54,10 @@ public sealed class GhostsCommand : ICommand
         {
             foreach (var (name, style) in new[] { ("decent", PilotStyle.Decent), ("sloppy", PilotStyle.Sloppy) })
             {
-                var places = OnEachCourse(options with { Seed = table }, courses, (game, level) => RaceOdds.Places(game, level, table, style));
+                var places = OnEachCourse(
+                    options with { Seed = table },
+                    courses,
+                    (game, level) => RaceOdds.Places(game, level, table, style));
                 Console.WriteLine($"table {table}, {name} player: {RaceOdds.Describe(places, trophies)}");
             }
         }

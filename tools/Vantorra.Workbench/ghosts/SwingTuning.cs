@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Vantorra.Workbench;
 
-/// <summary>The numbers that decide how fast a race can be run, kept beside the ghosts so that they cannot change under them unnoticed.</summary>
+/// <summary>
+/// The numbers that decide how fast a race can be run, kept beside the ghosts so that they cannot change under them unnoticed.
+/// </summary>
 public static class SwingTuning
 {
     public const string ContentPath = "Ghosts/swing.json";
@@ -13,7 +15,10 @@ public static class SwingTuning
     public static Dictionary<string, string> Current(GameDriver game)
     {
         game.Home();
-        var surfaces = Enumerable.Range(1, ModeFile.Load(GameModeType.Race).Levels.Length).SelectMany(course => SurfacesOf(game, course)).Distinct().Order();
+        var surfaces = Enumerable.Range(1, ModeFile.Load(GameModeType.Race).Levels.Length)
+            .SelectMany(course => SurfacesOf(game, course))
+            .Distinct()
+            .Order();
         string allSurfaces = string.Join(", ", surfaces);
 
         game.WaitUntil(() => PlayerController.player.IsAlive(), "the start");
@@ -42,7 +47,8 @@ public static class SwingTuning
         return [.. Scene.FindAll<Collider>().Where(collider => !collider.IsTrigger).Select(collider => Text(collider.Material))];
     }
 
-    static string Text(PhysicsMaterial? material) => material == null ? "default" : $"{Text(material.Friction)}/{Text(material.Bounciness)}";
+    static string Text(PhysicsMaterial? material) =>
+        material == null ? "default" : $"{Text(material.Friction)}/{Text(material.Bounciness)}";
 
     static string Text(float number) => number.ToString("0.###", CultureInfo.InvariantCulture);
 }

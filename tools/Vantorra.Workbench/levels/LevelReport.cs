@@ -5,7 +5,14 @@ namespace Vantorra.Workbench;
 /// <param name="SloppyPercent">How many of a sloppy player's first tries finish.</param>
 /// <param name="Trouble">The x near which most of the other tries end.</param>
 /// <param name="Trap">A place at which the character neither finishes nor respawns.</param>
-public sealed record LevelReport(LevelCase Level, string Patterns, double? GoodRun, int SloppyPercent, float? Trouble, bool IsWonUntouched, Vector2? Trap)
+public sealed record LevelReport(
+    LevelCase Level,
+    string Patterns,
+    double? GoodRun,
+    int SloppyPercent,
+    float? Trouble,
+    bool IsWonUntouched,
+    Vector2? Trap)
 {
     public string Row
     {

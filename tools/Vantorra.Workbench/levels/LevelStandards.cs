@@ -42,7 +42,8 @@ public static class LevelStandards
             .ToList();
         return stretches.Zip(stretches.Skip(1))
             .Where(pair => Success(pair.First) - Success(pair.Second) is < -Noise or > SteepestFall)
-            .Select(pair => $"Success does not fall gradually: {Success(pair.First):0}% before {pair.Second[0].Level}, then {Success(pair.Second):0}%.");
+            .Select(pair =>
+                $"Success does not fall gradually: {Success(pair.First):0}% before {pair.Second[0].Level}, then {Success(pair.Second):0}%.");
     }
 
     static IEnumerable<LevelReport[]> Stretches(IEnumerable<LevelReport> reports) => reports

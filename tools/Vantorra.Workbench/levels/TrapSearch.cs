@@ -42,7 +42,8 @@ public sealed class TrapSearch(GameDriver game, Action enter, Random random)
 
         var player = PlayerController.player!;
         int deaths = player.deathCount;
-        bool HasLeft() => !player.IsAlive() || player.HasFinished || player.deathCount != deaths || player.Transform.Position.X > place.X + ClearDistance;
+        bool HasLeft() =>
+            !player.IsAlive() || player.HasFinished || player.deathCount != deaths || player.Transform.Position.X > place.X + ClearDistance;
         (player.Transform.Position, player.Body.Velocity) = (place, new(Spread(FastestThrow), Spread(FastestThrow)));
         CameraRig.Instance.CutToTargets();
 

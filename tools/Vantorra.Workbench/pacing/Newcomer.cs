@@ -1,6 +1,8 @@
 namespace Vantorra.Workbench;
 
-/// <summary>A player with sloppy timing who spends coins as they come and tries every mode. Each activity starts and ends at home.</summary>
+/// <summary>
+/// A player with sloppy timing who spends coins as they come and tries every mode. Each activity starts and ends at home.
+/// </summary>
 public sealed class Newcomer(GameDriver game, PacingDiary diary, Random random)
 {
     const int StagesInARow = 6;
@@ -138,5 +140,6 @@ public sealed class Newcomer(GameDriver game, PacingDiary diary, Random random)
     }
 
     // An ad may come first.
-    void WaitForLevel() => game.WaitUntil(() => Sight.Page == UIPage.InGamePage && PlayerController.player is { HasFinished: false }, "the level", 60);
+    void WaitForLevel() =>
+        game.WaitUntil(() => Sight.Page == UIPage.InGamePage && PlayerController.player is { HasFinished: false }, "the level", 60);
 }

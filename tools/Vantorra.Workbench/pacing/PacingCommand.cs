@@ -7,7 +7,8 @@ public sealed class PacingCommand : ICommand
 
     public string Usage => "pacing [stages]";
 
-    public string Summary => $"a newcomer's first {Minutes} minutes: unlocks, purchases, coins and XP; with \"stages\" no other mode is played";
+    public string Summary =>
+        $"a newcomer's first {Minutes} minutes: unlocks, purchases, coins and XP; with \"stages\" no other mode is played";
 
     public bool Run(Arguments arguments, LaunchOptions options)
     {

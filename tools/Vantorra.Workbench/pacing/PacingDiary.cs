@@ -6,7 +6,8 @@ public sealed class PacingDiary
     const int MinutesBetweenStandings = 10;
     const int MinutesOfBeingStuck = 2;
 
-    static readonly GameModeType[] Modes = [GameModeType.Challenge, GameModeType.Pachinko, GameModeType.MechanicalGrapple, GameModeType.Race];
+    static readonly GameModeType[] Modes =
+        [GameModeType.Challenge, GameModeType.Pachinko, GameModeType.MechanicalGrapple, GameModeType.Race];
 
     readonly GameDriver game;
     readonly TextWriter output;

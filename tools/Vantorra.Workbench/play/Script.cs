@@ -40,6 +40,8 @@ public sealed class Script
     static StepFailedException Misfit(ScriptLine line)
     {
         string[] forms = [.. ScriptSteps.All.Where(step => step.Name == line.Name).Select(step => step.Usage)];
-        return new StepFailedException(forms.Length == 0 ? $"{line}: There is no such step." : $"{line}: Write {string.Join(" or ", forms)}.");
+        return new StepFailedException(forms.Length == 0
+            ? $"{line}: There is no such step."
+            : $"{line}: Write {string.Join(" or ", forms)}.");
     }
 }

@@ -13,9 +13,11 @@ public sealed partial class ScriptLine(int number, string source)
 
     public string Text(int argument) => words[argument + 1];
 
-    public double Number(int argument) => Numbers.Real(Text(argument)) ?? throw new StepFailedException($"\"{Text(argument)}\" is not a number.");
+    public double Number(int argument) =>
+        Numbers.Real(Text(argument)) ?? throw new StepFailedException($"\"{Text(argument)}\" is not a number.");
 
-    public int Integer(int argument) => Numbers.Integer(Text(argument)) ?? throw new StepFailedException($"\"{Text(argument)}\" is not a whole number.");
+    public int Integer(int argument) =>
+        Numbers.Integer(Text(argument)) ?? throw new StepFailedException($"\"{Text(argument)}\" is not a whole number.");
 
     public override string ToString() => $"line {number} ({source})";
 

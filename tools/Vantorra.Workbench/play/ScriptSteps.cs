@@ -25,10 +25,13 @@ public static class ScriptSteps
         new("restart", (game, _) => game.Restart()),
     ];
 
-    static Vector2 Point(GameDriver game, ScriptLine line, int first) => game.FromShot((float)line.Number(first), (float)line.Number(first + 1));
+    static Vector2 Point(GameDriver game, ScriptLine line, int first) =>
+        game.FromShot((float)line.Number(first), (float)line.Number(first + 1));
 
     static Key KeyNamed(string name) =>
-        Enum.TryParse(name, ignoreCase: true, out Key key) ? key : throw new StepFailedException($"The keys are {string.Join(", ", Enum.GetNames<Key>())}.");
+        Enum.TryParse(name, ignoreCase: true, out Key key)
+            ? key
+            : throw new StepFailedException($"The keys are {string.Join(", ", Enum.GetNames<Key>())}.");
 
     static bool IsOn(string word) => word is "on" or "off" ? word == "on" : throw new StepFailedException("Write on or off.");
 

@@ -27,7 +27,8 @@ public sealed class SystemNetwork : INetwork
     {
         try
         {
-            return NetworkInterface.GetAllNetworkInterfaces().Any(card => card.OperationalStatus is OperationalStatus.Up or OperationalStatus.Unknown);
+            return NetworkInterface.GetAllNetworkInterfaces().Any(card =>
+                card.OperationalStatus is OperationalStatus.Up or OperationalStatus.Unknown);
         }
         catch (NetworkInformationException)
         {

@@ -16,7 +16,8 @@ public sealed class NotificationFile : INotifications
 
     public void RegisterChannel(NotificationChannel channel) => Change(kept => kept with { Channel = channel });
 
-    public void Schedule(IEnumerable<ScheduledNotification> notifications) => Change(kept => kept with { Pending = [.. kept.Pending, .. notifications] });
+    public void Schedule(IEnumerable<ScheduledNotification> notifications) =>
+        Change(kept => kept with { Pending = [.. kept.Pending, .. notifications] });
 
     public void CancelAll() => Change(kept => kept with { Pending = [] });
 

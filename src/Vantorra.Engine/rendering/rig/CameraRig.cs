@@ -30,7 +30,12 @@ public sealed class CameraRig : Component
 
     Vector2 HalfView => new Vector2(Camera.Aspect, 1) * Camera.OrthographicSize;
 
-    public void AddTarget(Transform target, float horizontalInfluence = 1, float verticalInfluence = 1, float duration = 0, Vector2 offset = default)
+    public void AddTarget(
+        Transform target,
+        float horizontalInfluence = 1,
+        float verticalInfluence = 1,
+        float duration = 0,
+        Vector2 offset = default)
     {
         var added = new CameraTarget(target, new(horizontalInfluence, verticalInfluence), offset);
         added.Fade(leaving: false, duration);

@@ -25,5 +25,6 @@ public sealed class CameraTarget(Transform transform, Vector2 influence, Vector2
         Advance(0);
     }
 
-    internal void Advance(float seconds) => Presence = Maths.MoveTowards(Presence, IsLeaving ? 0 : 1, transition > 0 ? seconds / transition : 1);
+    internal void Advance(float seconds) =>
+        Presence = Maths.MoveTowards(Presence, IsLeaving ? 0 : 1, transition > 0 ? seconds / transition : 1);
 }

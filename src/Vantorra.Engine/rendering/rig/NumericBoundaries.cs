@@ -14,7 +14,9 @@ public sealed class NumericBoundaries
     public float Top { get; set; } = 5;
 
     internal Vector2 Confine(Vector2 centre, Vector2 halfView) =>
-        Enabled ? new(Confine(centre.X, Left + halfView.X, Right - halfView.X), Confine(centre.Y, Bottom + halfView.Y, Top - halfView.Y)) : centre;
+        Enabled
+            ? new(Confine(centre.X, Left + halfView.X, Right - halfView.X), Confine(centre.Y, Bottom + halfView.Y, Top - halfView.Y))
+            : centre;
 
     static float Confine(float value, float least, float most) => least > most ? (least + most) / 2 : Math.Clamp(value, least, most);
 }

@@ -30,7 +30,13 @@ public static class ContactSheet
             var cell = SKRect.Create(Gap + index % columns * pitch.Width, Gap + index / columns * pitch.Height, CellWidth, CellHeight);
             using var image = SKImage.FromEncodedData(file);
             canvas.DrawImage(image, cell.AspectFit(image.Info.Size), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
-            canvas.DrawText(Path.GetFileNameWithoutExtension(file), cell.MidX, cell.Bottom + CaptionSize + 4, SKTextAlign.Center, font, ink);
+            canvas.DrawText(
+                Path.GetFileNameWithoutExtension(file),
+                cell.MidX,
+                cell.Bottom + CaptionSize + 4,
+                SKTextAlign.Center,
+                font,
+                ink);
         }
 
         sheet.SavePng(path);

@@ -19,7 +19,8 @@ public readonly struct Letterbox
     }
 
     /// <summary>From the output's pixels, counted from the top left, to the game's screen pixels, y up.</summary>
-    public Vector2 ToScreen(Vector2 point) => new Vector2((point.X - view.Left) / view.Width, (view.Bottom - point.Y) / view.Height) * Screen.Size;
+    public Vector2 ToScreen(Vector2 point) =>
+        new Vector2((point.X - view.Left) / view.Width, (view.Bottom - point.Y) / view.Height) * Screen.Size;
 
     internal void Draw(FrameRenderer renderer, SKCanvas canvas)
     {

@@ -11,7 +11,9 @@ public readonly record struct PixelSize(int Width, int Height)
 
     /// <summary>Reads a text such as "540x960"; null when it is no usable size.</summary>
     public static PixelSize? Parse(string text) =>
-        text.Split('x') is [var width, var height] && Side(width) is { } across && Side(height) is { } down ? new PixelSize(across, down) : null;
+        text.Split('x') is [var width, var height] && Side(width) is { } across && Side(height) is { } down
+            ? new PixelSize(across, down)
+            : null;
 
     public override string ToString() => $"{Width}x{Height}";
 

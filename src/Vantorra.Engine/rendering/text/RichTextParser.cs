@@ -97,7 +97,8 @@ sealed class RichTextParser(TextFormat format)
 
     float? ScaleOf(string size)
     {
-        if (!float.TryParse(size.TrimEnd('%'), NumberStyles.Float, CultureInfo.InvariantCulture, out float number) || !float.IsFinite(number))
+        if (!float.TryParse(size.TrimEnd('%'), NumberStyles.Float, CultureInfo.InvariantCulture, out float number)
+            || !float.IsFinite(number))
             return null;
         if (size.EndsWith('%'))
             return number / 100;

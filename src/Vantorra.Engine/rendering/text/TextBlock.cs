@@ -36,7 +36,8 @@ public sealed class TextBlock
     } = new();
 
     /// <summary>The text as it reads on the screen, without its tags.</summary>
-    public string PlainText => string.Concat(Atoms.Where(atom => atom.Glyph != null || atom.Character == '\n').Select(atom => char.ConvertFromUtf32(atom.Character)));
+    public string PlainText => string.Concat(Atoms.Where(atom => atom.Glyph != null || atom.Character == '\n').Select(atom =>
+        char.ConvertFromUtf32(atom.Character)));
 
     List<TextAtom> Atoms => atoms ??= new RichTextParser(Format).Parse(Text);
 
@@ -53,7 +54,8 @@ public sealed class TextBlock
     public string? LinkAt(Rect box, Vector2 point) => SetIn(box).LinkAt(point - OriginIn(box));
 
     /// <summary>Where each piece of a link lies, for a text drawn in this box.</summary>
-    public IEnumerable<(string Id, Rect Area)> Links(Rect box) => SetIn(box).Links.Select(link => (link.Id, link.Area.Moved(OriginIn(box))));
+    public IEnumerable<(string Id, Rect Area)> Links(Rect box) =>
+        SetIn(box).Links.Select(link => (link.Id, link.Area.Moved(OriginIn(box))));
 
     /// <summary>The box of no width just before a character of the source text.</summary>
     public Rect CaretAt(Rect box, int index) => SetIn(box).CaretAt(index).Moved(OriginIn(box));
@@ -79,7 +81,8 @@ public sealed class TextBlock
         return box.Min + (box.Size - size) * Format.Alignment + new Vector2(0, size.Y);
     }
 
-    static bool Overflows(TextSetting set, Rect box) => set.Size.X > box.Width + Slack || (set.LineCount > 1 && set.Size.Y > box.Height + Slack);
+    static bool Overflows(TextSetting set, Rect box) =>
+        set.Size.X > box.Width + Slack || (set.LineCount > 1 && set.Size.Y > box.Height + Slack);
 
     TextSetting SetAt(float fontSize, float width) => new(CollectionsMarshal.AsSpan(Atoms), Format, fontSize, width + Slack);
 

@@ -57,7 +57,8 @@ sealed class TextSetting : IDisposable
     /// <summary>Stretches of one style on one line, ready to draw.</summary>
     public List<Run> Runs => runs ??= BuildRuns();
 
-    public IEnumerable<(string Id, Rect Area)> Links => Runs.Where(run => run.Style.Link != null).Select(run => (run.Style.Link!, run.Area));
+    public IEnumerable<(string Id, Rect Area)> Links =>
+        Runs.Where(run => run.Style.Link != null).Select(run => (run.Style.Link!, run.Area));
 
     public string? LinkAt(Vector2 point) => Links.FirstOrDefault(link => link.Area.Contains(point)).Id;
 
@@ -106,7 +107,11 @@ sealed class TextSetting : IDisposable
     Rect AreaOf(int start, int end)
     {
         float size = FontSize * atoms[start].Style.Scale;
-        return new Rect(baselines[start].X, baselines[start].Y - size * (LineHeight - Ascent), WidthOf(start, end, trimmed: false), size * LineHeight);
+        return new Rect(
+            baselines[start].X,
+            baselines[start].Y - size * (LineHeight - Ascent),
+            WidthOf(start, end, trimmed: false),
+            size * LineHeight);
     }
 
     List<Run> BuildRuns()
@@ -120,7 +125,12 @@ sealed class TextSetting : IDisposable
                 && atoms[end].Style == first.Style && baselines[end].Y == baselines[start].Y)
                 end++;
             if (first.Glyph != null || first.Sprite != null)
-                built.Add(new Run(first.Style, AreaOf(start, end), baselines[start], first.Glyph == null ? null : Shape(start, end), first.Sprite));
+                built.Add(new Run(
+                    first.Style,
+                    AreaOf(start, end),
+                    baselines[start],
+                    first.Glyph == null ? null : Shape(start, end),
+                    first.Sprite));
         }
 
         return built;

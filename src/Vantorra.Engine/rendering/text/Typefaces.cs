@@ -19,7 +19,14 @@ static class Typefaces
         ?? Measure(builtIn[(int)key.Weight], key.Character));
 
     public static SKFont NewFont(SKTypeface face, float size) =>
-        new(face, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias, BaselineSnap = false };
+        new(face, size)
+        {
+            Subpixel = true,
+            LinearMetrics = true,
+            Hinting = SKFontHinting.None,
+            Edging = SKFontEdging.Antialias,
+            BaselineSnap = false,
+        };
 
     static IEnumerable<SKTypeface> Candidates(FontWeight weight, string? family)
     {

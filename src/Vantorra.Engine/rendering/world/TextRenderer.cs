@@ -16,7 +16,8 @@ public sealed class TextRenderer : Renderer
 
     protected internal override Matrix3x2 DrawingSpace => Matrix3x2.CreateScale(1 / PixelsPerUnit) * Transform.WorldMatrix;
 
-    protected internal override Rect DrawnArea => Text.Length == 0 ? default : Rect.Around(Vector2.Zero, block.Measure()).Grown(Format.Size / 4);
+    protected internal override Rect DrawnArea =>
+        Text.Length == 0 ? default : Rect.Around(Vector2.Zero, block.Measure()).Grown(Format.Size / 4);
 
     protected internal override void Draw(Painter painter) => painter.Text(block, DrawnArea, Tint, Effect);
 }

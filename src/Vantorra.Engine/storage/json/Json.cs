@@ -53,7 +53,8 @@ public static class Json
 
     public static int AsInt(this JsonNode? node, int otherwise = 0) => (int)node.AsDouble(otherwise);
 
-    public static bool AsBool(this JsonNode? node, bool otherwise = false) => bool.TryParse(node.AsText(), out bool flag) ? flag : otherwise;
+    public static bool AsBool(this JsonNode? node, bool otherwise = false) =>
+        bool.TryParse(node.AsText(), out bool flag) ? flag : otherwise;
 
     // The framework's own nodes are filled lazily, and would throw on a repeated name or broken escape long after parsing.
     static JsonNode? Build(JsonElement element)

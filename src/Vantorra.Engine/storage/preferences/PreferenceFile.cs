@@ -26,7 +26,9 @@ sealed class PreferenceFile(string folder, bool sync)
             return previous;
         }
 
-        string outcome = hasPrevious ? "the previous copy is used" : "there is no good previous copy, so only what could still be read is kept";
+        string outcome = hasPrevious
+            ? "the previous copy is used"
+            : "there is no good previous copy, so only what could still be read is kept";
         Log.Error($"The save file {damagedPaths[0]} is damaged and is set aside; {outcome}.");
         var best = hasPrevious || previous.Entries.Count > current.Entries.Count ? previous : current;
         try

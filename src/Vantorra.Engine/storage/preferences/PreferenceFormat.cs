@@ -72,7 +72,10 @@ sealed class PreferenceFormat(EntrySeal seal)
             case ("int", JsonValueKind.Number) when member.Value.TryGetInt32(out int integer):
                 into.Entries[key] = integer;
                 return true;
-            case ("float", JsonValueKind.String) when float.TryParse(member.Value.GetString(), CultureInfo.InvariantCulture, out float number):
+            case ("float", JsonValueKind.String) when float.TryParse(
+                member.Value.GetString(),
+                CultureInfo.InvariantCulture,
+                out float number):
                 into.Entries[key] = number;
                 return true;
             case ("string", JsonValueKind.String):

@@ -28,7 +28,12 @@ readonly record struct ElementState(Matrix3x2 Matrix, Rect Rect, Rect Clip, floa
         }
 
         return child is RectTransform element
-            ? new ElementState(element.MatrixAt(element.PositionIn(Rect)) * Matrix, element.RectOfSize(element.SizeIn(Rect)), Clip, alpha, takesPointer)
+            ? new ElementState(
+                element.MatrixAt(element.PositionIn(Rect)) * Matrix,
+                element.RectOfSize(element.SizeIn(Rect)),
+                Clip,
+                alpha,
+                takesPointer)
             : new ElementState(child.LocalMatrix * Matrix, default, Clip, alpha, takesPointer);
     }
 

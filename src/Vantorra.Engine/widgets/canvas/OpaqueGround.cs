@@ -15,7 +15,8 @@ public sealed class OpaqueGround : Component
     {
         for (var element = Transform; element != null; element = element.Parent)
         {
-            if (element.SceneObject.Get<CanvasGroup>() is { Enabled: true, Alpha: < 1 } || element.SceneObject.Get<Canvas>() is { Enabled: false })
+            if (element.SceneObject.Get<CanvasGroup>() is { Enabled: true, Alpha: < 1 }
+                || element.SceneObject.Get<Canvas>() is { Enabled: false })
                 return false;
         }
 

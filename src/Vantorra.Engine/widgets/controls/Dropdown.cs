@@ -50,7 +50,12 @@ public sealed class Dropdown : Control
     public override void OnPointerClick(Vector2 point)
     {
         Close();
-        list = Scene.Add(SceneObject.Element("Dropdown List", new Canvas { SortingOrder = ListSortingOrder }, new CanvasScaler(), new Button(Close)).Holding(BuildList(this)));
+        list = Scene.Add(SceneObject.Element(
+            "Dropdown List",
+            new Canvas { SortingOrder = ListSortingOrder },
+            new CanvasScaler(),
+            new Button(Close))
+            .Holding(BuildList(this)));
     }
 
     protected override void OnLateFrame() => Caption.Text = Options.Count > 0 && !isBlank ? Options[Value] : "";

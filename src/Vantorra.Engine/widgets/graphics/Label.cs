@@ -25,7 +25,8 @@ public sealed class Label : Graphic, IHasPreferredSize
     public float PreferredHeight => block.Measure(RectTransform.Size.X).Y;
 
     /// <summary>Each piece of a link, in screen pixels.</summary>
-    public IEnumerable<(string Id, Rect Area)> Links => block.Links(RectTransform.Rect).Select(link => (link.Id, link.Area.Transformed(Transform.WorldMatrix)));
+    public IEnumerable<(string Id, Rect Area)> Links =>
+        block.Links(RectTransform.Rect).Select(link => (link.Id, link.Area.Transformed(Transform.WorldMatrix)));
 
     /// <summary>Takes the characters up to the first NUL, and allocates only if they differ from what is shown.</summary>
     public void SetText(ReadOnlySpan<char> characters)

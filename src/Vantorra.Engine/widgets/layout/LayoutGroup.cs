@@ -27,7 +27,9 @@ public abstract class LayoutGroup : Component, IHasPreferredSize
         Members.Clear();
         foreach (var child in Transform.Children)
         {
-            if (child is not RectTransform member || !child.SceneObject.ActiveSelf || child.SceneObject.Get<LayoutElement>() is { Ignore: true })
+            if (child is not RectTransform member
+                || !child.SceneObject.ActiveSelf
+                || child.SceneObject.Get<LayoutElement>() is { Ignore: true })
                 continue;
 
             member.AnchorMin = member.AnchorMax = Anchor.BottomLeft;
@@ -41,5 +43,6 @@ public abstract class LayoutGroup : Component, IHasPreferredSize
 
     private protected abstract void SizeMembers();
 
-    private protected static void Place(RectTransform member, Vector2 lowerLeft) => member.AnchoredPosition = lowerLeft + member.SizeDelta * member.Pivot;
+    private protected static void Place(RectTransform member, Vector2 lowerLeft) =>
+        member.AnchoredPosition = lowerLeft + member.SizeDelta * member.Pivot;
 }

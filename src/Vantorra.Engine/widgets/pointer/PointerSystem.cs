@@ -23,7 +23,9 @@ public static class PointerSystem
 
     /// <summary>The part of an element that can be seen, in screen pixels; null when it is hidden, transparent or clipped away.</summary>
     public static Rect? VisibleArea(SceneObject element) =>
-        StateOf(element.Transform) is { Alpha: > 0 } shown && shown.Bounds.Intersection(shown.Clip) is { Width: > 0, Height: > 0 } area ? area : null;
+        StateOf(element.Transform) is { Alpha: > 0 } shown && shown.Bounds.Intersection(shown.Clip) is { Width: > 0, Height: > 0 } area
+            ? area
+            : null;
 
     internal static void Process()
     {

@@ -68,7 +68,10 @@ public sealed class Pager : Component, IDragHandler
     public void Drag(Vector2 point)
     {
         (lastDragStep, lastDragX) = (Math.Abs(point.X - lastDragX), point.X);
-        shownPage = Math.Clamp(pageAtDragStart + (dragStartX - point.X) / RectTransform.WorldRect.Width, -OverdragPages, PageCount - 1 + OverdragPages);
+        shownPage = Math.Clamp(
+            pageAtDragStart + (dragStartX - point.X) / RectTransform.WorldRect.Width,
+            -OverdragPages,
+            PageCount - 1 + OverdragPages);
     }
 
     public void EndDrag()
@@ -82,7 +85,12 @@ public sealed class Pager : Component, IDragHandler
     protected override void OnLateFrame()
     {
         if (!isDragging)
-            shownPage = Maths.SmoothDamp(shownPage, CurrentPage, ref speed, 1 / Math.Max(SlowestTransition, TransitionSpeed), Time.UnscaledDeltaTime);
+            shownPage = Maths.SmoothDamp(
+                shownPage,
+                CurrentPage,
+                ref speed,
+                1 / Math.Max(SlowestTransition, TransitionSpeed),
+                Time.UnscaledDeltaTime);
         if (!isDragging && Math.Abs(shownPage - CurrentPage) < 1e-3f)
             shownPage = CurrentPage;
         Arrange();
@@ -93,7 +101,9 @@ public sealed class Pager : Component, IDragHandler
         if (UseSwipeDeltaThreshold && lastDragStep < SwipeDeltaThreshold)
             return false;
 
-        return UseHardSwipe || (UseFastSwipe && distance > FastSwipeThreshold) || lastDragStep > SwipeVelocityThreshold * Time.UnscaledDeltaTime;
+        return UseHardSwipe
+            || (UseFastSwipe && distance > FastSwipeThreshold)
+            || lastDragStep > SwipeVelocityThreshold * Time.UnscaledDeltaTime;
     }
 
     void Arrange()

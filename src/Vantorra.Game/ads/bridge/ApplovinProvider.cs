@@ -29,7 +29,8 @@ public sealed class ApplovinProvider : AbstractAdsProvider, IDisposable
     {
         base.SetupConfigurations(managerInstance);
         _config = ApplovinMAXConfig.Instance
-            ?? throw new ContentException($"content/settings/{MediationConfigTemplate.FILE_PATH}/{nameof(ApplovinMAXConfig)}.json: the file is missing");
+            ?? throw new ContentException(
+                $"content/settings/{MediationConfigTemplate.FILE_PATH}/{nameof(ApplovinMAXConfig)}.json: the file is missing");
         if (_config.AndroidInterstitialVideoId == "" || _config.AndroidRewardedVideoId == "" || _config.AndroidBannerId == "")
             Log.Warning("Some AppLovin Ads Ids are missing, make sure to fill all the required fields");
     }

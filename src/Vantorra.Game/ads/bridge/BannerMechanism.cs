@@ -15,7 +15,8 @@ public sealed class BannerMechanism(string adId, BannerPosition position) : AdMe
 
     static IBannerAds Ads => Mediation.Sdk.Banner;
 
-    public SdkBannerPosition GetBannerPosition() => position == BannerPosition.TOP ? SdkBannerPosition.TopCenter : SdkBannerPosition.BottomCenter;
+    public SdkBannerPosition GetBannerPosition() =>
+        position == BannerPosition.TOP ? SdkBannerPosition.TopCenter : SdkBannerPosition.BottomCenter;
 
     public Task<AdResponse> Hide()
     {

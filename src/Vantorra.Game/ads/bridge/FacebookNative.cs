@@ -12,7 +12,8 @@ public static class FacebookNative
 
     public static class AudienceNetwork
     {
-        public static void SetDataProcessingOptions(string[] dataProcessingOptions) => Mediation.Sdk.SetDataProcessingOptions(dataProcessingOptions);
+        public static void SetDataProcessingOptions(string[] dataProcessingOptions) =>
+            Mediation.Sdk.SetDataProcessingOptions(dataProcessingOptions);
 
         public static void SetDataProcessingOptions(string[] dataProcessingOptions, int country, int state) =>
             Mediation.Sdk.SetDataProcessingOptions(dataProcessingOptions, (country, state));

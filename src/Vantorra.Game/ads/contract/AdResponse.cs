@@ -42,6 +42,7 @@ public class AdResponse
 
     public override string ToString() => string.Create(
         Device.Facts.Culture,
-        $"Status: {status} | AdUnitId: {adUnitIdentifier} | AdFormat: {adFormat} | Network: {networkName} | NetworkPlacement: {networkPlacement} | " +
+        $"Status: {status} | AdUnitId: {adUnitIdentifier} | AdFormat: {adFormat} | Network: {networkName} | NetworkPlacement: {networkPlacement} | "
+            +
         $"Placement: {placement} | CreativeIdentifier: {creativeIdentifier} | Revenue: {revenue} | Error: {errorMessage} ({errorCodeName})");
 }

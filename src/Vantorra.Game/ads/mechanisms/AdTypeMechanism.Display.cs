@@ -27,7 +27,8 @@ public abstract partial class AdTypeMechanism
 
     public virtual bool ShouldDisplay() => _adsManager.IsInitialized;
 
-    public virtual Parameters GetShouldDisplayContext(Parameters? context) => context.Setting("ads_manager_initialized", _adsManager.IsInitialized);
+    public virtual Parameters GetShouldDisplayContext(Parameters? context) =>
+        context.Setting("ads_manager_initialized", _adsManager.IsInitialized);
 
     protected abstract Task<AdResponse> DisplayAdFromProvider(string location, string funnelId, Parameters analyticsContext);
 

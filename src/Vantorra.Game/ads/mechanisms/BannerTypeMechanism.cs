@@ -25,7 +25,10 @@ public sealed class BannerTypeMechanism(AdsManager adsManager, AbstractAdsProvid
         return response;
     }
 
-    protected override async Task<AdResponse> DisplayAdFromProvider(string location, string funnelId, Dictionary<string, object?> analyticsContext)
+    protected override async Task<AdResponse> DisplayAdFromProvider(
+        string location,
+        string funnelId,
+        Dictionary<string, object?> analyticsContext)
     {
         var response = await _providerInstance.DisplayBanner();
         AdsManager.TriggerOnBannerStarted(location);

@@ -3,7 +3,11 @@ using Parameters = System.Collections.Generic.Dictionary<string, object?>;
 namespace Vantorra.Game.Ads;
 
 /// <summary>Adds what a full-screen format needs: a loading screen while an ad is fetched, and a reload after each request.</summary>
-public abstract class FullscreenMechanism(AD_TYPE type, AdsManager adsManager, AbstractAdsProvider provider, LoadingConfigTemplate loadingConfig)
+public abstract class FullscreenMechanism(
+    AD_TYPE type,
+    AdsManager adsManager,
+    AbstractAdsProvider provider,
+    LoadingConfigTemplate loadingConfig)
     : AdTypeMechanism(type, adsManager, provider, loadingConfig)
 {
     SceneObject? _loadingScreenInstance;

@@ -54,7 +54,8 @@ public sealed class InterstitialTypeMechanism(AdsManager adsManager, AbstractAds
     }
 
     /// <summary>Once it was asked and true, it stays true.</summary>
-    public bool IsTimeSinceStartupElapsed() => _isTimeSinceStartupElapsed |= GameTimer.GetTime() - OnGameStartTime >= Config.TimeBeforeFirstAd;
+    public bool IsTimeSinceStartupElapsed() =>
+        _isTimeSinceStartupElapsed |= GameTimer.GetTime() - OnGameStartTime >= Config.TimeBeforeFirstAd;
 
     public bool IsTimeBetweenTwoAdsElapsed() => LastTimeAdsSeen < 0 || GameTimer.GetTime() - LastTimeAdsSeen >= Config.TimeBetweenAds;
 

@@ -30,7 +30,11 @@ public sealed class RewardedTypeMechanism : FullscreenMechanism
     }
 
     public void OnLoadingScreenGetReward() =>
-        onLoadingScreenGetRewardTcs?.TrySetResult(new AdResponse { status = AD_STATUS.SUCCESS_REWARD, placement = "force_get_reward_loading" });
+        onLoadingScreenGetRewardTcs?.TrySetResult(new AdResponse
+        {
+            status = AD_STATUS.SUCCESS_REWARD,
+            placement = "force_get_reward_loading",
+        });
 
     internal override void Retire()
     {

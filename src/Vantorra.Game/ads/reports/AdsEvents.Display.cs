@@ -44,7 +44,13 @@ public static partial class AdsEvents
         DisplayStep("got reward for display", type, STATUS.GOT_REWARD, funnelId, location, parameters);
 
     public static void DisplayWaitingForRewardPopup(AD_TYPE type, string? funnelId, string? location, Parameters? parameters) =>
-        DisplayStep("display waiting for reward popup while display", type, STATUS.DISPLAY_REWARD_WAITING_POPUP, funnelId, location, parameters);
+        DisplayStep(
+            "display waiting for reward popup while display",
+            type,
+            STATUS.DISPLAY_REWARD_WAITING_POPUP,
+            funnelId,
+            location,
+            parameters);
 
     public static void DisplayClaimRewardButton(AD_TYPE type, string? funnelId, string? location, Parameters? parameters) =>
         DisplayStep("display claim reward button while display", type, STATUS.DISPLAY_CLAIM_REWARD_BUTTON, funnelId, location, parameters);

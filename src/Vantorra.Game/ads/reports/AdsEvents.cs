@@ -65,10 +65,20 @@ public static partial class AdsEvents
     public static void Save() => Services.Get<DataCacheLocal>()?.SetDictionary(CACHE_KEY, AD_COUNTS.Value);
 
     public static void InitializeAdProvider(INIT_STATE state, string providerName, Parameters? parameters = null) =>
-        AnalyticsCenter.Service?.SendEvent("initialize ad provider", 1, parameters.Setting("state", state.ToString()).Setting("provider name", providerName));
+        AnalyticsCenter.Service?.SendEvent(
+            "initialize ad provider",
+            1,
+            parameters.Setting("state", state.ToString()).Setting("provider name", providerName));
 
     public static void AdsEvent(
-        string baseKey, AD_TYPE type, STATUS status, ACTION action, string? funnelId, int value = 1, string? location = null, Parameters? parameters = null)
+        string baseKey,
+        AD_TYPE type,
+        STATUS status,
+        ACTION action,
+        string? funnelId,
+        int value = 1,
+        string? location = null,
+        Parameters? parameters = null)
     {
         funnelId ??= "";
         var sent = new Parameters

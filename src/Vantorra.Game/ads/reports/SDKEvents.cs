@@ -16,21 +16,29 @@ public static class SDKEvents
 
     public static void DisplayTriggeredEvent(AD_TYPE adType) => SendEvent(adType, "display_triggered");
 
-    public static void OnDisplayStartedEvent(AD_TYPE adType, Dictionary<string, object?> parameters) => SendEvent(adType, "display_started", parameters);
+    public static void OnDisplayStartedEvent(AD_TYPE adType, Dictionary<string, object?> parameters) =>
+        SendEvent(adType, "display_started", parameters);
 
-    public static void OnLoadSuccessEvent(AD_TYPE adType, Dictionary<string, object?> parameters) => SendEvent(adType, "load_success", parameters);
+    public static void OnLoadSuccessEvent(AD_TYPE adType, Dictionary<string, object?> parameters) =>
+        SendEvent(adType, "load_success", parameters);
 
-    public static void OnLoadFailedEvent(AD_TYPE adType, Dictionary<string, object?> parameters) => SendEvent(adType, "load_failed", parameters);
+    public static void OnLoadFailedEvent(AD_TYPE adType, Dictionary<string, object?> parameters) =>
+        SendEvent(adType, "load_failed", parameters);
 
-    public static void OnDisplaySuccessEvent(AD_TYPE adType, Dictionary<string, object?> parameters) => SendEvent(adType, "display_success", parameters);
+    public static void OnDisplaySuccessEvent(AD_TYPE adType, Dictionary<string, object?> parameters) =>
+        SendEvent(adType, "display_success", parameters);
 
-    public static void OnDisplayFailedEvent(AD_TYPE adType, Dictionary<string, object?> parameters) => SendEvent(adType, "display_failed", parameters);
+    public static void OnDisplayFailedEvent(AD_TYPE adType, Dictionary<string, object?> parameters) =>
+        SendEvent(adType, "display_failed", parameters);
 
-    public static void OnDisplayRewardedEvent(AD_TYPE adType, Dictionary<string, object?> parameters) => SendEvent(adType, "display_rewarded", parameters);
+    public static void OnDisplayRewardedEvent(AD_TYPE adType, Dictionary<string, object?> parameters) =>
+        SendEvent(adType, "display_rewarded", parameters);
 
-    public static void OnDisplayClickedEvent(AD_TYPE adType, Dictionary<string, object?> parameters) => SendEvent(adType, "display_clicked", parameters);
+    public static void OnDisplayClickedEvent(AD_TYPE adType, Dictionary<string, object?> parameters) =>
+        SendEvent(adType, "display_clicked", parameters);
 
-    public static void OnDisplayPaidEvent(AD_TYPE adType, Dictionary<string, object?> parameters) => SendEvent(adType, "display_paid", parameters);
+    public static void OnDisplayPaidEvent(AD_TYPE adType, Dictionary<string, object?> parameters) =>
+        SendEvent(adType, "display_paid", parameters);
 
     public static void SendEvent(AD_TYPE adType, string eventName) => SendEvent(adType, eventName, []);
 

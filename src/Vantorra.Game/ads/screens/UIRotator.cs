@@ -7,5 +7,6 @@ public sealed class UIRotator : Component
     /// <summary>Degrees a second about each axis. On a flat screen only z shows.</summary>
     public System.Numerics.Vector3 rotationSpeed = new(0, 0, 180);
 
-    protected override void OnFrame() => Transform.LocalRotation = (Transform.LocalRotation + rotationSpeed.Z * Time.UnscaledDeltaTime) % 360;
+    protected override void OnFrame() =>
+        Transform.LocalRotation = (Transform.LocalRotation + rotationSpeed.Z * Time.UnscaledDeltaTime) % 360;
 }

@@ -8,7 +8,9 @@ public static class WaitingForRewardScreenLayout
     public static SceneObject Build()
     {
         var script = new WaitingForRewardScreenScript { canvasGroup = new CanvasGroup(), timeBeforeGetRewardDisplay = SecondsBeforeClaim };
-        script.getRewardButton = Kit.Button("Get reward", Palette.Gold, script.OnGetRewardClick, "icons/gift").Named("Claim").With(new PopIn());
+        script.getRewardButton = Kit.Button("Get reward", Palette.Gold, script.OnGetRewardClick, "icons/gift")
+            .Named("Claim")
+            .With(new PopIn());
         var dialog = Kit.Dialog(
             "Almost there",
             null,

@@ -81,13 +81,15 @@ public sealed partial class AdsManager
 
     public static void TriggerOnInterstitialStarted(string location) => interstitialStarted.Value?.Invoke(location);
 
-    public static void TriggerOnInterstitialClosed(string location, AdResponse displayStatus) => interstitialClosed.Value?.Invoke(location, displayStatus);
+    public static void TriggerOnInterstitialClosed(string location, AdResponse displayStatus) =>
+        interstitialClosed.Value?.Invoke(location, displayStatus);
 
     public static void TriggerOnRewardedLoaded(AdResponse loadingStatus) => rewardedLoaded.Value?.Invoke(loadingStatus);
 
     public static void TriggerOnRewardedStarted(string location) => rewardedStarted.Value?.Invoke(location);
 
-    public static void TriggerOnRewardedClosed(string location, AdResponse displayStatus) => rewardedClosed.Value?.Invoke(location, displayStatus);
+    public static void TriggerOnRewardedClosed(string location, AdResponse displayStatus) =>
+        rewardedClosed.Value?.Invoke(location, displayStatus);
 
     public static void TriggerOnBannerLoaded(AdResponse loadingStatus) => bannerLoaded.Value?.Invoke(loadingStatus);
 

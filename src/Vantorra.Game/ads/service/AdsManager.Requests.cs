@@ -41,10 +41,17 @@ public sealed partial class AdsManager
     public Task<AD_STATUS> ShowInterstitialAfterLostGame(string location, string? funnelId = "", Parameters? analyticsContext = null) =>
         Show(_interMechanism, ads => ads.DisplayAdAfterLostGame(funnelId, location, analyticsContext));
 
-    public Task<AD_STATUS> ShowInterstitialWithTimerConditionOnly(string location, string? funnelId = "", Parameters? analyticsContext = null) =>
+    public Task<AD_STATUS> ShowInterstitialWithTimerConditionOnly(
+        string location,
+        string? funnelId = "",
+        Parameters? analyticsContext = null) =>
         Show(_interMechanism, ads => ads.DisplayAdWithTimerConditionOnly(funnelId, location, analyticsContext));
 
-    public Task<AD_STATUS> ShowRewarded(string location, Action? rewardedCallBack, string? funnelId = "", Parameters? analyticsContext = null) =>
+    public Task<AD_STATUS> ShowRewarded(
+        string location,
+        Action? rewardedCallBack,
+        string? funnelId = "",
+        Parameters? analyticsContext = null) =>
         Show(_rewardedMechanism, ads => ads.SafelyDisplayAd(funnelId, location, rewardedCallBack, analyticsContext));
 
     public Task<AD_STATUS> ShowRewarded(string location, string? funnelId = "", Parameters? analyticsContext = null) =>
@@ -53,7 +60,8 @@ public sealed partial class AdsManager
     public Task<AD_STATUS> ShowBanner(string location = "", string? funnelId = "", Parameters? analyticsContext = null) =>
         Show(_bannerMechanism, ads => ads.SafelyDisplayAd(funnelId, location, analyticsContext));
 
-    public Task<AdResponse> HideBanner() => _bannerMechanism?.CloseAd() ?? Task.FromResult(new AdResponse { status = AD_STATUS.FAILURE_DEFINITE });
+    public Task<AdResponse> HideBanner() =>
+        _bannerMechanism?.CloseAd() ?? Task.FromResult(new AdResponse { status = AD_STATUS.FAILURE_DEFINITE });
 
     async Task<AD_STATUS> Show<T>(T? mechanism, Func<T, Task<AdResponse>> display) where T : AdTypeMechanism
     {

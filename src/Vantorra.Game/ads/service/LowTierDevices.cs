@@ -16,7 +16,8 @@ static class LowTierDevices
             return true;
         if (!device.OperatingSystem.Contains("android", StringComparison.OrdinalIgnoreCase))
             return false;
-        if (device.OperatingSystem.Split('-') is not [_, var piece, ..] || !int.TryParse(piece, CultureInfo.InvariantCulture, out int level))
+        if (device.OperatingSystem.Split('-') is not [_, var piece, ..]
+            || !int.TryParse(piece, CultureInfo.InvariantCulture, out int level))
             return false;
 
         return level < LeastApiLevel || (device.MemoryMegabytes < AmpleMegabytes && level < LeastApiLevelWithLittleMemory);

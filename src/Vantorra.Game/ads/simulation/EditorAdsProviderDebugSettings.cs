@@ -4,7 +4,9 @@ namespace Vantorra.Game.Ads;
 public sealed class EditorAdsProviderDebugSettings
 {
     static readonly AppLocal<EditorAdsProviderDebugSettings> instance =
-        new(() => Content.FindSettings<EditorAdsProviderDebugSettings>($"{AdsConfigProvider.filePath}/{nameof(EditorAdsProviderDebugSettings)}") ?? new());
+        new(() => Content.FindSettings<EditorAdsProviderDebugSettings>(
+            $"{AdsConfigProvider.filePath}/{nameof(EditorAdsProviderDebugSettings)}")
+            ?? new());
 
     public bool rewardedAvailable = true;
     public bool interstitialAvailable = true;

@@ -11,7 +11,11 @@ public static class FakeAdLayout
     {
         var fake = new EditorFakeAdManager();
         bool isRewarded = type == AD_TYPE.REWARDED;
-        var poster = Kit.Frame(640, 560, Kit.Rays(760), Kit.ShadowedPicture("icons/video", 320).With(new IdleMotion { SwayDegrees = 4, Pulse = 0.03f }));
+        var poster = Kit.Frame(
+            640,
+            560,
+            Kit.Rays(760),
+            Kit.ShadowedPicture("icons/video", 320).With(new IdleMotion { SwayDegrees = 4, Pulse = 0.03f }));
         var body = Kit.Column(
             40,
             Kit.Ribbon(Caption),
@@ -29,7 +33,8 @@ public static class FakeAdLayout
 
     public static SceneObject Banner(Action onClick)
     {
-        var content = Kit.Row(Kit.Picture("icons/video", 96), Kit.Title(Caption, TextSize.Heading), Kit.Pill(null, "Banner", 64)).Stretched(0, 0, 0, 8);
+        var content = Kit.Row(Kit.Picture("icons/video", 96), Kit.Title(Caption, TextSize.Heading), Kit.Pill(null, "Banner", 64))
+            .Stretched(0, 0, 0, 8);
         var card = Kit.Card().Stretched(0, 12, 0, 12).With(new Button(onClick)).Holding(content);
 
         // The strip is scaled a little narrower than the screen, so its ground reaches past it.

@@ -45,5 +45,6 @@ public abstract class SimulatedAds(AD_TYPE type, string format)
         });
     }
 
-    protected AdInfo Describe(string adUnitId) => new(adUnitId, format) { NetworkName = "Simulated", CreativeIdentifier = "placeholder", Revenue = Revenue };
+    protected AdInfo Describe(string adUnitId) =>
+        new(adUnitId, format) { NetworkName = "Simulated", CreativeIdentifier = "placeholder", Revenue = Revenue };
 }

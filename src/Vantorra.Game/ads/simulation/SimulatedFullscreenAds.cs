@@ -17,7 +17,9 @@ public sealed class SimulatedFullscreenAds(AD_TYPE type, string format) : Simula
         var ad = Describe(adUnitId);
         IsLoaded = false;
         if (script == ShowScript.Fail)
-            SimulatedMediationSdk.After(0, () => Callbacks.RaiseDisplayFailed(new AdError(AdErrorCode.CannotShow, "The ad could not be shown."), ad));
+            SimulatedMediationSdk.After(
+                0,
+                () => Callbacks.RaiseDisplayFailed(new AdError(AdErrorCode.CannotShow, "The ad could not be shown."), ad));
         else if (script != ShowScript.Hang)
             SimulatedMediationSdk.After(0, () => Play(ad, script));
     }

@@ -54,7 +54,8 @@ public sealed class SimulatedMediationSdk : IMediationSdk
 
     public void SetHasUserConsent(bool hasConsent) => HasUserConsent = hasConsent;
 
-    public void SetDataProcessingOptions(IReadOnlyList<string> options, (int Country, int State)? place = null) => DataProcessingOptions = options;
+    public void SetDataProcessingOptions(IReadOnlyList<string> options, (int Country, int State)? place = null) =>
+        DataProcessingOptions = options;
 
     public void ShowMediationDebugger() => Log.Info("The simulated mediation SDK has no networks to debug.");
 

@@ -15,7 +15,8 @@ public sealed class IdfaManager : IService, IServiceAwaited, IServiceTimeoutOver
     /// <summary>No limit: on some platforms the start waits for the player's answer.</summary>
     public int InitTimeoutDelay => -1;
 
-    DataCacheLocal LocalCache => field ??= Services.Find<DataCacheLocal>() ?? throw new InvalidOperationException("DataCacheLocal is null!");
+    DataCacheLocal LocalCache =>
+        field ??= Services.Find<DataCacheLocal>() ?? throw new InvalidOperationException("DataCacheLocal is null!");
 
     public ServiceStatus Init() => ServiceStatus.IN_PROGRESS;
 

@@ -56,7 +56,8 @@ public abstract class AbstractConversionValueController
         cache.SetLong(key, FirstStart);
     }
 
-    protected bool HoursHavePassed(int hours) => DateUtilities.GetTimestampMillisecondsUtc() - FirstStart > hours * TimeSpan.MillisecondsPerHour;
+    protected bool HoursHavePassed(int hours) =>
+        DateUtilities.GetTimestampMillisecondsUtc() - FirstStart > hours * TimeSpan.MillisecondsPerHour;
 
     protected void SetNewConversionValue(int value, CoarseConversionValue coarse) =>
         Manager?.SetConversionValue(value, coarse).HandleBackgroundException();

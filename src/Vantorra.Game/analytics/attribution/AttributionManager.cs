@@ -40,7 +40,9 @@ public sealed class AttributionManager : IService, IServiceAwaited, IServiceWith
         native.Init();
         controller = Settings!.ConversionControllerSO;
         if (controller == null)
-            QuorLog.Error(LOG_EMITTER_ID, "No conversion controller found. Please, add ConversionControllerSO component to AttributionManagerSettings");
+            QuorLog.Error(
+                LOG_EMITTER_ID,
+                "No conversion controller found. Please, add ConversionControllerSO component to AttributionManagerSettings");
         controller?.Init(this);
         return ServiceStatus.SUCCESS;
     }

@@ -81,7 +81,9 @@ public static class ArcadeGameEvents
     public static void EndGameFailed(string? deathItem, int completionRate, Dictionary<string, object?>? customParameters = null) =>
         EndGame(COMPLETION_STATUS.FAIL, -1, deathItem, completionRate, customParameters);
 
-    /// <param name="reportedStatus">Sent in place of <paramref name="status"/>, which still decides whether the level counts as cleared.</param>
+    /// <param name="reportedStatus">
+    /// Sent in place of <paramref name="status"/>, which still decides whether the level counts as cleared.
+    /// </param>
     public static void EndGame(
         COMPLETION_STATUS status,
         float score,
@@ -136,7 +138,9 @@ public static class ArcadeGameEvents
     static State? RequireState(string caller, string? mode, int level)
     {
         if (state.Value == null)
-            QuorLog.Error(LOG_EMITTER_ID, $"Failed to send {caller} event for level '{level}' in mode '{mode}', AnalyticsCenter has not been initialized!");
+            QuorLog.Error(
+                LOG_EMITTER_ID,
+                $"Failed to send {caller} event for level '{level}' in mode '{mode}', AnalyticsCenter has not been initialized!");
         return state.Value;
     }
 

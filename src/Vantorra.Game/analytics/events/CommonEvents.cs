@@ -43,7 +43,9 @@ public static class CommonEvents
     static SessionUtilities? RequireSession(string caller, string menu)
     {
         if (session.Value == null)
-            QuorLog.Error(LOG_ID, $"[CommonEvents.{caller}] Failed to send {caller} {menu} event, AnalyticsCenter has not been initialized!");
+            QuorLog.Error(
+                LOG_ID,
+                $"[CommonEvents.{caller}] Failed to send {caller} {menu} event, AnalyticsCenter has not been initialized!");
         return session.Value;
     }
 }

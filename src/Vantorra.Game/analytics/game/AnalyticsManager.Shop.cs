@@ -46,7 +46,8 @@ public sealed partial class AnalyticsManager
         Send("unlock_element", parameters);
     }
 
-    public void SendSelect(ShopItem item) => Send("select_skin", WithCollection(item.Collection, new() { ["skin_id"] = item.Id.ToUpperInvariant() }));
+    public void SendSelect(ShopItem item) =>
+        Send("select_skin", WithCollection(item.Collection, new() { ["skin_id"] = item.Id.ToUpperInvariant() }));
 
     public void SendElementUsed(ShopItem item) => Send("element_used", DescribeElement(item));
 

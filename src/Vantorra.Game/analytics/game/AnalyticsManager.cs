@@ -15,7 +15,9 @@ public sealed partial class AnalyticsManager : Component
 
     public AnalyticsManager()
     {
-        levelHeartbeat = new Heartbeat("heartBeatTimer", () => SendHeartbeat("heart_beat", CurrentMode.PatternSpawner.CurrentlySpawnedLevel));
+        levelHeartbeat = new Heartbeat(
+            "heartBeatTimer",
+            () => SendHeartbeat("heart_beat", CurrentMode.PatternSpawner.CurrentlySpawnedLevel));
         launchHeartbeat = new Heartbeat("launchHeartBeatTimer", () => SendHeartbeat("launch_heart_beat", CurrentMode.GetCurrentLevel()));
     }
 
@@ -55,7 +57,13 @@ public sealed partial class AnalyticsManager : Component
         Send("button_click", new() { ["button_name"] = buttonName, ["button_category"] = buttonCategory });
 
     /// <param name="objectiveAmount">Left out when negative.</param>
-    public void SendPointsReceived(int operationAmount, int balance, int objectiveAmount, string progressionType, string? mechanic, int rank)
+    public void SendPointsReceived(
+        int operationAmount,
+        int balance,
+        int objectiveAmount,
+        string progressionType,
+        string? mechanic,
+        int rank)
     {
         bool isFromMode = mechanic == "mode" || UIFlowManager.Instance?.CurrentPage == UIPage.EndGamePage;
         var road = GameManager.Instance?.trophyRoadManager;

@@ -2,7 +2,9 @@ using IPAddress = System.Net.IPAddress;
 
 namespace Vantorra.Game.Analytics;
 
-/// <summary>Finds the player's country from the public IP address. It serves a cached record at once, and refreshes it in the background.</summary>
+/// <summary>
+/// Finds the player's country from the public IP address. It serves a cached record at once, and refreshes it in the background.
+/// </summary>
 [LogEmitter(LOG_EMITTER_ID)]
 public sealed class GeoLocationService : IService, IServiceAwaited, IServiceWithDependencies
 {

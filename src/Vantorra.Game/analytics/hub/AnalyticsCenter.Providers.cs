@@ -45,7 +45,9 @@ public sealed partial class AnalyticsCenter
         }
         else if (string.IsNullOrEmpty(provider.Name))
         {
-            QuorLog.Error(LOG_ID, $"Found a provider with no name! Provider will be ignored. Provider class name: {provider.GetType().Name}");
+            QuorLog.Error(
+                LOG_ID,
+                $"Found a provider with no name! Provider will be ignored. Provider class name: {provider.GetType().Name}");
         }
         else if (!registry.TryAdd(provider.Name, provider))
         {

@@ -12,7 +12,8 @@ public sealed partial class AnalyticsCenter
     public static DictPool<string, object?> ParamDictPool => paramDictPool.Value;
 
     /// <summary>The setter sees the parameters of every event and transaction, and may add or replace entries.</summary>
-    public static void AddEventContextSetter(Action<Dictionary<string, object?>> contextSetter) => Shared.EventContextSetters.Add(contextSetter);
+    public static void AddEventContextSetter(Action<Dictionary<string, object?>> contextSetter) =>
+        Shared.EventContextSetters.Add(contextSetter);
 
     /// <summary>The parameters are copied before this returns. No providers means all of them.</summary>
     public void SendEvent(
@@ -25,7 +26,9 @@ public sealed partial class AnalyticsCenter
     public void SetUserProperty(string propertyName, object? value, IReadOnlyCollection<string>? providers = null) =>
         SetUserPropertyInternal(propertyName, value, providers);
 
-    /// <summary>One that lacks any of <see cref="EventParametersKeys.TRANSACTION_RESERVED_KEYS"/> goes to all providers as a plain event.</summary>
+    /// <summary>
+    /// One that lacks any of <see cref="EventParametersKeys.TRANSACTION_RESERVED_KEYS"/> goes to all providers as a plain event.
+    /// </summary>
     public void SendTransaction(Dictionary<string, object?> parameters, IReadOnlyCollection<string>? providers = null)
     {
         var copy = ParamDictPool.GetCopyOf(parameters);
@@ -48,7 +51,8 @@ public sealed partial class AnalyticsCenter
         Shared.QueueManager.AddToQueue(
             AnalyticsObject.GetOneAsUserProperty(StringHarmonization.ToLowerSnakeCase(propertyName), value, OrAll(providers)));
 
-    static IReadOnlyCollection<string> OrAll(IReadOnlyCollection<string>? providers) => providers is { Count: > 0 } ? providers : ProviderNames;
+    static IReadOnlyCollection<string> OrAll(IReadOnlyCollection<string>? providers) =>
+        providers is { Count: > 0 } ? providers : ProviderNames;
 
     static void QueueWhenServicesAreUp(AnalyticsObject item) => Shared.Services.Pass(() =>
     {

@@ -28,7 +28,8 @@ public sealed partial class AnalyticsCenter : IService, IServiceAwaited, IServic
         OnSessionStart("game launched");
     }
 
-    public Type[] GetDependencyClasses() => [typeof(IdentityManager), typeof(DataCacheLocal), typeof(SessionUtilities), typeof(ConsentStorage)];
+    public Type[] GetDependencyClasses() =>
+        [typeof(IdentityManager), typeof(DataCacheLocal), typeof(SessionUtilities), typeof(ConsentStorage)];
 
     public ServiceStatus Init() => throw new NotImplementedException("The hub is started with AsyncInit.");
 

@@ -117,7 +117,9 @@ public sealed class AnalyticsObject
     };
 
     public override string ToString() =>
-        Type == AnalyticsItemType.UNDEFINED ? ToShortString() : $"{ToShortString()} Trying to send to [{string.Join(", ", Providers ?? [])}].";
+        Type == AnalyticsItemType.UNDEFINED
+            ? ToShortString()
+            : $"{ToShortString()} Trying to send to [{string.Join(", ", Providers ?? [])}].";
 
     static AnalyticsObject Take(AnalyticsItemType type, string? key)
     {

@@ -1,6 +1,8 @@
 namespace Vantorra.Game.Analytics;
 
-/// <summary>Holds work back while it is closed. Unlike the waiters of a task, the work is certain to go on in its order of arrival.</summary>
+/// <summary>
+/// Holds work back while it is closed. Unlike the waiters of a task, the work is certain to go on in its order of arrival.
+/// </summary>
 sealed class Gate(bool isOpen)
 {
     readonly Queue<Action> waiting = new();

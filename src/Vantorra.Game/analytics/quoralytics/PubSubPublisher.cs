@@ -33,7 +33,9 @@ sealed class PubSubPublisher
         var request = await _basicApiClient.SendPostRequest(endpoint, data.ToJson(), headers);
         bool isPublished = request.Result == WebResult.Success;
         if (!isPublished)
-            QuorLog.Error(QuoralyticsClient.PROVIDER_NAME, $"Failed to send message to Pub/Sub. [{request.Result}][{request.ResponseCode}] {request.Error}");
+            QuorLog.Error(
+                QuoralyticsClient.PROVIDER_NAME,
+                $"Failed to send message to Pub/Sub. [{request.Result}][{request.ResponseCode}] {request.Error}");
         _basicApiClient.DisposeRequest(request);
         return isPublished ? BATCH_RESPONSE.REMOVE : BATCH_RESPONSE.RETRY;
     }

@@ -15,5 +15,6 @@ public sealed class GhostMist : Component
 
     protected override void OnFirstFrame() => SceneObject.Holding(new SceneObject("Mist", mist).Placed(Vector2.Zero, scale: Swell));
 
-    protected override void OnLateFrame() => (mist.Sprite, mist.FlipX, mist.FlipY, mist.Enabled) = (body.Sprite, body.FlipX, body.FlipY, body.Enabled);
+    protected override void OnLateFrame() =>
+        (mist.Sprite, mist.FlipX, mist.FlipY, mist.Enabled) = (body.Sprite, body.FlipX, body.FlipY, body.Enabled);
 }

@@ -21,7 +21,13 @@ public sealed class GhostRope : Component
         hangingPoses = [.. HangingStates.SelectMany(state => PellickRig.Current.States[state].Poses)];
         targets = Scene.FindAll<Target>();
         body = SceneObject.Require<SpriteRenderer>();
-        line = new SpriteRenderer { Sprite = Art.Get("world/ghost-rope"), Material = body.Material, SortingOrder = WorldOrder.GhostRope, Enabled = false };
+        line = new SpriteRenderer
+        {
+            Sprite = Art.Get("world/ghost-rope"),
+            Material = body.Material,
+            SortingOrder = WorldOrder.GhostRope,
+            Enabled = false,
+        };
         SceneObject.Holding(new SceneObject("Rope", line));
     }
 

@@ -36,7 +36,8 @@ public sealed class GhostTool2D : Component
     static List<GhostReplayContainer2D> Playing => GhostReplayHandler2D.recordedObjects;
 
     public static SceneObject Build() =>
-        new SceneObject("Ghost Tool", new GhostTool2D(), new GhostRecordHandler2D(), new GhostReplayHandler2D()).Holding(new SceneObject("Ghosts"));
+        new SceneObject("Ghost Tool", new GhostTool2D(), new GhostRecordHandler2D(), new GhostReplayHandler2D())
+            .Holding(new SceneObject("Ghosts"));
 
     public void startRecording(Ghostable2D target, string name) => startRecording([target], name);
 

@@ -37,7 +37,8 @@ public sealed class PlayerGhostController : Component
             EndRecording();
     }
 
-    public void SetGhostAlpha() => controller.SceneObject.Require<SpriteRenderer>().Color = ghostSaver.saveReplay ? GhostColor : Color.White;
+    public void SetGhostAlpha() =>
+        controller.SceneObject.Require<SpriteRenderer>().Color = ghostSaver.saveReplay ? GhostColor : Color.White;
 
     protected override void OnFirstFrame()
     {

@@ -14,7 +14,8 @@ public sealed partial class RaceGhostsManager
 
     public int GetRewardedMultiplier() => rewardedMultipliers[Math.Clamp(GetRewardedMultiplierIndex(), 0, rewardedMultipliers.Count - 1)];
 
-    public void IncrementRewardedMultiplier() => dataCache.SetInt(CurrentRewardedMultiplierKey, GetRewardedMultiplierIndex() + 1, saveOnline: false);
+    public void IncrementRewardedMultiplier() =>
+        dataCache.SetInt(CurrentRewardedMultiplierKey, GetRewardedMultiplierIndex() + 1, saveOnline: false);
 
     public void ResetRewardedMultiplier() => dataCache.SetInt(CurrentRewardedMultiplierKey, NoMultiplierShown, saveOnline: false);
 }

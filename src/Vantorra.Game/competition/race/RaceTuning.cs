@@ -14,7 +14,10 @@ public sealed class RaceTuning : ICheckedContent
 
     public void Check()
     {
-        ContentException.Require(nbOpponents is >= 1 and <= StartData.MostRivals, nameof(nbOpponents), $"must be 1 to {StartData.MostRivals}");
+        ContentException.Require(
+            nbOpponents is >= 1 and <= StartData.MostRivals,
+            nameof(nbOpponents),
+            $"must be 1 to {StartData.MostRivals}");
         ContentException.Require(
             difficultiesWeightList.Count > 0 && difficultiesWeightList.SelectMany(table => table.Values).All(weight => weight >= 0),
             nameof(difficultiesWeightList),

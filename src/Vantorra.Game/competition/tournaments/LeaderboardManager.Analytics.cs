@@ -14,7 +14,10 @@ public sealed partial class LeaderboardManager
     }
 
     void SendStartEvent(LeaderboardData started) =>
-        AnalyticsCenter.Service?.SendEvent("start tournament", 1, Describe(started, tournamentItemUnlockRandomizer.GetNextItemToUnlock(), Wins));
+        AnalyticsCenter.Service?.SendEvent(
+            "start tournament",
+            1,
+            Describe(started, tournamentItemUnlockRandomizer.GetNextItemToUnlock(), Wins));
 
     void SendEndEvent(LeaderboardData ended, int position, ShopItem? prize)
     {
@@ -35,6 +38,7 @@ public sealed partial class LeaderboardManager
         ["nb_tournament_won"] = Wins,
         ["nb_tournament_played"] = tournamentPlayedPersistentValue.GetValue(),
         ["nb_tournament_attempts"] = tournamentDifficultyAttemptsPersistentValue.GetValue(),
-        ["nb_skins_left_to_purchase"] = Game.shopController.GetAllItems().Count(item => item.shopItemType == ShopItemType.SkinCoins && !item.IsUnlocked()),
+        ["nb_skins_left_to_purchase"] = Game.shopController.GetAllItems().Count(item =>
+            item.shopItemType == ShopItemType.SkinCoins && !item.IsUnlocked()),
     };
 }

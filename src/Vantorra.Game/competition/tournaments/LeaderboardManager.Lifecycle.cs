@@ -34,11 +34,22 @@ public sealed partial class LeaderboardManager
 
     /// <summary>The end of a forced reset.</summary>
     public void OnEndLeaderboard() => OnEndLeaderboard(
-        leaderboardGroup, ForcedEndPosition, tournamentItemUnlockRandomizer.GetNextItemToUnlock(), skinUnlocked: false, skinCoinsQuantity: 0, isFreeClaim: true);
+        leaderboardGroup,
+        ForcedEndPosition,
+        tournamentItemUnlockRandomizer.GetNextItemToUnlock(),
+        skinUnlocked: false,
+        skinCoinsQuantity: 0,
+        isFreeClaim: true);
 
     /// <param name="myPos">The player's final position, from 0. A win has been counted already.</param>
     /// <param name="skinCoinsQuantity">The reward's coins before any multiplier.</param>
-    public void OnEndLeaderboard(LeaderboardGroup group, int myPos, ShopItem? skinToUnlock, bool skinUnlocked, int skinCoinsQuantity, bool isFreeClaim)
+    public void OnEndLeaderboard(
+        LeaderboardGroup group,
+        int myPos,
+        ShopItem? skinToUnlock,
+        bool skinUnlocked,
+        int skinCoinsQuantity,
+        bool isFreeClaim)
     {
         var ended = group.CurrentLeaderboard;
         LeaderboardAILogic?.DeleteLeaderboard(ended);

@@ -41,7 +41,8 @@ public sealed partial class LeaderboardManager
     /// </summary>
     public void InitIfInMenus()
     {
-        if (this.IsAlive() && Flow.CurrentPage is not (UIPage.InGamePage or UIPage.EndGamePage or UIPage.SplashPage or UIPage.TournamentPage))
+        if (this.IsAlive()
+            && Flow.CurrentPage is not (UIPage.InGamePage or UIPage.EndGamePage or UIPage.SplashPage or UIPage.TournamentPage))
             Init();
     }
 

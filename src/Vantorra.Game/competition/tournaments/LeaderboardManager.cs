@@ -16,7 +16,8 @@ public sealed partial class LeaderboardManager : Component
         OpponentSettings.Load().BuildLinks(TournamentSettings.Load().Leagues.Select(league => league.leaderboard));
 
     public readonly RandomString randomNameGenerator = Content.Load<RandomString>("tournaments/names.json");
-    public readonly PseudoRandomItemGenerator tournamentItemUnlockRandomizer = Content.Load<PseudoRandomItemGenerator>("unlocks/tournament-skins.json");
+    public readonly PseudoRandomItemGenerator tournamentItemUnlockRandomizer = Content.Load<PseudoRandomItemGenerator>(
+        "unlocks/tournament-skins.json");
 
     public readonly Currency trophyCurrency = Currencies.Trophies;
     public readonly Currency ticketsCurrency = Currencies.TournamentTickets;
@@ -105,7 +106,8 @@ public sealed partial class LeaderboardManager : Component
             GetLeaderboardByWins(Wins);
         }
 
-        LeaderboardLogic = new LeaderboardLogic(GetPlayerName, GetPlayerSprite, [leaderboardGroup], randomNameGenerator, _currentRandomSprite);
+        LeaderboardLogic =
+            new LeaderboardLogic(GetPlayerName, GetPlayerSprite, [leaderboardGroup], randomNameGenerator, _currentRandomSprite);
     }
 
     public bool IsInProgress() => IsRaceUnlocked && leaderboardGroup.CurrentLeaderboard.IsInProgress;

@@ -25,10 +25,14 @@ public sealed class TournamentSettings : ICheckedContent
 
     public void Check()
     {
-        ContentException.Require(Window is { duration: > 0, skipDays: >= 0 }, "window", "needs a duration above 0 and skipDays of 0 or more");
+        ContentException.Require(
+            Window is { duration: > 0, skipDays: >= 0 },
+            "window",
+            "needs a duration above 0 and skipDays of 0 or more");
         ContentException.Require(TrophiesPerPosition.Length > 0, "trophiesPerPosition", "is empty");
         ContentException.Require(
-            Leagues is [{ requiredWins: 0 }, ..] && Leagues.Zip(Leagues.Skip(1)).All(pair => pair.First.requiredWins < pair.Second.requiredWins),
+            Leagues is [{ requiredWins: 0 }, ..] && Leagues.Zip(Leagues.Skip(1)).All(pair =>
+                pair.First.requiredWins < pair.Second.requiredWins),
             "leagues",
             "requiredWins must rise from 0");
         ContentException.Require(

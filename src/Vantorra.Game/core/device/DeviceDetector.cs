@@ -13,5 +13,6 @@ public static class DeviceDetector
 
     public static DEVICE_TYPE GetAndroidDeviceType() => activeDevice.Value;
 
-    internal static DEVICE_TYPE Classify(Vector2 pixels, float dpi) => (pixels / dpi).Length() > LargestPhoneInches ? DEVICE_TYPE.TABLET : DEVICE_TYPE.PHONE;
+    internal static DEVICE_TYPE Classify(Vector2 pixels, float dpi) =>
+        (pixels / dpi).Length() > LargestPhoneInches ? DEVICE_TYPE.TABLET : DEVICE_TYPE.PHONE;
 }

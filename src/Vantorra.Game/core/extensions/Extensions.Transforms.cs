@@ -17,7 +17,8 @@ public static partial class Extensions
 
     public static void SetScaleZ(this Transform transform, float z) => transform.DepthScale = z;
 
-    public static void SetPosition(this Transform transform, float x, float y, float z) => (transform.Position, transform.Depth) = (new Vector2(x, y), z);
+    public static void SetPosition(this Transform transform, float x, float y, float z) =>
+        (transform.Position, transform.Depth) = (new Vector2(x, y), z);
 
     public static void SetPositionX(this Transform transform, float x) => transform.Position = transform.Position with { X = x };
 
@@ -28,9 +29,11 @@ public static partial class Extensions
     public static void SetLocalPosition(this Transform transform, float x, float y, float z) =>
         (transform.LocalPosition, transform.LocalDepth) = (new Vector2(x, y), z);
 
-    public static void SetLocalPositionX(this Transform transform, float x) => transform.LocalPosition = transform.LocalPosition with { X = x };
+    public static void SetLocalPositionX(this Transform transform, float x) =>
+        transform.LocalPosition = transform.LocalPosition with { X = x };
 
-    public static void SetLocalPositionY(this Transform transform, float y) => transform.LocalPosition = transform.LocalPosition with { Y = y };
+    public static void SetLocalPositionY(this Transform transform, float y) =>
+        transform.LocalPosition = transform.LocalPosition with { Y = y };
 
     public static void SetLocalPositionZ(this Transform transform, float z) => transform.LocalDepth = z;
 
@@ -50,7 +53,8 @@ public static partial class Extensions
 
     public static void SetPositionZ(this SceneObject sceneObject, float z) => sceneObject.Transform.SetPositionZ(z);
 
-    public static void SetLocalPosition(this SceneObject sceneObject, float x, float y, float z) => sceneObject.Transform.SetLocalPosition(x, y, z);
+    public static void SetLocalPosition(this SceneObject sceneObject, float x, float y, float z) =>
+        sceneObject.Transform.SetLocalPosition(x, y, z);
 
     public static void SetLocalPositionX(this SceneObject sceneObject, float x) => sceneObject.Transform.SetLocalPositionX(x);
 
@@ -75,5 +79,6 @@ public static partial class Extensions
     /// <summary>Searches the direct children only.</summary>
     public static Transform? FindChildWithName(this Transform transform, string name) => transform.FindChild(name);
 
-    public static SceneObject? FindChildWithName(this SceneObject sceneObject, string name) => sceneObject.Transform.FindChild(name)?.SceneObject;
+    public static SceneObject? FindChildWithName(this SceneObject sceneObject, string name) =>
+        sceneObject.Transform.FindChild(name)?.SceneObject;
 }

@@ -16,15 +16,19 @@ public static partial class Extensions
 
     /// <summary>With no delay the action runs at once. It is dropped if the behaviour is disabled or destroyed first.</summary>
     public static Routine ExecuteWithDelay(this Component behaviour, float delay, Action action, bool usesRealTime = false) =>
-        behaviour.StartRoutine(After(delay <= 0 ? null : usesRealTime ? Engine.Wait.RealSeconds(delay) : Engine.Wait.Seconds(delay), action));
+        behaviour.StartRoutine(After(
+            delay <= 0 ? null : usesRealTime ? Engine.Wait.RealSeconds(delay) : Engine.Wait.Seconds(delay),
+            action));
 
     /// <summary>Runs the action when the condition first holds, which may be at once.</summary>
     public static Routine Wait(this Component behaviour, Func<bool> condition, Action action) =>
         behaviour.StartRoutine(After(Engine.Wait.Until(condition), action));
 
-    public static bool IsRunning<T>([NotNullWhen(true)] this TaskCompletionSource<T>? completionSource) => completionSource is { Task.IsCompleted: false };
+    public static bool IsRunning<T>([NotNullWhen(true)] this TaskCompletionSource<T>? completionSource) =>
+        completionSource is { Task.IsCompleted: false };
 
-    public static bool IsRunning([NotNullWhen(true)] this TaskCompletionSource? completionSource) => completionSource is { Task.IsCompleted: false };
+    public static bool IsRunning([NotNullWhen(true)] this TaskCompletionSource? completionSource) =>
+        completionSource is { Task.IsCompleted: false };
 
     /// <summary>Whether a button lies under the pointer, covered or not.</summary>
     public static bool IsTouchOverUIObject() =>

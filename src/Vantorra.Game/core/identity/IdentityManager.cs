@@ -28,7 +28,8 @@ public sealed class IdentityManager : IService, IServiceWithDependencies
     {
         if (Cache == null)
         {
-            Log.Error("[IdentityManager] Failed to find DataCacheLocal service, stopping initialization since data can't be read or written.");
+            Log.Error(
+                "[IdentityManager] Failed to find DataCacheLocal service, stopping initialization since data can't be read or written.");
             return ServiceStatus.FAILURE;
         }
 

@@ -5,7 +5,8 @@ public static class QuorLog
 {
     public static void Verbose(string? message) => Verbose(null, message);
 
-    public static void Verbose(string? logEmitterId, string? message) => QuorLogger.LogWithSeverity(logEmitterId, LogSeverity.VERBOSE, message);
+    public static void Verbose(string? logEmitterId, string? message) =>
+        QuorLogger.LogWithSeverity(logEmitterId, LogSeverity.VERBOSE, message);
 
     public static void Info(string? message) => Info(null, message);
 
@@ -17,7 +18,8 @@ public static class QuorLog
 
     public static void Warning(string? message) => Warning(null, message);
 
-    public static void Warning(string? logEmitterId, string? message) => QuorLogger.LogWithSeverity(logEmitterId, LogSeverity.WARNING, message);
+    public static void Warning(string? logEmitterId, string? message) =>
+        QuorLogger.LogWithSeverity(logEmitterId, LogSeverity.WARNING, message);
 
     public static void Error(string? message) => Error(null, message);
 

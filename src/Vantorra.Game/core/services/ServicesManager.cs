@@ -127,7 +127,8 @@ public sealed partial class ServicesManager(ServicesManagerSettings? settings = 
         }
 
         if (settings == null)
-            Log.Error("No ServicesManagerSettings reference in _settings found in ServicesManager! Creating an empty one for this session...");
+            Log.Error(
+                "No ServicesManagerSettings reference in _settings found in ServicesManager! Creating an empty one for this session...");
         Instance = this;
         if (!Settings.instantiateServicesOnAwake)
             return;

@@ -18,8 +18,13 @@ public static class TasksExtensions
             null => new Exception("Unknown background exception"),
         });
 
-    /// <summary>Tests the condition every <paramref name="frequency"/> milliseconds. A cancellation is an answer, not an exception.</summary>
-    public static async Task<RESPONSE_TYPE> WaitUntilConditionIsTrue(Func<bool> condition, int frequency = 25, CancellationToken cancellationToken = default)
+    /// <summary>
+    /// Tests the condition every <paramref name="frequency"/> milliseconds. A cancellation is an answer, not an exception.
+    /// </summary>
+    public static async Task<RESPONSE_TYPE> WaitUntilConditionIsTrue(
+        Func<bool> condition,
+        int frequency = 25,
+        CancellationToken cancellationToken = default)
     {
         while (!condition())
         {

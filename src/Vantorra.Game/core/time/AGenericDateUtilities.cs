@@ -64,9 +64,15 @@ public abstract partial class AGenericDateUtilities<T> where T : class, ITimeCon
     public static void FormatTimeShortNonAlloc(int t, char[]? characters, string separationToken = ":", bool zeroLeftPadding = true) =>
         TimeServiceHelper.FormatTimeShortNonAlloc(t, characters, separationToken, zeroLeftPadding);
 
-    public static int GetFormatTimeShortCharArrayLength(string separationToken) => TimeServiceHelper.GetFormatTimeShortCharArrayLength(separationToken);
+    public static int GetFormatTimeShortCharArrayLength(string separationToken) =>
+        TimeServiceHelper.GetFormatTimeShortCharArrayLength(separationToken);
 
-    public static string FormatTime(int t, string daysToken = "d", string hoursToken = "h", string minutesToken = "m", string secondsToken = "s") =>
+    public static string FormatTime(
+        int t,
+        string daysToken = "d",
+        string hoursToken = "h",
+        string minutesToken = "m",
+        string secondsToken = "s") =>
         TimeServiceHelper.FormatTime(t, daysToken, hoursToken, minutesToken, secondsToken);
 
     public static void FormatTimeNonAlloc(

@@ -1,6 +1,8 @@
 namespace Vantorra.Game.Core;
 
-/// <summary>The device's clock as of the last gain of focus, plus the real time since: changing the date during play has no effect.</summary>
+/// <summary>
+/// The device's clock as of the last gain of focus, plus the real time since: changing the date during play has no effect.
+/// </summary>
 public sealed class DeviceTimeController : ATimeController
 {
     readonly App app = App.Current;

@@ -32,6 +32,7 @@ public sealed class Rules
         System.Globalization.CultureInfo.InvariantCulture,
         $"levelBeforeFirstAd: {levelBeforeFirstAd}, timeBeforeFirstAd: {timeBeforeFirstAd}, timeBetweenAds: {timeBetweenAds}, " +
         $"gamesCountBetweenAds: {gamesCountBetweenAds}, wonGamesCountBetweenAds: {wonGamesCountBetweenAds}, " +
-        $"lostGamesCountBetweenAds: {lostGamesCountBetweenAds}, onlyPrintAfterLoseWhenMaxLoseReached: {onlyPrintAfterLoseWhenMaxLoseReached}, " +
+        $"lostGamesCountBetweenAds: {lostGamesCountBetweenAds}, onlyPrintAfterLoseWhenMaxLoseReached: {onlyPrintAfterLoseWhenMaxLoseReached}, "
+            +
         $"printWhenTimersAndGamesConditionsAreFulfilled: {printWhenTimersAndGamesConditionsAreFulfilled}");
 }

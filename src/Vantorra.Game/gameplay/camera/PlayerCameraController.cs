@@ -41,8 +41,17 @@ public sealed class PlayerCameraController : Component
         if (!CameraRig.Instance.Follows(Transform))
             CameraRig.Instance.AddTarget(Transform);
         SetFocus(0, ZoomSmoothness);
-        this.CountWhileAlive(initialCameraZoom, cameraZoomOnEndGame, ZoomSeconds, size => camera!.OrthographicSize = size, EasingFunctions.SINE_EASE_IN_OUT);
-        this.CountWhileAlive(0, ZoomHeadroom, ZoomSeconds, room => (Setter.bounds.Bottom, Setter.bounds.Top) = (Setter.botBoundary - room, Setter.topBoundary + room));
+        this.CountWhileAlive(
+            initialCameraZoom,
+            cameraZoomOnEndGame,
+            ZoomSeconds,
+            size => camera!.OrthographicSize = size,
+            EasingFunctions.SINE_EASE_IN_OUT);
+        this.CountWhileAlive(
+            0,
+            ZoomHeadroom,
+            ZoomSeconds,
+            room => (Setter.bounds.Bottom, Setter.bounds.Top) = (Setter.botBoundary - room, Setter.topBoundary + room));
     }
 
     protected override void OnCreated()

@@ -16,7 +16,8 @@ public abstract class ALevelEndGameUIManager : AEndGameUIManager
     {
     }
 
-    protected static List<ShopItem> RewardsFrom(IntShopItemEventBusResult finishedEvent) => [.. finishedEvent.Trigger(CompletedLevel).OfType<ShopItem>()];
+    protected static List<ShopItem> RewardsFrom(IntShopItemEventBusResult finishedEvent) =>
+        [.. finishedEvent.Trigger(CompletedLevel).OfType<ShopItem>()];
 
     protected static void ShowIncentiveOrNot() => Game.incentiveManager.ShowIncentiveOrNot();
 

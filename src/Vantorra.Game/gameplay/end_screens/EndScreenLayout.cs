@@ -14,7 +14,13 @@ public static class EndScreenLayout
     {
         var screen = new ChallengeEndGameUIManager();
         screen.playButton = Next(screen);
-        screen.playButtonLockedButton = Kit.Button("", Palette.Experience, () => RoadToMode.Open(GameModeType.Challenge), "icons/lock", MainButtonWidth, 152)
+        screen.playButtonLockedButton = Kit.Button(
+            "",
+            Palette.Experience,
+            () => RoadToMode.Open(GameModeType.Challenge),
+            "icons/lock",
+            MainButtonWidth,
+            152)
             .Named("Reach Rank")
             .Out(out screen.playButtonLockedText);
         return Level(screen, Kit.Column(screen.playButton, screen.playButtonLockedButton));
@@ -30,13 +36,17 @@ public static class EndScreenLayout
             victorySkinDropShadowAnimator = new Animator(),
         };
         var dancer = Kit.Frame(560, 560,
-            Kit.Picture((Sprite?)null, 560, Palette.Ink.WithAlpha(0.3f)).CenteredAt(Anchor.Center, 16, -20).With(screen.victorySkinDropShadowAnimator),
+            Kit.Picture((Sprite?)null, 560, Palette.Ink.WithAlpha(0.3f))
+                .CenteredAt(Anchor.Center, 16, -20)
+                .With(screen.victorySkinDropShadowAnimator),
             Kit.Picture((Sprite?)null, 560).With(screen.victorySkinAnimator).Out(out screen.skinImg));
         return Kit.Group(
             "End Screen",
             SceneObject.Element("Sky", screen.background = new Image()).Stretched(),
             Celebration(dancer),
-            Kit.Column(Kit.Picture((Sprite?)null, 176).Out(out screen.seasonalIcon), Kit.Ribbon("New skin!", Palette.Gold)).CenteredAt(Anchor.Top, y: -380).With(new PopIn()),
+            Kit.Column(Kit.Picture((Sprite?)null, 176).Out(out screen.seasonalIcon), Kit.Ribbon("New skin!", Palette.Gold))
+                .CenteredAt(Anchor.Top, y: -380)
+                .With(new PopIn()),
             Buttons(
                 Kit.Button("Equip it!", Palette.Confirm, screen.EquipNow, "icons/skins", MainButtonWidth, MainButtonHeight),
                 HomeButton(screen.GoToHome),

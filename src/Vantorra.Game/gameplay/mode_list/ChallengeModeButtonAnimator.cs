@@ -20,7 +20,8 @@ public sealed class ChallengeModeButtonAnimator : ModeButtonAnimatorDisabler
         playMark.SetActive(currentStatus == ModeButtonState.Unlocked);
         challengeModeReLocked.SetActive(currentStatus == ModeButtonState.PartiallyFinished);
         challengeModeFinished.SetActive(currentStatus == ModeButtonState.Finished);
-        challengeHomeCompleteStageText.SceneObject.SetActive(currentStatus is ModeButtonState.PartiallyFinished or ModeButtonState.Finished);
+        challengeHomeCompleteStageText.SceneObject.SetActive(
+            currentStatus is ModeButtonState.PartiallyFinished or ModeButtonState.Finished);
         switch (currentStatus)
         {
             case ModeButtonState.Locked:

@@ -9,7 +9,8 @@ public static class ModesPageLayout
         var rows = list.Require<ScrollView>().Content;
         rows.SceneObject.Padded(new Insets(0, 16, 0, 80));
         var modes = new GameModeManager { content = rows };
-        var page = Kit.Page(UIPage.GameModePage, Kit.Backdrop(), Kit.Title("Game modes").At(Anchor.TopLeft, Kit.Margin, -44), list).With(modes);
+        var page = Kit.Page(UIPage.GameModePage, Kit.Backdrop(), Kit.Title("Game modes").At(Anchor.TopLeft, Kit.Margin, -44), list)
+            .With(modes);
         page.Require<UIFlowElement>().OnOpenElementEvents += modes.OnOpenPage;
         return page;
     }

@@ -44,7 +44,8 @@ public partial class GameMode
 
             if (script.shouldCreateNewSceneObject)
                 inGameCreatedObjects[type] = AddBehaviour(Scene.Add(new SceneObject(type.Name)), type);
-            else if (Scene.FindAll<Component>().FindAll(found => script.TargetComponentToAttach?.IsInstanceOfType(found) == true) is [_, ..] carriers)
+            else if (Scene.FindAll<Component>().FindAll(
+                found => script.TargetComponentToAttach?.IsInstanceOfType(found) == true) is [_, ..] carriers)
                 inGameCreatedComponents[type] = carriers.ConvertAll(carrier => AddBehaviour(carrier.SceneObject, type));
         }
 
@@ -81,7 +82,9 @@ public partial class GameMode
     {
         if (spawnedInGameUIObject.IsAlive())
             DestroyInGameUI();
-        spawnedInGameUIObject = inGameUITemplate == null ? null : SceneObject.Instantiate(inGameUITemplate, parent).Require<AInGameUIManager>();
+        spawnedInGameUIObject = inGameUITemplate == null
+            ? null
+            : SceneObject.Instantiate(inGameUITemplate, parent).Require<AInGameUIManager>();
         spawnedInGameUIObject?.Init();
         return spawnedInGameUIObject;
     }
@@ -101,7 +104,9 @@ public partial class GameMode
     {
         if (spawnedEndGameUIObject.IsAlive())
             DestroyEndGameUI();
-        spawnedEndGameUIObject = endGameUITemplate == null ? null : SceneObject.Instantiate(endGameUITemplate, parent).Require<AEndGameUIManager>();
+        spawnedEndGameUIObject = endGameUITemplate == null
+            ? null
+            : SceneObject.Instantiate(endGameUITemplate, parent).Require<AEndGameUIManager>();
         spawnedEndGameUIObject?.Init();
         return spawnedEndGameUIObject;
     }

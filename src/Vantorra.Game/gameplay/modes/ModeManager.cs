@@ -76,7 +76,10 @@ public sealed class ModeManager : Component
 
     public void LoadLevel(GameModeType type, int specificLevel = -1) => LoadLevel(gameModesDictionary[type], specificLevel);
 
-    /// <summary>Loads the mode's current level, or makes <paramref name="specificLevel"/> the current one first. Locks and tickets are the caller's to check.</summary>
+    /// <summary>
+    /// Loads the mode's current level, or makes <paramref name="specificLevel"/> the
+    /// current one first. Locks and tickets are the caller's to check.
+    /// </summary>
     public void LoadLevel(GameMode gameMode, int specificLevel = -1)
     {
         if (loadedMode != null && loadedMode != gameMode)

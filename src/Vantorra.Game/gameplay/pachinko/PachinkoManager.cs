@@ -26,7 +26,8 @@ public sealed class PachinkoManager : Component
 
     public Currency SkinCoins => Currencies.SkinCoins;
 
-    public PersistentValue PachinkoDailyGamesPlayedPersistentValue { get; } = new("PachinkoDailyGamesPlayedPersistentValue_persistent_value");
+    public PersistentValue PachinkoDailyGamesPlayedPersistentValue { get; } = new(
+        "PachinkoDailyGamesPlayedPersistentValue_persistent_value");
 
     /// <summary>The runs since the middle reward was last renewed.</summary>
     public PersistentValue PachinkoAttemptsPersistentValue { get; } = new("PachinkoAttemptsPersistentValue_persistent_value");
@@ -130,7 +131,8 @@ public sealed class PachinkoManager : Component
     public ShopItem? GetMiddleRewardShopItemSkin() => randomizer.CurrentItem;
 
     /// <summary>The middle reward's name in analytics.</summary>
-    public string GetCurrentMiddlePachinkoReward() => randomizer.CurrentItem?.Id ?? randomizer.CurrentPachinkoCoinRewardItem?.RewardText ?? "";
+    public string GetCurrentMiddlePachinkoReward() =>
+        randomizer.CurrentItem?.Id ?? randomizer.CurrentPachinkoCoinRewardItem?.RewardText ?? "";
 
     protected override void OnCreated() => GetRandomizerSkin();
 }

@@ -83,7 +83,9 @@ public sealed class PachinkoTimerConfig : ICheckedContent
         if (Window.IsFinished)
             return "00:00:00";
 
-        var left = TimeSpan.FromSeconds(Window.IsWaitingToStart ? Window.StartTime - GameClock.GetCurrentTimeStampSeconds() : Window.TimeLeft);
+        var left = TimeSpan.FromSeconds(Window.IsWaitingToStart
+            ? Window.StartTime - GameClock.GetCurrentTimeStampSeconds()
+            : Window.TimeLeft);
         string text = $"{(int)left.TotalHours:00}:{left.Minutes:00}";
         return keepSeconds ? $"{text}:{left.Seconds:00}" : text;
     }

@@ -45,7 +45,9 @@ public class PlayerCollisionController : Component
 
     protected override void OnTriggerStay(Collider other)
     {
-        if (!controller.CanRespawn || zoreController.hookedTarget.IsAlive() || !other.SceneObject.Name.StartsWith(CameraManager.BorderPrefix, StringComparison.Ordinal))
+        if (!controller.CanRespawn
+            || zoreController.hookedTarget.IsAlive()
+            || !other.SceneObject.Name.StartsWith(CameraManager.BorderPrefix, StringComparison.Ordinal))
             return;
 
         controller.CanRespawn = false;

@@ -87,7 +87,8 @@ public class PlayerController : Component
         Events.OnPlayerFinish.Trigger(isForced);
         RaceGhostsManager.Instance.PlayerFinished();
         if (!isForced)
-            SceneObject.Instantiate(confettiTemplate, position: Transform.Position + Time.DeltaTime * 2 * Body.Velocity).Transform.Up = Body.Velocity;
+            SceneObject.Instantiate(confettiTemplate, position: Transform.Position + Time.DeltaTime * 2 * Body.Velocity).Transform.Up =
+                Body.Velocity;
         handOver = StartRoutine(SlowDownAndHandOver(Mode));
         other?.OtherObject.Transform.FindChild("FX")?.SceneObject.SetActive(true);
         SceneObject.Require<PlayerCameraController>().ZoomOnPlayer();

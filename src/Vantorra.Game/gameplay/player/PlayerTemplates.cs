@@ -28,11 +28,16 @@ public static class PlayerTemplates
         var figure = Figure("Figure", new PlayerHomeZoreController(), input, new PlayerHomeAnimationController());
         figure.Require<SpringJoint>().Frequency = 0;
         figure.Require<RigidBody>().GravityScale = 1;
-        return new SceneObject("Home Figure").Holding(TargetTemplate.Build(new LevelLook()), figure.Placed(input.spawnPosition, scale: 1.35f));
+        return new SceneObject("Home Figure")
+            .Holding(TargetTemplate.Build(new LevelLook()), figure.Placed(input.spawnPosition, scale: 1.35f));
     }
 
     /// <summary>A character that plays a level.</summary>
-    public static SceneObject Runner(PlayerController controller, PlayerZoreController rope, PlayerInputController input, PlayerCollisionController collisions)
+    public static SceneObject Runner(
+        PlayerController controller,
+        PlayerZoreController rope,
+        PlayerInputController input,
+        PlayerCollisionController collisions)
     {
         controller.spawnFX = RunEffects.Spawn;
         controller.confettiTemplate = RunEffects.Confetti;
@@ -40,7 +45,11 @@ public static class PlayerTemplates
         var body = new Ghostable2D { materialsPath = [GhostResources.GhostMaterial], spriteRender = figure.Require<SpriteRenderer>() };
         return figure
             .With(body, new PlayerGhostController { controller = controller, objectsToGhost = [body] })
-            .With(new CircleCollider { Radius = Radius / Scale, Material = new() { Friction = 0.2f } }, collisions, new PlayerCameraController(), controller)
+            .With(
+                new CircleCollider { Radius = Radius / Scale, Material = new() { Friction = 0.2f } },
+                collisions,
+                new PlayerCameraController(),
+                controller)
             .Placed(Vector2.Zero, scale: Scale);
     }
 

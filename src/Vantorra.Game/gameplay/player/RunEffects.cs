@@ -10,5 +10,11 @@ public static class RunEffects
     public static SceneObject LandingSparks() => Once("FX", "landing-sparks");
 
     static SceneObject Once(string name, string file) =>
-        new(name, new ParticleEmitter(Content.Load<ParticleSettings>($"effects/{file}.json")) { SortingOrder = WorldOrder.Effect, DestroyWhenOver = true });
+        new(
+            name,
+            new ParticleEmitter(Content.Load<ParticleSettings>($"effects/{file}.json"))
+            {
+                SortingOrder = WorldOrder.Effect,
+                DestroyWhenOver = true,
+            });
 }

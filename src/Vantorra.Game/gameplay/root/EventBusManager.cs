@@ -44,7 +44,8 @@ public sealed class EventBusManager : Component
     public PachinkoRewardEventBus OnPachinkoPlayerFinishXpReward { get; } = new();
 
     /// <summary>For those who listen to every kind of bucket.</summary>
-    public PachinkoRewardEventBus[] PachinkoFinishes => [OnPachinkoPlayerFinishSkinReward, OnPachinkoPlayerFinishCoinReward, OnPachinkoPlayerFinishXpReward];
+    public PachinkoRewardEventBus[] PachinkoFinishes =>
+        [OnPachinkoPlayerFinishSkinReward, OnPachinkoPlayerFinishCoinReward, OnPachinkoPlayerFinishXpReward];
 
     public PachinkoRewardEndGameEventBus OnPachinkoRewardAnimationTrigger { get; } = new();
 

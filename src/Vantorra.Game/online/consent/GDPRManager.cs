@@ -1,6 +1,8 @@
 namespace Vantorra.Game.Online;
 
-/// <summary>Asks for consent at the first start, which waits for the answer, and again from the settings; stores and uploads the answers.</summary>
+/// <summary>
+/// Asks for consent at the first start, which waits for the answer, and again from the settings; stores and uploads the answers.
+/// </summary>
 public sealed class GDPRManager : IServiceAsync, IServiceTimeoutOverride
 {
     const string FirstOpenLocation = "first_open";
@@ -16,7 +18,9 @@ public sealed class GDPRManager : IServiceAsync, IServiceTimeoutOverride
 
     public event Action<IServiceAsync, ServiceStatus>? OnInitialized;
 
-    /// <summary>Raised after the first start's answers alone; <see cref="ConsentStorage.OnUserConsentChanged"/> tells of every change.</summary>
+    /// <summary>
+    /// Raised after the first start's answers alone; <see cref="ConsentStorage.OnUserConsentChanged"/> tells of every change.
+    /// </summary>
     public event Action? OnUserConsentChanged;
 
     /// <summary>No limit: the player may take any time to read.</summary>
@@ -35,7 +39,8 @@ public sealed class GDPRManager : IServiceAsync, IServiceTimeoutOverride
             return Report(ServiceStatus.FAILURE);
         }
 
-        _consentController = Services.FindRegistered<ConsentStorage>() ?? throw new InvalidOperationException("ConsentStorage is not listed.");
+        _consentController = Services.FindRegistered<ConsentStorage>()
+            ?? throw new InvalidOperationException("ConsentStorage is not listed.");
         IdfaManager = Services.FindRegistered<IdfaManager>();
         _gdprConsentClient = new GdprConsentClient();
         _gdprPopupController = new GdprPopupController(this);

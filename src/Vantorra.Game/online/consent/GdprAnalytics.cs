@@ -27,7 +27,13 @@ public static class GdprAnalytics
     public static void NoAcknowledgement(string location, bool firstOpen, bool lat, string language, int retryIndex) =>
         SendRetry("no acknowledge gdpr popup", Showing(location, firstOpen, lat), language, retryIndex);
 
-    public static void SendClosePopup(string location, bool firstOpen, bool lat, string language, ForceQuitReason reason, IReadOnlyDictionary<string, int>? map)
+    public static void SendClosePopup(
+        string location,
+        bool firstOpen,
+        bool lat,
+        string language,
+        ForceQuitReason reason,
+        IReadOnlyDictionary<string, int>? map)
     {
         var parameters = Showing(location, firstOpen, lat);
         parameters["language"] = language;

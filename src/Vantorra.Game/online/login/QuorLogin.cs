@@ -51,7 +51,9 @@ public sealed partial class QuorLogin : IServiceAsync, IServiceAwaited, IService
         if (cache == null || identity == null || settings == null)
         {
             string services = (cache == null ? "DataCacheLocal, " : "") + (identity == null ? "IdentityManager" : "");
-            QuorLog.Exception(LOG_EMITTER_ID, new InvalidOperationException($"Missing {(services.Length > 0 ? services : "settings object")}"));
+            QuorLog.Exception(
+                LOG_EMITTER_ID,
+                new InvalidOperationException($"Missing {(services.Length > 0 ? services : "settings object")}"));
             return false;
         }
 

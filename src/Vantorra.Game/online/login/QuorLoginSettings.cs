@@ -15,7 +15,8 @@ public sealed class QuorLoginSettings
     public string _authId = "";
     public string _authToken = "";
 
-    public string BaseUrl => DeploymentSettings.Current[QuorvelerChecker.IsQuorveler() ? "login.devUrl" : "login.url"].TrimEnd(Url.PathSeparator);
+    public string BaseUrl =>
+        DeploymentSettings.Current[QuorvelerChecker.IsQuorveler() ? "login.devUrl" : "login.url"].TrimEnd(Url.PathSeparator);
 
     public bool QuorvelAuthAtInit => _quorvelAuthAtInit;
 

@@ -20,7 +20,8 @@ public sealed class RemoteSettingsService : IServiceAsync, IServiceAwaited, ISer
 
     public IReadOnlyList<string> InitIssues => controller.InitIssues;
 
-    public Type[] GetDependencyClasses() => [typeof(ApplicationIdService), typeof(DataCacheLocal), typeof(DataCache), typeof(GeoLocationService)];
+    public Type[] GetDependencyClasses() =>
+        [typeof(ApplicationIdService), typeof(DataCacheLocal), typeof(DataCache), typeof(GeoLocationService)];
 
     public ServiceStatus Init()
     {
@@ -32,7 +33,8 @@ public sealed class RemoteSettingsService : IServiceAsync, IServiceAwaited, ISer
     {
         var status = await TryStart() ? ServiceStatus.SUCCESS : ServiceStatus.FAILURE;
         if (status == ServiceStatus.SUCCESS && InGameEditor.IsAvailable)
-            commands = Scene.Add(new SceneObject(nameof(RemoteSettingsCommands), new RemoteSettingsCommands()) { SurvivesSceneLoads = true });
+            commands = Scene.Add(
+                new SceneObject(nameof(RemoteSettingsCommands), new RemoteSettingsCommands()) { SurvivesSceneLoads = true });
         OnInitialized?.Invoke(this, status);
         return status;
     }

@@ -11,7 +11,9 @@ public sealed partial class Patcher
 
     static bool IsEarned(ShopItem item) => !ShopController.IsOwnedFromStart(item) && item != item.Collection.Category.defaultItem;
 
-    /// <summary>Grants the rewards above one level and up to the player's, unannounced. Answers the XP that their items are worth.</summary>
+    /// <summary>
+    /// Grants the rewards above one level and up to the player's, unannounced. Answers the XP that their items are worth.
+    /// </summary>
     static int UnlockLowerRewards(int aboveLevel)
     {
         int xp = 0;

@@ -6,7 +6,10 @@ public sealed class SkinDancer
     public SkinDancer(float size)
     {
         Root = Kit.Frame(size, size,
-            Kit.Picture((Sprite?)null, size).CenteredAt(Anchor.Center, size * 0.03f, size * -0.035f).With(ShadowAnimator).Out(out Image shadow),
+            Kit.Picture((Sprite?)null, size)
+                .CenteredAt(Anchor.Center, size * 0.03f, size * -0.035f)
+                .With(ShadowAnimator)
+                .Out(out Image shadow),
             Kit.Picture((Sprite?)null, size).With(Animator).Out(out Image picture));
         (Picture, Shadow) = (picture, shadow);
         Picture.Material = new Material();

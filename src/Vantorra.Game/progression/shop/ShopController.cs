@@ -27,7 +27,8 @@ public sealed class ShopController : SceneSingleton<ShopController>
     public ShopCategory TrailsCategory => cachedCategories[ShopCategory.TRAILS];
 
     /// <summary>Whether <see cref="Init"/> gives the item to every player. It gives each category's default too.</summary>
-    public static bool IsOwnedFromStart(ShopItem item) => item.shopItemType is ShopItemType.Rewarded or ShopItemType.VIP || GiftedSkins.Contains(item.Id);
+    public static bool IsOwnedFromStart(ShopItem item) =>
+        item.shopItemType is ShopItemType.Rewarded or ShopItemType.VIP || GiftedSkins.Contains(item.Id);
 
     /// <summary>Reads what the player owns and wears. Boot calls it before anything shows the catalogue.</summary>
     public void Init()

@@ -33,7 +33,8 @@ public sealed partial class TrophyRoadManager
             AnnounceModes();
     }
 
-    internal void QueueAnnouncement(TrophyRoadReward reward, bool delayed) => (delayed ? delayedTrophyRoadRewards : trophyRoadRewards).Add(reward);
+    internal void QueueAnnouncement(TrophyRoadReward reward, bool delayed) =>
+        (delayed ? delayedTrophyRoadRewards : trophyRoadRewards).Add(reward);
 
     static void Announce(FullScreenType screen, object subject, SkinUnlockMode unlockMode = SkinUnlockMode.None) =>
         UIFlowManager.Instance.OpenCustomPopupWithResult(UIPopup.EndGamePopup, new PopUpFullScreenData(screen, subject, unlockMode));

@@ -45,7 +45,8 @@ public sealed partial class TrophyRoadManager
 
     public void AutoCloseTrophyRoad() => StartRoutine(AnnounceAndClose());
 
-    static void JumpTo(int level, float shareOfCell) => NewestPopup?.WhenOpen(popup => popup.Scroller.GoToItem(level, shareOfCell, animated: false));
+    static void JumpTo(int level, float shareOfCell) =>
+        NewestPopup?.WhenOpen(popup => popup.Scroller.GoToItem(level, shareOfCell, animated: false));
 
     static IEnumerator Tour(TrophyRoadPopupManager popup, int fromLevel, int toLevel)
     {

@@ -69,12 +69,14 @@ public sealed partial class TrophyRoadManager : Component
     public (TrophyRoadRank? Rank, MedalData? Medal) GetRank(int level) => ranks.FindLast(pair => pair.Rank.level <= level);
 
     /// <summary>The index of the level's rank; below the first rank, the last index.</summary>
-    public int GetLeagueId(int level) => ranks.FindLastIndex(pair => pair.Rank.level <= level) is >= 0 and var index ? index : ranks.Count - 1;
+    public int GetLeagueId(int level) =>
+        ranks.FindLastIndex(pair => pair.Rank.level <= level) is >= 0 and var index ? index : ranks.Count - 1;
 
     public (TrophyRoadRank? Rank, MedalData? Medal) GetHighestRank() => ranks.LastOrDefault();
 
     /// <summary>Where the next rank starts; within the last rank, where that starts.</summary>
-    public int GetNextLeagueLevel(int fromLevel) => (ranks.Find(pair => pair.Rank.level > fromLevel).Rank ?? GetHighestRank().Rank)?.level ?? 0;
+    public int GetNextLeagueLevel(int fromLevel) =>
+        (ranks.Find(pair => pair.Rank.level > fromLevel).Rank ?? GetHighestRank().Rank)?.level ?? 0;
 
     public GameMode? GetMode(TrophyRoadReward reward) => reward.Mode;
 

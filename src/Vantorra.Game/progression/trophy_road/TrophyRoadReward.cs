@@ -49,7 +49,8 @@ public sealed class TrophyRoadReward(int level, TrophyRoadReward.RewardType rewa
 
     static GameManager Game => GameManager.Instance;
 
-    public static TrophyRoadReward Coins(int level, int amount) => new(level, RewardType.COINS, amount.ToString(CultureInfo.InvariantCulture));
+    public static TrophyRoadReward Coins(int level, int amount) =>
+        new(level, RewardType.COINS, amount.ToString(CultureInfo.InvariantCulture));
 
     public static GameModeType? ModeNamedBy(string value) => value switch
     {
@@ -64,11 +65,14 @@ public sealed class TrophyRoadReward(int level, TrophyRoadReward.RewardType rewa
 
     public bool IsUnlockable() => rewardtype is RewardType.BIG or RewardType.MODE;
 
-    /// <summary>Whether the player owns it already. Of several items the first skin decides, so ropes and trails alone never count.</summary>
+    /// <summary>
+    /// Whether the player owns it already. Of several items the first skin decides, so ropes and trails alone never count.
+    /// </summary>
     public bool IsUnlocked() => rewardtype switch
     {
         RewardType.BIG => Items.FirstOrDefault(item => item.Category == ShopItem.ShopItemCategory.SKIN)?.IsUnlocked() == true,
-        RewardType.MODE => Mode is { unlocked: true } mode && (ModeType != GameModeType.Challenge || mode.GetUnlockedLevels() >= ChallengeLevelIn(value)),
+        RewardType.MODE => Mode is { unlocked: true } mode
+            && (ModeType != GameModeType.Challenge || mode.GetUnlockedLevels() >= ChallengeLevelIn(value)),
         _ => false,
     };
 

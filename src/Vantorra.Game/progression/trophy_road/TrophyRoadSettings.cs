@@ -22,6 +22,9 @@ public sealed class TrophyRoadSettings : ICheckedContent
         }
 
         for (int i = 1; i < ranks.Length; i++)
-            ContentException.Require(ranks[i].level > ranks[i - 1].level, $"ranks[{i}].level", "must be above the level of the rank before");
+            ContentException.Require(
+                ranks[i].level > ranks[i - 1].level,
+                $"ranks[{i}].level",
+                "must be above the level of the rank before");
     }
 }

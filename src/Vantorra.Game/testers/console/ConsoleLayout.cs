@@ -28,9 +28,18 @@ public static class ConsoleLayout
             TesterPalette.Ground,
             TesterKit.Field("Filter", 0, "Filter").Flexible().Out(out refs.filterText),
             TesterKit.IconButton("Reset filter", "icons/close", console.ResetFilterText).Inactive().Out(out refs.resetFilterText),
-            TypeSwitch(console, "Info", LogType.Log, refs.infoLogsAsset).Out(out refs.infoLogs).Out(out refs.infoLogsSprite).Out(out refs.infoLogsCount),
-            TypeSwitch(console, "Warnings", LogType.Warning, refs.warningLogsAsset).Out(out refs.warningLogs).Out(out refs.warningLogsSprite).Out(out refs.warningLogsCount),
-            TypeSwitch(console, "Errors", LogType.Error, refs.errorLogsAsset).Out(out refs.errorLogs).Out(out refs.errorLogsSprite).Out(out refs.errorLogsCount));
+            TypeSwitch(console, "Info", LogType.Log, refs.infoLogsAsset)
+                .Out(out refs.infoLogs)
+                .Out(out refs.infoLogsSprite)
+                .Out(out refs.infoLogsCount),
+            TypeSwitch(console, "Warnings", LogType.Warning, refs.warningLogsAsset)
+                .Out(out refs.warningLogs)
+                .Out(out refs.warningLogsSprite)
+                .Out(out refs.warningLogsCount),
+            TypeSwitch(console, "Errors", LogType.Error, refs.errorLogsAsset)
+                .Out(out refs.errorLogs)
+                .Out(out refs.errorLogsSprite)
+                .Out(out refs.errorLogsCount));
         refs.filterText.Changed += _ => console.FilterText();
         return bar;
     }
@@ -78,7 +87,10 @@ public static class ConsoleLayout
         EditorWindowLayout.ConsoleFooterHeight,
         TesterPalette.Raised,
         TesterKit.Text("", color: TesterPalette.Muted).Flexible().Aligned(Anchor.Left).Out(out console.templateRefs.versionBuildInfo),
-        TesterKit.IconButton("Pause log", "icons/pause", console.StopRestartRoutine, size: FooterButtonHeight).Out(out console.templateRefs.playPauseImage),
+        TesterKit.IconButton("Pause log", "icons/pause", console.StopRestartRoutine, size: FooterButtonHeight)
+            .Out(out console.templateRefs.playPauseImage),
         TesterKit.Button("Clear", console.ClearLogsPopupRequest, 200, height: FooterButtonHeight),
-        ConsolePopupsLayout.Answer("Share", console.ShareLogsPopupRequest, TesterPalette.Accent).Wide(200).Out(out console.templateRefs.shareButton));
+        ConsolePopupsLayout.Answer("Share", console.ShareLogsPopupRequest, TesterPalette.Accent)
+            .Wide(200)
+            .Out(out console.templateRefs.shareButton));
 }

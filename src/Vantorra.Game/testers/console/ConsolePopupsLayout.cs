@@ -45,7 +45,11 @@ public static class ConsolePopupsLayout
     static SceneObject ShareResult(LogSystem.TemplateRefs refs) => Card(
         Kit.Picture(refs.successImage, LogSystem.StatusImageSize).Out(out refs.statusImage),
         TesterKit.Text("", TextSize.Heading).Out(out refs.textPopupStatus),
-        LogRowLayout.Verbatim(TextSize.Small).Wide(InnerWidth).Aligned(Anchor.Center).With(new ContentSizeFitter { Height = true }).Out(out refs.textPopup));
+        LogRowLayout.Verbatim(TextSize.Small)
+            .Wide(InnerWidth)
+            .Aligned(Anchor.Center)
+            .With(new ContentSizeFitter { Height = true })
+            .Out(out refs.textPopup));
 
     static SceneObject CopiedNotice() => Kit.Row(TesterKit.Text("Copied to the clipboard"))
         .Padded(new Insets(Kit.Margin, TesterKit.Gap))
@@ -53,12 +57,19 @@ public static class ConsolePopupsLayout
         .With(new Box { Color = TesterPalette.Confirm, Radius = Box.Round });
 
     static SceneObject Question(string title, params IEnumerable<SceneObject> content) =>
-        Kit.Group(title, Card([TesterKit.Text(title, TextSize.Body), .. content])).With(new Box { Color = Color.Black.WithAlpha(0.7f), BlocksPointer = true });
+        Kit.Group(title, Card([TesterKit.Text(title, TextSize.Body), .. content]))
+            .With(new Box { Color = Color.Black.WithAlpha(0.7f), BlocksPointer = true });
 
     static SceneObject Answers(params IEnumerable<SceneObject> buttons) =>
         Kit.Row(TesterKit.Gap, buttons.Select(button => button.Flexible())).Sized(InnerWidth, AnswerHeight);
 
     static SceneObject Card(params IEnumerable<SceneObject> content) => Kit.Column(32, content)
         .Padded(new Insets(Kit.Margin))
-        .With(new Box { Color = TesterPalette.Raised, Radius = 2 * TesterKit.Radius, OutlineColor = TesterPalette.Button, OutlineWidth = 3 });
+        .With(new Box
+        {
+            Color = TesterPalette.Raised,
+            Radius = 2 * TesterKit.Radius,
+            OutlineColor = TesterPalette.Button,
+            OutlineWidth = 3,
+        });
 }

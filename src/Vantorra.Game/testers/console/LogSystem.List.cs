@@ -78,7 +78,8 @@ public sealed partial class LogSystem
 
     static string CountText(int count) => count > LargestCount ? $"{LargestCount}+" : count.ToString();
 
-    bool MatchesFilter(LogEntry entry) => entry.GetLogDescription().Contains(templateRefs.filterText.Text, StringComparison.OrdinalIgnoreCase);
+    bool MatchesFilter(LogEntry entry) =>
+        entry.GetLogDescription().Contains(templateRefs.filterText.Text, StringComparison.OrdinalIgnoreCase);
 
     ref bool SwitchOf(LogType type)
     {

@@ -41,7 +41,9 @@ public sealed partial class LogSystem : Component
     {
         bool hasTrace = stackTrace.Contains('\n');
         string description = hasTrace ? $"{output}\n{stackTrace[..^1]}" : output;
-        string shortDescription = hasTrace && output.Length + 1 + stackTrace.Length < LongestRowWithTrace ? $"{output}\n{stackTrace}" : output;
+        string shortDescription = hasTrace && output.Length + 1 + stackTrace.Length < LongestRowWithTrace
+            ? $"{output}\n{stackTrace}"
+            : output;
         string time = Clock.UtcNow.ToString(hasTrace ? CultureInfo.InvariantCulture : Device.Facts.Culture);
         var entry = new LogEntry(type, description, shortDescription, 0, $"[{time}]");
         lock (logsQueue)

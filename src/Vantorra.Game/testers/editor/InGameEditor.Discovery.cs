@@ -10,15 +10,23 @@ public sealed partial class InGameEditor
         [.. TypesGetter.GetAllTypes().Where(type => type.IsDefined(typeof(ExposeClassAttribute), inherit: true))];
 
     public static ExposedFieldRepresentation[] FindExposedFields(Type type) =>
-        Exposed(type.GetFields(AnyMember), (FieldInfo field, ExposeFieldAttribute mark) => new ExposedFieldRepresentation(type, field, mark));
+        Exposed(
+            type.GetFields(AnyMember),
+            (FieldInfo field, ExposeFieldAttribute mark) => new ExposedFieldRepresentation(type, field, mark));
 
     public static ExposedPropertyRepresentation[] FindExposedProperties(Type type) =>
-        Exposed(type.GetProperties(AnyMember), (PropertyInfo property, ExposePropertyAttribute mark) => new ExposedPropertyRepresentation(type, property, mark));
+        Exposed(
+            type.GetProperties(AnyMember),
+            (PropertyInfo property, ExposePropertyAttribute mark) => new ExposedPropertyRepresentation(type, property, mark));
 
     public static ExposedMethodRepresentation[] FindExposedMethods(Type type) =>
-        Exposed(type.GetMethods(AnyMember), (MethodInfo method, ExposeMethodAttribute mark) => new ExposedMethodRepresentation(type, method, mark));
+        Exposed(
+            type.GetMethods(AnyMember),
+            (MethodInfo method, ExposeMethodAttribute mark) => new ExposedMethodRepresentation(type, method, mark));
 
-    /// <summary>Reflection promises no order, but tokens follow the declarations. A class's own members come before inherited ones.</summary>
+    /// <summary>
+    /// Reflection promises no order, but tokens follow the declarations. A class's own members come before inherited ones.
+    /// </summary>
     static TRecord[] Exposed<TMember, TMark, TRecord>(TMember[] members, Func<TMember, TMark, TRecord> describe)
         where TMember : MemberInfo
         where TMark : Attribute =>

@@ -5,5 +5,6 @@ public sealed class FadeWhenDisabled : Component
 {
     const float FadedAlpha = 0.4f;
 
-    protected override void OnLateFrame() => SceneObject.Require<CanvasGroup>().Alpha = SceneObject.Require<Control>().Interactable ? 1 : FadedAlpha;
+    protected override void OnLateFrame() =>
+        SceneObject.Require<CanvasGroup>().Alpha = SceneObject.Require<Control>().Interactable ? 1 : FadedAlpha;
 }

@@ -23,10 +23,20 @@ public static class TesterKit
     }
 
     /// <summary>A button named after its text.</summary>
-    public static SceneObject Button(string text, Action? onClick = null, float width = 240, Color? color = null, float height = ControlHeight) =>
+    public static SceneObject Button(
+        string text,
+        Action? onClick = null,
+        float width = 240,
+        Color? color = null,
+        float height = ControlHeight) =>
         Plate(color, width, height, onClick).Named(text).Holding(Text(text).Stretched(Gap / 2, 0, Gap / 2, 0));
 
-    public static SceneObject IconButton(string name, string icon, Action? onClick = null, Color? color = null, float size = ControlHeight) =>
+    public static SceneObject IconButton(
+        string name,
+        string icon,
+        Action? onClick = null,
+        Color? color = null,
+        float size = ControlHeight) =>
         Plate(color, size, size, onClick).Named(name).Holding(Kit.Picture(icon, size * 0.6f));
 
     /// <summary>A <see cref="TextInput"/>.</summary>
@@ -60,8 +70,11 @@ public static class TesterKit
     /// <summary>Covers its parent and stops the pointer.</summary>
     public static SceneObject Ground() => Opaque(SceneObject.Element("Ground").Stretched());
 
-    /// <summary>Fills an element and stops the pointer. It takes a button, or the character of a level behind it would grab at each press.</summary>
-    public static SceneObject Opaque(SceneObject element) => element.With(new Box { Color = TesterPalette.Ground, BlocksPointer = true }, new Button());
+    /// <summary>
+    /// Fills an element and stops the pointer. It takes a button, or the character of a level behind it would grab at each press.
+    /// </summary>
+    public static SceneObject Opaque(SceneObject element) =>
+        element.With(new Box { Color = TesterPalette.Ground, BlocksPointer = true }, new Button());
 
     static SceneObject Plate(Color? color, float width, float height, Action? onClick) =>
         Kit.Tappable(Kit.Shape(color ?? TesterPalette.Button, Radius).Sized(width, height), onClick);

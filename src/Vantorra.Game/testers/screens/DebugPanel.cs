@@ -37,5 +37,8 @@ public static class DebugPanel
         TesterKit.Line(name, TesterKit.Dropdown(name, ControlWidth, options).Out(out dropdown));
 
     public static SceneObject Action(string text, Action? onClick) =>
-        TesterKit.Bar(TesterKit.TitleBarHeight, Color.Clear, TesterKit.Button(text, onClick, ControlWidth / 2, TesterPalette.Accent, height: 88));
+        TesterKit.Bar(
+            TesterKit.TitleBarHeight,
+            Color.Clear,
+            TesterKit.Button(text, onClick, ControlWidth / 2, TesterPalette.Accent, height: 88));
 }

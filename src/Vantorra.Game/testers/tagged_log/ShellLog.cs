@@ -48,15 +48,18 @@ public static class ShellLog
 
     public static void LogWarning(object? text, params object?[] values) => Write(LogType.Warning, LogSource.Shell, "", text, values);
 
-    public static void LogWarning(LogSource source, object? text, params object?[] values) => Write(LogType.Warning, source, "", text, values);
+    public static void LogWarning(LogSource source, object? text, params object?[] values) =>
+        Write(LogType.Warning, source, "", text, values);
 
-    public static void LogWarning(string tag, object? text, params object?[] values) => Write(LogType.Warning, LogSource.Shell, tag, text, values);
+    public static void LogWarning(string tag, object? text, params object?[] values) =>
+        Write(LogType.Warning, LogSource.Shell, tag, text, values);
 
     public static void LogError(object? text, params object?[] values) => Write(LogType.Error, LogSource.Shell, "", text, values);
 
     public static void LogError(LogSource source, object? text, params object?[] values) => Write(LogType.Error, source, "", text, values);
 
-    public static void LogError(string tag, object? text, params object?[] values) => Write(LogType.Error, LogSource.Shell, tag, text, values);
+    public static void LogError(string tag, object? text, params object?[] values) =>
+        Write(LogType.Error, LogSource.Shell, tag, text, values);
 
     public static void LogError(Exception exception) => LogError(LogSource.Shell, exception.Message);
 

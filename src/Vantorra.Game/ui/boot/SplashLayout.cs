@@ -8,7 +8,8 @@ public static class SplashLayout
     static readonly Color Haze = Color.Hex(0xFFD6C2);
     static readonly Color Shade = Color.Hex(0x2A1660);
 
-    static readonly Vector2[] Stars = [new(-440, 820), new(-250, 680), new(-90, 870), new(110, 720), new(470, 560), new(-470, 520), new(430, 880)];
+    static readonly Vector2[] Stars =
+        [new(-440, 820), new(-250, 680), new(-90, 870), new(110, 720), new(470, 560), new(-470, 520), new(430, 880)];
 
     public static SceneObject Build() => Kit.Group(
         "Splash Picture",
@@ -25,5 +26,6 @@ public static class SplashLayout
         Loading().CenteredAt(Anchor.Bottom, 72, 104));
 
     /// <summary>Left-aligned, so that the word stands still while its dots come and go.</summary>
-    static SceneObject Loading() => Kit.Title("Loading", TextSize.Body).Sized(320, 72).Aligned(Anchor.Left).With(new TextLoadingAnimation());
+    static SceneObject Loading() =>
+        Kit.Title("Loading", TextSize.Body).Sized(320, 72).Aligned(Anchor.Left).With(new TextLoadingAnimation());
 }

@@ -11,7 +11,9 @@ public static class EndPopupLayout
     public static SceneObject Build()
     {
         var popup = new PopUpFullScreen();
-        var title = Kit.Title("", TitleSize).CenteredAt(Anchor.Center, 0, 664).With(popup.textAnimation = new PopIn { From = 0.2f, PlayOnEnable = false });
+        var title = Kit.Title("", TitleSize)
+            .CenteredAt(Anchor.Center, 0, 664)
+            .With(popup.textAnimation = new PopIn { From = 0.2f, PlayOnEnable = false });
         var band = Kit.Ribbon("", Palette.Experience, 760).CenteredAt(Anchor.Center, 0, 520).Inactive();
         var body = Kit.Group(
             "Body",

@@ -13,7 +13,8 @@ public sealed partial class PopUpFullScreen
 
     public void DebugSkinUnlockGraphicsTrophyRoad() => Preview(FullScreenType.SkinUnlock, SkinUnlockMode.TrophyRoad);
 
-    public void DebugRewardTrophyRoadGraphics() => Preview(FullScreenType.RewardTrophyRoad, data: TrophyRoadReward.Coins(PreviewLevel, 888));
+    public void DebugRewardTrophyRoadGraphics() =>
+        Preview(FullScreenType.RewardTrophyRoad, data: TrophyRoadReward.Coins(PreviewLevel, 888));
 
     public void DebugCollectionCompleteGraphics() => Preview(FullScreenType.CollectionCompleted);
 

@@ -58,7 +58,8 @@ public sealed partial class PopUpFullScreen : APopup
     {
         // After "Try it!" the new page has already taken this popup off the layer.
         bool isLast = Flow.GetRemainingElementsOnLayer(PopupLayer) <= 1;
-        if (isLast && Flow.CurrentPage is UIPage.HomePage or UIPage.CollectionPage or UIPage.SeasonalEasterPage or UIPage.PachinkoPage or UIPage.ShopPage)
+        if (isLast
+            && Flow.CurrentPage is UIPage.HomePage or UIPage.CollectionPage or UIPage.SeasonalEasterPage or UIPage.PachinkoPage or UIPage.ShopPage)
             CurrencyWidgets.Open(addButtons: true);
         else
             CurrencyWidgets.Close();

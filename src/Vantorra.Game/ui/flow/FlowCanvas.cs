@@ -21,6 +21,8 @@ public static class FlowCanvas
         return Kit.Canvas("Interface").With(manager).Holding(layers.With(new BannerSafeAreaContainer()));
 
         SceneObject Layer(string name, UIFlowElement.ElementType type) =>
-            Kit.Group(name, manager.allElements.Where(container => container.MainElement.Type == type).Select(container => container.SceneObject));
+            Kit.Group(
+                name,
+                manager.allElements.Where(container => container.MainElement.Type == type).Select(container => container.SceneObject));
     }
 }

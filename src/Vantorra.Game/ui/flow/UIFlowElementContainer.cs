@@ -42,7 +42,12 @@ public sealed class UIFlowElementContainer(UIFlowElement mainElement) : Componen
 
     static UIFlowManager? Manager => Instance.IsAlive() ? Instance : null;
 
-    public void OpenElement(int layer, UIFlowElementShowing showing, UIFlowElementPriority priority, bool skipEvents = false, object? data = null)
+    public void OpenElement(
+        int layer,
+        UIFlowElementShowing showing,
+        UIFlowElementPriority priority,
+        bool skipEvents = false,
+        object? data = null)
     {
         // Saved first: closing others to make room may already hand the layer over to this container.
         (CurrentLayer, _currentShowing, _currentPriority, _currentSkipEvent, _data) = (layer, showing, priority, skipEvents, data);

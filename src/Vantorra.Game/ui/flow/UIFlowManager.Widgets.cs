@@ -18,7 +18,9 @@ public sealed partial class UIFlowManager
     public void CloseCustomWidget(UIWidgetLink link) => CloseCustomWidgetWithEnum(link.widget);
 
     public void CloseCustomWidgetWithEnum(UIWidget widget) =>
-        WidgetTo(widget, "[UIFlowManager.CloseCustomWidgetWithEnum] you're trying to close a null widget element container")?.CloseElement();
+        WidgetTo(
+            widget,
+            "[UIFlowManager.CloseCustomWidgetWithEnum] you're trying to close a null widget element container")?.CloseElement();
 
     public UIFlowElementContainer? FindCustomWidgetContainer(UIWidget widget) =>
         widget == UIWidget.Unknown ? null : allElements.Find(container => container.MainElement.UIWidget == widget);

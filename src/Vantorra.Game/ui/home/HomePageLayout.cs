@@ -23,20 +23,28 @@ public static class HomePageLayout
 
     /// <summary>A button for one of the two columns: a large icon over a caption.</summary>
     public static SceneObject Widget(string name, SceneObject picture, SceneObject caption, Action onClick) =>
-        Kit.Tappable(Kit.Frame(176, 192, picture.CenteredAt(Anchor.Center, y: 24), caption.Sized(176, 44).At(Anchor.Bottom)), onClick).Named(name);
+        Kit.Tappable(Kit.Frame(176, 192, picture.CenteredAt(Anchor.Center, y: 24), caption.Sized(176, 44).At(Anchor.Bottom)), onClick)
+            .Named(name);
 
     static SceneObject LeftWidgets()
     {
         var ground = Ground();
         var column = Kit.Column(16, PachinkoWidgetManager.Build());
         return column.Named("Left Widgets").Padded(new Insets(8, 16))
-            .With(ground, new LeftWidgetHandler { background = ground }, new SeasonalEventThemeToggler { buttonContainer = column.Transform });
+            .With(
+                ground,
+                new LeftWidgetHandler { background = ground },
+                new SeasonalEventThemeToggler { buttonContainer = column.Transform });
     }
 
     static SceneObject RightWidgets() => Kit.Column(
         16,
         [
-            Widget("My Skins", SkinPortraitLayout.Build(168), Kit.Title("", 32).With(new NbSkinsDisplayer()), () => GameManager.Instance.uiManager.GoToShopAndScrollIfNeeded()),
+            Widget(
+                "My Skins",
+                SkinPortraitLayout.Build(168),
+                Kit.Title("", 32).With(new NbSkinsDisplayer()),
+                () => GameManager.Instance.uiManager.GoToShopAndScrollIfNeeded()),
             RouletteButtonLayout.Build(),
             TournamentHomeLayout.Button().Out(out SceneObject tournament),
         ]).Named("Right Widgets").Padded(new Insets(8, 16)).With(Ground()).With(TournamentHomeLayout.ShowIfUnlocked(tournament));

@@ -7,7 +7,13 @@ public static partial class Kit
     const float IconButtonSize = 120;
 
     /// <summary>A chunky button, named after its text. Its <see cref="ButtonLook"/> gives the label, the icon and the colour.</summary>
-    public static SceneObject Button(string text, Color color, Action? onClick = null, string? icon = null, float width = ButtonWidth, float height = ButtonHeight)
+    public static SceneObject Button(
+        string text,
+        Color color,
+        Action? onClick = null,
+        string? icon = null,
+        float width = ButtonWidth,
+        float height = ButtonHeight)
     {
         var caption = Title(text, Math.Max(TextSize.Smallest, height * 0.39f));
         var picture = icon == null ? null : Picture(icon, height * 0.5f);
@@ -38,7 +44,9 @@ public static partial class Kit
         float radius = Math.Min(40, height * 0.3f);
         var body = new Box { Radius = radius, OutlineColor = Palette.Ink, OutlineWidth = OutlineWidth };
         var face = new Box { Radius = radius - OutlineWidth, Gradient = Sheen };
-        var gloss = Shape(Color.White.WithAlpha(0.35f), Box.Round).Sized(Math.Min(56, width * 0.2f), 8).At(Anchor.TopLeft, radius * 0.55f, -9);
+        var gloss = Shape(Color.White.WithAlpha(0.35f), Box.Round)
+            .Sized(Math.Min(56, width * 0.2f), 8)
+            .At(Anchor.TopLeft, radius * 0.55f, -9);
         var look = new ButtonLook { Body = body, Face = face, Lip = Math.Clamp(height * 0.1f, 8, 16), Color = color };
         SceneObject.Element("Body", body).Holding(SceneObject.Element("Face", face).Holding(gloss).Holding(content));
         look.Arrange();

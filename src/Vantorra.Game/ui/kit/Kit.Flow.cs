@@ -16,7 +16,13 @@ public static partial class Kit
     /// <summary>An overlay above the popups, built like a <see cref="Page"/>. Each widget has a layer of its own.</summary>
     public static SceneObject Widget(UIWidget widget, SceneObject content, SceneObject? addButton = null) => InstantElement(
         widget.ToString(),
-        new UIFlowElement { Type = UIFlowElement.ElementType.Widget, UIWidget = widget, DefaultLayer = FirstWidgetLayer + (int)widget, AddButton = addButton },
+        new UIFlowElement
+        {
+            Type = UIFlowElement.ElementType.Widget,
+            UIWidget = widget,
+            DefaultLayer = FirstWidgetLayer + (int)widget,
+            AddButton = addButton,
+        },
         [content]);
 
     /// <summary>A popup that is a <see cref="Dialog"/> with a close button.</summary>
@@ -24,15 +30,25 @@ public static partial class Kit
         Popup(popup, behaviour, Dialog(title, behaviour.Dismiss, content));
 
     /// <summary>A popup whose body springs up over the dimmed screen. It plays its animations itself, also in a pause.</summary>
-    public static SceneObject Popup(UIPopup popup, APopup behaviour, SceneObject body, UIFlowElementShowing showing = UIFlowElementShowing.Animated) =>
+    public static SceneObject Popup(
+        UIPopup popup,
+        APopup behaviour,
+        SceneObject body,
+        UIFlowElementShowing showing = UIFlowElementShowing.Animated) =>
         PopupElement(popup, behaviour, Shape(Palette.Dim).Named("Dim").Stretched(), body, PopupMotion.DialogScale, showing);
 
     /// <summary>A popup that covers the screen with a backdrop; with none given, the usual <see cref="Backdrop"/>.</summary>
     public static SceneObject FullScreenPopup(
-        UIPopup popup, APopup behaviour, SceneObject body, SceneObject? backdrop = null, UIFlowElementShowing showing = UIFlowElementShowing.Animated) =>
+        UIPopup popup,
+        APopup behaviour,
+        SceneObject body,
+        SceneObject? backdrop = null,
+        UIFlowElementShowing showing = UIFlowElementShowing.Animated) =>
         PopupElement(popup, behaviour, backdrop ?? Backdrop(), body, PopupMotion.FullScreenScale, showing);
 
-    /// <summary>A panel under a ribbon, as high as its column of content. Without <paramref name="onClose"/> it has no close button.</summary>
+    /// <summary>
+    /// A panel under a ribbon, as high as its column of content. Without <paramref name="onClose"/> it has no close button.
+    /// </summary>
     public static SceneObject Dialog(string title, Action? onClose, params IEnumerable<SceneObject?> content) =>
         Panel(Column(32, content).Padded(new Insets(48, 128, 48, 72)).Wide(DialogWidth))
             .Named("Dialog")
@@ -47,14 +63,26 @@ public static partial class Kit
         return FlowRoot(name, element, shown);
     }
 
-    static SceneObject PopupElement(UIPopup popup, APopup behaviour, SceneObject ground, SceneObject body, float closedScale, UIFlowElementShowing showing)
+    static SceneObject PopupElement(
+        UIPopup popup,
+        APopup behaviour,
+        SceneObject ground,
+        SceneObject body,
+        float closedScale,
+        UIFlowElementShowing showing)
     {
         var spring = Group("Spring", body);
         var fade = new CanvasGroup();
         var shown = Group("Content", ground, spring).With(fade).Inactive();
         ground.GetInChildren<Graphic>()?.BlocksPointer = true;
 
-        var element = new UIFlowElement { Type = UIFlowElement.ElementType.Popup, UIPopup = popup, DefaultLayer = PopupLayer, ShowingType = showing };
+        var element = new UIFlowElement
+        {
+            Type = UIFlowElement.ElementType.Popup,
+            UIPopup = popup,
+            DefaultLayer = PopupLayer,
+            ShowingType = showing,
+        };
         element.visibleSceneObjects.Add(shown);
         element.animator = PopupMotion.For(element, fade, spring.Transform, closedScale);
         return FlowRoot(popup.ToString(), element, shown).With(element.animator, behaviour);

@@ -11,7 +11,9 @@ public static partial class Kit
         var toggle = new Toggle { IsOn = isOn };
         toggle.Changed += onChanged;
         var knob = Knob(height - 12);
-        return SceneObject.Element(name, toggle, Track(), new SwitchLook { Knob = knob.RectTransform }).Sized(height * 1.8f, height).Holding(knob);
+        return SceneObject.Element(name, toggle, Track(), new SwitchLook { Knob = knob.RectTransform })
+            .Sized(height * 1.8f, height)
+            .Holding(knob);
     }
 
     /// <summary>A <see cref="Engine.Slider"/> from <paramref name="min"/> to <paramref name="max"/>.</summary>
@@ -38,7 +40,12 @@ public static partial class Kit
     }
 
     /// <summary>A <see cref="Engine.Dropdown"/>.</summary>
-    public static SceneObject Dropdown(string name, float width, IEnumerable<string> options, float height = 88, float size = TextSize.Small)
+    public static SceneObject Dropdown(
+        string name,
+        float width,
+        IEnumerable<string> options,
+        float height = 88,
+        float size = TextSize.Small)
     {
         var caption = Text("", size).Stretched().Aligned(Anchor.Left);
         var dropdown = new Dropdown { Caption = caption.Require<Label>(), BuildList = owner => OptionList(owner, height, size) };
@@ -71,7 +78,8 @@ public static partial class Kit
             .Holding(List(0, rows).Stretched(Inset).Out(out ScrollView view));
 
         // It opens with the present choice in view.
-        return options.With(new WhenShown(() => view.VerticalNormalizedPosition = 1 - (float)dropdown.Value / Math.Max(1, dropdown.Options.Count - 1)));
+        return options.With(new WhenShown(() =>
+            view.VerticalNormalizedPosition = 1 - (float)dropdown.Value / Math.Max(1, dropdown.Options.Count - 1)));
     }
 
     static Box FieldBox() => new() { Color = Palette.Well, Radius = FieldRadius, OutlineColor = Palette.Quiet, OutlineWidth = 4 };
@@ -79,5 +87,6 @@ public static partial class Kit
     static Box Track() => new() { Color = Palette.Well, Radius = Box.Round, OutlineColor = Palette.Ink, OutlineWidth = OutlineWidth };
 
     static SceneObject Knob(float size) =>
-        SceneObject.Element("Knob", new Box { Color = Palette.Cream, Radius = Box.Round, OutlineColor = Palette.Ink, OutlineWidth = 4 }).Sized(size, size);
+        SceneObject.Element("Knob", new Box { Color = Palette.Cream, Radius = Box.Round, OutlineColor = Palette.Ink, OutlineWidth = 4 })
+            .Sized(size, size);
 }

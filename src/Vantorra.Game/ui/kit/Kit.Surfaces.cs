@@ -27,34 +27,37 @@ public static partial class Kit
             .Sized(sprite == null ? height : height * sprite.PixelSize.X / sprite.PixelSize.Y, height);
 
     /// <summary>A large surface that stops the pointer. Give it a size, or call it on a row or column to back that.</summary>
-    public static SceneObject Panel(SceneObject? element = null, Color? color = null) => (element ?? SceneObject.Element("Panel")).With(new Box
-    {
-        Color = color ?? Palette.Panel,
-        Radius = PanelRadius,
-        OutlineColor = Palette.Ink,
-        OutlineWidth = 8,
-        Lip = 14,
-        ShadowDrop = 20,
-        BlocksPointer = true,
-    });
+    public static SceneObject Panel(SceneObject? element = null, Color? color = null) =>
+        (element ?? SceneObject.Element("Panel")).With(new Box
+        {
+            Color = color ?? Palette.Panel,
+            Radius = PanelRadius,
+            OutlineColor = Palette.Ink,
+            OutlineWidth = 8,
+            Lip = 14,
+            ShadowDrop = 20,
+            BlocksPointer = true,
+        });
 
     /// <summary>A raised surface for one thing on a panel or a page; it is used like <see cref="Panel"/>.</summary>
-    public static SceneObject Card(SceneObject? element = null, Color? color = null) => (element ?? SceneObject.Element("Card")).With(new Box
-    {
-        Color = color ?? Palette.Card,
-        Gradient = Sheen,
-        Radius = CardRadius,
-        OutlineColor = Palette.Ink,
-        OutlineWidth = OutlineWidth,
-        Lip = 10,
-    });
+    public static SceneObject Card(SceneObject? element = null, Color? color = null) =>
+        (element ?? SceneObject.Element("Card")).With(new Box
+        {
+            Color = color ?? Palette.Card,
+            Gradient = Sheen,
+            Radius = CardRadius,
+            OutlineColor = Palette.Ink,
+            OutlineWidth = OutlineWidth,
+            Lip = 10,
+        });
 
     /// <summary>A sunken surface; it is used like <see cref="Panel"/>.</summary>
     public static SceneObject Well(SceneObject? element = null, float radius = CardRadius) =>
         (element ?? SceneObject.Element("Well")).With(new Box { Color = Palette.Well, Radius = radius });
 
     /// <summary>A flat box, for the odd shape that no other piece gives.</summary>
-    public static SceneObject Shape(Color color, float radius = 0) => SceneObject.Element("Shape", new Box { Color = color, Radius = radius });
+    public static SceneObject Shape(Color color, float radius = 0) =>
+        SceneObject.Element("Shape", new Box { Color = color, Radius = radius });
 
     /// <summary>An outlined circle; given another size, a capsule.</summary>
     public static SceneObject Disc(float size, Color color) =>
@@ -84,7 +87,10 @@ public static partial class Kit
 
     /// <summary>A plain ground in a page's own colours.</summary>
     public static SceneObject Backdrop(Color? top = null, Color? bottom = null) =>
-        SceneObject.Element("Backdrop", new Box { Gradient = new Gradient(top ?? Palette.SkyTop, bottom ?? Palette.SkyBottom), BlocksPointer = true }).Stretched();
+        SceneObject.Element(
+            "Backdrop",
+            new Box { Gradient = new Gradient(top ?? Palette.SkyTop, bottom ?? Palette.SkyBottom), BlocksPointer = true })
+            .Stretched();
 
     /// <summary>An icon and a short text in a dark capsule: a price, a count, a countdown.</summary>
     public static SceneObject Pill(string? icon, string text, float height = 72) =>
@@ -100,7 +106,9 @@ public static partial class Kit
 
     /// <summary>A title on a banner.</summary>
     public static SceneObject Ribbon(string text, Color? color = null, float width = 800) =>
-        SceneObject.Element("Ribbon", new Image { Sprite = Art.Get("ui/ribbon"), Mode = ImageMode.Sliced, Color = color ?? Palette.Experience })
+        SceneObject.Element(
+            "Ribbon",
+            new Image { Sprite = Art.Get("ui/ribbon"), Mode = ImageMode.Sliced, Color = color ?? Palette.Experience })
             .Sized(width, Art.Get("ui/ribbon").PixelSize.Y)
             .Holding(Title(text, TextSize.Heading).Stretched(72, 4, 72, 32));
 
@@ -110,7 +118,12 @@ public static partial class Kit
 
     /// <summary>A progress bar: set the <see cref="Graphic.FillAmount"/> of <paramref name="fill"/>.</summary>
     public static SceneObject Bar(float width, float height, Color color, out Graphic fill) =>
-        SceneObject.Element("Bar", new Box { Color = Palette.Well, Radius = Box.Round, OutlineColor = Palette.Ink, OutlineWidth = OutlineWidth })
+        SceneObject.Element(
+            "Bar",
+            new Box { Color = Palette.Well, Radius = Box.Round, OutlineColor = Palette.Ink, OutlineWidth = OutlineWidth })
             .Sized(width, height)
-            .Holding(SceneObject.Element("Fill", fill = new Box { Color = color, Gradient = Sheen, Radius = Box.Round, Lip = height / 8, FillAmount = 0 }).Stretched(OutlineWidth));
+            .Holding(SceneObject.Element(
+                "Fill",
+                fill = new Box { Color = color, Gradient = Sheen, Radius = Box.Round, Lip = height / 8, FillAmount = 0 })
+                .Stretched(OutlineWidth));
 }

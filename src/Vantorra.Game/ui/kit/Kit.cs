@@ -14,14 +14,16 @@ public static partial class Kit
     public const float OutlineWidth = 6;
 
     /// <summary>An element that only holds others. It covers its parent until it is given a size and a place.</summary>
-    public static SceneObject Group(string name, params IEnumerable<SceneObject?> children) => SceneObject.Element(name).Stretched().Holding(children);
+    public static SceneObject Group(string name, params IEnumerable<SceneObject?> children) =>
+        SceneObject.Element(name).Stretched().Holding(children);
 
     /// <summary>An element of a fixed size that only holds others.</summary>
     public static SceneObject Frame(float width, float height, params IEnumerable<SceneObject?> children) =>
         SceneObject.Element("Frame").Sized(width, height).Holding(children);
 
     /// <summary>A canvas over the whole screen.</summary>
-    public static SceneObject Canvas(string name, int sortingOrder = 0) => SceneObject.Element(name, new Canvas { SortingOrder = sortingOrder }, new CanvasScaler());
+    public static SceneObject Canvas(string name, int sortingOrder = 0) =>
+        SceneObject.Element(name, new Canvas { SortingOrder = sortingOrder }, new CanvasScaler());
 
     /// <summary>Stacks its children from the top down, and is as large as they need until it is given a size.</summary>
     public static SceneObject Column(params IEnumerable<SceneObject?> children) => Column(Gap, children);
@@ -41,5 +43,6 @@ public static partial class Kit
     /// <summary>Extra room in a row or column.</summary>
     public static SceneObject Space(float size) => SceneObject.Element("Space").Sized(size, size);
 
-    static SceneObject Fitted(string name, Component content) => SceneObject.Element(name, content, new ContentSizeFitter { Width = true, Height = true });
+    static SceneObject Fitted(string name, Component content) =>
+        SceneObject.Element(name, content, new ContentSizeFitter { Width = true, Height = true });
 }

@@ -45,7 +45,8 @@ public static class Placement
     }
 
     /// <summary>Takes a share of the room that is left in its row or column.</summary>
-    public static SceneObject Flexible(this SceneObject element, float share = 1) => element.Unfitted().With(new LayoutElement { Flex = share });
+    public static SceneObject Flexible(this SceneObject element, float share = 1) =>
+        element.Unfitted().With(new LayoutElement { Flex = share });
 
     /// <summary>Keeps its own place, although its parent is a row, column or grid.</summary>
     public static SceneObject Floating(this SceneObject element) => element.With(new LayoutElement { Ignore = true });
@@ -81,7 +82,8 @@ public static class Placement
     /// <summary>Hands out the first such component of the element or below it: <c>Kit.Title("0").Out(out Label score)</c>.</summary>
     public static SceneObject Out<T>(this SceneObject element, out T component) where T : Component
     {
-        component = element.GetInChildren<T>(includeInactive: true) ?? throw new InvalidOperationException($"\"{element.Name}\" holds no {typeof(T).Name}.");
+        component = element.GetInChildren<T>(includeInactive: true)
+            ?? throw new InvalidOperationException($"\"{element.Name}\" holds no {typeof(T).Name}.");
         return element;
     }
 

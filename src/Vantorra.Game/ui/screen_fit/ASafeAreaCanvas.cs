@@ -1,6 +1,8 @@
 namespace Vantorra.Game.UI;
 
-/// <summary>Fits a canvas's child "SafeArea" to the screen's safe area. The first of a kind watches the screen for all of that kind.</summary>
+/// <summary>
+/// Fits a canvas's child "SafeArea" to the screen's safe area. The first of a kind watches the screen for all of that kind.
+/// </summary>
 /// <typeparam name="TKind">The deriving class; each has statics of its own.</typeparam>
 public abstract class ASafeAreaCanvas<TKind> : Component where TKind : ASafeAreaCanvas<TKind>
 {
@@ -29,7 +31,8 @@ public abstract class ASafeAreaCanvas<TKind> : Component where TKind : ASafeArea
     /// <summary>Without any canvas, the screen's size.</summary>
     public static Vector2 GetCanvasSize() => Shared.Helpers.FirstOrDefault()?.RectTransform.SizeDelta ?? Screen.Size;
 
-    public static Vector2 GetSafeAreaSize() => Shared.Helpers.Find(helper => helper.safeAreaTransform != null)?.safeAreaTransform!.Size ?? GetCanvasSize();
+    public static Vector2 GetSafeAreaSize() =>
+        Shared.Helpers.Find(helper => helper.safeAreaTransform != null)?.safeAreaTransform!.Size ?? GetCanvasSize();
 
     public void ApplySafeArea()
     {

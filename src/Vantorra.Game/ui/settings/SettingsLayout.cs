@@ -19,7 +19,9 @@ public static class SettingsLayout
         settings.settingsObjects = [dim, dialog];
 
         var gear = Kit.IconButton("Settings", "icons/settings", Palette.Quiet, settings.ToggleSettings, 112);
-        return Kit.Group("Settings Menu", gear.At(Anchor.TopRight, -Kit.Margin, -PageChrome.HeaderHeight - 8), dim, dialog).With(settings).Inactive();
+        return Kit.Group("Settings Menu", gear.At(Anchor.TopRight, -Kit.Margin, -PageChrome.HeaderHeight - 8), dim, dialog)
+            .With(settings)
+            .Inactive();
     }
 
     static SceneObject CopyButton(SettingsManager settings)

@@ -26,5 +26,7 @@ public static class SpinnerLayout
     }
 
     static SceneObject Card(Sprite picture) =>
-        Kit.Frame(CardWidth, CardHeight, Kit.Card().Stretched(8), Kit.Picture(picture, 168)).CenteredAt(Anchor.BottomLeft).Named(picture.Name);
+        Kit.Frame(CardWidth, CardHeight, Kit.Card().Stretched(8), Kit.Picture(picture, 168))
+            .CenteredAt(Anchor.BottomLeft)
+            .Named(picture.Name);
 }

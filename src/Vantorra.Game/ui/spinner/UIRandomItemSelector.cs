@@ -32,7 +32,11 @@ public sealed class UIRandomItemSelector : Component
     public int DesiredLoops { get; init; } = 20;
 
     /// <summary>From the progress of a spin to a factor of the speed, which must stay above 0.</summary>
-    public AnimationCurve InterpolationCurve { get; init; } = AnimationCurve.Smooth(new(0, 1), new(0.7f, 0.8f), new(0.95f, 0.2f), new(1, 0.03f));
+    public AnimationCurve InterpolationCurve { get; init; } = AnimationCurve.Smooth(
+        new(0, 1),
+        new(0.7f, 0.8f),
+        new(0.95f, 0.2f),
+        new(1, 0.03f));
 
     public IReadOnlyList<UIRandomItem> Items => _items;
 
@@ -119,7 +123,8 @@ public sealed class UIRandomItemSelector : Component
         }
 
         foreach (var template in kinds)
-            _availableInstances[template] = new(Enumerable.Range(0, Math.Min(CopiesOfEachKind, DesiredLoops + 1)).Select(_ => IdleCopyOf(template)));
+            _availableInstances[template] = new(Enumerable.Range(0, Math.Min(CopiesOfEachKind, DesiredLoops + 1)).Select(_ =>
+                IdleCopyOf(template)));
         UpdateItemsVisibility();
     }
 
@@ -154,7 +159,8 @@ public sealed class UIRandomItemSelector : Component
         ItemBumpAnim(selected);
     }
 
-    Vector2 StripWithSelectedAt(float shareOfWindow) => Strip.AnchoredPosition with { X = shareOfWindow * Viewport.Size.X - Selected.pos.X };
+    Vector2 StripWithSelectedAt(float shareOfWindow) =>
+        Strip.AnchoredPosition with { X = shareOfWindow * Viewport.Size.X - Selected.pos.X };
 
     RectTransform IdleCopyOf(RectTransform template)
     {

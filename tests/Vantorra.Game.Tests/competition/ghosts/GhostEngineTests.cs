@@ -92,7 +92,8 @@ public class GhostEngineTests
         GhostDataHandler2D.SaveGhost("whole", new GhostRecordContainer2D("n", 100, 0, [Actor()]));
         byte[] whole = Ghosts.shareReplay("whole")!;
         string[] hostile = ["FFFFFFFF07", "FFFFFFFFFFFF", "00 FFFFFF7F", "00 FFFFFFFF", "00 01000000 00 00000000 00 00000000 FFFFFF7F"];
-        var files = Enumerable.Range(0, whole.Length).Select(length => whole[..length]).Concat(hostile.Select(hex => Convert.FromHexString(hex.Replace(" ", ""))));
+        var files = Enumerable.Range(0, whole.Length).Select(length => whole[..length]).Concat(hostile.Select(hex =>
+            Convert.FromHexString(hex.Replace(" ", ""))));
 
         foreach (byte[] file in files)
         {
@@ -132,7 +133,8 @@ public class GhostEngineTests
     static Ghostable2D Actor()
     {
         var renderer = new SpriteRenderer { Sprite = PellickSprites.Of("basic").Frame("roll0") };
-        return Scene.Add(new SceneObject("Actor", renderer)).Add(new Ghostable2D { id = "basic", materialsPath = ["m"], spriteRender = renderer });
+        return Scene.Add(new SceneObject("Actor", renderer))
+            .Add(new Ghostable2D { id = "basic", materialsPath = ["m"], spriteRender = renderer });
     }
 
     /// <summary>Each sample lies at the x of its time.</summary>
@@ -142,6 +144,13 @@ public class GhostEngineTests
         return Ghosts.loadReplay(name);
 
         GhostRecordStruct2D Track(float[] times) =>
-            new(name, 0, new(times.ToDictionary(time => time, time => new GhostTransform2D { position = new(time, 0, 0), scale = Vector3.One, spriteName = "" })), "basic", []);
+            new(
+                name,
+                0,
+                new(times.ToDictionary(
+                    time => time,
+                    time => new GhostTransform2D { position = new(time, 0, 0), scale = Vector3.One, spriteName = "" })),
+                "basic",
+                []);
     }
 }

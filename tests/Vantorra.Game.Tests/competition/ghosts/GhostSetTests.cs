@@ -7,7 +7,9 @@ public class GhostSetTests
     {
         using var app = new HeadlessApp();
 
-        Assert.True(CourseFingerprints.Recorded().SequenceEqual(CourseFingerprints.Current()), "A race course has changed: run the workbench's \"ghosts\".");
+        Assert.True(
+            CourseFingerprints.Recorded().SequenceEqual(CourseFingerprints.Current()),
+            "A race course has changed: run the workbench's \"ghosts\".");
         Assert.InRange(Content.List("Ghosts").Sum(path => Content.ReadText(path).Length), 1, 10_000_000);
     }
 
@@ -40,7 +42,9 @@ public class GhostSetTests
             var track = Assert.Single(replay.replayCollection);
             Assert.Equal(replay.Duration - 0.25f, save.duration, 0.001f);
             Assert.NotNull(track.mySprite!.Material);
-            Assert.All(track.ghostMovements.Values.Skip(1).Select(sample => sample.spriteName).Distinct(), name => Assert.NotNull(track.myGhostObject!.GetSprite(name)));
+            Assert.All(
+                track.ghostMovements.Values.Skip(1).Select(sample => sample.spriteName).Distinct(),
+                name => Assert.NotNull(track.myGhostObject!.GetSprite(name)));
         }
     }
 
@@ -49,12 +53,16 @@ public class GhostSetTests
     {
         using var game = Playing.AtHome();
         var saver = GhostSaver.Load();
-        RaceGhostsManager.Instance.difficultiesWeightList = [new() { [GhostDifficulty.Beginner] = 1, [GhostDifficulty.Good] = 3, [GhostDifficulty.Pro] = 0 }];
+        RaceGhostsManager.Instance.difficultiesWeightList =
+            [new() { [GhostDifficulty.Beginner] = 1, [GhostDifficulty.Good] = 3, [GhostDifficulty.Pro] = 0 }];
 
-        int goodFirst = Enumerable.Range(0, 1000).Count(_ => saver.SortDifficultiesWithWeight([GhostDifficulty.Beginner, GhostDifficulty.Good])[0] == GhostDifficulty.Good);
+        int goodFirst = Enumerable.Range(0, 1000).Count(_ =>
+            saver.SortDifficultiesWithWeight([GhostDifficulty.Beginner, GhostDifficulty.Good])[0] == GhostDifficulty.Good);
 
         Assert.InRange(goodFirst, 700, 800);
-        Assert.Equal([GhostDifficulty.Good, GhostDifficulty.Beginner], saver.SortDifficultiesWithWeight([GhostDifficulty.Pro, GhostDifficulty.Good]));
+        Assert.Equal(
+            [GhostDifficulty.Good, GhostDifficulty.Beginner],
+            saver.SortDifficultiesWithWeight([GhostDifficulty.Pro, GhostDifficulty.Good]));
     }
 
     [Theory]

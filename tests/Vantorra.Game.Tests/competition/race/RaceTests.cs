@@ -23,11 +23,15 @@ public class RaceTests
         game.Wait(0.6);
         Assert.False(Race.countText!.SceneObject.ActiveInHierarchy);
         Assert.Empty(Sight.Buttons());
-        game.WaitUntil(() => ShownGhosts.Count(ghost => ghost.Transform.FindChild("Rope")!.SceneObject.Require<SpriteRenderer>().Enabled) > 1, "ropes");
+        game.WaitUntil(
+            () => ShownGhosts.Count(ghost => ghost.Transform.FindChild("Rope")!.SceneObject.Require<SpriteRenderer>().Enabled) > 1,
+            "ropes");
 
         game.WaitUntil(() => PlayerController.player!.HasFinished, "the cut-off", 60);
         Assert.Equal(slowest, Time.GameTime - start, 0.05f);
-        Assert.Matches(@"^#1 .+\n#2 .+\n#3 .+\n#4 .+\n<color=#FFC64C>#5 .+</color>\n$", Scene.FindAll<RaceInGameUIManager>()[0].racePlayerFinishedText.Text);
+        Assert.Matches(
+            @"^#1 .+\n#2 .+\n#3 .+\n#4 .+\n<color=#FFC64C>#5 .+</color>\n$",
+            Scene.FindAll<RaceInGameUIManager>()[0].racePlayerFinishedText.Text);
 
         game.ReachEndScreen();
         game.Wait(2);
@@ -51,7 +55,9 @@ public class RaceTests
         game.Wait(1);
 
         Assert.True(Sight.IsHome && Sight.Shows("90"), Sight.Describe());
-        Assert.Equal((90, 10, ticketsLeft), (Currencies.SkinCoins.GetValue(), Currencies.Trophies.GetValue(), Currencies.SkipTickets.GetValue()));
+        Assert.Equal(
+            (90, 10, ticketsLeft),
+            (Currencies.SkinCoins.GetValue(), Currencies.Trophies.GetValue(), Currencies.SkipTickets.GetValue()));
     }
 
     [Fact]
@@ -72,7 +78,9 @@ public class RaceTests
             game.Tap("Tournament");
             game.Wait(2);
 
-            Assert.Equal((UIPage.TournamentPage, coins + Race.skinCoinsEarned[Race.myRank - 1]), (Sight.Page, Currencies.SkinCoins.GetValue()));
+            Assert.Equal(
+                (UIPage.TournamentPage, coins + Race.skinCoinsEarned[Race.myRank - 1]),
+                (Sight.Page, Currencies.SkinCoins.GetValue()));
             Assert.NotNull(CurrencyDisplayText.GetCurrencyDisplayText(Currencies.SkinCoins));
         }
     }

@@ -16,7 +16,9 @@ public class TournamentFlowTests
 
         Rename(game, "<b>Swinger of ropes");
         Assert.Empty(Sight.Popups);
-        Assert.Equal("<b>Swinger", Scene.FindAll<LeaderboardPlayerUI>().Single(row => row.updateNameButton!.ActiveInHierarchy).playerNameText!.Text);
+        Assert.Equal(
+            "<b>Swinger",
+            Scene.FindAll<LeaderboardPlayerUI>().Single(row => row.updateNameButton!.ActiveInHierarchy).playerNameText!.Text);
         Rename(game, "");
         Assert.Single(Named("name_changed"));
 
@@ -48,7 +50,9 @@ public class TournamentFlowTests
         game.Restart();
         game.Home();
         game.Run("tap \"My League\"\nexpect \"Silver League\"\nexpect \"Play 2/1\"");
-        Assert.Equal((1, 1, 0), (Tournaments.tournamentWinsPersistentValue.GetValue(), Tournaments.tournamentPlayedPersistentValue.GetValue(), Currencies.Trophies.GetValue()));
+        Assert.Equal(
+            (1, 1, 0),
+            (Tournaments.tournamentWinsPersistentValue.GetValue(), Tournaments.tournamentPlayedPersistentValue.GetValue(), Currencies.Trophies.GetValue()));
         Assert.Equal("<b>Swinger", Tournaments.GetPlayerName());
     }
 
@@ -174,7 +178,9 @@ public class TournamentFlowTests
         Assert.Equal(skipTicketsLeft, Currencies.SkipTickets.GetValue());
 
         game.Tap("Race");
-        Assert.Equal((UIPage.InGamePage, 0, 1), (Sight.Page, Currencies.TournamentTickets.GetValue(), Tournaments.tournamentGamesPlayedPersistentValue.GetValue()));
+        Assert.Equal(
+            (UIPage.InGamePage, 0, 1),
+            (Sight.Page, Currencies.TournamentTickets.GetValue(), Tournaments.tournamentGamesPlayedPersistentValue.GetValue()));
     }
 
     [Fact]
@@ -182,7 +188,9 @@ public class TournamentFlowTests
     {
         using var game = StartTournament();
         game.Tap("Tournament");
-        Assert.DoesNotContain(Scene.FindAll<LeaderboardPlayerUI>(), row => row.doubleUpPositionHolder!.ActiveSelf || row.upPositionHolder!.ActiveSelf);
+        Assert.DoesNotContain(
+            Scene.FindAll<LeaderboardPlayerUI>(),
+            row => row.doubleUpPositionHolder!.ActiveSelf || row.upPositionHolder!.ActiveSelf);
 
         Tournaments.AddTrophies(UnbeatableScore);
         game.Run("tap \"Home\"\ntap \"Tournament\"");

@@ -16,7 +16,13 @@ public class TournamentRulesTests
     [InlineData(5, 0, "06-10 13:00", "06-10 03:00", "06-20 04:00", "06-20 03:00")]
     [InlineData(0, 0, "06-10 13:00", "06-09 22:00", "06-10 22:00", "06-10 22:00")]
     [InlineData(0, 0, "06-10 23:00", "06-10 22:00", "06-15 09:00", "06-14 22:00")]
-    public void TheNextWindowIsNeverOverAlready(int dayStart, int skipDays, string firstLaunch, string firstStart, string later, string nextStart)
+    public void TheNextWindowIsNeverOverAlready(
+        int dayStart,
+        int skipDays,
+        string firstLaunch,
+        string firstStart,
+        string later,
+        string nextStart)
     {
         using var app = Start();
         ClockManager.Service.Settings.dayStartingHour = dayStart;
@@ -48,7 +54,8 @@ public class TournamentRulesTests
     {
         using var app = Start();
         var board = TournamentSettings.Load().Leagues[0].leaderboard;
-        board.LeaderboardPlayers.AddRange([new("Me", null, "", "0", true, 12), new("A", null, "", "1", false, 12), new("B", null, "", "2", false, 15)]);
+        board.LeaderboardPlayers.AddRange(
+            [new("Me", null, "", "0", true, 12), new("A", null, "", "1", false, 12), new("B", null, "", "2", false, 15)]);
         board.SortLeaderboardPlayers();
 
         Assert.Equal(["B", "Me", "A"], board.LeaderboardSortedPlayers.Select(entry => entry.PlayerName));
@@ -75,7 +82,9 @@ public class TournamentRulesTests
         double easier = 0;
         foreach (var (profiles, board) in links)
         {
-            var fields = Enumerable.Range(0, 30).Select(_ => logic.GenerateAisFromProfile(profiles, Opening, Opening + Day, board.NumberOfPlayers - 1)).ToList();
+            var fields = Enumerable.Range(0, 30)
+                .Select(_ => logic.GenerateAisFromProfile(profiles, Opening, Opening + Day, board.NumberOfPlayers - 1))
+                .ToList();
             foreach (var schedule in fields.SelectMany(field => field).Select(opponent => opponent.LeaderboardAiData!))
             {
                 Assert.All(schedule.TimeList, time => Assert.InRange(time, Opening + 1, Opening + Day - 1));
@@ -131,5 +140,6 @@ public class TournamentRulesTests
 
     static HeadlessApp Start() => new HeadlessApp().StartClock();
 
-    static DateTime Date(string text) => DateTime.Parse($"2026-{text}", CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal | DateTimeStyles.AssumeUniversal);
+    static DateTime Date(string text) =>
+        DateTime.Parse($"2026-{text}", CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal | DateTimeStyles.AssumeUniversal);
 }

@@ -28,7 +28,8 @@ public sealed class CloudCopyTests : IDisposable
     [Fact]
     public void ALostSaveIsRestoredExactlyInAnyCulture()
     {
-        string[] texts = ["007", "7", "True", "true", "2.5", "2,5", "0.1", "1e3", " 4", "-0", "NaN", "12345678901234567890", "a&b=+%\"\\\né😀", ""];
+        string[] texts =
+            ["007", "7", "True", "true", "2.5", "2,5", "0.1", "1e3", " 4", "-0", "NaN", "12345678901234567890", "a&b=+%\"\\\né😀", ""];
         float[] floats = [0.1f, 3, -2.5f, 1e20f, 16777216, float.Epsilon, float.MaxValue, float.PositiveInfinity];
         long[] longs = [5, 9007199254740993, long.MinValue];
         CultureInfo.CurrentCulture = new CultureInfo("de-DE");
@@ -140,7 +141,9 @@ public sealed class CloudCopyTests : IDisposable
         // The applied versions, which each batch queues, were the first change.
         Cache.SetLongOnline("big", 9);
         app.Seconds(11);
-        Assert.Equal("""{"count":8,"big":"9","VersionsOverWritten":"{\"value\":{\"Versions\":[]}}"}""", backend.Requests(Upload)[1].Form["data"]);
+        Assert.Equal(
+            """{"count":8,"big":"9","VersionsOverWritten":"{\"value\":{\"Versions\":[]}}"}""",
+            backend.Requests(Upload)[1].Form["data"]);
 
         Cache.DeleteKey("count");
         app.Frames(2);
@@ -151,7 +154,8 @@ public sealed class CloudCopyTests : IDisposable
     public void ABatchThatThrowsGoesBackIntoTheQueue()
     {
         var transport = new ThrowingOnce();
-        using var app = new HeadlessApp(host => Configure(host, SendOnRequestOnly) with { Http = transport.Around(backend.Connect(host).Http) });
+        using var app = new HeadlessApp(host =>
+            Configure(host, SendOnRequestOnly) with { Http = transport.Around(backend.Connect(host).Http) });
         app.StartSave();
         Cache.SetIntOnline("coins", 5);
         transport.IsArmed = true;

@@ -28,7 +28,9 @@ public class DataCacheLocalTests
         Assert.Equal("""{"Key":"k","Version":2}""", Preferences.Find("bare"));
         Assert.Equal("""{"keys":["n","s"],"values":[{"_json":"5"},{"_json":"\"5\""}]}""", Preferences.Find("map"));
         Assert.Equal(long.MinValue, Local.GetLong("long"));
-        Assert.Equal(["5", "\"5\""], Local.GetDictionary<string, SerializableJSONNode>("map")!.Values.Select(node => node.ToJSONNode().ToJson()));
+        Assert.Equal(
+            ["5", "\"5\""],
+            Local.GetDictionary<string, SerializableJSONNode>("map")!.Values.Select(node => node.ToJSONNode().ToJson()));
     }
 
     [Fact]

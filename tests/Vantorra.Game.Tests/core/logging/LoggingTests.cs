@@ -11,7 +11,10 @@ public class LoggingTests
     [InlineData("""{ "productionOverrideLevel": -1 }""", LogSeverity.VERBOSE, "[Ads] no fill")]
     [InlineData("""{ "logEmitterSettings": [{ "logEmitterId": "Ads", "minimumLogSeverity": "VERBOSE" }] }""", LogSeverity.WARNING, null)]
     [InlineData("""{ "logEmitterSettings": [{ "logEmitterId": "Ads", "minimumLogSeverity": "EXCEPTION" }] }""", LogSeverity.ERROR, null)]
-    [InlineData("""{ "logEmitterSettings": [{ "logEmitterId": "Ads", "logColor": "#FF0000" }] }""", LogSeverity.ERROR, "<color=#FF0000>[Ads] no fill</color>")]
+    [InlineData(
+        """{ "logEmitterSettings": [{ "logEmitterId": "Ads", "logColor": "#FF0000" }] }""",
+        LogSeverity.ERROR,
+        "<color=#FF0000>[Ads] no fill</color>")]
     public void TheSettingsFilterAndLabelALine(string settings, LogSeverity severity, string? written)
     {
         using var app = new HeadlessApp(host => host with { Content = host.Content.With(SettingsFile, settings) });

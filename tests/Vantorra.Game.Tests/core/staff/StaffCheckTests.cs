@@ -9,9 +9,12 @@ public class StaffCheckTests
     [InlineData(true)]
     public void OnlyTheHostMakesStaffEvenInATestBuild(bool isStaff)
     {
-        using var app = new HeadlessApp(host => host with { IsStaff = isStaff, Content = host.Content.With(SettingsFile, """{ "enforceAndroid": true }""") });
+        using var app = new HeadlessApp(host =>
+            host with { IsStaff = isStaff, Content = host.Content.With(SettingsFile, """{ "enforceAndroid": true }""") });
 
-        app.App.Start(QuorvelerChecker.OnGameStartStatic, new SceneDefinition("First", () => [new SceneObject("Tools", new IsQuorvelerToggle())]));
+        app.App.Start(
+            QuorvelerChecker.OnGameStartStatic,
+            new SceneDefinition("First", () => [new SceneObject("Tools", new IsQuorvelerToggle())]));
 
         Assert.Equal(isStaff, Scene.Find("Tools") != null);
         Assert.NotNull(Scene.Find(nameof(IsQuorvelerAndroidWarning)));

@@ -56,5 +56,6 @@ public class OnlineTimeTests
     }
 
     static HeadlessApp Start(DateServer server, string url = "http://127.0.0.1/") =>
-        new HeadlessApp(host => host with { Http = server, Settings = host.Settings.With("clock.url", url) }).StartServices(typeof(OnlineTimeService));
+        new HeadlessApp(host => host with { Http = server, Settings = host.Settings.With("clock.url", url) })
+            .StartServices(typeof(OnlineTimeService));
 }

@@ -59,16 +59,30 @@ public class ModeTests
                 Difficulties =
                 [
                     new() { Tag = 1, Patterns = [Pattern("first", HeightPosition.Mid, HeightPosition.High)] },
-                    new() { Tag = 2, Patterns = [Pattern("up", HeightPosition.Low, HeightPosition.High), Pattern("down", HeightPosition.High, HeightPosition.Low)] },
+                    new()
+                    {
+                        Tag = 2,
+                        Patterns =
+                        [
+                            Pattern("up", HeightPosition.Low, HeightPosition.High),
+                            Pattern("down", HeightPosition.High, HeightPosition.Low),
+                        ],
+                    },
                     new() { Tag = 3 },
                 ],
             },
-            secondLaw = new() { LevelDefinitions = [new() { Patterns = [new(1), any, new(9, IsRandomIndex: true), new(3, IsRandomIndex: true), any, new(2, IsFullyRandom: true)] }] },
+            secondLaw = new()
+            {
+                LevelDefinitions =
+                    [new() { Patterns = [new(1), any, new(9, IsRandomIndex: true), new(3, IsRandomIndex: true), any, new(2, IsFullyRandom: true)] }],
+            },
         };
 
         spawner.SpawnLevel(7, Vector2.Zero);
 
-        Assert.Equal([("first", 0f), ("down", 10f), ("up", 20f), ("down", 30f)], spawner.SpawnedPatterns.Select(copy => (copy.SceneObject.Name, copy.Transform.Position.X)));
+        Assert.Equal(
+            [("first", 0f), ("down", 10f), ("up", 20f), ("down", 30f)],
+            spawner.SpawnedPatterns.Select(copy => (copy.SceneObject.Name, copy.Transform.Position.X)));
         Assert.Equal((7, 2), (spawner.CurrentlySpawnedLevel, app.Failures.Count));
         spawner.Reset();
         Assert.Empty(Scene.Roots);
@@ -81,7 +95,10 @@ public class ModeTests
     public void TheScoreLawUsesTheFirstTableAboveTheScore(float score, int difficulty)
     {
         using var app = new HeadlessApp();
-        var law = new ScoreLaw { DifficultyLevels = [new() { MaxValue = 10, Probabilities = [new(1, 3)] }, new() { MaxValue = 20, Probabilities = [new(2, 3)] }] };
+        var law = new ScoreLaw
+        {
+            DifficultyLevels = [new() { MaxValue = 10, Probabilities = [new(1, 3)] }, new() { MaxValue = 20, Probabilities = [new(2, 3)] }],
+        };
 
         Assert.Equal(difficulty, law.GetRandomDifficulty(score));
     }

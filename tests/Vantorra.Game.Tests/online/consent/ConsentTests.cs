@@ -62,7 +62,8 @@ public class ConsentTests
     [Fact]
     public void APlayerWhoLimitsTrackingGrantsNothingOptional()
     {
-        using var game = new GameDriver(configure: host => host with { Settings = host.Settings.With(LocalAdvertisingId.ConsentSetting, "denied") });
+        using var game = new GameDriver(configure: host =>
+            host with { Settings = host.Settings.With(LocalAdvertisingId.ConsentSetting, "denied") });
         game.Expect("limits ad tracking");
         Assert.False(Sight.Shows("Customise"));
         game.Home();

@@ -9,7 +9,8 @@ public class DeviceServiceTests
     [InlineData("Close", MESSAGE_STATE.REMIND, true)]
     public void ARatingIsAskedOnceInARunAndAgainOnlyAfterLater(string button, MESSAGE_STATE outcome, bool asksAgain)
     {
-        using var game = new GameDriver(configure: host => host with { Settings = host.Settings.With("store.url", "https://store.example/app?id=") });
+        using var game = new GameDriver(configure: host =>
+            host with { Settings = host.Settings.With("store.url", "https://store.example/app?id=") });
         game.Home();
         var prompt = Ask();
         game.Wait(0.5);

@@ -4,7 +4,8 @@ public class NotificationTests
 {
     static NotificationFile Platform => (NotificationFile)Device.Notifications;
 
-    static IEnumerable<string> Schedule => Platform.Pending.Select(entry => $"{entry.IntentData} {Math.Round((entry.FireTime - Clock.Now).TotalHours)}");
+    static IEnumerable<string> Schedule =>
+        Platform.Pending.Select(entry => $"{entry.IntentData} {Math.Round((entry.FireTime - Clock.Now).TotalHours)}");
 
     [Fact]
     public void LeavingSchedulesRemindersAndComingBackCancelsThem()
@@ -15,7 +16,12 @@ public class NotificationTests
 
         Assert.Equal(["24h 24", "48h 48", "72h 72", "1week 168"], Schedule);
         Assert.Equal(
-            ["Complete 14 more levels to enjoy them!", "Only 24 more levels to go!", "Don't miss out! Limited time offer", "Beat some more levels to claim it!"],
+            [
+                "Complete 14 more levels to enjoy them!",
+                "Only 24 more levels to go!",
+                "Don't miss out! Limited time offer",
+                "Beat some more levels to claim it!",
+            ],
             Platform.Pending.Select(entry => entry.Text));
 
         Platform.OpeningData = "48h";
@@ -93,7 +99,9 @@ public class NotificationTests
 
         var list = new List<Notif>();
         manager.ScheduleNotifications(list);
-        Assert.Equal(expectedHours, string.Join(' ', list.Where(notif => notif.callbackData == "low").Select(notif => notif.duration / 3600)));
+        Assert.Equal(
+            expectedHours,
+            string.Join(' ', list.Where(notif => notif.callbackData == "low").Select(notif => notif.duration / 3600)));
         Assert.Equal("default", manager.GetNotificationInfos(9, debug: false).id);
     }
 }

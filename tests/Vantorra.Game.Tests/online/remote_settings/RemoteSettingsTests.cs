@@ -7,7 +7,8 @@ public class RemoteSettingsTests
     const string BaselinePath = "baselines/default.json";
     const string SegmentationPath = "segmentation.json";
     const string HotspotPage = "<html>Sign in to our Wi-Fi</html>";
-    const string LateAds = """{"monetization":{"interstitial":[null,{"placement":"normal","active":true,"rules":{"levelBeforeFirstAd":42}}]}}""";
+    const string LateAds =
+        """{"monetization":{"interstitial":[null,{"placement":"normal","active":true,"rules":{"levelBeforeFirstAd":42}}]}}""";
 
     static RemoteSettingsService Service => Services.Require<RemoteSettingsService>();
 
@@ -157,7 +158,8 @@ public class RemoteSettingsTests
         using var game = new GameDriver(configure: backend.Connect);
         game.Home();
         string group = PickedConfig.Instance!.abGroupId;
-        AnalyticsFixture.Named("remote_settings_init_end")[0].Has($"status=SUCCESS ab_test_name=MonetizationABTestDev ab_group_name={group}");
+        AnalyticsFixture.Named("remote_settings_init_end")[0].Has(
+            $"status=SUCCESS ab_test_name=MonetizationABTestDev ab_group_name={group}");
 
         for (int start = 0; start < 4; start++)
         {
@@ -200,7 +202,8 @@ public class RemoteSettingsTests
         using var game = new GameDriver(configure: host => host with { IsStaff = true });
         game.Home();
         Scene.Find<RemoteSettingsCommands>()!.ForceConfig();
-        game.Run("wait 0.5\ntap \"Submit\"\ntap \"Type\"\ntap \"A/B tests\"\ntap \"Submit\"\nexpect \"Couldn't find the Segmentation File\"");
+        game.Run(
+            "wait 0.5\ntap \"Submit\"\ntap \"Type\"\ntap \"A/B tests\"\ntap \"Submit\"\nexpect \"Couldn't find the Segmentation File\"");
 
         Assert.False(Scene.Find<RemoteSettingsCommands>()!.IsConfigForced);
         Assert.False(Scene.Find<RemoteSettingsSelector>()!._loader.ActiveSelf);

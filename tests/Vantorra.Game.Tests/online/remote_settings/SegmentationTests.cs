@@ -29,7 +29,10 @@ public class SegmentationTests
     public void TheLastMatchingBaselineOfTheHighestPriorityWinsUnlessOneIsForced()
     {
         using var app = new HeadlessApp().StartSave();
-        var file = new SegmentationFile { baselines = [Baseline("a", 5), Baseline("b", 5), Baseline("c", 3), new() { baselineId = "nobody", priority = 9 }] };
+        var file = new SegmentationFile
+        {
+            baselines = [Baseline("a", 5), Baseline("b", 5), Baseline("c", 3), new() { baselineId = "nobody", priority = 9 }],
+        };
         Assert.Equal("b", Choose(file, out _));
 
         RemoteSettingsController.ForceBaseline("nobody");

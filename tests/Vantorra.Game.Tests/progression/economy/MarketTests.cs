@@ -137,6 +137,8 @@ public sealed class MarketTests
         game.Run(ToMarket);
 
         var boxer = ShopController.Instance.GetItem("boxer")!;
-        Assert.Equal($"{boxer.XPAmount + boxer.Collection.XPAmount}", GameManager.Instance.blackMarketUI.blackMarketItemUI[0].starXpText.Text);
+        Assert.Equal(
+            $"{boxer.XPAmount + boxer.Collection.XPAmount}",
+            GameManager.Instance.blackMarketUI.blackMarketItemUI[0].starXpText.Text);
     }
 }

@@ -122,7 +122,8 @@ public class SeasonalEventTests
     [InlineData("easter-poster", "easter-toaster", "there is no picture")]
     public void ABrokenEventIsRefusedByItsField(string sound, string broken, string complaint)
     {
-        using var app = new HeadlessApp(host => host with { Content = host.Content.With(Settings, host.Content.Read(Settings)!.Replace(sound, broken)) });
+        using var app = new HeadlessApp(host =>
+            host with { Content = host.Content.With(Settings, host.Content.Read(Settings)!.Replace(sound, broken)) });
 
         Assert.Contains(complaint, Assert.Throws<ContentException>(SeasonalEventsList.Load).Message);
     }

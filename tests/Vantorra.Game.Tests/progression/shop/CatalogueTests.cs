@@ -18,15 +18,22 @@ public class CatalogueTests
 
         Assert.All(["shark", "vampire", "pigeot", "angel", "basket", "pingpong"], id => Assert.IsType<ShopItemSkin>(shop.GetItem(id)));
         Assert.Equal(ShopItemType.Level, shop.GetItem("peanut")!.shopItemType);
-        Assert.Equal(["witch", "vellnark", "matches", "Brindle"], items.Where(item => item.shopItemType == ShopItemType.ExternalLink).Select(item => item.Id));
+        Assert.Equal(
+            ["witch", "vellnark", "matches", "Brindle"],
+            items.Where(item => item.shopItemType == ShopItemType.ExternalLink).Select(item => item.Id));
 
         string[] Rewarding(GameModeType mode) =>
-            [.. shop.SkinsCategory.Collections.Where(each => each.Reward is { IsMode: true } reward && reward.GameMode == mode).Select(each => each.Id)];
-        Assert.Equal(["skins-athleticalliance", "skins-junkfood", "skins-greenthumbs", "skins-spacesquad"], Rewarding(GameModeType.Challenge));
+            [.. shop.SkinsCategory.Collections.Where(each => each.Reward is { IsMode: true } reward && reward.GameMode == mode)
+                .Select(each => each.Id)];
+        Assert.Equal(
+            ["skins-athleticalliance", "skins-junkfood", "skins-greenthumbs", "skins-spacesquad"],
+            Rewarding(GameModeType.Challenge));
         Assert.Single(Rewarding(GameModeType.Race));
         Assert.Single(Rewarding(GameModeType.MechanicalGrapple));
 
-        Assert.All(["skins-easter", "skins-valentine"], season => Assert.Equal(7, items.Count(item => item.Collection.Id.StartsWith(season))));
+        Assert.All(
+            ["skins-easter", "skins-valentine"],
+            season => Assert.Equal(7, items.Count(item => item.Collection.Id.StartsWith(season))));
         Assert.True(items.Count(item => item is { shopItemType: ShopItemType.Level or ShopItemType.Challenge, ShopItemRarity: > 0 }) >= 7);
     }
 
@@ -65,7 +72,8 @@ public class CatalogueTests
     [InlineData("pellick/rig.json", "\"fall1\": {", "\"fall9\": {", "states.Fall")]
     public void BrokenContentIsRefusedByFileAndField(string file, string sound, string broken, string complaint)
     {
-        using var app = new HeadlessApp(host => host with { Content = host.Content.With(file, host.Content.Read(file)!.Replace(sound, broken)) });
+        using var app = new HeadlessApp(host =>
+            host with { Content = host.Content.With(file, host.Content.Read(file)!.Replace(sound, broken)) });
 
         string message = Assert.Throws<ContentException>(Catalogue.Load).Message;
 

@@ -21,7 +21,10 @@ public sealed class CollectionPageTests
             tap "rope-vine ItemUI"
             """);
         Assert.Equal(Shop.GetItem("rope-vine")!.Img, Page.ropeImg.Sprite);
-        Assert.Equal(["rope-vine"], Scene.FindAll<ShopItemUI>().Where(cell => cell is { IsActiveAndEnabled: true, isSelected: true }).Select(cell => cell.shopItem!.Id));
+        Assert.Equal(
+            ["rope-vine"],
+            Scene.FindAll<ShopItemUI>().Where(cell => cell is { IsActiveAndEnabled: true, isSelected: true }).Select(cell =>
+                cell.shopItem!.Id));
         AssertWornInALevel();
 
         game.Restart();
@@ -113,7 +116,9 @@ public sealed class CollectionPageTests
         game.Drag(new Vector2(900, 700), new Vector2(200, 700));
         game.Expect("Skins 6");
         game.Wait(1);
-        Assert.All(Scene.FindAll<ShopItemUI>().Where(cell => cell.IsActiveAndEnabled), cell => Assert.Equal(6, cell.shopItem!.Collection.CollectionPage));
+        Assert.All(
+            Scene.FindAll<ShopItemUI>().Where(cell => cell.IsActiveAndEnabled),
+            cell => Assert.Equal(6, cell.shopItem!.Collection.CollectionPage));
 
         game.Tap("Page 5");
         AssertCentred();
@@ -123,7 +128,10 @@ public sealed class CollectionPageTests
             game.Wait(1.2);
             var card = Page.activeCategoryUI!.GetShopCollectionUI(burger.Collection)!;
             Assert.True(Sight.Shows("Skins 5") && Sight.Shows("1/4"));
-            Assert.Equal(card.SceneObject.GetInParents<ScrollView>()!.Viewport.WorldRect.Center.Y, card.RectTransform.WorldRect.Center.Y, tolerance: 1);
+            Assert.Equal(
+                card.SceneObject.GetInParents<ScrollView>()!.Viewport.WorldRect.Center.Y,
+                card.RectTransform.WorldRect.Center.Y,
+                tolerance: 1);
         }
     }
 
@@ -138,7 +146,9 @@ public sealed class CollectionPageTests
 
         var card = Page.activeCategoryUI!.GetShopCollectionUI(peanut.Collection)!;
         Assert.Equal(("5/5", false), (card.unlockedCountText.Text, card.rewardHolder.ActiveSelf));
-        Assert.Equal((false, true), (card.shopItemUIs[^1].lockedHolder.ActiveSelf, card.shopItemUIs[^1].selectNotificationDot.holder!.ActiveSelf));
+        Assert.Equal(
+            (false, true),
+            (card.shopItemUIs[^1].lockedHolder.ActiveSelf, card.shopItemUIs[^1].selectNotificationDot.holder!.ActiveSelf));
     }
 
     [Theory]
@@ -244,8 +254,10 @@ public sealed class CollectionPageTests
     public void ARewardsButtonLeadsToItsItemOrMode(string reward, UIPage page, string worn)
     {
         const string File = "catalogue/skins.json";
-        string Rewarding(string catalogue) => new Regex("\"coins\": \\d+").Replace(catalogue, reward + ", \"modeSprite\": \"icons/gift\"", count: 1);
-        using var game = new GameDriver(configure: host => host with { Content = host.Content.With(File, Rewarding(host.Content.Read(File)!)) });
+        string Rewarding(string catalogue) =>
+            new Regex("\"coins\": \\d+").Replace(catalogue, reward + ", \"modeSprite\": \"icons/gift\"", count: 1);
+        using var game = new GameDriver(configure: host =>
+            host with { Content = host.Content.With(File, Rewarding(host.Content.Read(File)!)) });
         game.SetPlayerLevel(8);
         game.SeedOwned("peanut");
         game.Home();

@@ -15,7 +15,9 @@ public sealed class ShopTests : IDisposable
     {
         Shop.Init();
 
-        Assert.Equal(["basic", "rope-twine", "trail-breeze"], Shop.GetAllCategories().Select(category => Shop.GetSelectedItem(category)!.Id));
+        Assert.Equal(
+            ["basic", "rope-twine", "trail-breeze"],
+            Shop.GetAllCategories().Select(category => Shop.GetSelectedItem(category)!.Id));
         Assert.Equal(
             ["basic", "shark", "vampire", "pigeot", "rope-twine", "trail-breeze"],
             Shop.GetAllItems().Where(item => item.IsUnlocked()).Select(item => item.Id));
@@ -66,7 +68,8 @@ public sealed class ShopTests : IDisposable
         Shop.Init();
         Item("wizard").Init();
         Item("knight").UnlockSilently();
-        static string[] Earned(int level) => [.. ShopEvents.NormalProgress.Trigger(level).OfType<ShopItem>().Select(item => item.Id).Order()];
+        static string[] Earned(int level) =>
+            [.. ShopEvents.NormalProgress.Trigger(level).OfType<ShopItem>().Select(item => item.Id).Order()];
 
         Assert.Empty(Earned(9));
         Assert.Equal(["peanut", "wizard"], Earned(35));

@@ -21,9 +21,11 @@ public class UnlockPathTests
             [ShopItemType.Challenge] = EarnedByLevelsOf(GameModeType.Challenge, ShopEvents.ChallengeProgress),
             [ShopItemType.GrappleMode] = EarnedByLevelsOf(GameModeType.MechanicalGrapple, ShopEvents.GrappleProgress),
             [ShopItemType.TrophyRoad] =
-                [.. Game.trophyRoadManager.Rewards.Where(reward => reward.rewardtype == TrophyRoadReward.RewardType.BIG).SelectMany(reward => reward.ItemIds)],
+                [.. Game.trophyRoadManager.Rewards.Where(reward => reward.rewardtype == TrophyRoadReward.RewardType.BIG)
+                    .SelectMany(reward => reward.ItemIds)],
             [ShopItemType.SeasonalEvent] =
-                [.. SeasonalEventsManager.Instance.data.seasonalEvents.SelectMany(season => season.Rewards).Select(reward => reward.SkinId!)],
+                [.. SeasonalEventsManager.Instance.data.seasonalEvents.SelectMany(season => season.Rewards)
+                    .Select(reward => reward.SkinId!)],
             [ShopItemType.ExternalLink] = [.. OutsideLink.All.Select(link => link.ItemId)],
             [ShopItemType.NormalProgress] = HandedOutBy(NormalSkinItemUnlockRandomizer.Load()),
             [ShopItemType.SkinCoins] = HandedOutBy(RouletteManager.Generator),

@@ -70,13 +70,19 @@ public sealed class TimerTests : IDisposable
     [InlineData(10, 25)]
     public void ADayOnWhichTheClocksChangeStillEndsAtMidnight(int month, int hours)
     {
-        var summer = TimeZoneInfo.AdjustmentRule.CreateAdjustmentRule(new(2000, 1, 1), new(2100, 1, 1), TimeSpan.FromHours(1), ChangeIn(3), ChangeIn(10));
+        var summer = TimeZoneInfo.AdjustmentRule.CreateAdjustmentRule(
+            new(2000, 1, 1),
+            new(2100, 1, 1),
+            TimeSpan.FromHours(1),
+            ChangeIn(3),
+            ChangeIn(10));
         app.Clock.Zone = TimeZoneInfo.CreateCustomTimeZone("Changing", TimeSpan.Zero, "", "", "", [summer]);
         app.Clock.UtcNow = Clock.ToUtc(new DateTime(2027, month, 20));
 
         Assert.Equal(hours * 3600, Launch(TimerData.TimerType.DAILY_CYCLE).Value.GetCurrentDuration());
 
-        static TimeZoneInfo.TransitionTime ChangeIn(int month) => TimeZoneInfo.TransitionTime.CreateFixedDateRule(DateTime.MinValue.AddHours(3), month, 20);
+        static TimeZoneInfo.TransitionTime ChangeIn(int month) =>
+            TimeZoneInfo.TransitionTime.CreateFixedDateRule(DateTime.MinValue.AddHours(3), month, 20);
     }
 
     [Theory]

@@ -12,11 +12,13 @@ static class RoadFixture
     /// <param name="rewards">From level 1 on, each as its type's number, a colon and its value.</param>
     public static GameDriver GameWithRoad(params string[] rewards)
     {
-        var entries = rewards.Select(reward => reward.Split(':')).Select((parts, i) => $$"""{ "level": {{i + 1}}, "rewardtype": {{parts[0]}}, "value": "{{parts[1]}}" }""");
+        var entries = rewards.Select(reward => reward.Split(':')).Select((parts, i) =>
+            $$"""{ "level": {{i + 1}}, "rewardtype": {{parts[0]}}, "value": "{{parts[1]}}" }""");
         string road = $$"""
             { "totalLevels": {{rewards.Length + 1}}, "rewards": [{{string.Join(',', entries.Reverse())}}], "ranks": [{ "rank": 0 }, { "rank": 9, "level": {{rewards.Length}} }] }
             """;
-        return new GameDriver(configure: host => host with { Content = host.Content.With("settings/JSON/TrophyRoadRemoteSettings.json", road) });
+        return new GameDriver(configure: host =>
+            host with { Content = host.Content.With("settings/JSON/TrophyRoadRemoteSettings.json", road) });
     }
 
     public static GameMode Mode(GameModeType type) => GameManager.Instance.modeManager.GetGameMode(type)!;

@@ -35,7 +35,9 @@ public class TrophyRoadContentTests
         using var app = new HeadlessApp(host => host with { Content = host.Content.With(RoadFile, Road) });
         var road = new TrophyRoadManager();
 
-        Assert.Equal((rankStart, leagueId, nextRankStart), (road.GetRank(level).Rank?.level, road.GetLeagueId(level), road.GetNextLeagueLevel(level)));
+        Assert.Equal(
+            (rankStart, leagueId, nextRankStart),
+            (road.GetRank(level).Rank?.level, road.GetLeagueId(level), road.GetNextLeagueLevel(level)));
     }
 
     [Theory]

@@ -36,7 +36,9 @@ public class TrophyRoadTests
         game.Home();
 
         // Three ropes and their collection are worth 14 XP, which reaches level 4.
-        Assert.Equal(["road", "RopeUnlock", "RopeUnlock", "RopeUnlock", "CollectionCompleted", "road", "RewardTrophyRoad", "ModeUnlock"], shown);
+        Assert.Equal(
+            ["road", "RopeUnlock", "RopeUnlock", "RopeUnlock", "CollectionCompleted", "road", "RewardTrophyRoad", "ModeUnlock"],
+            shown);
         Assert.Equal((4, 4), Standing);
         Assert.Equal((4, 4, 4, 4), (Road.currentLevel, Road.currentXp, Road.currentVisualLevel, Road.currentVisualXp));
     }

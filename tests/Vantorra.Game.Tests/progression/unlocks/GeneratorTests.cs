@@ -55,7 +55,8 @@ public class GeneratorTests
     public void BrokenContentIsRefused(string sound, string broken, string complaint)
     {
         const string File = "unlocks/progress-skins.json";
-        using var app = new HeadlessApp(host => host with { Content = host.Content.With(File, host.Content.Read(File)!.Replace(sound, broken)) });
+        using var app = new HeadlessApp(host =>
+            host with { Content = host.Content.With(File, host.Content.Read(File)!.Replace(sound, broken)) });
 
         Assert.Contains(complaint, Assert.Throws<ContentException>(NormalSkinItemUnlockRandomizer.Load).Message);
     }

@@ -17,7 +17,15 @@ public class LogSharingTests
         test.Game.Expect("Check on #share-logs");
 
         Assert.Equal(
-            ["chat.postMessage", "chat.postMessage", "chat.postMessage", "conversations.list", "files.upload", "conversations.join", "files.upload"],
+            [
+                "chat.postMessage",
+                "chat.postMessage",
+                "chat.postMessage",
+                "conversations.list",
+                "files.upload",
+                "conversations.join",
+                "files.upload",
+            ],
             backend.Requests("/chat/").Select(request => Path.GetFileName(request.Path)));
         var posts = backend.Routes<ChatRoutes>().Posts;
         Assert.EndsWith("*Log Type:* Log | *From:* headless", posts[0].Text);
@@ -43,7 +51,13 @@ public class LogSharingTests
     [Theory]
     [InlineData(AsFile, "#testers", "chat.postMessage", 200, "<html>", "invalid parsing from slack response status code: OK")]
     [InlineData(AsFile, "#testers", "conversations.list", 200, """{"ok":false,"error":"nope"}""", "nopestatus code: OK")]
-    [InlineData(AsFile, "#testers", "conversations.join", 500, "", "not_in_channel status code: InternalServerError, reason phrase: Internal Server Error")]
+    [InlineData(
+        AsFile,
+        "#testers",
+        "conversations.join",
+        500,
+        "",
+        "not_in_channel status code: InternalServerError, reason phrase: Internal Server Error")]
     [InlineData(AsFile, "@tester", "files.upload", 200, "[]", "tester  invalid parsing from slack response")]
     [InlineData(AsFile, "@@nobody", "nothing", 200, "", "no corresponding user ID for nobody")]
     [InlineData(AsText, "tester", "users.list", 404, "", "invalid parsing from slack response")]

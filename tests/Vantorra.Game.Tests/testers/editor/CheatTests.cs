@@ -38,10 +38,19 @@ public class CheatTests
 
         Assert.Equal(
             [
-                "Clock", "DataCache", "Market", "Modes", "Multi Popup", "Notifications - Debug", "Notifications", "Notifications - Channel", "Pachinko",
+                "Clock",
+                "DataCache",
+                "Market",
+                "Modes",
+                "Multi Popup",
+                "Notifications - Debug",
+                "Notifications",
+                "Notifications - Channel",
+                "Pachinko",
                 "Rating Popup", "RemoteSettings", "RemoteSettingsABTest", "Setters", "Shop", "TrophyRoad", "BlackMarket",
             ],
-            InGameEditor.Instance.EditorCanvas!.tree.GetGroup(VACheats.Group)!.groupInstances.Values.Select(page => page.cell.refs.text.Text));
+            InGameEditor.Instance.EditorCanvas!.tree.GetGroup(VACheats.Group)!.groupInstances.Values.Select(page =>
+                page.cell.refs.text.Text));
     }
 
     [Fact]
@@ -66,7 +75,9 @@ public class CheatTests
         var shop = ShopController.Instance;
         int xp = GameManager.Instance.xpManager.GetXP();
         Page<VACheatBlackMarket>().UnlockAlmostAllItems();
-        Assert.Equal(["basket", "peanut", "pingpong"], shop.GetAllItems().Where(item => !item.IsUnlocked()).Select(item => item.Id).Order());
+        Assert.Equal(
+            ["basket", "peanut", "pingpong"],
+            shop.GetAllItems().Where(item => !item.IsUnlocked()).Select(item => item.Id).Order());
         Assert.Equal(xp, GameManager.Instance.xpManager.GetXP());
 
         Currencies.PachinkoTickets.Set(40);

@@ -55,7 +55,8 @@ public class EditorTreeTests
         test.Reopen();
         Assert.Equal(["[One] count", "[One] tiny", "[One] ratio", "[Two] Call()"], Copies().Select(copy => copy.refs.text.Text));
         Assert.Equal(5 * window.cellHeight, window.scrollViewRectTransform.Size.Y);
-        Assert.True(Services.Require<DataCacheLocal>().GetBool("favorite-Vantorra.Game.Tests.EditorFixture+Subject.count_Root/One.Subject", false));
+        Assert.True(Services.Require<DataCacheLocal>()
+            .GetBool("favorite-Vantorra.Game.Tests.EditorFixture+Subject.count_Root/One.Subject", false));
 
         Copies()[0].SceneObject.GetInChildren<TextInput>()!.Text = "07";
         Assert.Equal("7", test.Control<TextInput>("count").Text);
@@ -64,7 +65,8 @@ public class EditorTreeTests
         Assert.False(window.favoriteView.ActiveSelf);
         Assert.Same(test.Row("count").refs.favNotSelectedImg, test.Row("count").refs.favButtonImg!.Sprite);
 
-        List<InGameEditorCell> Copies() => [.. window.favCellsHolder.Children.Select(child => child.SceneObject.Require<InGameEditorCell>())];
+        List<InGameEditorCell> Copies() =>
+            [.. window.favCellsHolder.Children.Select(child => child.SceneObject.Require<InGameEditorCell>())];
     }
 
     [Fact]

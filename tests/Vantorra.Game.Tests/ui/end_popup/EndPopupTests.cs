@@ -75,7 +75,8 @@ public class EndPopupTests
         Assert.Equal("GGGGG", Marks());
 
         static string Marks() => string.Concat(
-            Flow.LivePopup<CollectionProgressBar>(UIPopup.EndGamePopup)!.Elements.Select(mark => mark.CurrentState.ToString()["ENABLED_".Length]));
+            Flow.LivePopup<CollectionProgressBar>(UIPopup.EndGamePopup)!.Elements.Select(mark =>
+                mark.CurrentState.ToString()["ENABLED_".Length]));
     }
 
     [Fact]
@@ -189,5 +190,6 @@ public class EndPopupTests
         Assert.Equal(["Daily limit: 1/3", "Closed"], Sight.Texts());
     }
 
-    static void Open(FullScreenType type, object? data) => Flow.OpenCustomPopup(UIPopup.EndGamePopup, new PopUpFullScreenData(type, data, SkinUnlockMode.None));
+    static void Open(FullScreenType type, object? data) =>
+        Flow.OpenCustomPopup(UIPopup.EndGamePopup, new PopUpFullScreenData(type, data, SkinUnlockMode.None));
 }

@@ -44,7 +44,11 @@ public class PooledScrollerTests
     static VerticalPooledScroller<Row, ScrollerItem<Row>> ListOf(int rows, bool reverse)
     {
         var view = Kit.Scroller(Kit.Frame(0, 0));
-        var list = view.Add(new VerticalPooledScroller<Row, ScrollerItem<Row>> { ScrollRect = view.Require<ScrollView>(), Reverse = reverse });
+        var list = view.Add(new VerticalPooledScroller<Row, ScrollerItem<Row>>
+        {
+            ScrollRect = view.Require<ScrollView>(),
+            Reverse = reverse,
+        });
         Scene.Add(Kit.Canvas("Canvas").Holding(view));
         var row = new Row(SceneObject.Build(() => Kit.Frame(800, RowHeight).At(Anchor.Top).Named("Cell")).RectTransform);
         for (int i = 0; i < rows; i++)

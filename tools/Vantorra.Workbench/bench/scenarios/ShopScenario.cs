@@ -14,7 +14,9 @@ public sealed class ShopScenario : IBenchScenario
         if (frame % FramesOnAPage != 0)
             return;
 
-        string target = frame == 0 ? MenuBarLayout.Collection : $"Page {frame / FramesOnAPage % ShopController.Instance.SkinsCategory.NumberOfPages + 1}";
+        string target = frame == 0
+            ? MenuBarLayout.Collection
+            : $"Page {frame / FramesOnAPage % ShopController.Instance.SkinsCategory.NumberOfPages + 1}";
         var point = Sight.Buttons().First(button => button.Name == target).Point;
         Input.Send(new InputEvent.Pressed(point));
         Input.Send(new InputEvent.Released(point));

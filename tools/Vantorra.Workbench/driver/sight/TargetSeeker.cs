@@ -58,7 +58,8 @@ sealed class TargetSeeker(GameDriver game, string wanted)
 
     static Vector2? AimAt(SceneObject element)
     {
-        var control = element.Get<Control>() ?? (element.Get<Label>() == null ? element.GetInChildren<Control>() : null) ?? element.GetInParents<Control>();
+        var control = element.Get<Control>()
+            ?? (element.Get<Label>() == null ? element.GetInChildren<Control>() : null) ?? element.GetInParents<Control>();
         return Sight.Aim(element, control)?.Point;
     }
 
@@ -67,7 +68,8 @@ sealed class TargetSeeker(GameDriver game, string wanted)
     {
         var elements = Scene.Roots.SelectMany(ActiveTree).Where(element => element.Transform is RectTransform).ToList();
         var named = elements.Where(element => element.Name == wanted).ToLookup(element => element.Get<Control>() != null);
-        var reading = elements.Where(element => element.Get<Label>() is { } label && Sight.TextOf(label).Equals(wanted, StringComparison.OrdinalIgnoreCase));
+        var reading = elements.Where(element =>
+            element.Get<Label>() is { } label && Sight.TextOf(label).Equals(wanted, StringComparison.OrdinalIgnoreCase));
         return named[true].Concat(reading).Concat(named[false]);
     }
 

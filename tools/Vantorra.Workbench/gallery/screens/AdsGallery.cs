@@ -4,7 +4,8 @@ namespace Vantorra.Workbench;
 public sealed class AdsGallery : IGallery
 {
     const string Location = "gallery";
-    const string AllIds = """{"androidRewardedVideoId": "rewarded", "androidInterstitialVideoId": "interstitial", "androidBannerId": "banner"}""";
+    const string AllIds =
+        """{"androidRewardedVideoId": "rewarded", "androidInterstitialVideoId": "interstitial", "androidBannerId": "banner"}""";
 
     public IEnumerable<GalleryEntry> Entries =>
     [
@@ -16,7 +17,10 @@ public sealed class AdsGallery : IGallery
             ShowRewarded(game, ads => ads.OnShow = ShowScript.Hang, "Waiting for your reward");
             game.WaitUntil(() => Sight.Shows("Get reward"), "the claim button", timeoutSeconds: 15);
         }),
-        new("ads-banner", ShowBanner) { Configure = host => host with { Content = host.Content.With("settings/Ads/ApplovinMAXConfig.json", AllIds) } },
+        new("ads-banner", ShowBanner)
+        {
+            Configure = host => host with { Content = host.Content.With("settings/Ads/ApplovinMAXConfig.json", AllIds) },
+        },
     ];
 
     static AdsManager Ads => Services.Require<AdsManager>();

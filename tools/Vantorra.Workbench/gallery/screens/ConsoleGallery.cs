@@ -32,7 +32,11 @@ public sealed class ConsoleGallery : IGallery
         InConsole("console-share-failure", game => TapAll(game, "Share", "Yes, as a file")),
         InConsole("console-share-success", game => TapAll(game, "Share", "Yes, as text")) with
         {
-            Configure = host => host with { Settings = host.Settings.With("chat.url", "http://localhost").With("chat.token", "none"), Http = new AgreeableChat() },
+            Configure = host => host with
+            {
+                Settings = host.Settings.With("chat.url", "http://localhost").With("chat.token", "none"),
+                Http = new AgreeableChat(),
+            },
         },
         Staff("console-toast", game =>
         {

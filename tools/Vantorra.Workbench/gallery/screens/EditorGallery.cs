@@ -8,7 +8,9 @@ public sealed class EditorGallery : IGallery
         Staff("editor-groups", game => game.OpenEditorTree()),
         Staff("editor-utility", game => game.OpenEditorTree("Utility", "Utility Functions", "STATIC")),
         Staff("editor-button", game => game.OpenEditorTree("Utility", "Utility Functions", "Edit showConsole", "Run Apply", "Close")),
-        Staff("editor-favourites", game => game.OpenEditorTree(VACheats.Group, "Setters", "Star level", "Star SetLevel", "Star SetRopeSize", "Run SetLevel")),
+        Staff(
+            "editor-favourites",
+            game => game.OpenEditorTree(VACheats.Group, "Setters", "Star level", "Star SetLevel", "Star SetRopeSize", "Run SetLevel")),
         Staff("editor-dropdown", game => game.OpenEditorTree(VACheats.Group, "Multi Popup", "Edit popup")),
         Staff("editor-commands", game =>
         {

@@ -28,7 +28,8 @@ public sealed class FlowGallery : IGallery
         scrolling.SnapToElement("Prize 12");
     }
 
-    static SceneObject Row(int number) => Kit.Card(Kit.Row(Kit.Picture($"icons/{Prizes[number % Prizes.Length]}", 112), Kit.Title($"Prize {number}")))
+    static SceneObject Row(int number) =>
+        Kit.Card(Kit.Row(Kit.Picture($"icons/{Prizes[number % Prizes.Length]}", 112), Kit.Title($"Prize {number}")))
         .Sized(904, 176)
         .At(Anchor.Top)
         .Named($"Prize {number}");

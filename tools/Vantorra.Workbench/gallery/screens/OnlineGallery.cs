@@ -44,7 +44,8 @@ public sealed class OnlineGallery : IGallery
         },
     ];
 
-    static Host InFrench(Host host) => host with { Devices = host.Devices with { Facts = new DeviceFacts { Culture = new CultureInfo("fr-FR") } } };
+    static Host InFrench(Host host) =>
+        host with { Devices = host.Devices with { Facts = new DeviceFacts { Culture = new CultureInfo("fr-FR") } } };
 
     static Host LimitTracking(Host host) => host with { Settings = host.Settings.With(LocalAdvertisingId.ConsentSetting, "denied") };
 

@@ -42,7 +42,8 @@ public sealed class PachinkoGallery : IGallery
         game.Tap("Pachinko Widget");
     });
 
-    static GalleryEntry Board(PachinkoLevelType board) => new($"pachinko-board-{(int)board}", game => game.EnterBoard(board)) { SettleSeconds = 0.45 };
+    static GalleryEntry Board(PachinkoLevelType board) =>
+        new($"pachinko-board-{(int)board}", game => game.EnterBoard(board)) { SettleSeconds = 0.45 };
 
     static GalleryEntry Won(string name, int bucket, double seconds) => new(name, game =>
     {

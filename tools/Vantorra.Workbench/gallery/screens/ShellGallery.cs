@@ -24,7 +24,9 @@ public sealed class ShellGallery : IGallery
         new("modes-locked", "home\ntap \"Modes\""),
         new("modes-unlocked", WithModes + "home\ntap \"Modes\""),
         new("modes-challenge-waiting", WithModes + "set ChallengeCurrentLevel int 3\nhome\ntap \"Modes\""),
-        new("modes-challenge-finished", WithModes + "set ChallengeUnlockedLevels int 30\nset ChallengeCurrentLevel int 31\nhome\ntap \"Modes\""),
+        new(
+            "modes-challenge-finished",
+            WithModes + "set ChallengeUnlockedLevels int 30\nset ChallengeCurrentLevel int 31\nhome\ntap \"Modes\""),
         new("hud-hint", "home\ntap \"Play\"\nwait 1\npress") { SettleSeconds = 0.5 },
         new("hud-skip", game =>
         {
@@ -34,7 +36,9 @@ public sealed class ShellGallery : IGallery
         new("hud-pause", "home\ntap \"Play\"\nwait 1\ntap \"Pause\""),
         new("end-normal", game => Finish(game, "home\ntap \"Play\"")),
         new("end-grapple", game => Finish(game, WithModes + "home\ntap \"Modes\"\ntap \"Grapple\"")),
-        new("end-challenge-waiting", game => Finish(game, WithModes + "set ChallengeCurrentLevel int 2\nhome\ntap \"Modes\"\ntap \"Challenge\"")),
+        new(
+            "end-challenge-waiting",
+            game => Finish(game, WithModes + "set ChallengeCurrentLevel int 2\nhome\ntap \"Modes\"\ntap \"Challenge\"")),
     ];
 
     static void Finish(GameDriver game, string start)

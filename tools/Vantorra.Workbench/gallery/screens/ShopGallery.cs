@@ -9,8 +9,18 @@ public sealed class ShopGallery : IGallery
 
     static readonly (string Name, string ItemId)[] LockedItems =
     [
-        ("normal", "owl"), ("level", "wizard"), ("challenge", "boxer"), ("grapple", "robot"), ("tournament", "king"), ("pachinko", "unicorn"),
-        ("easter", "bonnet"), ("valentine", "cupid"), ("chat", "witch"), ("social", "vellnark"), ("photos", "matches"), ("brindlefox", "Brindle"),
+        ("normal", "owl"),
+        ("level", "wizard"),
+        ("challenge", "boxer"),
+        ("grapple", "robot"),
+        ("tournament", "king"),
+        ("pachinko", "unicorn"),
+        ("easter", "bonnet"),
+        ("valentine", "cupid"),
+        ("chat", "witch"),
+        ("social", "vellnark"),
+        ("photos", "matches"),
+        ("brindlefox", "Brindle"),
     ];
 
     static ShopController Shop => ShopController.Instance;

@@ -25,7 +25,9 @@ public sealed class SwingGallery : IGallery
     static GalleryEntry Swinging(string name, GameModeType mode, int level, Func<PlayerController, bool> isThere) => new(name, game =>
     {
         game.EnterLevel(mode, level);
-        game.Fly(PilotStyle.Steady, until: () => PlayerController.player is { ZoreController.hookedTarget: not null } player && isThere(player));
+        game.Fly(
+            PilotStyle.Steady,
+            until: () => PlayerController.player is { ZoreController.hookedTarget: not null } player && isThere(player));
     })
     { SettleSeconds = 0.1 };
 }

@@ -5,11 +5,12 @@ public sealed class ThemeGallery : IGallery
 {
     const int ThemeCount = 8;
 
-    public IEnumerable<GalleryEntry> Entries => Enumerable.Range(1, ThemeCount - 1).Select(theme => new GalleryEntry($"theme-{theme}", game =>
-    {
-        // The theme follows the level that the save has reached, not the one asked for.
-        int level = theme * ThemeCount + 1;
-        game.Set("NormalCurrentLevel", level);
-        game.EnterLevel(GameModeType.Normal, level);
-    }));
+    public IEnumerable<GalleryEntry> Entries =>
+        Enumerable.Range(1, ThemeCount - 1).Select(theme => new GalleryEntry($"theme-{theme}", game =>
+        {
+            // The theme follows the level that the save has reached, not the one asked for.
+            int level = theme * ThemeCount + 1;
+            game.Set("NormalCurrentLevel", level);
+            game.EnterLevel(GameModeType.Normal, level);
+        }));
 }

@@ -29,9 +29,14 @@ public sealed class UnlocksGallery : IGallery
         new("reward-trail", game => Unlock(game, "trail-stars", SkinUnlockMode.TrophyRoad)),
         new("reward-coins", game => Show(game, FullScreenType.RewardTrophyRoad, () => Coins(3, 150))),
         new("reward-tickets", game => Show(game, FullScreenType.RewardTrophyRoad, () => new TrophyRoadReward(3, RewardType.TICKETS, "2"))),
-        new("reward-collection", game => Show(game, FullScreenType.CollectionCompleted, () => Item("owl").Collection)) { SettleSeconds = 4.5 },
+        new("reward-collection", game => Show(game, FullScreenType.CollectionCompleted, () => Item("owl").Collection))
+        {
+            SettleSeconds = 4.5,
+        },
         .. new[] { "challenge 3", TOURNAMENT, PACHINKO, GRAPPLE }.Select(mode =>
-            new GalleryEntry($"reward-mode-{mode.Split(' ')[0]}", game => Show(game, FullScreenType.ModeUnlock, () => new TrophyRoadReward(5, RewardType.MODE, mode)))),
+            new GalleryEntry(
+                $"reward-mode-{mode.Split(' ')[0]}",
+                game => Show(game, FullScreenType.ModeUnlock, () => new TrophyRoadReward(5, RewardType.MODE, mode)))),
         new("reward-progress-dialog", game =>
         {
             game.Set(NormalSkinItemUnlockRandomizer.CURRENT_PERCENTAGE_KEY, 40);

@@ -1,6 +1,9 @@
 namespace Vantorra.Workbench;
 
-/// <summary>The place on the trophy road is that of the XP earned. A road reward is paid on reaching its level, so none is paid again or early.</summary>
+/// <summary>
+/// The place on the trophy road is that of the XP earned. A road reward is paid on
+/// reaching its level, so none is paid again or early.
+/// </summary>
 public sealed class RoadFollowsXp : IMonkeyRule
 {
     int? lastLevel;

@@ -13,5 +13,6 @@ public sealed class Rewarded
 
     public int FreeTicketsAmount => freeTicketsAmount;
 
-    public override string ToString() => $"placement: {placement}, infiniteTickets: {infiniteTickets}, freeTicketAmount: {freeTicketsAmount}";
+    public override string ToString() =>
+        $"placement: {placement}, infiniteTickets: {infiniteTickets}, freeTicketAmount: {freeTicketsAmount}";
 }

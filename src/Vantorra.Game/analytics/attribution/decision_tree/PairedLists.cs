@@ -8,5 +8,6 @@ public sealed class PairedLists<TKey, TValue>
 
     public bool Has(TKey key) => m_keys.Contains(key);
 
-    public TValue Get(TKey key) => Has(key) ? m_values[m_keys.IndexOf(key)] : throw new KeyNotFoundException($"There is no entry \"{key}\".");
+    public TValue Get(TKey key) =>
+        Has(key) ? m_values[m_keys.IndexOf(key)] : throw new KeyNotFoundException($"There is no entry \"{key}\".");
 }

@@ -62,7 +62,9 @@ public sealed class FirebaseProvider : AnalyticsProvider<FirebaseAnalyticsConfig
     }
 
     static void CompleteSendingEvent(AnalyticsObject item) =>
-        Sdk.LogEvent(new FirebaseEvent(item.Key!, [.. item.Parameters!.Select(entry => (entry.Key, entry.Value.ToStringInvariantCulture() ?? ""))]));
+        Sdk.LogEvent(new FirebaseEvent(
+            item.Key!,
+            [.. item.Parameters!.Select(entry => (entry.Key, entry.Value.ToStringInvariantCulture() ?? ""))]));
 
     static Parameters DescribeImpression(AdInfo impression) =>
     [

@@ -6,7 +6,9 @@ using System.Text.Json.Nodes;
 
 namespace Vantorra.Game.Analytics;
 
-/// <summary>Obtains the service account's access tokens: an assertion signed with its key is exchanged at the token endpoint (RFC 7523).</summary>
+/// <summary>
+/// Obtains the service account's access tokens: an assertion signed with its key is exchanged at the token endpoint (RFC 7523).
+/// </summary>
 public static class GoogleJsonWebToken
 {
     /// <summary>The customary name of the key file; the deployment settings give its path.</summary>
@@ -66,7 +68,9 @@ public static class GoogleJsonWebToken
 
     static X509Certificate2? GetCertificate()
     {
-        if (_certificate.Value == null && PRIVATE_KEY_SECRET != "" && DeploymentSettings.Current.ReadFile(QuoralyticsSettings.KeyFile) is { } key)
+        if (_certificate.Value == null
+            && PRIVATE_KEY_SECRET != ""
+            && DeploymentSettings.Current.ReadFile(QuoralyticsSettings.KeyFile) is { } key)
             _certificate.Value = X509CertificateLoader.LoadPkcs12(key, PRIVATE_KEY_SECRET);
         return _certificate.Value;
     }

@@ -9,5 +9,6 @@ public readonly struct TokenMetaData(string? accessToken, long tokenExpiration)
 
     public long TokenExpiration => tokenExpiration;
 
-    public bool NeedsRefresh() => string.IsNullOrEmpty(AccessToken) || TokenExpiration - DateUtilities.GetTimestampSecondsUtc() < SecondsOfMargin;
+    public bool NeedsRefresh() =>
+        string.IsNullOrEmpty(AccessToken) || TokenExpiration - DateUtilities.GetTimestampSecondsUtc() < SecondsOfMargin;
 }

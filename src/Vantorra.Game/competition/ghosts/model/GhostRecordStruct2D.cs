@@ -33,7 +33,12 @@ public sealed class GhostRecordStruct2D
     }
 
     /// <summary>A recording that was read from a file.</summary>
-    public GhostRecordStruct2D(string name, int skipStep, OrderedDictionary<float, GhostTransform2D> ghostMovements, string id, string[] materialsPath)
+    public GhostRecordStruct2D(
+        string name,
+        int skipStep,
+        OrderedDictionary<float, GhostTransform2D> ghostMovements,
+        string id,
+        string[] materialsPath)
     {
         this.name = name;
         this.skipStep = skipStep;

@@ -23,14 +23,26 @@ public sealed class GhostReplayStruct2D
 
     /// <summary>A live replay, with a copy of the template's object.</summary>
     public GhostReplayStruct2D(GhostReplayStruct2D template)
-        : this(template.name, template.ghostMovements, template.timeSteps, template.mySprite.IsAlive() ? Ghostable2D.InstantiateCopy(template.mySprite.SceneObject) : null)
+        : this(
+            template.name,
+            template.ghostMovements,
+            template.timeSteps,
+            template.mySprite.IsAlive() ? Ghostable2D.InstantiateCopy(template.mySprite.SceneObject) : null)
     {
     }
 
-    public GhostReplayStruct2D(string name, OrderedDictionary<float, GhostTransform2D> ghostMovements, float started, SceneObject ghostObject)
+    public GhostReplayStruct2D(
+        string name,
+        OrderedDictionary<float, GhostTransform2D> ghostMovements,
+        float started,
+        SceneObject ghostObject)
         : this(name, ghostMovements, [.. ghostMovements.Keys.Order()], ghostObject) => this.started = started;
 
-    GhostReplayStruct2D(string name, OrderedDictionary<float, GhostTransform2D> ghostMovements, List<float> timeSteps, SceneObject? ghostObject)
+    GhostReplayStruct2D(
+        string name,
+        OrderedDictionary<float, GhostTransform2D> ghostMovements,
+        List<float> timeSteps,
+        SceneObject? ghostObject)
     {
         this.name = name;
         this.ghostMovements = ghostMovements;

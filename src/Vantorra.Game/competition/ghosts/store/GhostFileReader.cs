@@ -29,8 +29,12 @@ public sealed class GhostFileReader
     GhostRecordContainer2D ReadRecording()
     {
         string name = ReadText();
-        var tracks = ReadList(SmallestRecord, () => new Track(ReadText(), reader.ReadInt32(), ReadText(), [.. ReadList(1, ReadText)], ReadSamples()));
-        return new(name, tracks.ConvertAll(track => new GhostRecordStruct2D(track.Name, track.SkipStep, track.Samples, track.Id, track.Materials)));
+        var tracks = ReadList(
+            SmallestRecord,
+            () => new Track(ReadText(), reader.ReadInt32(), ReadText(), [.. ReadList(1, ReadText)], ReadSamples()));
+        return new(
+            name,
+            tracks.ConvertAll(track => new GhostRecordStruct2D(track.Name, track.SkipStep, track.Samples, track.Id, track.Materials)));
     }
 
     OrderedDictionary<float, GhostTransform2D> ReadSamples()
@@ -54,7 +58,8 @@ public sealed class GhostFileReader
         return samples;
     }
 
-    List<T> ReadList<T>(int smallestItem, Func<T> read) => [.. Enumerable.Range(0, Checked(reader.ReadInt32(), smallestItem)).Select(_ => read())];
+    List<T> ReadList<T>(int smallestItem, Func<T> read) =>
+        [.. Enumerable.Range(0, Checked(reader.ReadInt32(), smallestItem)).Select(_ => read())];
 
     string ReadText() => Encoding.UTF8.GetString(reader.ReadBytes(Checked(reader.Read7BitEncodedInt(), 1)));
 
@@ -66,7 +71,8 @@ public sealed class GhostFileReader
         return float.IsFinite(number) ? number : throw new InvalidDataException("A sample holds a number that is not finite.");
     }
 
-    int Checked(int count, int smallestItem) => count >= 0 && count <= (reader.BaseStream.Length - reader.BaseStream.Position) / smallestItem
+    int Checked(int count, int smallestItem) =>
+        count >= 0 && count <= (reader.BaseStream.Length - reader.BaseStream.Position) / smallestItem
         ? count
         : throw new InvalidDataException($"The file is too short for a count of {count}.");
 

@@ -3,7 +3,9 @@ namespace Vantorra.Game.Competition;
 /// <summary>Writes a long recording without stalling a frame, and then removes its object.</summary>
 public sealed class GhostSaveHelper2D : Component
 {
-    /// <summary>Lays out one object record in each frame. The file is replaced in one step at the end, so none is ever half written.</summary>
+    /// <summary>
+    /// Lays out one object record in each frame. The file is replaced in one step at the end, so none is ever half written.
+    /// </summary>
     public IEnumerator SaveGhostNonblocking(string name, GhostRecordContainer2D recording)
     {
         using var file = new GhostFileWriter(recording);

@@ -10,7 +10,10 @@ public static class RaceLayout
     {
         var hud = new RaceInGameUIManager();
         var names = Kit.Title("", 52).Aligned(Anchor.TopLeft).Out(out hud.racePlayerFinishedText);
-        hud.finishList = Kit.Column(8, Kit.Row(12, Kit.Picture("icons/flag", 48), Kit.Title("Finished", TextSize.Small, Palette.Muted)), names)
+        hud.finishList = Kit.Column(
+            8,
+            Kit.Row(12, Kit.Picture("icons/flag", 48), Kit.Title("Finished", TextSize.Small, Palette.Muted)),
+            names)
             .Aligned(Anchor.TopLeft)
             .Padded(new Insets(32, 24))
             .With(new Box { Color = Palette.Ink.WithAlpha(0.6f), Radius = 36 }, new PopIn())

@@ -14,7 +14,8 @@ public static class StartMarkers
                 Text("Tag", "YOU", 40, Palette.Gold).Placed(new(TagDistance, 0)))
             .Inactive(),
         new SceneObject("GhostSpawn")
-            .Holding(WorldParts.Picture("Rival", Art.Get("world/race-rival"), WorldOrder.Ghost).With(new IdleMotion { SwayDegrees = 7, Period = 1.1f + 0.15f * index }))
+            .Holding(WorldParts.Picture("Rival", Art.Get("world/race-rival"), WorldOrder.Ghost)
+                .With(new IdleMotion { SwayDegrees = 7, Period = 1.1f + 0.15f * index }))
             .Inactive(),
     ];
 

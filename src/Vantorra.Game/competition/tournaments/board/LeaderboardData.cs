@@ -102,7 +102,9 @@ public sealed class LeaderboardData : IComparable<LeaderboardData>
     public int GetPlayerPosition() => LeaderboardPlayers is [var player, ..] ? player.PlayerPosition : 0;
 
     public RewardData GetRewardPerPosition(int position) =>
-        position < 0 || position > NumberOfPlayers ? new RewardData() : LeaderboardRewards[Math.Min(position, LeaderboardRewards.Length - 1)];
+        position < 0 || position > NumberOfPlayers
+            ? new RewardData()
+            : LeaderboardRewards[Math.Min(position, LeaderboardRewards.Length - 1)];
 
     /// <summary>The least played comes first.</summary>
     public int CompareTo(LeaderboardData? other) => other == null ? 1 : TimesDone.CompareTo(other.TimesDone);

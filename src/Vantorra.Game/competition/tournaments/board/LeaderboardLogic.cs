@@ -1,6 +1,8 @@
 namespace Vantorra.Game.Competition;
 
-/// <summary>Builds, saves, reloads and clears the boards' entries. The sources of names and avatars are those of the newest instance.</summary>
+/// <summary>
+/// Builds, saves, reloads and clears the boards' entries. The sources of names and avatars are those of the newest instance.
+/// </summary>
 public sealed class LeaderboardLogic
 {
     const string NameSuffix = "NAME";
@@ -9,7 +11,12 @@ public sealed class LeaderboardLogic
     /// <summary>Null at first: a board can be asked for, and is then reloaded, before any logic exists.</summary>
     static readonly AppLocal<Sources?> sources = new();
 
-    public LeaderboardLogic(Func<string> playerName, Func<Sprite?> playerSprite, List<LeaderboardGroup> groups, RandomString names, RandomSprite avatars)
+    public LeaderboardLogic(
+        Func<string> playerName,
+        Func<Sprite?> playerSprite,
+        List<LeaderboardGroup> groups,
+        RandomString names,
+        RandomSprite avatars)
     {
         sources.Value = new Sources(playerName, playerSprite, names, avatars);
         LeaderboardGroups = groups;
@@ -37,7 +44,12 @@ public sealed class LeaderboardLogic
     public static LeaderboardPlayer GenerateAIPlayer(string id)
     {
         var avatar = sources.Value?.Avatars.GetRandomSprite();
-        return new LeaderboardPlayer(sources.Value?.Names.GetRandomStringNoDuplicates() ?? "", avatar, avatar?.Name ?? "", id, isPlayer: false);
+        return new LeaderboardPlayer(
+            sources.Value?.Names.GetRandomStringNoDuplicates() ?? "",
+            avatar,
+            avatar?.Name ?? "",
+            id,
+            isPlayer: false);
     }
 
     /// <summary>The stored board, with every score at 0.</summary>
@@ -68,13 +80,16 @@ public sealed class LeaderboardLogic
     public static LeaderboardPlayer? GetPlayer(LeaderboardData leaderboard) => leaderboard.LeaderboardPlayers.FirstOrDefault();
 
     /// <param name="id">The index in creation order, in which the player is first.</param>
-    public static LeaderboardPlayer? GetPlayerById(LeaderboardGroup group, int id) => group.CurrentLeaderboard.LeaderboardPlayers.ElementAtOrDefault(id);
+    public static LeaderboardPlayer? GetPlayerById(LeaderboardGroup group, int id) =>
+        group.CurrentLeaderboard.LeaderboardPlayers.ElementAtOrDefault(id);
 
-    public static LeaderboardPlayer? GetPlayerByPosition(LeaderboardGroup group, int position) => group.CurrentLeaderboard.GetPlayerByPosition(position);
+    public static LeaderboardPlayer? GetPlayerByPosition(LeaderboardGroup group, int position) =>
+        group.CurrentLeaderboard.GetPlayerByPosition(position);
 
     public void Init() => LeaderboardGroups.ForEach(group => group.Init());
 
-    public LeaderboardGroup? GetLeaderboardGroupByName(string leaderboardGroupName) => LeaderboardGroups.Find(group => group.Name == leaderboardGroupName);
+    public LeaderboardGroup? GetLeaderboardGroupByName(string leaderboardGroupName) =>
+        LeaderboardGroups.Find(group => group.Name == leaderboardGroupName);
 
     public void SaveAllCurrentLeaderboards() => LeaderboardGroups.ForEach(group => SaveLeaderboardPlayers(group.CurrentLeaderboard));
 
@@ -84,7 +99,12 @@ public sealed class LeaderboardLogic
         string skin = Cache.GetString(KeyOf(leaderboard, index, SpriteSuffix));
         if (skin.Length == 0)
             skin = ShopController.Instance.GetAllItemsFor(ShopCategory.SKINS).Random()?.Id ?? "";
-        return new LeaderboardPlayer(name, sources.Value?.Avatars.GetSpriteByName(skin), skin, EntryId(leaderboard, index), isPlayer: index == 0);
+        return new LeaderboardPlayer(
+            name,
+            sources.Value?.Avatars.GetSpriteByName(skin),
+            skin,
+            EntryId(leaderboard, index),
+            isPlayer: index == 0);
     }
 
     static string EntryId(LeaderboardData leaderboard, int index) => $"{leaderboard.Name}_{index}";

@@ -8,7 +8,8 @@ public sealed class TournamentCountdown(Label timeLeftText, Label posText)
 
     static LeaderboardManager Tournaments => GameManager.Instance.leaderboardManager;
 
-    static bool IsReady => GameManager.Instance.IsAlive() && Tournaments is { LeaderboardAILogic: not null, LeaderboardGroup.Timer.LinkedTimer: not null };
+    static bool IsReady =>
+        GameManager.Instance.IsAlive() && Tournaments is { LeaderboardAILogic: not null, LeaderboardGroup.Timer.LinkedTimer: not null };
 
     public void UpdatePositionUI()
     {

@@ -30,7 +30,8 @@ public static class TournamentHomeLayout
         var look = tab.Require<MenuBarTab>();
         look.tabText.SceneObject.At(Anchor.Bottom, y: TimeHeight - 4);
         look.imageRt.SceneObject.Holding(Position().At(Anchor.TopRight, 28, 24).Out(out adapter.posText));
-        return tab.Holding(Kit.Title("", TextSize.Smallest).Sized(200, TimeHeight).At(Anchor.Bottom, y: 2).Out(out adapter.timeLeftText)).With(adapter);
+        return tab.Holding(Kit.Title("", TextSize.Smallest).Sized(200, TimeHeight).At(Anchor.Bottom, y: 2).Out(out adapter.timeLeftText))
+            .With(adapter);
     }
 
     static SceneObject Position() => Kit.Title("", TextSize.Small, Palette.Gold);

@@ -7,7 +7,11 @@ public sealed partial class LeaderboardAILogic
 
     public int LastRandomInt { get; private set; }
 
-    public List<LeaderboardAI> GenerateAisFromProfile(LeaderboardAIProfileGroup? profiles, long startTime, long stopTime, int numberOfAis) =>
+    public List<LeaderboardAI> GenerateAisFromProfile(
+        LeaderboardAIProfileGroup? profiles,
+        long startTime,
+        long stopTime,
+        int numberOfAis) =>
         [.. Enumerable.Range(0, numberOfAis).Select(index => GenerateAiFromProfile(profiles, startTime, stopTime, index))];
 
     /// <summary>Without a usable profile, the opponent never scores.</summary>
@@ -16,7 +20,9 @@ public sealed partial class LeaderboardAILogic
         var profile = profiles?.GetRandomProfile(profileCount);
         if (profile?.SessionStartTimeCurve is not { } curve || !profile.HasUsableValues())
         {
-            QuorLog.Error(LOG_EMITTER_ID, $"[GenerateAiFromProfile] Opponent {profileCount + 1} will not score: unusable profile ({profile?.Name ?? "none"}).");
+            QuorLog.Error(
+                LOG_EMITTER_ID,
+                $"[GenerateAiFromProfile] Opponent {profileCount + 1} will not score: unusable profile ({profile?.Name ?? "none"}).");
             return new LeaderboardAI(new LeaderboardAIData());
         }
 

@@ -30,7 +30,8 @@ public sealed partial class LeaderboardAILogic
         }
     }
 
-    public void OnLeaderboardStart(LeaderboardGroup leaderboardGroup, LeaderboardAIProfileGroup? profiles) => GenerateAndSaveAis(leaderboardGroup, profiles);
+    public void OnLeaderboardStart(LeaderboardGroup leaderboardGroup, LeaderboardAIProfileGroup? profiles) =>
+        GenerateAndSaveAis(leaderboardGroup, profiles);
 
     public void OnLeaderboardEnd(LeaderboardData? leaderboard) => DeleteLeaderboard(leaderboard);
 
@@ -80,7 +81,8 @@ public sealed partial class LeaderboardAILogic
             Save(id, opponent);
     }
 
-    static IEnumerable<LeaderboardPlayer> OpponentsOf(LeaderboardData leaderboard) => leaderboard.LeaderboardPlayers.Where(entry => !entry.IsPlayer);
+    static IEnumerable<LeaderboardPlayer> OpponentsOf(LeaderboardData leaderboard) =>
+        leaderboard.LeaderboardPlayers.Where(entry => !entry.IsPlayer);
 
     static LeaderboardAIData? LoadSchedule(LeaderboardPlayer entry) =>
         Cache.GetObjectOrDefault<LeaderboardAIData>(entry.Id + KeySuffix, isSound: data => data.TimeList.Count == data.ValueList.Count);

@@ -38,7 +38,8 @@ public sealed class LeaderboardAIProfile
     /// <summary>Each value, as many times as its weight.</summary>
     [JsonIgnore]
     public List<int> ObtainableWeightedValuesList =>
-        [.. ObtainableValuesList.Zip(ObtainableWeightsList, (value, weight) => Enumerable.Repeat(value, Math.Max(0, weight))).SelectMany(run => run)];
+        [.. ObtainableValuesList.Zip(ObtainableWeightsList, (value, weight) => Enumerable.Repeat(value, Math.Max(0, weight)))
+            .SelectMany(run => run)];
 
     public void SetMaxScore(float x, float y) => MaxScore = new(x, y);
 

@@ -27,15 +27,24 @@ public sealed class OpponentSettings : ICheckedContent
     {
         foreach (var profile in Profiles)
         {
-            ContentException.Require(Curves.ContainsKey(profile.CurveAddress), profile.Name, $"there is no curve \"{profile.CurveAddress}\"");
-            ContentException.Require(profile.HasUsableValues(), profile.Name, "has a range, value or weight from which no schedule can be drawn");
+            ContentException.Require(
+                Curves.ContainsKey(profile.CurveAddress),
+                profile.Name,
+                $"there is no curve \"{profile.CurveAddress}\"");
+            ContentException.Require(
+                profile.HasUsableValues(),
+                profile.Name,
+                "has a range, value or weight from which no schedule can be drawn");
         }
 
         foreach (var (tournament, field) in Fields)
         {
             foreach (string name in field.Mandatory.Concat(field.Weights.Keys))
                 ContentException.Require(FindProfile(name) != null, tournament, $"there is no profile \"{name}\"");
-            ContentException.Require(field.Weights.Count > 0 && field.Weights.Values.All(weight => weight > 0), tournament, "needs weights above 0");
+            ContentException.Require(
+                field.Weights.Count > 0 && field.Weights.Values.All(weight => weight > 0),
+                tournament,
+                "needs weights above 0");
         }
     }
 

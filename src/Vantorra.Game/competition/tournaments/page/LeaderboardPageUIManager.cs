@@ -38,7 +38,9 @@ public sealed class LeaderboardPageUIManager : Component
         foreach (var (position, prize) in prizeDisplayerUIs.Index())
         {
             var reward = Board.GetRewardPerPosition(position);
-            var item = reward.rewardType == RewardData.RewardType.Coins ? null : Tournaments.TournamentItemUnlockRandomizer.GetNextItemToUnlock();
+            var item = reward.rewardType == RewardData.RewardType.Coins
+                ? null
+                : Tournaments.TournamentItemUnlockRandomizer.GetNextItemToUnlock();
             prize.UpdateUI(item, reward.coinsValue);
         }
 
@@ -58,7 +60,8 @@ public sealed class LeaderboardPageUIManager : Component
         ScrollToMyself();
     }
 
-    public void ScrollToMyself() => scrollRect.ScrollToCenter(playerCells[Math.Min(Board.GetPlayerPosition(), playerCells.Length - 1)].RectTransform);
+    public void ScrollToMyself() =>
+        scrollRect.ScrollToCenter(playerCells[Math.Min(Board.GetPlayerPosition(), playerCells.Length - 1)].RectTransform);
 
     public IEnumerator UpdateRemainingTimeText()
     {

@@ -77,7 +77,8 @@ public class LeaderboardPlayerUI : Component
             player.SetLastSavedPosition(position);
     }
 
-    public int GetRewardPositionIndex(LeaderboardPlayer player) => useSiblingIndexForReward ? Transform.SiblingIndex + 1 : player.PlayerPosition;
+    public int GetRewardPositionIndex(LeaderboardPlayer player) =>
+        useSiblingIndexForReward ? Transform.SiblingIndex + 1 : player.PlayerPosition;
 
     /// <summary>Positive for a climb; 0 for an entry that was never shown.</summary>
     public int GetPositionChangeSinceLastUpdate(int currentPosition) =>
@@ -102,7 +103,10 @@ public class LeaderboardPlayerUI : Component
     protected override void OnDisabled() => UpdateNamePopupManager.OnNameChanged -= SetPlayerNameUI;
 
     static bool IsOnline(LeaderboardPlayer entry) =>
-        entry.IsPlayer || Tournaments.LeaderboardAILogic?.GetAIByPlayer(entry)?.IsOnline(ClockManager.Service.GetCurrentTimeStampSeconds(), OnlineSeconds) == true;
+        entry.IsPlayer
+            || Tournaments.LeaderboardAILogic?.GetAIByPlayer(entry)?.IsOnline(
+                ClockManager.Service.GetCurrentTimeStampSeconds(),
+                OnlineSeconds) == true;
 
     void Dress(bool isPlayer, int position)
     {

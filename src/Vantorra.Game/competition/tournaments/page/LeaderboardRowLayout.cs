@@ -16,8 +16,12 @@ public static class LeaderboardRowLayout
             Arrows(row).CenteredAt(Anchor.Left, 138),
             Avatar(row).At(Anchor.Left, 164),
             Name(row, Math.Min(360, width - NameLeft - TrophiesWidth - 32)).At(Anchor.Left, NameLeft, 22),
-            Kit.Row(8, Kit.Picture("icons/coin", 36), Kit.Text("", 32, Palette.Gold).Out<Label>(out row.skinCoinsEarnedText)).At(Anchor.Left, NameLeft, -28),
-            Kit.IconButton("Rename", "icons/edit", Palette.Quiet, row.UpdateName, 88).At(Anchor.Right, -TrophiesWidth - 44).Inactive().Out(out row.updateNameButton),
+            Kit.Row(8, Kit.Picture("icons/coin", 36), Kit.Text("", 32, Palette.Gold).Out<Label>(out row.skinCoinsEarnedText))
+                .At(Anchor.Left, NameLeft, -28),
+            Kit.IconButton("Rename", "icons/edit", Palette.Quiet, row.UpdateName, 88)
+                .At(Anchor.Right, -TrophiesWidth - 44)
+                .Inactive()
+                .Out(out row.updateNameButton),
             Trophies(row).At(Anchor.Right, -24));
         return card.Holding(content.Stretched(0, 0, 0, 8)).With(row);
     }
@@ -39,9 +43,10 @@ public static class LeaderboardRowLayout
         return name.With(row.updateNameTextButton = new Button(row.UpdateName) { Enabled = false });
     }
 
-    static SceneObject Trophies(LeaderboardPlayerUI row) => Kit.Well(Kit.Frame(TrophiesWidth, 76), Box.Round).Out<Graphic>(out row.trophiesBGImage).Holding(
-        Kit.Picture("icons/trophy", 60).At(Anchor.Left, 16),
-        Kit.Title("", TextSize.Body).Stretched(76, 0, 16, 0).Out<Label>(out row.playerValueText));
+    static SceneObject Trophies(LeaderboardPlayerUI row) =>
+        Kit.Well(Kit.Frame(TrophiesWidth, 76), Box.Round).Out<Graphic>(out row.trophiesBGImage).Holding(
+            Kit.Picture("icons/trophy", 60).At(Anchor.Left, 16),
+            Kit.Title("", TextSize.Body).Stretched(76, 0, 16, 0).Out<Label>(out row.playerValueText));
 
     static SceneObject Arrows(LeaderboardPlayerUI row) => Kit.Frame(
         40,
@@ -52,5 +57,7 @@ public static class LeaderboardRowLayout
         row.doubleDownPositionHolder = Arrow(isUp: false, count: 2));
 
     static SceneObject Arrow(bool isUp, int count) =>
-        Kit.Column(-18, Enumerable.Range(0, count).Select(_ => Kit.Picture(isUp ? "icons/climb" : "icons/drop", 40))).Named("Change").Inactive();
+        Kit.Column(-18, Enumerable.Range(0, count).Select(_ => Kit.Picture(isUp ? "icons/climb" : "icons/drop", 40)))
+            .Named("Change")
+            .Inactive();
 }

@@ -39,7 +39,8 @@ public static class TournamentPageLayout
 
     static SceneObject Standings(LeaderboardPageUIManager page)
     {
-        page.playerCells = [.. Enumerable.Range(0, TournamentSettings.Load().RowCount).Select(rank => new LeaderboardPlayerUI { playerId = rank, useRankAsId = true })];
+        page.playerCells = [.. Enumerable.Range(0, TournamentSettings.Load().RowCount)
+            .Select(rank => new LeaderboardPlayerUI { playerId = rank, useRankAsId = true })];
         var list = Kit.List(12, page.playerCells.Select(cell => LeaderboardRowLayout.Build(cell, Width))).Out(out page.scrollRect);
         page.scrollRect.Content.SceneObject.Padded(new Insets(0, 52, 0, 28));
         return list;
@@ -48,12 +49,23 @@ public static class TournamentPageLayout
     static SceneObject Footer(LeaderboardPageUIManager page)
     {
         const float IconSize = 96;
-        var withTicket = Kit.Row(Kit.Title("").Out(out page.playButtonText), page.oldTicketImage = Kit.Picture("icons/race-ticket", IconSize));
-        var without = Kit.Row(Kit.Picture("icons/gift", IconSize), Kit.Title("").Out(out page.rewardedText), Kit.Picture("icons/race-ticket", IconSize));
+        var withTicket = Kit.Row(
+            Kit.Title("").Out(out page.playButtonText),
+            page.oldTicketImage = Kit.Picture("icons/race-ticket", IconSize));
+        var without = Kit.Row(
+            Kit.Picture("icons/gift", IconSize),
+            Kit.Title("").Out(out page.rewardedText),
+            Kit.Picture("icons/race-ticket", IconSize));
         var play = Kit.Button(
-            Palette.Confirm, 640, 160, page.OnButtonClick, page.ticketsPlayButtonHolder = withTicket.Stretched(), page.noTicketPlayButtonHolder = without.Stretched());
+            Palette.Confirm,
+            640,
+            160,
+            page.OnButtonClick,
+            page.ticketsPlayButtonHolder = withTicket.Stretched(),
+            page.noTicketPlayButtonHolder = without.Stretched());
 
         // Wider than the screen, so that only the panel's upper edge shows.
-        return Kit.Panel(Kit.Frame(Screen.DesignWidth + 128, FooterHeight)).Holding(play.Named("Race").At(Anchor.Top, y: -36).Out(out page.playButtonLook));
+        return Kit.Panel(Kit.Frame(Screen.DesignWidth + 128, FooterHeight))
+            .Holding(play.Named("Race").At(Anchor.Top, y: -36).Out(out page.playButtonLook));
     }
 }

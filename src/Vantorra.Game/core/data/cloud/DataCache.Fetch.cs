@@ -81,7 +81,9 @@ public sealed partial class DataCache
     }
 
     static Task StartFetchTimer() => Delay.Seconds(
-        ServicesManager.Instance?.Settings.serviceInitTimeout is > 0 and int seconds ? seconds * FetchShareOfStartTimeout : double.PositiveInfinity);
+        ServicesManager.Instance?.Settings.serviceInitTimeout is > 0 and int seconds
+            ? seconds * FetchShareOfStartTimeout
+            : double.PositiveInfinity);
 
     async Task FetchUntil(Task timer)
     {

@@ -75,7 +75,8 @@ public sealed partial class DataCache
 
     /// <summary>Whether the server forces a version of the key that no batch has recorded as applied.</summary>
     public bool ShouldOverrideKey(string key) =>
-        _overrideVersions?.Find(key) is { } forced && (_versionsOverWritten.Find(key) is not { } applied || applied.Version < forced.Version);
+        _overrideVersions?.Find(key) is { } forced
+            && (_versionsOverWritten.Find(key) is not { } applied || applied.Version < forced.Version);
 
     static Type LosslessKind(double number, string text)
     {

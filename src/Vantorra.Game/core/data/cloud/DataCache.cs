@@ -65,7 +65,8 @@ public sealed partial class DataCache : DataCacheLocal
 
     public void SetObjectOnline<T>(string key, T value) => SetObject(key, value, saveOnline: true);
 
-    public void SetDictionaryOnline<K, V>(string key, Dictionary<K, V> value) where K : notnull => SetDictionary(key, value, saveOnline: true);
+    public void SetDictionaryOnline<K, V>(string key, Dictionary<K, V> value) where K : notnull =>
+        SetDictionary(key, value, saveOnline: true);
 
     public override void DeleteKey(string key) => DeleteKey(key, skipOnlineDeletion: false);
 

@@ -11,7 +11,11 @@ public partial class DataCacheLocal
 
     /// <summary>Throws on a stored text that cannot be read; see <see cref="GetObjectOrDefault"/>.</summary>
     public T? GetObject<T>(string key, T? defaultValue = default, bool wrapInCacheObject = true) =>
-        GetParsed(key, defaultValue, wrapInCacheObject, static (text, wrapped) => wrapped ? Cache<T>.Unwrap(text) : RecordJson.Read<T>(text));
+        GetParsed(
+            key,
+            defaultValue,
+            wrapInCacheObject,
+            static (text, wrapped) => wrapped ? Cache<T>.Unwrap(text) : RecordJson.Read<T>(text));
 
     /// <summary>Throws on a stored text that cannot be read; see <see cref="GetDictionaryOrDefault"/>.</summary>
     public Dictionary<K, V>? GetDictionary<K, V>(string key, Dictionary<K, V>? defaultValue = null, bool wrapInCacheObject = true)

@@ -33,7 +33,8 @@ public partial class DataCacheLocal
     public void SetLong(string key, long value) => SetParsed(key, value, value.ToString(CultureInfo.InvariantCulture));
 
     // An empty text is how a deleted key comes back from the cloud copy.
-    public int GetInt(string key, int defaultValue = 0) => Preferences.Find(key) is "" ? defaultValue : Preferences.GetInt(key, defaultValue);
+    public int GetInt(string key, int defaultValue = 0) =>
+        Preferences.Find(key) is "" ? defaultValue : Preferences.GetInt(key, defaultValue);
 
     public float GetFloat(string key, float defaultValue = 0) => Preferences.Find(key) switch
     {

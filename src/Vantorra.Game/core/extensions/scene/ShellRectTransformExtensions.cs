@@ -24,11 +24,14 @@ public static class ShellRectTransformExtensions
 
     public static bool IsFullyVisible(this RectTransform? rectTransform) => rectTransform.IsFullyVisibleFrom(Camera.Main);
 
-    public static bool IsFullyVisibleFrom(this RectTransform? rectTransform, Camera? camera) => rectTransform.CountCornersVisibleFrom(camera) == Corners;
+    public static bool IsFullyVisibleFrom(this RectTransform? rectTransform, Camera? camera) =>
+        rectTransform.CountCornersVisibleFrom(camera) == Corners;
 
     public static bool IsVisible(this RectTransform? rectTransform) => rectTransform.IsVisibleFrom(Camera.Main);
 
-    public static bool IsVisibleFrom(this RectTransform? rectTransform, Camera? camera) => rectTransform.CountCornersVisibleFrom(camera) > 0;
+    public static bool IsVisibleFrom(this RectTransform? rectTransform, Camera? camera) =>
+        rectTransform.CountCornersVisibleFrom(camera) > 0;
 
-    public static void SetLeft(this RectTransform rectTransform, float left) => rectTransform.OffsetMin = rectTransform.OffsetMin with { X = left };
+    public static void SetLeft(this RectTransform rectTransform, float left) =>
+        rectTransform.OffsetMin = rectTransform.OffsetMin with { X = left };
 }

@@ -3,7 +3,8 @@ namespace Vantorra.Game.Core;
 /// <summary>Helpers for a transform and its children.</summary>
 public static class TransformUtils
 {
-    public static void DestroyAllChildren(this Transform transform) => transform.ForAllChildren(static child => child.SceneObject.Destroy());
+    public static void DestroyAllChildren(this Transform transform) =>
+        transform.ForAllChildren(static child => child.SceneObject.Destroy());
 
     public static void ForAllChildren(Transform transform, Action<Transform> action) => transform.ForAllChildren(action);
 

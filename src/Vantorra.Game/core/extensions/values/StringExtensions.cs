@@ -31,7 +31,9 @@ public static class StringExtensions
         }
         catch (Exception failure) when (failure.GetBaseException() is OverflowException)
         {
-            if (typeof(T).GetField(text.TrimStart().StartsWith('-') ? nameof(int.MinValue) : nameof(int.MaxValue))?.GetValue(null) is T limit)
+            if (typeof(T).GetField(text.TrimStart().StartsWith('-')
+                ? nameof(int.MinValue)
+                : nameof(int.MaxValue))?.GetValue(null) is T limit)
                 value = limit;
             return true;
         }

@@ -19,7 +19,8 @@ public sealed class ApplicationIdSettings
     {
         var settings = Content.FindSettings<ApplicationIdSettings>(PATH_IN_RESOURCES);
         if (settings == null)
-            Log.Error("Could not find settings for the ApplicationId. Please run once in Editor mode to generate them in your Resources folder.");
+            Log.Error(
+                "Could not find settings for the ApplicationId. Please run once in Editor mode to generate them in your Resources folder.");
         return settings;
     }
 }

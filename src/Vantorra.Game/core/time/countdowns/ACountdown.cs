@@ -1,6 +1,8 @@
 namespace Vantorra.Game.Core;
 
-/// <summary>A countdown in whole seconds of some clock, which ticks in real time while it runs. Its owner stores it, if anyone does.</summary>
+/// <summary>
+/// A countdown in whole seconds of some clock, which ticks in real time while it runs. Its owner stores it, if anyone does.
+/// </summary>
 /// <param name="updateDeltaTime">The seconds between two ticks.</param>
 public abstract class ACountdown(long startTime, long duration, float updateDeltaTime) : IDisposable
 {

@@ -24,8 +24,19 @@ public static class DateLabelExtensions
 
     public static void SetFormattedTimeAsText(
         this Label label, TimeSpan span, string? timePrefix = "",
-        string daysToken = "d", string hoursToken = "h", string minutesToken = "m", string secondsToken = "s", bool zeroLeftPadding = false) =>
-        label.SetFormattedTimeAsText((int)span.TotalSeconds, timePrefix, daysToken, hoursToken, minutesToken, secondsToken, zeroLeftPadding);
+        string daysToken = "d",
+        string hoursToken = "h",
+        string minutesToken = "m",
+        string secondsToken = "s",
+        bool zeroLeftPadding = false) =>
+        label.SetFormattedTimeAsText(
+            (int)span.TotalSeconds,
+            timePrefix,
+            daysToken,
+            hoursToken,
+            minutesToken,
+            secondsToken,
+            zeroLeftPadding);
 
     public static void SetFormattedTimeAsText(
         this Label label, int seconds, string? timePrefix = "",

@@ -33,7 +33,8 @@ public static class TimeServiceHelper
     public static void FormatTimeShortNonAlloc(int t, char[]? characters, string separationToken, bool zeroLeftPadding)
     {
         if (characters == null || characters.Length < GetFormatTimeShortCharArrayLength(separationToken))
-            throw new ArgumentException("Failed to FormatTimeShortNonAlloc as the character array length is under GetFormatTimeShortCharArrayLength");
+            throw new ArgumentException(
+                "Failed to FormatTimeShortNonAlloc as the character array length is under GetFormatTimeShortCharArrayLength");
 
         t = Math.Max(t, 0);
         int hours = t / Hour;

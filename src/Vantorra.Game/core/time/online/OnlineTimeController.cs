@@ -1,6 +1,8 @@
 namespace Vantorra.Game.Core;
 
-/// <summary>The device's clock corrected by the last measurement. From a stay in the background until the next success, it stands still.</summary>
+/// <summary>
+/// The device's clock corrected by the last measurement. From a stay in the background until the next success, it stands still.
+/// </summary>
 public sealed class OnlineTimeController : ATimeController
 {
     TimeSpan timeOffset;
@@ -31,7 +33,8 @@ public sealed class OnlineTimeController : ATimeController
     }
 
     // A server may name any date, even one at the calendar's end.
-    DateTime Corrected(DateTime device) => new(Math.Clamp(device.Ticks + (timeOffset + CheatTimeOffset).Ticks, 0, DateTime.MaxValue.Ticks), device.Kind);
+    DateTime Corrected(DateTime device) =>
+        new(Math.Clamp(device.Ticks + (timeOffset + CheatTimeOffset).Ticks, 0, DateTime.MaxValue.Ticks), device.Kind);
 
     void OnUpdateEnded(OnlineTimeResult result)
     {

@@ -37,7 +37,8 @@ public sealed class OnlineTimeService : IServiceAsync, IServiceAwaited
 
     /// <summary>Without an address the game plays offline, which is no failure.</summary>
     bool MeasuresByItself =>
-        Settings.ServiceUpdateState == ServiceUpdateStateEnum.AUTOMATIC && (Settings.OnlineCheckUrl != "" || Settings.DebugState != DebugStateEnum.NONE);
+        Settings.ServiceUpdateState == ServiceUpdateStateEnum.AUTOMATIC
+            && (Settings.OnlineCheckUrl != "" || Settings.DebugState != DebugStateEnum.NONE);
 
     public ServiceStatus Init() => ServiceStatus.UNKNOWN;
 
@@ -77,7 +78,9 @@ public sealed class OnlineTimeService : IServiceAsync, IServiceAwaited
                 DebugStateEnum.SUCCESS => TimeSpan.Zero,
                 _ => await MeasureOffset(),
             };
-            updateEnded.Value?.Invoke(new(offset == null ? OnlineTimeResult.FailureCode : OnlineTimeResult.SuccessCode, offset ?? TimeSpan.Zero));
+            updateEnded.Value?.Invoke(new(
+                offset == null ? OnlineTimeResult.FailureCode : OnlineTimeResult.SuccessCode,
+                offset ?? TimeSpan.Zero));
             return offset == null ? UpdateOnlineResult.FAILED : UpdateOnlineResult.SUCCESS;
         }
         finally
@@ -86,7 +89,8 @@ public sealed class OnlineTimeService : IServiceAsync, IServiceAwaited
         }
     }
 
-    public bool HasToRetry(WebRequest request, int attempts) => request.Result != WebResult.Success && attempts < Settings.OnlineCheckRetryCount;
+    public bool HasToRetry(WebRequest request, int attempts) =>
+        request.Result != WebResult.Success && attempts < Settings.OnlineCheckRetryCount;
 
     /// <summary>Pretends to be a slow server for as long as the debug state asks for it, up to the time-out.</summary>
     public Task WaitForDebugProgress()
@@ -98,7 +102,11 @@ public sealed class OnlineTimeService : IServiceAsync, IServiceAwaited
 
     static TimeSpan? OffsetOf(WebRequest request) =>
         request.Result == WebResult.Success
-        && DateTimeOffset.TryParse(request.GetResponseHeader("Date"), CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal, out var online)
+        && DateTimeOffset.TryParse(
+            request.GetResponseHeader("Date"),
+            CultureInfo.InvariantCulture,
+            DateTimeStyles.AssumeUniversal,
+            out var online)
             ? online.UtcDateTime - Clock.UtcNow
             : null;
 

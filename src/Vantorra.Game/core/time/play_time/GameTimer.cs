@@ -1,6 +1,8 @@
 namespace Vantorra.Game.Core;
 
-/// <summary>How many seconds the app has been in use: real time less the time without focus, which includes all before the first gain.</summary>
+/// <summary>
+/// How many seconds the app has been in use: real time less the time without focus, which includes all before the first gain.
+/// </summary>
 public sealed class GameTimer : IService
 {
     static readonly AppLocal<State> state = new(() => new State());

@@ -42,7 +42,8 @@ public sealed class ModeFile : ICheckedContent
     public PatternSpawnerManager BuildSpawner()
     {
         var entries = ListPatterns();
-        var lists = entries.GroupBy(entry => entry.Tag).Select(group => new PatternControllerLevelList { Tag = group.Key, Patterns = [.. group.Select(Template)] });
+        var lists = entries.GroupBy(entry => entry.Tag).Select(group =>
+            new PatternControllerLevelList { Tag = group.Key, Patterns = [.. group.Select(Template)] });
         var definitions = Levels.Select((level, stage) => new LevelDefinition
         {
             FromStage = stage,
@@ -52,13 +53,19 @@ public sealed class ModeFile : ICheckedContent
 
         // A mode is finished once its level number, which counts from 1, is beyond this.
         definitions[^1].ToStage = Endless ? EndlessStage : Levels.Length;
-        return new PatternSpawnerManager { DifficultyPicker = new() { Difficulties = [.. lists] }, secondLaw = new() { LevelDefinitions = definitions } };
+        return new PatternSpawnerManager
+        {
+            DifficultyPicker = new() { Difficulties = [.. lists] },
+            secondLaw = new() { LevelDefinitions = definitions },
+        };
     }
 
     static string[] Slots(string level) => level.Split(' ', StringSplitOptions.RemoveEmptyEntries);
 
     static List<Entry> Candidates(List<Entry> entries, string slot) =>
-        slot[0] == RandomMark && int.TryParse(slot.AsSpan(1), out int tag) ? entries.FindAll(entry => entry.Tag == tag) : entries.FindAll(entry => entry.Name == slot);
+        slot[0] == RandomMark && int.TryParse(slot.AsSpan(1), out int tag)
+            ? entries.FindAll(entry => entry.Tag == tag)
+            : entries.FindAll(entry => entry.Name == slot);
 
     static PatternSelection Selection(List<Entry> entries, string slot)
     {
@@ -74,8 +81,14 @@ public sealed class ModeFile : ICheckedContent
             ContentException.Require(slots[slot].Count > 0, field, $"slot {slot + 1} matches no pattern");
             foreach (var entry in slots[slot])
             {
-                ContentException.Require(entry.Data.Start != null == (slot == 0), field, $"\"{entry.Name}\": the first pattern has a start, and no other");
-                ContentException.Require(entry.Data.Finish != null == (slot == slots.Count - 1), field, $"\"{entry.Name}\": the last pattern has a finish, and no other");
+                ContentException.Require(
+                    entry.Data.Start != null == (slot == 0),
+                    field,
+                    $"\"{entry.Name}\": the first pattern has a start, and no other");
+                ContentException.Require(
+                    entry.Data.Finish != null == (slot == slots.Count - 1),
+                    field,
+                    $"\"{entry.Name}\": the last pattern has a finish, and no other");
             }
         }
     }

@@ -9,5 +9,6 @@ public sealed class SlopeData
 
     public float Thickness { get; init; } = 0.5f;
 
-    public WallData AsWall() => new() { At = (From + To) / 2, Size = new(Vector2.Distance(From, To), Thickness), Angle = (To - From).Angle() };
+    public WallData AsWall() =>
+        new() { At = (From + To) / 2, Size = new(Vector2.Distance(From, To), Thickness), Angle = (To - From).Angle() };
 }

@@ -1,6 +1,8 @@
 namespace Vantorra.Game.Gameplay;
 
-/// <summary>A mode's level generator: it fills a level's slots in order, each with a pattern that starts where the last one ended.</summary>
+/// <summary>
+/// A mode's level generator: it fills a level's slots in order, each with a pattern that starts where the last one ended.
+/// </summary>
 public sealed class PatternSpawnerManager
 {
     public const string DIFFICULTY_KEY = "difficulty";
@@ -67,7 +69,8 @@ public sealed class PatternSpawnerManager
         return copy;
     }
 
-    public int GetLengthOfStage(int level) => selectedLaw == LAW_TYPE.LEVEL ? secondLaw!.GetLengthOfLevel(level) : throw new InvalidOperationException("No.");
+    public int GetLengthOfStage(int level) =>
+        selectedLaw == LAW_TYPE.LEVEL ? secondLaw!.GetLengthOfLevel(level) : throw new InvalidOperationException("No.");
 
     public Vector2 GetOldEndPosition() => DifficultyPicker?.OldEnd?.Position ?? Vector2.Zero;
 

@@ -17,7 +17,10 @@ public static class FinishTemplate
 
         yield return WorldParts.Picture(PlayerCollisionController.FinishName, Art.Get("world/landing-pad"), WorldOrder.Ground)
             .With(new FinishScript(), surface, new SpriteShadow())
-            .Holding(light, WorldParts.Picture("Bunting", Art.Get("world/landing-bunting"), WorldOrder.Decoration), RunEffects.LandingSparks().Inactive())
+            .Holding(
+                light,
+                WorldParts.Picture("Bunting", Art.Get("world/landing-bunting"), WorldOrder.Decoration),
+                RunEffects.LandingSparks().Inactive())
             .Placed(finish.At);
         yield return new SceneObject(CameraBoundariesSetter.endName).Placed(new(finish.At.X + RoomBeyond, 0));
         if (!finish.Land)

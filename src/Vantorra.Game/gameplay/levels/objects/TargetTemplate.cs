@@ -13,7 +13,8 @@ public static class TargetTemplate
 
     public static SceneObject Build(LevelLook look)
     {
-        var lantern = WorldParts.Picture("Lantern", look.Target, WorldOrder.Target).With(new SpriteShadow { sortingOrderDifference = WorldOrder.Halo - WorldOrder.Target });
+        var lantern = WorldParts.Picture("Lantern", look.Target, WorldOrder.Target)
+            .With(new SpriteShadow { sortingOrderDifference = WorldOrder.Halo - WorldOrder.Target });
         var glow = WorldParts.Picture("Glow", Art.Get("ui/glow"), WorldOrder.Halo);
         var light = glow.Require<SpriteRenderer>();
         (light.Color, light.Size) = (Palette.Gold.WithAlpha(0.6f), new(1.5f));
@@ -24,8 +25,16 @@ public static class TargetTemplate
             .OnInt(Target.StateHash, (int)TargetState.Close, Clip("Close", lantern, look.LitTarget, scale: 1.1f, glow, glowScale: 1))
             .OnInt(Target.StateHash, (int)TargetState.Hooked, Clip("Hooked", lantern, look.LitTarget, scale: 1.25f, glow, glowScale: 1.9f));
 
-        return new SceneObject("Target", new Target { halo = halo }, new RigidBody { Kind = BodyKind.Kinematic }, new Animator { Controller = controller })
-            .Holding(WorldParts.Picture("Ring", Art.Get("world/lantern-ring"), WorldOrder.Decoration, ThemeMaterials.TargetsBackground), glow, halo, lantern);
+        return new SceneObject(
+            "Target",
+            new Target { halo = halo },
+            new RigidBody { Kind = BodyKind.Kinematic },
+            new Animator { Controller = controller })
+            .Holding(
+                WorldParts.Picture("Ring", Art.Get("world/lantern-ring"), WorldOrder.Decoration, ThemeMaterials.TargetsBackground),
+                glow,
+                halo,
+                lantern);
     }
 
     public static SceneObject Moving(MoverData data, LevelLook look)
@@ -53,7 +62,8 @@ public static class TargetTemplate
             animator.Transform.LocalScale = new(1.1f + 0.1f * Ease.ThereAndBack(progress * HaloBeatsPerTurn));
         })
         { Loop = true };
-        var ring = WorldParts.Picture("Dashes", Art.Get("world/lantern-halo"), WorldOrder.Halo + 1).With(new Animator { Controller = new(turn) });
+        var ring = WorldParts.Picture("Dashes", Art.Get("world/lantern-halo"), WorldOrder.Halo + 1)
+            .With(new Animator { Controller = new(turn) });
         return new SceneObject("Halo", new HaloAppearManager { appearDuration = PopSeconds }).Holding(ring).Inactive();
     }
 

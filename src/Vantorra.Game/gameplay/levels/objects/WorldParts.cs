@@ -7,7 +7,16 @@ public static class WorldParts
         new(name, new SpriteRenderer { Sprite = sprite, SortingOrder = order, Material = material });
 
     public static SceneObject Sliced(string name, Sprite sprite, Vector2 size, int order, Material? material = null) =>
-        new(name, new SpriteRenderer { Sprite = sprite, SortingOrder = order, Material = material, DrawMode = SpriteDrawMode.Sliced, Size = size });
+        new(
+            name,
+            new SpriteRenderer
+            {
+                Sprite = sprite,
+                SortingOrder = order,
+                Material = material,
+                DrawMode = SpriteDrawMode.Sliced,
+                Size = size,
+            });
 
     public static SceneObject Placed(this SceneObject part, Vector2 position, float angle = 0, float scale = 1)
     {

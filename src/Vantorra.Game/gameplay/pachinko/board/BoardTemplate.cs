@@ -15,7 +15,8 @@ public static class BoardTemplate
     public static SceneObject Build()
     {
         var config = GameManager.Instance.pachinkoManager.PachinkoModeConfig;
-        var background = Picture("Background", "pachinko/board", Vector2.One, BoardOrder.Background).Placed(Vector2.Zero, scale: 2 * HalfWidth);
+        var background = Picture("Background", "pachinko/board", Vector2.One, BoardOrder.Background)
+            .Placed(Vector2.Zero, scale: 2 * HalfWidth);
         var endZone = new SceneObject("End Zone", new FinishScript());
         var spawn = new SceneObject(ModeManager.DefaultSpawnName);
         var bumper = Bumper().Placed(OutOfView);
@@ -69,7 +70,8 @@ public static class BoardTemplate
     {
         var cordTop = new SceneObject("Cord Top").Placed(new(0, CordLength));
         var cord = new LineRenderer { Color = Palette.Gold, Width = 0.04f, SortingOrder = BoardOrder.Flash };
-        return TargetTemplate.Build(new LevelLook()).Holding(cordTop, new SceneObject("Cord", cord, new DrawLine { lr = cord, go = cordTop }));
+        return TargetTemplate.Build(new LevelLook())
+            .Holding(cordTop, new SceneObject("Cord", cord, new DrawLine { lr = cord, go = cordTop }));
     }
 
     static SceneObject Score()

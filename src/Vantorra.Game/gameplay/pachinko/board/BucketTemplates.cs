@@ -18,7 +18,12 @@ public static class BucketTemplates
         .With(new CapsuleCollider { Size = new(WallThickness, BucketHeight), Offset = new(0, BucketHeight / 2), Material = Polished });
 
     public static SceneObject Corner() => WorldParts.Picture("Bucket Corner", Art.Get("pachinko/corner"), BoardOrder.Frame + 1)
-        .With(new BoxCollider { Size = new(WallThickness, BucketHeight), Offset = new(WallThickness / 2, BucketHeight / 2), Material = Polished });
+        .With(new BoxCollider
+        {
+            Size = new(WallThickness, BucketHeight),
+            Offset = new(WallThickness / 2, BucketHeight / 2),
+            Material = Polished,
+        });
 
     public static SceneObject Floor() => Picture("Bucket Floor", "pachinko/floor", new(StripWidth, FloorThickness), BoardOrder.Frame + 2)
         .With(new BoxCollider { Size = new(StripWidth, FloorThickness), Material = Polished });
@@ -26,14 +31,20 @@ public static class BucketTemplates
     public static SceneObject Glow() => Picture("Bucket Glow", null, new(StripWidth, GlowHeight), BoardOrder.BucketGlow);
 
     public static SceneObject CoinReward() =>
-        Amount(PachinkoCoinRewardPeg.Tag, (trigger, picture, text) => new PachinkoCoinRewardPeg { col = trigger, spriteRenderer = picture, text = text });
+        Amount(
+            PachinkoCoinRewardPeg.Tag,
+            (trigger, picture, text) => new PachinkoCoinRewardPeg { col = trigger, spriteRenderer = picture, text = text });
 
     public static SceneObject XpReward() =>
-        Amount(PachinkoXpRewardPeg.Tag, (trigger, picture, text) => new PachinkoXpRewardPeg { col = trigger, spriteRenderer = picture, text = text });
+        Amount(
+            PachinkoXpRewardPeg.Tag,
+            (trigger, picture, text) => new PachinkoXpRewardPeg { col = trigger, spriteRenderer = picture, text = text });
 
     public static SceneObject SkinReward()
     {
-        var skin = Picture("Skin", null, new(SkinSize), BoardOrder.Reward).Out(out SpriteRenderer picture).With(new IdleMotion { SwayDegrees = 6 });
+        var skin = Picture("Skin", null, new(SkinSize), BoardOrder.Reward)
+            .Out(out SpriteRenderer picture)
+            .With(new IdleMotion { SwayDegrees = 6 });
         var rays = Picture("Rays", "ui/rays", new(2.4f), BoardOrder.BucketGlow + 1).With(new UIRotatorCustom { rotationSpeed = -20 });
         var leap = new AnimationClip("Leap", 0.6f, (animator, progress) =>
         {

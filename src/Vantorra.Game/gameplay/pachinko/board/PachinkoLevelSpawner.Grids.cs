@@ -49,5 +49,6 @@ public sealed partial class PachinkoLevelSpawner
     }
 
     public static IEnumerable<Vector2> GetHexGridInCirc(Vector2 p, float rad, float spacing) =>
-        GetHexGridInRect(p - new Vector2(rad), p + new Vector2(rad), spacing, stretchToFill: false).Where(point => Vector2.Distance(point, p) <= rad);
+        GetHexGridInRect(p - new Vector2(rad), p + new Vector2(rad), spacing, stretchToFill: false).Where(point =>
+            Vector2.Distance(point, p) <= rad);
 }

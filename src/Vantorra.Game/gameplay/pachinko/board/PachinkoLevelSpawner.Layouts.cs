@@ -86,13 +86,18 @@ public sealed partial class PachinkoLevelSpawner
 
     void BuildCups(Rect view)
     {
-        foreach (var centre in GetHexGridInRect(view.Min + new Vector2(0.25f, 4.5f), view.Max - new Vector2(0.25f, 2), 3, stretchToFill: false))
+        foreach (var centre in GetHexGridInRect(
+            view.Min + new Vector2(0.25f, 4.5f),
+            view.Max - new Vector2(0.25f, 2),
+            3,
+            stretchToFill: false))
             Cup(centre);
         Field(view, FieldFoot, 4.5f);
     }
 
     /// <summary>Regular pegs from wall to wall, between two heights above the board's foot.</summary>
-    void Field(Rect view, float from, float to) => FillRectangleWithPegs(new(view.X, view.Y + from), new(view.XMax, view.Y + to), randomness: 0);
+    void Field(Rect view, float from, float to) =>
+        FillRectangleWithPegs(new(view.X, view.Y + from), new(view.XMax, view.Y + to), randomness: 0);
 
     void Cup(Vector2 centre) => CircleOfRectPegs(centre, 1, CupBarSpacing, 0, arcGap: 2);
 }

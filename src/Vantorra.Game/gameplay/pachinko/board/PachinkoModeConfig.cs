@@ -85,6 +85,9 @@ public sealed class PachinkoModeConfig : ICheckedContent
     {
         ContentException.Require(BucketGlowSprites.Length > 0, nameof(BucketGlowSprites), "is empty");
         ContentException.Require(SlopeSpacing > 0, nameof(SlopeSpacing), "must be above 0");
-        ContentException.Require(minBonusPercentage <= maxBonusPercentage && maxBonusPercentage <= 1, nameof(maxBonusPercentage), "must lie between the least share and 1");
+        ContentException.Require(
+            minBonusPercentage <= maxBonusPercentage && maxBonusPercentage <= 1,
+            nameof(maxBonusPercentage),
+            "must lie between the least share and 1");
     }
 }

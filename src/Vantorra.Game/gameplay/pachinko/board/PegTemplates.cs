@@ -10,7 +10,8 @@ public static class PegTemplates
 
     public static SceneObject Round(PachinkoModeConfig config) => Peg(new PachinkoPeg(), config, new CircleCollider { Radius = Radius });
 
-    public static SceneObject Bar(PachinkoModeConfig config) => Peg(new PachinkoPegRect(), config, new CapsuleCollider { Size = new(BarLength, BarThickness) });
+    public static SceneObject Bar(PachinkoModeConfig config) =>
+        Peg(new PachinkoPegRect(), config, new CapsuleCollider { Size = new(BarLength, BarThickness) });
 
     public static SceneObject Triangle(PachinkoModeConfig config) =>
         Peg(new PachinkoPegTri(), config, new PolygonCollider { Points = [new(-0.23f, -0.15f), new(0.23f, -0.15f), new(0, 0.24f)] });

@@ -15,7 +15,8 @@ public sealed class PachinkoHitVisualizer : Component
     void OnHit(Vector2 position)
     {
         if (!_hitPool.TryDequeue(out var flash))
-            flash = SceneObject.Instantiate(() => WorldParts.Picture("Hit", _hitSprite, BoardOrder.Flash), Transform).Require<SpriteRenderer>();
+            flash = SceneObject.Instantiate(() => WorldParts.Picture("Hit", _hitSprite, BoardOrder.Flash), Transform)
+                .Require<SpriteRenderer>();
         flash.Transform.Position = position;
         StartRoutine(Hit(flash, FlashSeconds));
     }

@@ -64,7 +64,9 @@ public class PachinkoPeg : Component
     IEnumerator MiniBounce(float time)
     {
         HapticFeedbackHandler.Trigger(HapticFeedbackType.ImpactLight);
-        return BoardMotion.Over(time, t => _visualTransform.LocalScale = new(1 + PulseGrowth * BoardMotion.OutSine(2 * Math.Min(t, 1 - t))));
+        return BoardMotion.Over(
+            time,
+            t => _visualTransform.LocalScale = new(1 + PulseGrowth * BoardMotion.OutSine(2 * Math.Min(t, 1 - t))));
     }
 
     IEnumerator Disappear(float delay)

@@ -64,7 +64,8 @@ public sealed class PachinkoRewardRandomizer : PseudoRandomItemGenerator
             .Where(prize => prize is { rewardType: PachinkoReward.PachinkoRewardType.CURRENCY, currencyAmount: > 0 })
             .Select(prize => prize.currencyAmount);
         ContentException.Require(
-            RandomCoins.Length > 0 && amounts.Distinct().Count() == RandomCoins.Length, "randomCoins", "needs CURRENCY prizes of distinct amounts above 0");
+            RandomCoins.Length > 0
+                && amounts.Distinct().Count() == RandomCoins.Length, "randomCoins", "needs CURRENCY prizes of distinct amounts above 0");
         ContentException.Require(RandomCoinsWeights.Length == RandomCoins.Length, "randomCoinsWeights", "needs one weight for each prize");
     }
 }

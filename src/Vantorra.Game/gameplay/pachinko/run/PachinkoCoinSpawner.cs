@@ -27,7 +27,11 @@ public sealed class PachinkoCoinSpawner : Component
     public float _coinForce = 5;
     public Template _coinFxPrefab = () => BoardTemplate.Picture("Coin", null, new(1.8f), BoardOrder.Coin);
     public Template _txtFxPrefab = () => Kit.Title("").Sized(240, 96);
-    public CurveProfile _showCurveProfile = new() { uniformScale = true, curve = AnimationCurve.Smooth(new(0, 0.3f), new(0.35f, 1.35f), new(1, 1)) };
+    public CurveProfile _showCurveProfile = new()
+    {
+        uniformScale = true,
+        curve = AnimationCurve.Smooth(new(0, 0.3f), new(0.35f, 1.35f), new(1, 1)),
+    };
 
     readonly Queue<SpriteRenderer> _hitPool = new();
     readonly Queue<Label> _textPool = new();
@@ -61,7 +65,8 @@ public sealed class PachinkoCoinSpawner : Component
     void Burst(Sprite sprite, Vector2 position, int count)
     {
         for (int i = 0; i < count; i++)
-            StartRoutine(Throw(sprite, position, Vector2.UnitX.Rotated(Rng.Cosmetic(30, 150)) * Rng.Cosmetic(0, _coinForce), i * CoinInterval));
+            StartRoutine(
+                Throw(sprite, position, Vector2.UnitX.Rotated(Rng.Cosmetic(30, 150)) * Rng.Cosmetic(0, _coinForce), i * CoinInterval));
     }
 
     IEnumerator Throw(Sprite sprite, Vector2 position, Vector2 velocity, float delay)

@@ -12,7 +12,8 @@ public static class PachinkoHudLayout
         {
             _collectedMoneyAnimator = new CollectedMoneyAnimator(),
             _collectedMoneyStartTr = score.Transform,
-            confettisAnimator = new Animator { Controller = new AnimatorController().OnTrigger(PachinkoInGameUIManager.PlayConfettisTrigger, shower) },
+            confettisAnimator =
+                new Animator { Controller = new AnimatorController().OnTrigger(PachinkoInGameUIManager.PlayConfettisTrigger, shower) },
             hint = Hint().CenteredAt(Anchor.Bottom, y: 312),
         };
         return HudLayout.WithoutBar(

@@ -27,7 +27,8 @@ public static class PachinkoPageLayout
         Kit.Title("Lucky Drop", 92).CenteredAt(Anchor.Top, y: -124),
         Kit.Rays(672, Palette.Cream.WithAlpha(0.6f)).CenteredAt(Anchor.Center, y: -24),
         Prize("Skin Prize", Dancer(page), 56, out page.skinName).Out(out page.skinPrizeHolder),
-        Prize("Coin Prize", Kit.Picture("icons/coin-chest", 376).With(new IdleMotion { SwayDegrees = 3 }), 88, out page.coinPrizesText).Out(out page.coinPrizeHolder));
+        Prize("Coin Prize", Kit.Picture("icons/coin-chest", 376).With(new IdleMotion { SwayDegrees = 3 }), 88, out page.coinPrizesText)
+            .Out(out page.coinPrizeHolder));
 
     static SceneObject Dancer(PachinkoPageManager page) =>
         Kit.Picture((Sprite?)null, 512).Out(out page.skin).With(page.skinAnimator = new Animator { UnscaledTime = true });
@@ -42,9 +43,11 @@ public static class PachinkoPageLayout
         Banner("Today's prize", Palette.Confirm),
         Footnote("New board in", Kit.Pill("icons/clock", "").Out(out page.timerPrizesText)));
 
-    static SceneObject Tomorrow() => Kit.Group("Tomorrow", Banner("Next prize", Palette.Neutral), Footnote("Come back tomorrow for a new board!", null));
+    static SceneObject Tomorrow() =>
+        Kit.Group("Tomorrow", Banner("Next prize", Palette.Neutral), Footnote("Come back tomorrow for a new board!", null));
 
     static SceneObject Banner(string text, Color color) => Kit.Ribbon(text, color, 600).CenteredAt(Anchor.Top, y: -504);
 
-    static SceneObject Footnote(string text, SceneObject? timer) => Kit.Row(Kit.Title(text, TextSize.Body), timer).CenteredAt(Anchor.Top, y: -1464);
+    static SceneObject Footnote(string text, SceneObject? timer) =>
+        Kit.Row(Kit.Title(text, TextSize.Body), timer).CenteredAt(Anchor.Top, y: -1464);
 }

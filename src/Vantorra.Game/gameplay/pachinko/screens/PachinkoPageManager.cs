@@ -27,7 +27,8 @@ public sealed class PachinkoPageManager : Component
     static PachinkoManager Pachinko => Game.pachinkoManager;
 
     static int UnlockRank => Game.trophyRoadManager.Rewards
-        .FirstOrDefault(reward => reward.rewardtype == TrophyRoadReward.RewardType.MODE && reward.value.Contains(TrophyRoadReward.PACHINKO))?.level ?? NoRank;
+        .FirstOrDefault(reward => reward.rewardtype == TrophyRoadReward.RewardType.MODE
+            && reward.value.Contains(TrophyRoadReward.PACHINKO))?.level ?? NoRank;
 
     public void UpdateUI()
     {
@@ -92,10 +93,17 @@ public sealed class PachinkoPageManager : Component
     {
         int rank = UnlockRank;
         if (rank <= 0 || Game.xpManager.PlayerXp.CurrentXpLevel < rank)
-            return (ButtonState.LOCKED_BUTTON, () => Game.trophyRoadManager.OpenAndGoToItem(rank), new() { buttonText = $"Reach rank {rank} to unlock" });
+            return (ButtonState.LOCKED_BUTTON, () => Game.trophyRoadManager.OpenAndGoToItem(rank), new()
+            {
+                buttonText = $"Reach rank {rank} to unlock",
+            });
 
         int played = Pachinko.PachinkoDailyGamesPlayedPersistentValue.GetValue();
-        var play = new ActionButtonData { buttonText = "Play", infoText = Pachinko.InfiniteTickets ? "" : $"Daily limit: {played}/{Pachinko.DailyLimit}" };
+        var play = new ActionButtonData
+        {
+            buttonText = "Play",
+            infoText = Pachinko.InfiniteTickets ? "" : $"Daily limit: {played}/{Pachinko.DailyLimit}",
+        };
         if ((Pachinko.InfiniteTickets && Pachinko.IsModeUnlocked) || Pachinko.PachinkoTickets.HasEnough(1))
             return (ButtonState.AVAILABLE_FREE, LaunchPachinko, play);
         if (Pachinko.IsBelowDailyLimit)

@@ -34,9 +34,12 @@ public sealed class PlayerZoreControllerGrappleMode : PlayerZoreController
         (autoUnGrab, isHooking) = (false, true);
         wantedPosition = target.Transform.Position;
         float ownSpeed = Math.Max(Vector2.Dot(Body.Velocity, zoreVector), FastestRetreat);
-        float startSpeed = Config.Elasticity == 0 ? Config.GrappleStartSpeed : float.Lerp(ownSpeed, Config.GrappleStartSpeed, Config.Snappiness);
+        float startSpeed = Config.Elasticity == 0
+            ? Config.GrappleStartSpeed
+            : float.Lerp(ownSpeed, Config.GrappleStartSpeed, Config.Snappiness);
         speedUp?.Stop();
-        speedUp = this.CountWhileAlive(startSpeed, Config.GrappleSpeed, Config.GrappleEasingTimer, speed => currentSpeed = speed, accelEasing);
+        speedUp =
+            this.CountWhileAlive(startSpeed, Config.GrappleSpeed, Config.GrappleEasingTimer, speed => currentSpeed = speed, accelEasing);
         _currentVelocitySmoothDamp = Body.Velocity;
         Attach(target);
     }

@@ -1,6 +1,8 @@
 namespace Vantorra.Game.Gameplay;
 
-/// <summary>Gives its object's interface image a drop shadow. As the first child, it is drawn over that image and under the other children.</summary>
+/// <summary>
+/// Gives its object's interface image a drop shadow. As the first child, it is drawn over that image and under the other children.
+/// </summary>
 public sealed class ImageShadow : DropShadow
 {
     readonly Image shadow = new();

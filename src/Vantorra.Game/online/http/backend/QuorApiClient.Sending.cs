@@ -13,8 +13,11 @@ public abstract partial class QuorApiClient
     private static partial Regex TokenValue { get; }
 
     /// <summary>Posts a form to a route. Every failure comes back as an envelope, and nothing is ever repeated.</summary>
-    /// <param name="body">From <see cref="AbstractApiClient.GetRequestBody"/>, and handed over; without the fields that every request carries.</param>
-    public async Task<QuorApiResponse<T>> SendRequest<T>(AuthType authType, string route, Dictionary<string, string>? body = null) where T : class
+    /// <param name="body">
+    /// From <see cref="AbstractApiClient.GetRequestBody"/>, and handed over; without the fields that every request carries.
+    /// </param>
+    public async Task<QuorApiResponse<T>> SendRequest<T>(AuthType authType, string route, Dictionary<string, string>? body = null)
+        where T : class
     {
         if (!IsSetUpFor(authType, route))
             return QuorApiResponse<T>.RetryResponse;

@@ -32,7 +32,8 @@ public abstract partial class QuorApiClient : AbstractApiClient
     public int AppBuildNumber => Application?.BuildNumber ?? -1;
 
     /// <summary>Whole hours ahead of UTC, wrapped into -12 to 11.</summary>
-    public string TimeZoneDiff => _timeZoneDiff ??= ((Clock.Now.Hour - Clock.UtcNow.Hour + 36) % 24 - 12).ToString(CultureInfo.InvariantCulture);
+    public string TimeZoneDiff =>
+        _timeZoneDiff ??= ((Clock.Now.Hour - Clock.UtcNow.Hour + 36) % 24 - 12).ToString(CultureInfo.InvariantCulture);
 
     public string EntityId => _entityId ??= Application?.EntityId is { Length: > 0 } id ? id : FallbackEntityId;
 

@@ -7,7 +7,8 @@ public sealed class LocalNotificationsRemoteController
 
     public bool hasRemoteData => config.notificationsToAdd.Length > 0 || config.notificationsToRemove.Length > 0;
 
-    public void Init() => config = Services.Find<RemoteSettingsService>()?.GetConfig<LocalNotificationsConfigFile>().local_notifications ?? config;
+    public void Init() =>
+        config = Services.Find<RemoteSettingsService>()?.GetConfig<LocalNotificationsConfigFile>().local_notifications ?? config;
 
     public void ApplyRemoteSettings(List<Notif> notifs)
     {

@@ -59,7 +59,12 @@ public sealed partial class GameLocalNotificationManager
 
         var clock = GameManager.Instance.clockManager;
         int end = isDebug ? DebugEndSeconds : (int)clock.GetRemainingTimeBeforeNextDay().TotalSeconds;
-        AddLowPrioNotification(end, "The tournament is over!\nDid you fly over the competition?", "Claim your Rewards 🏆", "tournamentOver", notifColor);
+        AddLowPrioNotification(
+            end,
+            "The tournament is over!\nDid you fly over the competition?",
+            "Claim your Rewards 🏆",
+            "tournamentOver",
+            notifColor);
 
         int behind = BestOpponentScoreAt(clock.GetCurrentTimeStampSeconds() + end - LastCallSeconds) - Currencies.Trophies.GetValue();
         int start = isDebug ? DebugLastCallSeconds : end - LastCallSeconds;

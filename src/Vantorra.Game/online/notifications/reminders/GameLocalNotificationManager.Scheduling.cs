@@ -47,7 +47,14 @@ public sealed partial class GameLocalNotificationManager
     public void ScheduleNotification(List<Notif> list, MyNotification reminder) =>
         ScheduleComplexNotification(list, reminder.StartSeconds, reminder.Id, reminder.Msg, reminder.Color, reminder.Icon, reminder.Title);
 
-    public void ScheduleComplexNotification(List<Notif> list, int startSeconds, string id, string message, Color color, string icon, string title) =>
+    public void ScheduleComplexNotification(
+        List<Notif> list,
+        int startSeconds,
+        string id,
+        string message,
+        Color color,
+        string icon,
+        string title) =>
         list.Add(new Notif(startSeconds, TIME_UNITS.Seconds, title, message, id) { color = color, smallIcon = icon });
 
     public void ScheduleColoredNotification(List<Notif> list, int startSeconds, string id, string message, Color color, string title) =>

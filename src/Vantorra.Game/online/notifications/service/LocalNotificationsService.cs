@@ -25,7 +25,13 @@ public sealed class LocalNotificationsService : IService, IServiceWithDependenci
 
         var channel = Settings.notifChannel;
         Device.Notifications.RegisterChannel(
-            new NotificationChannel(channel.channelId, channel.name, channel.description, channel.importance, channel.lights, channel.vibrations));
+            new NotificationChannel(
+                channel.channelId,
+                channel.name,
+                channel.description,
+                channel.importance,
+                channel.lights,
+                channel.vibrations));
         ResetAllActionsOnApplicationClose();
         PerformResumeActions();
         return ServiceStatus.SUCCESS;
@@ -65,7 +71,8 @@ public sealed class LocalNotificationsService : IService, IServiceWithDependenci
         _haveNotificationsBeenScheduled = true;
         var now = Clock.Now;
         var notifs = GetNotificationToSchedule(now);
-        Device.Notifications.Schedule(notifs.Take(MostNotifications).Where(notif => CanFire(notif, now)).Select(notif => ForPlatform(notif, now)));
+        Device.Notifications.Schedule(notifs.Take(MostNotifications).Where(notif => CanFire(notif, now)).Select(notif =>
+            ForPlatform(notif, now)));
         if (notifs.Count > MostNotifications)
             QuorLog.Error(LOG_EMITTER_ID, $"Too many notifications, only {MostNotifications} allowed on Android (Had {notifs.Count}!)");
     }

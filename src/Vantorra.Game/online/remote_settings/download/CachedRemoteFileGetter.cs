@@ -24,7 +24,9 @@ public sealed class CachedRemoteFileGetter(string url, string cacheKey, int down
             return fresh;
 
         // The clock decides, because the request's own time-out ends in the same frame as the delay.
-        cached?.Source = Time.RealTime >= deadline ? REMOTE_FILE_SOURCE.DATA_CACHE_REFRESH_TIMED_OUT : REMOTE_FILE_SOURCE.DATA_CACHE_REFRESH_FAILED;
+        cached?.Source = Time.RealTime >= deadline
+            ? REMOTE_FILE_SOURCE.DATA_CACHE_REFRESH_TIMED_OUT
+            : REMOTE_FILE_SOURCE.DATA_CACHE_REFRESH_FAILED;
         return cached;
     }
 

@@ -30,7 +30,8 @@ public sealed class RemoteSettingsCommands : Component
     };
 
     [ExposeProperty]
-    public bool IsConfigForced => ForcedConfig.BaselineId.Length > 0 || ForcedConfig.AbTestId.Length > 0 || ForcedConfig.AbGroupId.Length > 0;
+    public bool IsConfigForced =>
+        ForcedConfig.BaselineId.Length > 0 || ForcedConfig.AbTestId.Length > 0 || ForcedConfig.AbGroupId.Length > 0;
 
     [ExposeProperty]
     public string RemoteSettingsSource => (service?.RemoteSettingsSource ?? REMOTE_FILE_SOURCE.NONE).ToString();
@@ -78,7 +79,8 @@ public sealed class RemoteSettingsCommands : Component
         }
 
         foreach (var tuple in tuples.OfType<ModuleConfigTuple>())
-            Log.Info($"Module : \"{tuple.moduleId}\" // Config : \"{tuple.moduleConfigId}\" // Revision : \"{tuple.moduleConfigRevision}\"");
+            Log.Info(
+                $"Module : \"{tuple.moduleId}\" // Config : \"{tuple.moduleConfigId}\" // Revision : \"{tuple.moduleConfigRevision}\"");
     }
 
     IEnumerator WaitForService()
@@ -96,9 +98,15 @@ public sealed class RemoteSettingsCommands : Component
     }
 
     (AbTest Test, AbGroup Group)? FindGroup() =>
-        service?.SegmentationFile is { } file && file.TryGetAbGroup(Picked.abTestId, Picked.abGroupId, ignoreStatus: true, out var test, out var group)
+        service?.SegmentationFile is { } file && file.TryGetAbGroup(
+            Picked.abTestId,
+            Picked.abGroupId,
+            ignoreStatus: true,
+            out var test,
+            out var group)
             ? (test, group)
             : null;
 
-    Baseline? FindBaseline() => service?.SegmentationFile is { } file && file.TryGetBaseline(Picked.baselineId, out var baseline) ? baseline : null;
+    Baseline? FindBaseline() =>
+        service?.SegmentationFile is { } file && file.TryGetBaseline(Picked.baselineId, out var baseline) ? baseline : null;
 }

@@ -98,7 +98,9 @@ public sealed class RemoteSettingsSelector : Component
             return true;
         }
 
-        if (type != BaselineType && Tests.ElementAtOrDefault(_settingsDropdown.Value) is { } test && test.groups.ElementAtOrDefault(_abTestGroups.Value) is { } group)
+        if (type != BaselineType
+            && Tests.ElementAtOrDefault(_settingsDropdown.Value) is { } test
+            && test.groups.ElementAtOrDefault(_abTestGroups.Value) is { } group)
         {
             RemoteSettingsController.ForceAbGroup(test.abTestId, group.groupId);
             return true;
@@ -109,12 +111,17 @@ public sealed class RemoteSettingsSelector : Component
 
     void ReadFile()
     {
-        var cached = Services.Require<DataCacheLocal>().GetObjectOrDefault<CachedRemoteFile>(RemoteSettingsController.SEGMENTATION_FILE_CACHE_KEY);
+        var cached = Services.Require<DataCacheLocal>()
+            .GetObjectOrDefault<CachedRemoteFile>(RemoteSettingsController.SEGMENTATION_FILE_CACHE_KEY);
         file = SegmentationFile.Parse(cached?.data);
         if (cached is not { data.Length: > 0 })
-            ShowTooltip("Couldn't find the Segmentation File in the Player Prefs. Please run the game to refresh your data.", Palette.Close);
+            ShowTooltip(
+                "Couldn't find the Segmentation File in the Player Prefs. Please run the game to refresh your data.",
+                Palette.Close);
         else if (file == null)
-            ShowTooltip("Segmentation File in the Player Prefs in broken. Please clear your Player Prefs and run the game again to refresh your data.", Palette.Close);
+            ShowTooltip(
+                "Segmentation File in the Player Prefs in broken. Please clear your Player Prefs and run the game again to refresh your data.",
+                Palette.Close);
     }
 
     void ShowForcingState()

@@ -1,6 +1,8 @@
 namespace Vantorra.Game.Online;
 
-/// <summary>Writes the remote settings into the game: opponents, tickets and the pacing of interstitials. Nothing of it is stored.</summary>
+/// <summary>
+/// Writes the remote settings into the game: opponents, tickets and the pacing of interstitials. Nothing of it is stored.
+/// </summary>
 public sealed class RemoteSettingsDataLoader : Component
 {
     const string TournamentPlacement = "tournament";

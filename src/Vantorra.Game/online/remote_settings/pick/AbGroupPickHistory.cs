@@ -10,7 +10,10 @@ public sealed class AbGroupPickHistory
     static DataCache Cache => Services.Require<DataCache>();
 
     public static AbGroupPickHistory Get() =>
-        Cache.GetObjectOrDefault<AbGroupPickHistory>(AB_GROUP_PICK_HISTORY_CACHE_KEY, isSound: history => !history.abGroupPicks.Contains(null!)) ?? new();
+        Cache.GetObjectOrDefault<AbGroupPickHistory>(
+            AB_GROUP_PICK_HISTORY_CACHE_KEY,
+            isSound: history => !history.abGroupPicks.Contains(null!))
+            ?? new();
 
     public static void Set(AbGroupPickHistory history) => Cache.SetObject(AB_GROUP_PICK_HISTORY_CACHE_KEY, history, saveOnline: true);
 

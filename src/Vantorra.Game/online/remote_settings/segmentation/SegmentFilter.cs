@@ -32,7 +32,8 @@ public sealed class SegmentFilter
     };
 
     // A missing part ranks lowest, so "1.2" is below "1.2.0".
-    static bool IsAtMost(string lower, string upper) => Version.TryParse(lower, out var low) && Version.TryParse(upper, out var high) && low <= high;
+    static bool IsAtMost(string lower, string upper) =>
+        Version.TryParse(lower, out var low) && Version.TryParse(upper, out var high) && low <= high;
 
     public static class Environment
     {

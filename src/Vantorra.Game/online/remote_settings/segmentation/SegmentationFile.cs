@@ -26,7 +26,11 @@ public sealed class SegmentationFile
     }
 
     public bool TryGetAbGroup(
-        string? abTestId, string? abGroupId, bool ignoreStatus, [NotNullWhen(true)] out AbTest? abTest, [NotNullWhen(true)] out AbGroup? abGroup)
+        string? abTestId,
+        string? abGroupId,
+        bool ignoreStatus,
+        [NotNullWhen(true)] out AbTest? abTest,
+        [NotNullWhen(true)] out AbGroup? abGroup)
     {
         (abTest, abGroup) = (null, null);
         if (abTests == null)

@@ -36,14 +36,19 @@ public static class BlackMarketLayout
         var header = Kit.Shape(Color.White, 28).Sized(CardWidth - 24, 72).At(Anchor.Top, y: -12).Out(out Box top);
         var xp = Kit.Pill("icons/xp", "", 56).At(Anchor.TopLeft, 14, -92).Out(out Label xpText);
         var price = Kit.Card(color: Palette.Confirm).Sized(PriceWidth, PriceHeight).At(Anchor.Bottom, y: 28);
-        var bought = Kit.Well(Kit.Row(8, Kit.Picture("icons/check", 56), Kit.Title("Owned", TextSize.Body))).Sized(PriceWidth, PriceHeight).At(Anchor.Bottom, y: 28);
+        var bought = Kit.Well(Kit.Row(8, Kit.Picture("icons/check", 56), Kit.Title("Owned", TextSize.Body)))
+            .Sized(PriceWidth, PriceHeight)
+            .At(Anchor.Bottom, y: 28);
 
         ground.Holding(
             Kit.Picture("ui/rays", CardWidth - 16, Palette.Cream.WithAlpha(0.6f)).CenteredAt(Anchor.Top, y: PictureY).With(glow),
             header.Holding(Kit.Title("", 40).Stretched(12, 0, 12, 0).Out(out Label name)),
             Kit.Picture((Sprite?)null, 264).CenteredAt(Anchor.Top, y: PictureY + 16).With(dance).Out(out Image picture),
             xp,
-            Kit.Shape(Palette.Ink.WithAlpha(0.6f), 24).Sized(PriceWidth, 96).At(Anchor.Bottom, y: 144).Holding(Tagged(PriceWidth - 16, 96, 32).Out(out Label info)),
+            Kit.Shape(Palette.Ink.WithAlpha(0.6f), 24)
+                .Sized(PriceWidth, 96)
+                .At(Anchor.Bottom, y: 144)
+                .Holding(Tagged(PriceWidth - 16, 96, 32).Out(out Label info)),
             price.Holding(Tagged(PriceWidth, PriceHeight, 52).CenteredAt(Anchor.Center, y: 6).Out(out Label priceText)),
             bought);
 

@@ -58,7 +58,8 @@ public sealed class BlackMarketManager : Component
         return candidates.Count == 0 ? null : candidates.Random();
     }
 
-    public void SaveBlackMarketItems(IEnumerable<ShopItem> items) => CurrentBlackMarketItems = string.Join(Separator, items.Select(item => item.Id));
+    public void SaveBlackMarketItems(IEnumerable<ShopItem> items) =>
+        CurrentBlackMarketItems = string.Join(Separator, items.Select(item => item.Id));
 
     static bool IsEligible(ShopItem item) =>
         !item.IsUnlocked()

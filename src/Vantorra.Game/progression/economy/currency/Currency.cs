@@ -37,7 +37,8 @@ public sealed class Currency(string dataKey) : PersistentValue(dataKey)
         var flight = label.MoneyAnimator;
         Sequence.Create()
             .AddRealTimeDelay(flight.radiusDuration + flight.moveDuration)
-            .AddAction(() => Extensions.CountTo(before, GetValue(), flight.totalDuration, RaiseCountChanged, () => RaiseCountChanged(GetValue())))
+            .AddAction(() =>
+                Extensions.CountTo(before, GetValue(), flight.totalDuration, RaiseCountChanged, () => RaiseCountChanged(GetValue())))
             .Run();
     }
 }

@@ -19,7 +19,8 @@ public sealed class CurrencyDisplayText : Component
     public required Transform AnimationTarget { get; init; }
 
     /// <summary>The label of that currency that was enabled last, while it stays enabled.</summary>
-    public static CurrencyDisplayText? GetCurrencyDisplayText(Currency currency) => activeCurrencyDisplayTexts.Value.GetValueOrDefault(currency);
+    public static CurrencyDisplayText? GetCurrencyDisplayText(Currency currency) =>
+        activeCurrencyDisplayTexts.Value.GetValueOrDefault(currency);
 
     public void AnimateEarnedMoney(int amount, Transform startingPoint) => MoneyAnimator.Animate(startingPoint, AnimationTarget, amount);
 

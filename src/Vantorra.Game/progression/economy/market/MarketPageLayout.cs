@@ -20,5 +20,9 @@ public static class MarketPageLayout
 
     /// <summary>A section's heading, with room for an ornament at its right end.</summary>
     public static SceneObject Banner(string icon, string title, SceneObject ornament) =>
-        Kit.Frame(SectionWidth - 80, 120, Kit.Row(20, Kit.Picture(icon, 104), Kit.Title(title, TextSize.Heading)).At(Anchor.Left), ornament);
+        Kit.Frame(
+            SectionWidth - 80,
+            120,
+            Kit.Row(20, Kit.Picture(icon, 104), Kit.Title(title, TextSize.Heading)).At(Anchor.Left),
+            ornament);
 }

@@ -43,7 +43,8 @@ public sealed partial class SeasonalEvent
 
     public TimeSpan TimeLeftUntilNextReward => _state == SeasonalEventState.InProgress ? TodaysSlotEnd - Now : TimeSpan.MinValue;
 
-    public TimeSpan TimeLeftUntilStart => _state is SeasonalEventState.Ended or SeasonalEventState.Unknown ? TimeSpan.MinValue : StartDate - Now;
+    public TimeSpan TimeLeftUntilStart =>
+        _state is SeasonalEventState.Ended or SeasonalEventState.Unknown ? TimeSpan.MinValue : StartDate - Now;
 
     static DateTime Now => SeasonalEventsManager.Now;
 

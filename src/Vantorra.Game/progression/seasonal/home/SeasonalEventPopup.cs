@@ -28,20 +28,24 @@ public sealed class SeasonalEventPopup : APopup
 
     static bool IsTournamentInTheWay =>
         Flow.FindCustomPage(UIPage.HomePage) is { IsOpen: true }
-        && (Flow.FindCustomPopup(UIPopup.NewTournamentPopup) is { IsOpen: true } || Flow.FindCustomPopup(UIPopup.FinishedTournamentPopup) is { IsOpen: true });
+        && (Flow.FindCustomPopup(UIPopup.NewTournamentPopup) is { IsOpen: true }
+            || Flow.FindCustomPopup(UIPopup.FinishedTournamentPopup) is { IsOpen: true });
 
     /// <summary>Both times are wall-clock seconds, so the day turns at the same hour in every time zone.</summary>
     public static bool CanShowToday()
     {
         var clock = ClockManager.Service;
-        return clock.GetCurrentTimeStampSeconds(clock.GetDate()) - Cache.GetLongOrDefault(lastShownTimestampKey, min: 0) > TimeSpan.SecondsPerDay;
+        return clock.GetCurrentTimeStampSeconds(clock.GetDate()) - Cache.GetLongOrDefault(
+            lastShownTimestampKey,
+            min: 0) > TimeSpan.SecondsPerDay;
     }
 
     public override bool Open(object? data) => Show();
 
     public bool Show()
     {
-        if (isAlreadyTryingToShow || Current is not { State: not (SeasonalEventState.Waiting or SeasonalEventState.Ended), CurrentReward.IsOwned: false })
+        if (isAlreadyTryingToShow
+            || Current is not { State: not (SeasonalEventState.Waiting or SeasonalEventState.Ended), CurrentReward.IsOwned: false })
             return false;
 
         isAlreadyTryingToShow = true;

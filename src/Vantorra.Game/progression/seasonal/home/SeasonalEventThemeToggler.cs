@@ -30,7 +30,9 @@ public sealed class SeasonalEventThemeToggler : Component
             if (current is { HasUnlockedAllRewards: false })
                 TogglePopup();
         }
-        else if (current is { HasUnlockedAllRewards: false } && current.CurrentReward != seenReward && current.State != SeasonalEventState.InProgress)
+        else if (current is { HasUnlockedAllRewards: false }
+            && current.CurrentReward != seenReward
+            && current.State != SeasonalEventState.InProgress)
         {
             TogglePopup();
             TogglePage();

@@ -18,7 +18,8 @@ public static class SeasonalPopupLayout
             Kit.Title("", TextSize.Heading).Out(out popup.captionText),
             Kit.Pill("icons/clock", "", 88).Out(out popup.timerText),
             Kit.Button("Let's go!", Palette.Confirm, popup.OnClick, "icons/play", ButtonWidth, ButtonHeight).Out(out popup.goButton),
-            Kit.Well(Kit.Row(Kit.Picture("icons/lock", 80), Kit.Title("", 52).Out(out popup.lockedButtonText)).Sized(ButtonWidth, ButtonHeight))
+            Kit.Well(Kit.Row(Kit.Picture("icons/lock", 80), Kit.Title("", 52).Out(out popup.lockedButtonText))
+                .Sized(ButtonWidth, ButtonHeight))
                 .Out(out popup.lockedButton),
             Kit.TextButton("Later", popup.Close).Named("Close").Out(out popup.laterButton));
         popup.background.Search(child => child.Name == "Ribbon")?.Require<Image>().Color = look.Accent;

@@ -21,8 +21,12 @@ public static class SeasonalWidgetLayout
         var frame = Kit.Frame(Width, 248,
             badge.CenteredAt(Anchor.Top, y: -Width / 2).With(new IdleMotion { SwayDegrees = 3 }),
             Kit.Title("", TextSize.Smallest).CenteredAt(Anchor.Bottom, y: 68).Out(out widget.titleLabel),
-            Kit.Well(radius: Box.Round).Sized(Width, 44).At(Anchor.Bottom).Holding(Kit.Title("", TextSize.Smallest, Palette.Gold).Out(out widget.timerLabel)),
-            Kit.Tappable(Kit.Picture("icons/info", 56), OpenPopup).Named("Event Info").CenteredAt(Anchor.TopRight, -16, -16).Out(out widget.popupButton));
+            Kit.Well(radius: Box.Round).Sized(Width, 44).At(Anchor.Bottom).Holding(Kit.Title("", TextSize.Smallest, Palette.Gold)
+                .Out(out widget.timerLabel)),
+            Kit.Tappable(Kit.Picture("icons/info", 56), OpenPopup)
+                .Named("Event Info")
+                .CenteredAt(Anchor.TopRight, -16, -16)
+                .Out(out widget.popupButton));
         return Kit.Tappable(frame).Named("Seasonal Event").With(widget).Inactive();
 
         void OpenPopup() => widget.SceneObject.GetInParents<SeasonalEventThemeToggler>()?.TogglePopupFromWidgetClick();

@@ -113,7 +113,8 @@ public sealed partial class SeasonalEventPage : Component
         }
     }
 
-    void UpdateSkinsCount(SeasonalEvent shown) => skinsCountLabel?.Text = $"{shown.Rewards.Count(reward => reward.IsWon)}/{shown.Rewards.Count}";
+    void UpdateSkinsCount(SeasonalEvent shown) =>
+        skinsCountLabel?.Text = $"{shown.Rewards.Count(reward => reward.IsWon)}/{shown.Rewards.Count}";
 
     void UpdateSubtitle(SeasonalEvent shown)
     {
@@ -122,6 +123,8 @@ public sealed partial class SeasonalEventPage : Component
         else if (shown.HasUnlockedAllRewards)
             subtitleLabel.Text = "You have won every skin!";
         else
-            subtitleLabel.Text = shown.CurrentReward.HasJustBeenUnlocked ? "Come back tomorrow for more!" : "Finish in one go to win the skin!";
+            subtitleLabel.Text = shown.CurrentReward.HasJustBeenUnlocked
+                ? "Come back tomorrow for more!"
+                : "Finish in one go to win the skin!";
     }
 }

@@ -55,9 +55,15 @@ public sealed class SeasonalEventRewardWidget : Component
         }
     }
 
-    public void BindData(SeasonalEvent seasonalEvent, SeasonalEventReward reward, State widgetState, bool isOffset, bool hasUnlockedAllRewards)
+    public void BindData(
+        SeasonalEvent seasonalEvent,
+        SeasonalEventReward reward,
+        State widgetState,
+        bool isOffset,
+        bool hasUnlockedAllRewards)
     {
-        (this.seasonalEvent, this.reward, this.isOffset, this.hasUnlockedAllRewards) = (seasonalEvent, reward, isOffset, hasUnlockedAllRewards);
+        (this.seasonalEvent, this.reward, this.isOffset, this.hasUnlockedAllRewards) =
+            (seasonalEvent, reward, isOffset, hasUnlockedAllRewards);
 
         // By way of another state, so that the card is always redrawn.
         CurrentState = State.Unknown;

@@ -55,7 +55,8 @@ public static class SeasonalPageLayout
             .Sized(width, height)
             .Holding(Kit.Title("", textSize).Out(out card.infoLabel));
 
-    static SceneObject Tick(SeasonalEventRewardWidget card, float size) => Kit.Picture("icons/earned", size).Out(out card.unlockedIconImage);
+    static SceneObject Tick(SeasonalEventRewardWidget card, float size) =>
+        Kit.Picture("icons/earned", size).Out(out card.unlockedIconImage);
 
     static SceneObject PlayButton(SeasonalEventPage page)
     {

@@ -19,13 +19,15 @@ public static class Catalogue
 
     /// <summary>For content that names items, and is checked before the shop stands.</summary>
     public static bool Lists(string itemId) =>
-        CategoryIds.Select(LoadEntry).SelectMany(category => category.Collections).Any(collection => collection.Items.Any(item => item.Id == itemId));
+        CategoryIds.Select(LoadEntry).SelectMany(category => category.Collections).Any(collection =>
+            collection.Items.Any(item => item.Id == itemId));
 
     static CategoryEntry LoadEntry(string categoryId) => Content.Load<CategoryEntry>($"catalogue/{categoryId}.json");
 
     static void CheckIds(CategoryEntry[] categories)
     {
-        var collections = categories.SelectMany(category => category.Collections.Select(collection => (File: category.Id, Entry: collection))).ToList();
+        var collections =
+            categories.SelectMany(category => category.Collections.Select(collection => (File: category.Id, Entry: collection))).ToList();
         var collectionIds = new HashSet<string>();
         var itemIds = new HashSet<string>();
         foreach (var (file, collection) in collections)

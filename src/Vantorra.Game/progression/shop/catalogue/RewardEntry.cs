@@ -31,7 +31,10 @@ public sealed class RewardEntry
 
     public void Check(string field)
     {
-        ContentException.Require(new object?[] { Item, Coins, Mode }.Count(kind => kind != null) == 1, field, "needs one of item, coins and mode");
+        ContentException.Require(
+            new object?[] { Item, Coins, Mode }.Count(kind => kind != null) == 1,
+            field,
+            "needs one of item, coins and mode");
         ContentException.Require(Coins is null or > 0, $"{field}.coins", "must be above 0");
         ContentException.Require(Levels >= 0, $"{field}.levels", "cannot be negative");
         ContentException.Require(Coins == null || CurrencyPreviewImg != null, $"{field}.currencyPreviewImg", "is missing");

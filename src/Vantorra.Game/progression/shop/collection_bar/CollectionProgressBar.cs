@@ -23,7 +23,12 @@ public sealed class CollectionProgressBar : Component
     public IReadOnlyList<CollectionProgressElement> Elements => elements;
 
     /// <param name="isUnlocking">Ticks off one item more than the collection has shown so far.</param>
-    public void SetCollectionProgress(ShopCollection? collection, ShopItem skin, bool isGolden = false, bool isUnlocking = true, bool manuallyStartRoutine = false)
+    public void SetCollectionProgress(
+        ShopCollection? collection,
+        ShopItem skin,
+        bool isGolden = false,
+        bool isUnlocking = true,
+        bool manuallyStartRoutine = false)
     {
         StopAllRoutines();
         if (collection == null)
@@ -32,7 +37,8 @@ public sealed class CollectionProgressBar : Component
         Clear(collection.DisplayName);
         if (isUnlocking)
             collection.CurrentUnlockedItemsCount++;
-        addElementsRoutine = AddElements(collection.CurrentUnlockedItemsCount, collection.Items.Length, isGolden, skin.XPAmount, isUnlocking);
+        addElementsRoutine =
+            AddElements(collection.CurrentUnlockedItemsCount, collection.Items.Length, isGolden, skin.XPAmount, isUnlocking);
         if (!manuallyStartRoutine)
             ManuallyStartCoroutine();
     }
@@ -68,7 +74,8 @@ public sealed class CollectionProgressBar : Component
         int ticked = isGolden ? count : isUnlocking ? unlocked - 1 : unlocked;
         for (int i = 0; i < count; i++)
         {
-            elements.Add(SceneObject.Instantiate(collectionProgressElementPrefab, collectionProgressElementsParent).Require<CollectionProgressElement>());
+            elements.Add(SceneObject.Instantiate(collectionProgressElementPrefab, collectionProgressElementsParent)
+                .Require<CollectionProgressElement>());
             elements[i].SetState(i < ticked ? State.ENABLED_DEFAULT : State.DISABLED);
         }
 

@@ -8,15 +8,24 @@ public static class CollectionProgressLayout
     public static SceneObject Build()
     {
         var marks = Kit.Row().At(Anchor.Bottom, 0, 32);
-        var bar = new CollectionProgressBar { collectionProgressElementPrefab = Element, collectionProgressElementsParent = marks.Transform };
+        var bar = new CollectionProgressBar
+        {
+            collectionProgressElementPrefab = Element,
+            collectionProgressElementsParent = marks.Transform,
+        };
         var title = Kit.Title("", TextSize.Body).Sized(640, 56).At(Anchor.Top, 0, -16).Out(out bar.collectionText);
-        return Kit.Card().Sized(720, 208).Named("Collection").Out(out bar.backgroundImage).Holding(title, marks).With(bar, new PopIn { From = 0, Delay = 0.15f });
+        return Kit.Card().Sized(720, 208).Named("Collection").Out(out bar.backgroundImage).Holding(title, marks).With(
+            bar,
+            new PopIn { From = 0, Delay = 0.15f });
     }
 
     static SceneObject Element()
     {
         var element = new CollectionProgressElement { an = new PopIn { From = 0.2f, PlayOnEnable = false } };
-        var marks = Kit.Group("Marks", Mark(Palette.Confirm).Out(out element.checkmark), Mark(Palette.Gold).Out(out element.checkmarkGolden));
+        var marks = Kit.Group(
+            "Marks",
+            Mark(Palette.Confirm).Out(out element.checkmark),
+            Mark(Palette.Gold).Out(out element.checkmarkGolden));
         var xp = Kit.Pill("icons/xp", "", 56).CenteredAt(Anchor.Bottom, 0, -16).With(new PopIn());
         return Kit.Frame(
             MarkSize,
@@ -28,7 +37,9 @@ public static class CollectionProgressLayout
     }
 
     static SceneObject Mark(Color color) =>
-        SceneObject.Element("Mark", new Box { Color = color, Radius = Box.Round, OutlineColor = Palette.Ink, OutlineWidth = Kit.OutlineWidth })
+        SceneObject.Element(
+            "Mark",
+            new Box { Color = color, Radius = Box.Round, OutlineColor = Palette.Ink, OutlineWidth = Kit.OutlineWidth })
             .Stretched()
             .Holding(Kit.Picture("icons/check", MarkSize * 0.6f));
 }

@@ -72,7 +72,8 @@ public sealed class ShopCollection
 
     public void SetCollectionPage(int index) => CollectionPage = index;
 
-    public int GetNbItemsUnlocked(bool visualAmount = false) => visualAmount ? CurrentUnlockedItemsCount : Items.Count(item => item.IsUnlocked());
+    public int GetNbItemsUnlocked(bool visualAmount = false) =>
+        visualAmount ? CurrentUnlockedItemsCount : Items.Count(item => item.IsUnlocked());
 
     public int GetNbItemsLocked() => Items.Length - GetNbItemsUnlocked();
 

@@ -67,7 +67,11 @@ public sealed class ShopCollectionReward(RewardEntry entry, ShopCollection colle
 
     /// <param name="moneyAnimationStartingPoint">Where coins fly from. Without it they are recorded as given, but not paid.</param>
     /// <remarks>The other arguments only describe the occasion; they are not read.</remarks>
-    public bool Unlock(Transform? moneyAnimationStartingPoint = null, string source = "", ShopItem? shopItem = null, SeasonalEvent? currentSeasonalEvent = null)
+    public bool Unlock(
+        Transform? moneyAnimationStartingPoint = null,
+        string source = "",
+        ShopItem? shopItem = null,
+        SeasonalEvent? currentSeasonalEvent = null)
     {
         if (Item is { } item)
             return item.Unlock("collection_reward");

@@ -16,10 +16,23 @@ public static class CollectionLockedLayout
         () => Link(OutsideLink.SocialPage, "Visit our page", popup => popup.OpenFacebookLink()),
         () => Link(OutsideLink.Photos, "See our photos", popup => popup.OpenInstagramLink()),
         () => Link(OutsideLink.Brindlefox, "Get the game", popup => popup.OpenBrindlefoxLink()),
-        () => Gate(UIPopup.CollectionLockedPopupTournament, "icons/trophy", popup => popup.OpenTournament(), popup => popup.ShowTournamentInTrophyRoad()),
-        () => Gate(UIPopup.CollectionLockedPopupPachinko, "icons/mode-pachinko", popup => popup.OpenPachinko(), popup => popup.ShowPachinkoInTrophyRoad()),
-        () => Gate(UIPopup.CollectionLockedPopupEventEaster, "icons/mode-easter", popup => popup.OpenEventEaster(), popup => popup.Dismiss()),
-        () => Gate(UIPopup.CollectionLockedPopupEventValentinesDay, "icons/mode-valentine", popup => popup.OpenEventValentinesDay(), popup => popup.Dismiss()),
+        () => Gate(
+            UIPopup.CollectionLockedPopupTournament,
+            "icons/trophy",
+            popup => popup.OpenTournament(),
+            popup => popup.ShowTournamentInTrophyRoad()),
+        () => Gate(
+            UIPopup.CollectionLockedPopupPachinko,
+            "icons/mode-pachinko",
+            popup => popup.OpenPachinko(),
+            popup => popup.ShowPachinkoInTrophyRoad()),
+        () =>
+            Gate(UIPopup.CollectionLockedPopupEventEaster, "icons/mode-easter", popup => popup.OpenEventEaster(), popup => popup.Dismiss()),
+        () => Gate(
+            UIPopup.CollectionLockedPopupEventValentinesDay,
+            "icons/mode-valentine",
+            popup => popup.OpenEventValentinesDay(),
+            popup => popup.Dismiss()),
     ];
 
     static SceneObject Hint(UIPopup id, string emblem, string text = "")
@@ -31,7 +44,12 @@ public static class CollectionLockedLayout
     static SceneObject Link(OutsideLink link, string caption, Action<CollectionLockedManager> follow)
     {
         var popup = new CollectionLockedManager();
-        return Build(link.Popup, popup, link.Icon, "", Kit.Button(caption, Palette.Confirm, () => follow(popup), "icons/link", ButtonWidth));
+        return Build(
+            link.Popup,
+            popup,
+            link.Icon,
+            "",
+            Kit.Button(caption, Palette.Confirm, () => follow(popup), "icons/link", ButtonWidth));
     }
 
     /// <summary>For an item of a mode or an event that may not be open to the player.</summary>
@@ -39,7 +57,9 @@ public static class CollectionLockedLayout
     {
         var popup = new CollectionLockedManager();
         popup.equipNowButtonGO = Kit.Button("Go now", Palette.Confirm, () => go(popup), "icons/play");
-        popup.lockedButtonGO = Kit.Button("Not running now", Palette.Quiet, () => whenLocked(popup), "icons/lock", ButtonWidth).Named("Locked").Inactive();
+        popup.lockedButtonGO = Kit.Button("Not running now", Palette.Quiet, () => whenLocked(popup), "icons/lock", ButtonWidth)
+            .Named("Locked")
+            .Inactive();
         popup.lockedButtonText = popup.lockedButtonGO.Require<ButtonLook>().Label;
         return Build(id, popup, emblem, "", popup.equipNowButtonGO, popup.lockedButtonGO);
     }

@@ -19,7 +19,12 @@ public static class CollectionPageLayout
             UIPage.CollectionPage,
             Kit.Backdrop().With(new ShopThemeEnabler()),
             Kit.Title("Collection").At(Anchor.TopLeft, Kit.Margin, -44),
-            Kit.Group("Wardrobe", Stage(shop).At(Anchor.Top, y: -PageChrome.HeaderHeight), Tabs(shop).At(Anchor.Top, y: -TabsTop), categories).With(shop));
+            Kit.Group(
+                "Wardrobe",
+                Stage(shop).At(Anchor.Top, y: -PageChrome.HeaderHeight),
+                Tabs(shop).At(Anchor.Top, y: -TabsTop),
+                categories)
+                .With(shop));
     }
 
     static SceneObject Stage(ShopControllerUI shop) => Kit.Panel().Sized(Width, StageHeight).Holding(
@@ -35,9 +40,15 @@ public static class CollectionPageLayout
         shop.maskTransform = mask.RectTransform;
         var tabs = Kit.Card(color: Palette.Panel).Named("Tabs").Sized(Width, TabHeight).Holding(
             mask,
-            Tab("Skins", ShopCategory.SKINS, -TabWidth, out shop.selectedSkins, out shop.unselectedSkins).Out(out shop.skinsCategoryToggle).Out(out shop.skinsText),
-            Tab("Ropes", ShopCategory.ROPES, 0, out shop.selectedRopes, out shop.unselectedRopes).Out(out shop.ropesCategoryToggle).Out(out shop.ropesText),
-            Tab("Trails", ShopCategory.TRAILS, TabWidth, out shop.selectedTrails, out shop.unselectedTrails).Out(out shop.trailsCategoryToggle).Out(out shop.trailsText));
+            Tab("Skins", ShopCategory.SKINS, -TabWidth, out shop.selectedSkins, out shop.unselectedSkins)
+                .Out(out shop.skinsCategoryToggle)
+                .Out(out shop.skinsText),
+            Tab("Ropes", ShopCategory.ROPES, 0, out shop.selectedRopes, out shop.unselectedRopes)
+                .Out(out shop.ropesCategoryToggle)
+                .Out(out shop.ropesText),
+            Tab("Trails", ShopCategory.TRAILS, TabWidth, out shop.selectedTrails, out shop.unselectedTrails)
+                .Out(out shop.trailsCategoryToggle)
+                .Out(out shop.trailsText));
 
         Toggle[] toggles = [shop.skinsCategoryToggle, shop.ropesCategoryToggle, shop.trailsCategoryToggle];
         foreach (var toggle in toggles)
@@ -57,7 +68,9 @@ public static class CollectionPageLayout
         return SceneObject.Element(text, new Toggle(), new PressScale())
             .Sized(TabWidth, TabHeight)
             .CenteredAt(Anchor.Center, x)
-            .Holding(Kit.Row(12, Kit.Frame(72, 72, selected, unselected), Kit.Title(text, TextSize.Body)).Stretched(0, 0, 0, 8), NewItemsDot(categoryId));
+            .Holding(
+                Kit.Row(12, Kit.Frame(72, 72, selected, unselected), Kit.Title(text, TextSize.Body)).Stretched(0, 0, 0, 8),
+                NewItemsDot(categoryId));
     }
 
     static SceneObject Preview(out Image picture, out Label name) => Kit.Well().Sized(240, 240).Holding(

@@ -76,9 +76,11 @@ public sealed class ShopCategoryUI : Component, IPagedCollections
         return shopCategory.NumberOfPages - 1;
     }
 
-    public ShopCollectionUI? GetShopCollectionUI(ShopCollection collection) => shopCollectionUIs.Find(card => card.shopCollection == collection);
+    public ShopCollectionUI? GetShopCollectionUI(ShopCollection collection) =>
+        shopCollectionUIs.Find(card => card.shopCollection == collection);
 
-    public IEnumerable<ShopCollection> CollectionsOnPage(int pageIndex) => shopCategory.Collections.Where(collection => GetPageFor(collection) == pageIndex);
+    public IEnumerable<ShopCollection> CollectionsOnPage(int pageIndex) =>
+        shopCategory.Collections.Where(collection => GetPageFor(collection) == pageIndex);
 
     public void ScrollTo(ShopItem item, bool animated) => ScrollTo(item.Collection, animated);
 

@@ -35,7 +35,10 @@ public sealed partial class ShopControllerUI
         OnToggleChanged(active, Shop.TrailsCategory, trailsCategoryToggle, trailsText, selectedTrails, unselectedTrails);
 
     protected override void OnFrame() =>
-        maskTransform.AnchoredPosition = Vector2.Lerp(maskTarget, maskTransform.AnchoredPosition, MathF.Exp(-MaskGlideRate * Time.UnscaledDeltaTime));
+        maskTransform.AnchoredPosition = Vector2.Lerp(
+            maskTarget,
+            maskTransform.AnchoredPosition,
+            MathF.Exp(-MaskGlideRate * Time.UnscaledDeltaTime));
 
     void SwitchTabTo(ShopCategory category)
     {

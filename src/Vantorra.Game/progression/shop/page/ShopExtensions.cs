@@ -5,7 +5,9 @@ public static class ShopExtensions
 {
     /// <summary>The box around <paramref name="source"/> in the space of <paramref name="target"/>; empty without a source.</summary>
     public static Rect TransformBoundsTo(this RectTransform? source, Transform target) =>
-        source != null && Matrix3x2.Invert(target.WorldMatrix, out var toTarget) ? source.Rect.Transformed(source.WorldMatrix * toTarget) : default;
+        source != null && Matrix3x2.Invert(target.WorldMatrix, out var toTarget)
+            ? source.Rect.Transformed(source.WorldMatrix * toTarget)
+            : default;
 
     /// <summary>A distance as a fraction of how far the list can scroll; 0 when the content just fits.</summary>
     public static float NormalizeScrollDistance(this ScrollView scrollRect, int axis, float distance)

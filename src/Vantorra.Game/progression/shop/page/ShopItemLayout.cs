@@ -16,7 +16,11 @@ public static class ShopItemLayout
     {
         var cell = new ShopItemUI { bgImg = new Image { Mode = ImageMode.Sliced } };
         var badge = Kit.Badge(size: 52).At(Anchor.TopRight, 6, 10).Inactive();
-        cell.selectNotificationDot = new NotificationDotManager { holder = badge, calculateNotificationCountCallback = cell.GetClaimNotifCount };
+        cell.selectNotificationDot = new NotificationDotManager
+        {
+            holder = badge,
+            calculateNotificationCountCallback = cell.GetClaimNotifCount,
+        };
 
         return Kit.Tappable(SceneObject.Element("ItemUI", cell.bgImg), () => cell.OnClick().HandleBackgroundException())
             .Sized((RowWidth + Gap) / Math.Max(FewestInARow, cellsInRow) - Gap, Height)
@@ -46,7 +50,9 @@ public static class ShopItemLayout
         SourceIcon(OutsideLink.Brindlefox.Icon).Out(out cell.brindlefoxImg));
 
     static SceneObject SelectedLook() =>
-        SceneObject.Element("Selected", new Box { Color = Color.White.WithAlpha(0.08f), Radius = Radius, OutlineColor = Palette.Confirm, OutlineWidth = 10 })
+        SceneObject.Element(
+            "Selected",
+            new Box { Color = Color.White.WithAlpha(0.08f), Radius = Radius, OutlineColor = Palette.Confirm, OutlineWidth = 10 })
             .Stretched()
             .Holding(Kit.Picture("icons/check", 56).At(Anchor.TopRight, -6, -6));
 

@@ -38,7 +38,12 @@ public sealed class ShopPageUI : Component
         }
 
         glide = new Tween { UnscaledTime = true }
-            .Value(ScrollRect.VerticalNormalizedPosition, target, GlideSeconds, position => ScrollRect.VerticalNormalizedPosition = position, Easings.QuarticEaseOut)
+            .Value(
+                ScrollRect.VerticalNormalizedPosition,
+                target,
+                GlideSeconds,
+                position => ScrollRect.VerticalNormalizedPosition = position,
+                Easings.QuarticEaseOut)
             .Play(this);
     }
 

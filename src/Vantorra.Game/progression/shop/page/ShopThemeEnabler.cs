@@ -11,7 +11,8 @@ public sealed class ShopThemeEnabler : Component
 
         Sequence.Create()
             .AddFrameDelay(1)
-            .AddAction(() => GameManager.Instance.FreeMemory(() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Optimized, blocking: false)))
+            .AddAction(() =>
+                GameManager.Instance.FreeMemory(() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Optimized, blocking: false)))
             .Run();
     }
 

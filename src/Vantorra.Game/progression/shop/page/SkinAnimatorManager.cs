@@ -11,7 +11,9 @@ public sealed class SkinAnimatorManager : Component
     ShopItemSkin? loadedSkin;
 
     public void UpdateDisplayedSkin() =>
-        UpdateDisplayedSkin(autoSetEquippedSkin ? ShopController.Instance.GetSelectedItem(ShopCategory.SKINS) as ShopItemSkin : skinToDisplay);
+        UpdateDisplayedSkin(autoSetEquippedSkin
+            ? ShopController.Instance.GetSelectedItem(ShopCategory.SKINS) as ShopItemSkin
+            : skinToDisplay);
 
     public void UpdateDisplayedSkin(ShopItemSkin? skin)
     {

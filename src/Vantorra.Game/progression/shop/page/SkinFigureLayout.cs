@@ -11,6 +11,8 @@ public static class SkinFigureLayout
     static SceneObject Build(float size, bool followsSelection)
     {
         var animator = new Animator { UnscaledTime = true };
-        return Kit.Picture((Sprite?)null, size).Named("Figure").With(animator, new SkinAnimatorManager { animator = animator, autoSetEquippedSkin = followsSelection });
+        return Kit.Picture((Sprite?)null, size)
+            .Named("Figure")
+            .With(animator, new SkinAnimatorManager { animator = animator, autoSetEquippedSkin = followsSelection });
     }
 }

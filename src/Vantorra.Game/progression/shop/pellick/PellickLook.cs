@@ -44,7 +44,10 @@ public sealed class PellickLook : ICheckedContent
     public void Check()
     {
         var rig = PellickRig.Current;
-        ContentException.Require(rig.Shapes.ContainsKey(Shape) || Shape.StartsWith('M'), "shape", $"\"{Shape}\" is no stock shape and no path");
+        ContentException.Require(
+            rig.Shapes.ContainsKey(Shape) || Shape.StartsWith('M'),
+            "shape",
+            $"\"{Shape}\" is no stock shape and no path");
         ContentException.Require(rig.Eyes.ContainsKey(Eyes), "eyes", $"there is no style \"{Eyes}\"");
         ContentException.Require(rig.Mouths.ContainsKey(Mouth), "mouth", $"there is no style \"{Mouth}\"");
         ContentException.Require(rig.Dances.ContainsKey(Dance), "dance", $"there is no dance \"{Dance}\"");

@@ -13,7 +13,12 @@ public abstract class AUnlockCollectionPopup : APopup
     public override void OnPopupOpenAnimationFinishedCallback() => collectionProgressBar.ManuallyStartCoroutine();
 
     protected void ShowProgress(ShopItem item) =>
-        collectionProgressBar.SetCollectionProgress(item.Collection, item, item.Collection.IsFullyUnlocked(), isUnlocking: false, manuallyStartRoutine: true);
+        collectionProgressBar.SetCollectionProgress(
+            item.Collection,
+            item,
+            item.Collection.IsFullyUnlocked(),
+            isUnlocking: false,
+            manuallyStartRoutine: true);
 
     /// <summary>Takes a player who won on the pachinko board back to its page.</summary>
     protected static void LeavePachinkoBoard()

@@ -1,6 +1,8 @@
 namespace Vantorra.Game.Progression;
 
-/// <summary>What a reset that fell while the game was closed sets off. Its features are not listening yet at that point of the boot.</summary>
+/// <summary>
+/// What a reset that fell while the game was closed sets off. Its features are not listening yet at that point of the boot.
+/// </summary>
 public static class MissedResets
 {
     public static void Apply(string timerName)

@@ -22,7 +22,9 @@ static class RoadCellLayout
     public static SceneObject Base()
     {
         var cell = new ScrollableUIRank();
-        var start = Kit.Disc(MarkerSize, Palette.Experience).CenteredAt(Anchor.BottomLeft, RailX, 104).Holding(Kit.Picture("icons/flag", 80));
+        var start = Kit.Disc(MarkerSize, Palette.Experience)
+            .CenteredAt(Anchor.BottomLeft, RailX, 104)
+            .Holding(Kit.Picture("icons/flag", 80));
         return Step(cell, 560, Banner(cell).At(Anchor.BottomLeft, y: 96), railStart: 104).Holding(start).Named("Start");
     }
 
@@ -59,10 +61,13 @@ static class RoadCellLayout
             rewards);
     }
 
-    static SceneObject Rail() => SceneObject.Element("Rail", new Box { Color = Palette.Well, OutlineColor = Palette.Ink, OutlineWidth = Kit.OutlineWidth });
+    static SceneObject Rail() =>
+        SceneObject.Element("Rail", new Box { Color = Palette.Well, OutlineColor = Palette.Ink, OutlineWidth = Kit.OutlineWidth });
 
     static SceneObject Fill() =>
-        SceneObject.Element("Progress", new Box { Color = Palette.Experience, Gradient = new Gradient(Color.White, new Color(0.8f, 0.74f, 0.92f), Horizontal: true) });
+        SceneObject.Element(
+            "Progress",
+            new Box { Color = Palette.Experience, Gradient = new Gradient(Color.White, new Color(0.8f, 0.74f, 0.92f), Horizontal: true) });
 
     /// <summary>The scale spans only what the markers at its two ends leave in sight.</summary>
     static SceneObject Bar(ScrollableUIDefault cell, float height)
@@ -72,10 +77,13 @@ static class RoadCellLayout
         var fill = Fill();
         cell.progress = fill.Stretched().RectTransform;
         var graduations = Enumerable.Range(1, TrophyRoadManager.XP_PER_LEVEL).Select(point =>
-            Kit.Shape(Palette.Cream.WithAlpha(0.3f), Box.Round).Sized(24, 4).CenteredAt(new Vector2(0.5f, (float)point / TrophyRoadManager.XP_PER_LEVEL)));
+            Kit.Shape(Palette.Cream.WithAlpha(0.3f), Box.Round)
+                .Sized(24, 4)
+                .CenteredAt(new Vector2(0.5f, (float)point / TrophyRoadManager.XP_PER_LEVEL)));
         cell.halo = Halo();
         return Rail().Sized(RailWidth, height).Holding(
-            Kit.Group("Scale", graduations.Prepend(fill.Holding(cell.halo.CenteredAt(Anchor.Top)))).Stretched(Edge, UnderMarker, Edge, UnderMarker));
+            Kit.Group("Scale", graduations.Prepend(fill.Holding(cell.halo.CenteredAt(Anchor.Top))))
+                .Stretched(Edge, UnderMarker, Edge, UnderMarker));
     }
 
     /// <summary>The head of the fill, with the player's character climbing beside it.</summary>
@@ -93,13 +101,18 @@ static class RoadCellLayout
             .Holding(Kit.Title("", TextSize.Heading).Sized(104, 72).Out(out cell.levelTextDefault), earned);
     }
 
-    static SceneObject Link(Color color) => Kit.Disc(0, color).Named("Link").Sized(CardX - RailX + 48, 28).CenteredAt(Anchor.TopLeft, (RailX + CardX) / 2);
+    static SceneObject Link(Color color) =>
+        Kit.Disc(0, color).Named("Link").Sized(CardX - RailX + 48, 28).CenteredAt(Anchor.TopLeft, (RailX + CardX) / 2);
 
-    static SceneObject Banner(ScrollableUIRank cell) => Kit.Shape(Palette.Ink.WithAlpha(0.55f)).Sized(Screen.DesignWidth, BannerHeight).Holding(
-        Kit.Shape(Palette.Gold).Sized(Screen.DesignWidth, 6).At(Anchor.Top),
-        Kit.Shape(Palette.Gold).Sized(Screen.DesignWidth, 6).At(Anchor.Bottom),
-        Kit.Picture("ui/glow", 360, Palette.Gold.WithAlpha(0.4f)).CenteredAt(Anchor.Left, CardX + 104),
-        Kit.Picture((Sprite?)null, 232).CenteredAt(Anchor.Left, CardX + 104).Out(out cell.rankImage).With(cell.rankAnimation = MedalBump.Animator()),
-        Kit.Title("", color: Color.White).At(Anchor.Left, CardX + 240, 28).Out(out cell.rankName),
-        Kit.Text("", TextSize.Small, Palette.Muted).At(Anchor.Left, CardX + 240, -44).Out(out cell.rankPercentage));
+    static SceneObject Banner(ScrollableUIRank cell) =>
+        Kit.Shape(Palette.Ink.WithAlpha(0.55f)).Sized(Screen.DesignWidth, BannerHeight).Holding(
+            Kit.Shape(Palette.Gold).Sized(Screen.DesignWidth, 6).At(Anchor.Top),
+            Kit.Shape(Palette.Gold).Sized(Screen.DesignWidth, 6).At(Anchor.Bottom),
+            Kit.Picture("ui/glow", 360, Palette.Gold.WithAlpha(0.4f)).CenteredAt(Anchor.Left, CardX + 104),
+            Kit.Picture((Sprite?)null, 232)
+                .CenteredAt(Anchor.Left, CardX + 104)
+                .Out(out cell.rankImage)
+                .With(cell.rankAnimation = MedalBump.Animator()),
+            Kit.Title("", color: Color.White).At(Anchor.Left, CardX + 240, 28).Out(out cell.rankName),
+            Kit.Text("", TextSize.Small, Palette.Muted).At(Anchor.Left, CardX + 240, -44).Out(out cell.rankPercentage));
 }

@@ -26,7 +26,9 @@ public sealed class ScrollableUIEnd : ScrollableUIDefault
         rankName.Text = medalData?.medalName ?? "";
         maxPercentage = medalData?.topPercentage ?? 0;
         ShowStanding();
-        SetProgression((float)Road.currentVisualXp / TrophyRoadManager.XP_PER_LEVEL, GameManager.Instance.xpManager.PlayerXp.CurrentXpLevel);
+        SetProgression(
+            (float)Road.currentVisualXp / TrophyRoadManager.XP_PER_LEVEL,
+            GameManager.Instance.xpManager.PlayerXp.CurrentXpLevel);
     }
 
     public override void SetProgression(float progression, int level)

@@ -95,7 +95,9 @@ public sealed class UIScrollableElementsFiller : Component
 
     /// <summary>All the levels beyond the road share its last cell.</summary>
     ScrollableUIDefault? CellOf(int level) =>
-        PooledScroller.ScrollerItems.ElementAtOrDefault(Math.Min(level, LastIndex)) is { instance: not null } item ? item.scrollableElement.UIItem as ScrollableUIDefault : null;
+        PooledScroller.ScrollerItems.ElementAtOrDefault(Math.Min(level, LastIndex)) is { instance: not null } item
+            ? item.scrollableElement.UIItem as ScrollableUIDefault
+            : null;
 
     IEnumerator Fill(int fromLevel, int fromXp, int toLevel, int toXp, bool isLast)
     {
@@ -106,7 +108,12 @@ public sealed class UIScrollableElementsFiller : Component
 
             float from = level == fromLevel ? (float)fromXp / XP_PER_LEVEL : 0;
             float to = level == toLevel ? (float)toXp / XP_PER_LEVEL : 1;
-            yield return Sweep(cell, level, from, to, cell is ScrollableUIEnd ? EndLevelsPerSecond : FillUnitsPerSecond / cell.RectTransform.Size.Y);
+            yield return Sweep(
+                cell,
+                level,
+                from,
+                to,
+                cell is ScrollableUIEnd ? EndLevelsPerSecond : FillUnitsPerSecond / cell.RectTransform.Size.Y);
             if (to >= 1)
                 yield return Celebrate(cell, level + 1);
         }

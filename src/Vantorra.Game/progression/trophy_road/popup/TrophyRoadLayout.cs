@@ -36,7 +36,9 @@ public static class TrophyRoadLayout
     {
         const float Spare = 160;
         var box = new Box { Color = Palette.Panel, OutlineColor = Palette.Ink, OutlineWidth = 8, ShadowDrop = 16, BlocksPointer = true };
-        return SceneObject.Element("Band", box).Sized(Screen.DesignWidth + 2 * Spare, height + Spare).At(edge, y: edge == Anchor.Top ? Spare : -Spare);
+        return SceneObject.Element("Band", box)
+            .Sized(Screen.DesignWidth + 2 * Spare, height + Spare)
+            .At(edge, y: edge == Anchor.Top ? Spare : -Spare);
     }
 
     static SceneObject Particles(TrophyRoadPopupManager popup)

@@ -35,7 +35,9 @@ public sealed class TrophyRoadParticlesGenerator : Component
             EndTransform.Position = head;
 
         for (int i = 0; i < amount; i++, amountToGenerate--)
-            SceneObject.Instantiate(Particle, Transform).Require<TrophyRoadParticle>().Init(StartTransform.Position, EndTransform.Position, Curve);
+            SceneObject.Instantiate(Particle, Transform)
+                .Require<TrophyRoadParticle>()
+                .Init(StartTransform.Position, EndTransform.Position, Curve);
     }
 
     protected override void OnEnabled() => UIScrollableElementsFiller.onGoToItem += Aim;

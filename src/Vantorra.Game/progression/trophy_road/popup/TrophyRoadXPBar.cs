@@ -20,7 +20,11 @@ public sealed class TrophyRoadXPBar : Component
     {
         var player = Game.xpManager.PlayerXp;
         int level = player.CurrentXpLevel;
-        Show((float)player.CurrentXpGraduation / XP_PER_LEVEL, player.CurrentXpGraduation, level, Game.trophyRoadManager.GetRank(level).Medal);
+        Show(
+            (float)player.CurrentXpGraduation / XP_PER_LEVEL,
+            player.CurrentXpGraduation,
+            level,
+            Game.trophyRoadManager.GetRank(level).Medal);
     }
 
     /// <summary>For the last cell: empty until the highest rank is reached.</summary>

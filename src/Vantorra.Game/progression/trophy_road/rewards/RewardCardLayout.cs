@@ -7,7 +7,8 @@ static class RewardCardLayout
 
     public static SceneObject Small() => Card(new TrophyRoadRewardSmallUI(), 192, Palette.Card.Lighter(0.08f));
 
-    public static SceneObject Big() => Card(new TrophyRoadRewardBigUI(), 304, Color.Hex(0xF5A93B), Kit.Rays(760, Color.White.WithAlpha(0.5f)));
+    public static SceneObject Big() =>
+        Card(new TrophyRoadRewardBigUI(), 304, Color.Hex(0xF5A93B), Kit.Rays(760, Color.White.WithAlpha(0.5f)));
 
     public static SceneObject Mode()
     {
@@ -28,7 +29,8 @@ static class RewardCardLayout
         var content = new TrophyRoadRewardContentUI();
         var picture = Kit.Picture((Sprite?)null, withBackground ? 168 : 216).Out(out content.image);
         var stand = Kit.Frame(192, 192, picture);
-        return Kit.Column(4, withBackground ? Kit.Well(stand) : stand, Kit.Title("", TextSize.Small).Sized(216, 48).Out(out content.text)).With(content);
+        return Kit.Column(4, withBackground ? Kit.Well(stand) : stand, Kit.Title("", TextSize.Small).Sized(216, 48).Out(out content.text))
+            .With(content);
     }
 
     static SceneObject Currency(string icon, Color textColor)

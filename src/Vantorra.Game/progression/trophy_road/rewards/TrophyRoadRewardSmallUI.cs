@@ -10,6 +10,7 @@ public sealed class TrophyRoadRewardSmallUI : TrophyRoadRewardUI
         base.Init(rwdType, value, index);
         bool isTickets = rwdType == RewardType.TICKETS;
         int amount = GetValueInt();
-        AddContent(isTickets ? RewardCardLayout.Tickets : RewardCardLayout.Coins).SetText($"{amount} {(isTickets ? "ticket" : "coin")}{(amount >= 2 ? "s" : "")}");
+        AddContent(isTickets ? RewardCardLayout.Tickets : RewardCardLayout.Coins)
+            .SetText($"{amount} {(isTickets ? "ticket" : "coin")}{(amount >= 2 ? "s" : "")}");
     }
 }

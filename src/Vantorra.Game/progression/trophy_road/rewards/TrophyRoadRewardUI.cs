@@ -10,7 +10,8 @@ public abstract class TrophyRoadRewardUI : Component
     const float StampScale = 20;
     const float BounceSeconds = 0.6f;
 
-    static readonly AnimationCurve CurveBounce = AnimationCurve.Smooth(new(0, 1), new(0.15f, 0.86f), new(0.45f, 1.12f), new(0.75f, 0.97f), new(1, 1));
+    static readonly AnimationCurve CurveBounce =
+        AnimationCurve.Smooth(new(0, 1), new(0.15f, 0.86f), new(0.45f, 1.12f), new(0.75f, 0.97f), new(1, 1));
 
     public Image checkMark = null!;
     public Transform rewardParent = null!;
@@ -64,7 +65,8 @@ public abstract class TrophyRoadRewardUI : Component
 
     public void Lock() => checkMark.SceneObject.SetActive(false);
 
-    protected TrophyRoadRewardContentUI AddContent(Template template) => SceneObject.Instantiate(template, rewardParent).Require<TrophyRoadRewardContentUI>();
+    protected TrophyRoadRewardContentUI AddContent(Template template) =>
+        SceneObject.Instantiate(template, rewardParent).Require<TrophyRoadRewardContentUI>();
 
     void PoseStamp(float t)
     {

@@ -26,7 +26,9 @@ public sealed class SkinSilhouette : Component
         static SceneObject Layer(Graphic graphic) => SceneObject.Element("Layer", graphic).Stretched();
     }
 
-    /// <summary>How much of a picture to colour. It has empty margins, so the true share would show nothing at first and all too soon.</summary>
+    /// <summary>
+    /// How much of a picture to colour. It has empty margins, so the true share would show nothing at first and all too soon.
+    /// </summary>
     public static float FakedFill(int percentage, float minFill, float maxFill)
     {
         if (minFill > 0 || maxFill > 0)
@@ -36,5 +38,6 @@ public sealed class SkinSilhouette : Component
 
     public void SetSprite(Sprite sprite) => skinShadowBorder.Sprite = skinShadow.Sprite = skinGradient.Sprite = sprite;
 
-    public void SetFill(int percentage, ShopItemSkin? skin) => skinGradient.FillAmount = FakedFill(percentage, skin?.MinFill ?? -1, skin?.MaxFill ?? -1);
+    public void SetFill(int percentage, ShopItemSkin? skin) =>
+        skinGradient.FillAmount = FakedFill(percentage, skin?.MinFill ?? -1, skin?.MaxFill ?? -1);
 }

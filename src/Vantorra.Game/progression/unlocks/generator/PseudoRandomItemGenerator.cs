@@ -16,7 +16,9 @@ public class PseudoRandomItemGenerator : ICheckedContent
     /// <summary>Item ids, in the order of hand-out.</summary>
     public required string[] randomItems { get; init; }
 
-    /// <summary>An item's chance in tenths when it is the first locked one, and otherwise its tickets in the draw among the later ones.</summary>
+    /// <summary>
+    /// An item's chance in tenths when it is the first locked one, and otherwise its tickets in the draw among the later ones.
+    /// </summary>
     public required int[] randomItemsWeights { get; init; }
 
     public IReadOnlyList<ShopItem> AllItems => field ??= [.. randomItems.Select(id => ShopController.Instance.GetItem(id)!)];

@@ -70,6 +70,9 @@ public sealed class IncentiveCondition : ICheckedContent
     public void Check()
     {
         ContentException.Require(incentiveWeights.All(entry => entry.Weight >= 0), nameof(incentiveWeights), "cannot be negative");
-        ContentException.Require(increasingProbabilities.All(chance => chance is >= 0 and <= 1), nameof(increasingProbabilities), "must be from 0 to 1");
+        ContentException.Require(
+            increasingProbabilities.All(chance => chance is >= 0 and <= 1),
+            nameof(increasingProbabilities),
+            "must be from 0 to 1");
     }
 }

@@ -27,7 +27,10 @@ public sealed class RewardedSkinOfferPopup : APopup
 
     void Grant()
     {
-        dancer.currentskin?.Unlock(Location, priority: UIFlowManager.UIFlowElementPriority.PreQueue, unlockMode: PopUpFullScreen.SkinUnlockMode.Incentive);
+        dancer.currentskin?.Unlock(
+            Location,
+            priority: UIFlowManager.UIFlowElementPriority.PreQueue,
+            unlockMode: PopUpFullScreen.SkinUnlockMode.Incentive);
         Dismiss();
     }
 }

@@ -52,7 +52,8 @@ public sealed class NormalSkinItemUnlockRandomizer : PseudoRandomItemGenerator
     {
         base.Check();
         ContentException.Require(
-            PercentageFilledByLevel.Length > 0 && PercentageFilledByLevel.All(IsStep), nameof(PercentageFilledByLevel), "needs steps from 1 to 100");
+            PercentageFilledByLevel.Length > 0
+                && PercentageFilledByLevel.All(IsStep), nameof(PercentageFilledByLevel), "needs steps from 1 to 100");
         ContentException.Require(IsStep(PercentageFilledByRewarded), nameof(PercentageFilledByRewarded), "must be from 1 to 100");
         ContentException.Require(IsStep(PercentageFilledByIAP), nameof(PercentageFilledByIAP), "must be from 1 to 100");
     }

@@ -10,8 +10,16 @@ public static class SkinContentLayout
     public static SceneObject Build()
     {
         var stage = new SkinStage(Size);
-        var content = new SkinContentPopUp { silhouette = stage.Silhouette, skinDancingAnimator = stage.Dancer, skinAnimator = Motion(stage) };
-        var progress = Kit.Column(16, Kit.Title("", TextSize.Huge).Out(out content.progressText), Kit.Bar(720, 72, Palette.Gold, out content.progressBar));
+        var content = new SkinContentPopUp
+        {
+            silhouette = stage.Silhouette,
+            skinDancingAnimator = stage.Dancer,
+            skinAnimator = Motion(stage),
+        };
+        var progress = Kit.Column(
+            16,
+            Kit.Title("", TextSize.Huge).Out(out content.progressText),
+            Kit.Bar(720, 72, Palette.Gold, out content.progressBar));
         var xp = Kit.Pill("icons/xp", "", 88).With(new PopIn { From = 0, Delay = 0.3f });
         var shadow = new Image { Sprite = Art.Get("ui/glow"), Mode = ImageMode.Stretch, Color = Palette.Ink.WithAlpha(0.7f) };
         return Kit.Frame(

@@ -13,7 +13,8 @@ public sealed class MainRouletteButtonManager : Component
 
     public void UpdateUI()
     {
-        roulettePopup ??= UIFlowManager.Instance?.CastPopup<RandomSkinUnlockWithSkinCoinsUIManager>(UIPopup.RandomSkinUnlockWithSkinCoinsPopup);
+        roulettePopup ??= UIFlowManager.Instance?.CastPopup<RandomSkinUnlockWithSkinCoinsUIManager>(
+            UIPopup.RandomSkinUnlockWithSkinCoinsPopup);
         if (roulettePopup == null)
         {
             this.ExecuteWithDelay(0, UpdateUI);

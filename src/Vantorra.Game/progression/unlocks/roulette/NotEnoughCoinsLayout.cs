@@ -6,7 +6,11 @@ public static class NotEnoughCoinsLayout
     public static SceneObject Build()
     {
         var popup = new NotEnoughCoinsToBuySkinPopupManager();
-        var getCoins = Kit.Button("Get coins", Palette.Confirm, () => popup.OnClick(GameManager.Instance.marketCoinsUI.RectTransform), "icons/market");
+        var getCoins = Kit.Button(
+            "Get coins",
+            Palette.Confirm,
+            () => popup.OnClick(GameManager.Instance.marketCoinsUI.RectTransform),
+            "icons/market");
         var later = FadingGroup.Around(Kit.TextButton("Later", popup.Dismiss).Named("Close")).Out(out popup.laterButton);
         return Kit.Popup(UIPopup.NotEnoughCoinsPopup, popup, Kit.Dialog(
             "Not enough coins",

@@ -20,7 +20,9 @@ public sealed partial class RandomSkinUnlockWithSkinCoinsUIManager
         for (int i = 0; i < durations.Length; i++)
         {
             wheel.Spin(durations[i]);
-            yield return AnimateChange(GetRandomSkinThatIsNotIn(shownSkin, i == durations.Length - 1, canPickUnlockedSkins: false), durations[i]);
+            yield return AnimateChange(
+                GetRandomSkinThatIsNotIn(shownSkin, i == durations.Length - 1, canPickUnlockedSkins: false),
+                durations[i]);
         }
 
         wheel.Stop();

@@ -39,7 +39,8 @@ public sealed partial class RandomSkinUnlockWithSkinCoinsUIManager : APopup
 
     static int Price => GameManager.Instance.rouletteManager.GetPrice();
 
-    static bool IsAloneOverMenu => Flow.GetRemainingElementsOnLayer(PopupLayer) == 1 && Flow.CurrentPage is UIPage.HomePage or UIPage.CollectionPage;
+    static bool IsAloneOverMenu =>
+        Flow.GetRemainingElementsOnLayer(PopupLayer) == 1 && Flow.CurrentPage is UIPage.HomePage or UIPage.CollectionPage;
 
     /// <param name="data">The place from which it was opened, for analytics.</param>
     public override bool Open(object? data)

@@ -7,7 +7,11 @@ public static class RouletteButtonLayout
     {
         var manager = new MainRouletteButtonManager();
         var dot = Kit.Badge(size: 48).CenteredAt(Anchor.TopRight, -28, -28).Inactive();
-        manager.notifManager = new NotificationDotManager { holder = dot, calculateNotificationCountCallback = () => manager.HasEnoughCoins() ? 1 : 0 };
+        manager.notifManager = new NotificationDotManager
+        {
+            holder = dot,
+            calculateNotificationCountCallback = () => manager.HasEnoughCoins() ? 1 : 0,
+        };
         var wheel = Kit.Picture("icons/roulette", 128).With(new IdleMotion { SwayDegrees = 5 });
         return HomePageLayout.Widget("Roulette", wheel, Kit.Title("", 32, Palette.Gold).Out(out manager.priceText), manager.OpenPopup)
             .Holding(dot)

@@ -15,7 +15,8 @@ public static class RouletteLayout
             72,
             Kit.Title("Win a new skin!", TextSize.Heading).Out(out popup.newSkinTextGO),
             Kit.Title("Added to your collection!", TextSize.Heading, Palette.Gold).Inactive().Out(out popup.collectionRewardTextGO));
-        var later = FadingGroup.Around(Kit.TextButton("Later", popup.CloseAndShowSkinIfNeeded).Named("Close")).Out(out popup.laterTextCanvasGroup);
+        var later = FadingGroup.Around(Kit.TextButton("Later", popup.CloseAndShowSkinIfNeeded).Named("Close"))
+            .Out(out popup.laterTextCanvasGroup);
         return Kit.Popup(
             UIPopup.RandomSkinUnlockWithSkinCoinsPopup,
             popup,
@@ -31,7 +32,9 @@ public static class RouletteLayout
         popup.contentAnimator = new Animator
         {
             UnscaledTime = true,
-            Controller = new AnimatorController().OnTrigger(ResetTrigger, stage.Still(ResetTrigger)).OnTrigger(RevealTrigger, stage.Appear(RevealTrigger)),
+            Controller = new AnimatorController()
+                .OnTrigger(ResetTrigger, stage.Still(ResetTrigger))
+                .OnTrigger(RevealTrigger, stage.Appear(RevealTrigger)),
         };
 
         var pointer = Kit.Picture("ui/roulette-pointer", 128).CenteredAt(Anchor.Top, 0, -32);
@@ -47,9 +50,13 @@ public static class RouletteLayout
     static SceneObject Buttons(RandomSkinUnlockWithSkinCoinsUIManager popup) => Kit.Frame(
         520,
         144,
-        Kit.Title("Good luck!", TextSize.Title, Palette.Gold).With(new IdleMotion { Pulse = 0.06f, Period = 0.7f }).Out(out popup.spinningTextGO),
-        SpinButton(Palette.Confirm, popup.UpdateRandomSkinUnlockUI, out popup.unlockButtonPriceText).Out(out popup.unlockButtonRandomSkinEnableGO),
-        SpinButton(Palette.Disabled, popup.CloseAndShowNotEnoughCoinsPopup, out popup.lockButtonPriceText).Out(out popup.unlockButtonRandomSkinDisableGO),
+        Kit.Title("Good luck!", TextSize.Title, Palette.Gold)
+            .With(new IdleMotion { Pulse = 0.06f, Period = 0.7f })
+            .Out(out popup.spinningTextGO),
+        SpinButton(Palette.Confirm, popup.UpdateRandomSkinUnlockUI, out popup.unlockButtonPriceText)
+            .Out(out popup.unlockButtonRandomSkinEnableGO),
+        SpinButton(Palette.Disabled, popup.CloseAndShowNotEnoughCoinsPopup, out popup.lockButtonPriceText)
+            .Out(out popup.unlockButtonRandomSkinDisableGO),
         Kit.Button("One more", Palette.Confirm, popup.OneMoreRoulette, "icons/roulette").Out(out popup.unlockButtonRandomSkinPlayThemGO));
 
     static SceneObject SpinButton(Color color, Action onClick, out Label price)

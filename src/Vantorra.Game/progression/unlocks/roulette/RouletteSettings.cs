@@ -8,5 +8,6 @@ public sealed class RouletteSettings : ICheckedContent
 
     public static RouletteSettings Load() => Content.Load<RouletteSettings>("unlocks/roulette.json");
 
-    public void Check() => ContentException.Require(Prices.Length > 0 && Prices.All(price => price >= 0), "prices", "needs prices of 0 or more");
+    public void Check() =>
+        ContentException.Require(Prices.Length > 0 && Prices.All(price => price >= 0), "prices", "needs prices of 0 or more");
 }

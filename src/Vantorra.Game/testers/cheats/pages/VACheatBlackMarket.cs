@@ -15,7 +15,8 @@ public sealed class VACheatBlackMarket : AVACheat
     [ExposeMethod(GroupName = VACheats.Group)]
     public void UnlockAlmostAllItems()
     {
-        foreach (var item in GameManager.Instance.shopController.GetAllItems().Where(item => !item.IsUnlocked() && !LeftLocked.Contains(item.Id)))
+        foreach (var item in GameManager.Instance.shopController.GetAllItems().Where(item =>
+            !item.IsUnlocked() && !LeftLocked.Contains(item.Id)))
             item.UnlockSilently();
     }
 }

@@ -34,7 +34,10 @@ public sealed class VACheatModes : AVACheat
                 UIFlowManager.Instance.OpenCustomPage(UIPage.HomePage);
                 break;
             case GameModeType.Pachinko:
-                Game.pachinkoManager.PachinkoTickets.Set(Game.pachinkoManager.Timer.freePachinkoTicketsPerDay, shouldTriggerChangeEvent: true, saveOnline: false);
+                Game.pachinkoManager.PachinkoTickets.Set(
+                    Game.pachinkoManager.Timer.freePachinkoTicketsPerDay,
+                    shouldTriggerChangeEvent: true,
+                    saveOnline: false);
                 break;
             case GameModeType.Challenge:
                 AddChallengeLevel();

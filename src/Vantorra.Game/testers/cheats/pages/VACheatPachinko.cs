@@ -19,5 +19,6 @@ public sealed class VACheatPachinko : AVACheat
     public void SetPachinkoLevel() => Pachinko.PachinkoModeConfig.LevelType = pachinkoLevel;
 
     [ExposeMethod(GroupName = VACheats.Group)]
-    public void AddPachinkoTickets() => Pachinko.PachinkoTickets.Add(currentPachinkoTickets, shouldTriggerChangeEvent: true, saveOnline: false);
+    public void AddPachinkoTickets() =>
+        Pachinko.PachinkoTickets.Add(currentPachinkoTickets, shouldTriggerChangeEvent: true, saveOnline: false);
 }

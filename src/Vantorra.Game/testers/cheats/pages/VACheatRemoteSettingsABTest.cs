@@ -40,7 +40,8 @@ public sealed class VACheatRemoteSettingsABTest : AVACheat
     [ExposeMethod(GroupName = VACheats.Group)]
     public void ForceC() => Force(abGroupId3);
 
-    static string Describe(AbTest test) => $"{test.abTestId}: (status: {test.status}){string.Concat(test.groups.Select(group => group.groupId + ", "))}\n";
+    static string Describe(AbTest test) =>
+        $"{test.abTestId}: (status: {test.status}){string.Concat(test.groups.Select(group => group.groupId + ", "))}\n";
 
     void Force(string groupId)
     {

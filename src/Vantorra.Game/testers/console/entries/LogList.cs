@@ -7,7 +7,8 @@ public sealed partial class LogList
 
     readonly List<Log> _logList = [];
 
-    public void AddLog(LogEntry logEntry, LogTemplateContainer logTemplateContainer) => _logList.Add(new Log(logEntry, logTemplateContainer));
+    public void AddLog(LogEntry logEntry, LogTemplateContainer logTemplateContainer) =>
+        _logList.Add(new Log(logEntry, logTemplateContainer));
 
     public void AddLog(List<LogEntry> entries, List<LogTemplateContainer> containers)
     {
@@ -25,7 +26,8 @@ public sealed partial class LogList
 
     public bool Contains(LogEntry logEntry) => _logList.Exists(log => log.GetLogEntry() == logEntry);
 
-    public bool Contains(LogTemplateContainer logTemplateContainer) => _logList.Exists(log => log.GetLogTemplateContainer() == logTemplateContainer);
+    public bool Contains(LogTemplateContainer logTemplateContainer) =>
+        _logList.Exists(log => log.GetLogTemplateContainer() == logTemplateContainer);
 
     public string ToStringOneLog(int i) => _logList[i].GetLogEntry().ToString();
 

@@ -37,7 +37,8 @@ public static class LogRowLayout
     }
 
     /// <summary>As many of a text's first lines as fit.</summary>
-    public static SceneObject Excerpt(float size = TextSize.Smallest) => Kit.Group("Excerpt", Verbatim(size).Stretched().Aligned(Anchor.TopLeft)).With(new Clip());
+    public static SceneObject Excerpt(float size = TextSize.Smallest) =>
+        Kit.Group("Excerpt", Verbatim(size).Stretched().Aligned(Anchor.TopLeft)).With(new Clip());
 
     /// <summary>Wrapped text whose angle brackets are no tags.</summary>
     public static SceneObject Verbatim(float size) => SceneObject.Element("Text", new Label

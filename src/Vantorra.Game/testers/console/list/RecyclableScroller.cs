@@ -34,7 +34,8 @@ public sealed class RecyclableScroller(LogSystem console, RecyclingList list) : 
         for (int i = 0; i < dataLength; i++)
         {
             var container = console.logsList.GetLogList(console.displayedLogsInts[i]).GetLogTemplateContainer();
-            _templateList.Add(new LogTemplateInfo(container.logType, container.shortDescription, container.id.ToString(), container.isBackgroundActive));
+            _templateList.Add(
+                new LogTemplateInfo(container.logType, container.shortDescription, container.id.ToString(), container.isBackgroundActive));
         }
     }
 }

@@ -79,7 +79,10 @@ public sealed class LogFileShare(LogSystem console) : LogShare(console)
             return response.IsOk || FailWith(RequestFailed, response.Problem);
 
         const string Error = NoResponse + " when sending log detail";
-        return Fail(Error, $"{NoResponse} when sending message to slack channel: {Destination} to share a log detail. Error: {Error}", Destination);
+        return Fail(
+            Error,
+            $"{NoResponse} when sending message to slack channel: {Destination} to share a log detail. Error: {Error}",
+            Destination);
     }
 
     async Task<bool> FindChannel()
@@ -104,7 +107,8 @@ public sealed class LogFileShare(LogSystem console) : LogShare(console)
         if (response == null)
             return Fail(NoResponse, NoResponse);
         if (custom || response.Error != "not_in_channel")
-            return response.IsOk || FailWith(response.IsHttpSuccess ? RequestFailed : "Error when sending file to slack channel: ", response.Problem);
+            return response.IsOk
+                || FailWith(response.IsHttpSuccess ? RequestFailed : "Error when sending file to slack channel: ", response.Problem);
 
         return PassesAfterRefusal(await SlackClient.JoinSlackChannel(Token, channelID), "Error when joining slack channel: ")
             && PassesAfterRefusal(await SendFile(texts), RequestFailed);
@@ -120,7 +124,8 @@ public sealed class LogFileShare(LogSystem console) : LogShare(console)
         return response.IsOk || FailWith(refusalPrefix, response.Problem);
     }
 
-    Task<SlackResponse?> SendFile(ShareTexts texts) => SlackClient.SendFileToSlack(texts.FileContent, channelID, Token, texts.FileName, thread_ts);
+    Task<SlackResponse?> SendFile(ShareTexts texts) =>
+        SlackClient.SendFileToSlack(texts.FileContent, channelID, Token, texts.FileName, thread_ts);
 
     bool FailWith(string logPrefix, string error) => Fail(error, $"{logPrefix}{Destination}: {error}", Destination);
 }

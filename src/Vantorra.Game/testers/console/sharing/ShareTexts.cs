@@ -18,7 +18,9 @@ public sealed class ShareTexts(LogSystem console)
 
     /// <summary>The message that starts the thread.</summary>
     public string Header =>
-        (application == null ? "" : $"*App:* {application.AppSlug} | *Version:* {application.Version} | *Build:* {application.BuildNumber}\n")
+        (application == null
+            ? ""
+            : $"*App:* {application.AppSlug} | *Version:* {application.Version} | *Build:* {application.BuildNumber}\n")
         + (openEntry == null ? $"*Logs Count:* {count}" : $"*Log Type:* {openEntry.GetLogType()}")
         + $" | *From:* {device.Name}";
 

@@ -1,7 +1,12 @@
 namespace Vantorra.Game.Testers;
 
 /// <summary>Whether and how one log type shows as a toast. Times are milliseconds, and 0 leaves that part out.</summary>
-public sealed class NotificationsViewSettings(Color Color, bool EnabledOnDevice, bool EnabledOnEditor, float MessageOnScreenTime, float VignetteOnScreenTime)
+public sealed class NotificationsViewSettings(
+    Color Color,
+    bool EnabledOnDevice,
+    bool EnabledOnEditor,
+    float MessageOnScreenTime,
+    float VignetteOnScreenTime)
 {
     public const float MillisecondsInSecond = 1000;
 

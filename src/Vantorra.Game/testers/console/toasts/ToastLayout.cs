@@ -20,7 +20,9 @@ public static class ToastLayout
     static SceneObject Toast()
     {
         var fade = new CanvasGroup { BlocksPointer = false };
-        return SceneObject.Element("Toast", new Box { Color = Color.Black, Radius = TesterKit.Radius, OutlineColor = TesterPalette.Muted, OutlineWidth = 3 })
+        return SceneObject.Element(
+            "Toast",
+            new Box { Color = Color.Black, Radius = TesterKit.Radius, OutlineColor = TesterPalette.Muted, OutlineWidth = 3 })
             .Sized(Width, Height)
             .At(Anchor.Bottom, 0, 200)
             .Holding(LogRowLayout.Excerpt(TextSize.Small).Stretched(22).Out(out Label text))

@@ -9,7 +9,8 @@ public sealed class ExposedMethodRepresentation(Type exposedClass, MethodInfo de
     public readonly MethodInfo method = descriptor;
 
     /// <summary>With the class and the parameters' types, so that overloads differ.</summary>
-    public string FullName => $"{type}.{method.Name}({string.Join(", ", method.GetParameters().Select(parameter => parameter.ParameterType))})";
+    public string FullName =>
+        $"{type}.{method.Name}({string.Join(", ", method.GetParameters().Select(parameter => parameter.ParameterType))})";
 
     public override string GetFavoriteKey() => FavoriteKeyOf(method.Name);
 }

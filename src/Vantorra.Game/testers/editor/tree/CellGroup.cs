@@ -13,7 +13,8 @@ public sealed class CellGroup
         cell.Transform.SetParent(holder);
     }
 
-    public CellGroupInstance? GetInstanceCellFor(object? instance) => instance == null ? staticInstance : groupInstances.GetValueOrDefault(instance);
+    public CellGroupInstance? GetInstanceCellFor(object? instance) =>
+        instance == null ? staticInstance : groupInstances.GetValueOrDefault(instance);
 
     public CellGroupInstance GetOrCreateInstanceCell(object? instance, string name, Type type, Transform holder)
     {

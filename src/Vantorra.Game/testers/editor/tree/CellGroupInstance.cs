@@ -22,7 +22,12 @@ public sealed class CellGroupInstance
     }
 
     /// <summary>Makes the row of a member, in the tree or among the favourites. A method with unfit arguments gets none.</summary>
-    public static InGameEditorCell? CreateGenericCellFor(Type type, ParentExposedRepresentation member, object? instance, Transform parent, bool favorite)
+    public static InGameEditorCell? CreateGenericCellFor(
+        Type type,
+        ParentExposedRepresentation member,
+        object? instance,
+        Transform parent,
+        bool favorite)
     {
         if (new CellFactory(type, instance, favorite).RowFor(member) is not { } row)
             return null;

@@ -57,7 +57,8 @@ static class CellLayout
         var refs = cell.refs;
         refs.favSelectedImg = Art.Get("icons/star");
         refs.favNotSelectedImg = Art.Get("icons/star-outline");
-        var star = Kit.Tappable(Kit.Frame(Height, Height, Kit.Picture(refs.favNotSelectedImg, StarSize)), cell.ToggleFavorite).CenteredAt(Anchor.Left, Height / 2);
+        var star = Kit.Tappable(Kit.Frame(Height, Height, Kit.Picture(refs.favNotSelectedImg, StarSize)), cell.ToggleFavorite)
+            .CenteredAt(Anchor.Left, Height / 2);
         refs.favButton = star.Require<Button>();
         refs.favButtonImg = star.GetInChildren<Image>();
 
@@ -80,7 +81,11 @@ static class CellLayout
         var indented = Kit.Group("Indented", marker, caption);
         refs.text = caption.Require<Label>();
         refs.indentedContent = indented.RectTransform;
-        refs.cellContent = Kit.Shape(refs.evenColor).Named("Line").Sized(Screen.DesignWidth, Height).Holding(indented).Out(out refs.bgRawImage);
+        refs.cellContent = Kit.Shape(refs.evenColor)
+            .Named("Line")
+            .Sized(Screen.DesignWidth, Height)
+            .Holding(indented)
+            .Out(out refs.bgRawImage);
 
         var row = Stack("Row", refs.cellContent, below).With(cell);
         row.RectTransform.SizeDelta = refs.cellContent.RectTransform.SizeDelta;

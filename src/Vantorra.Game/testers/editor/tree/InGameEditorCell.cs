@@ -60,7 +60,8 @@ public sealed partial class InGameEditorCell : Component
 
     public void UpdateVisualValue() => typeSerialization?.DisplayValue(Value);
 
-    public void SetupIndent(int level) => refs.indentedContent.OffsetMin = refs.indentedContent.OffsetMin with { X = refs.indentSize * level };
+    public void SetupIndent(int level) =>
+        refs.indentedContent.OffsetMin = refs.indentedContent.OffsetMin with { X = refs.indentSize * level };
 
     public void SetChildrenVisibility(bool visible, bool rebuild)
     {
@@ -70,13 +71,19 @@ public sealed partial class InGameEditorCell : Component
             RebuildLayout();
     }
 
-    public void ToggleChildrenVisibility(bool rebuild = true) => SetChildrenVisibility(refs.cellSubContentHolder is { ActiveSelf: false }, rebuild);
+    public void ToggleChildrenVisibility(bool rebuild = true) =>
+        SetChildrenVisibility(refs.cellSubContentHolder is { ActiveSelf: false }, rebuild);
 
     public void RebuildLayout() => Window?.RebuildLayout();
 
     public void InvokeMethod()
     {
-        methodInfo?.Invoke(instance, BindingFlags.DoNotWrapExceptions, null, [.. childrenCells.Select(child => child.parameterValue)], null);
+        methodInfo?.Invoke(
+            instance,
+            BindingFlags.DoNotWrapExceptions,
+            null,
+            [.. childrenCells.Select(child => child.parameterValue)],
+            null);
         if (UtilityFunctions.closeAfterInvokingMethod || representation is { exposeAttribute.AutoCloseEditor: true })
         {
             Window?.Close();

@@ -40,7 +40,9 @@ public sealed class EnumSerialization : TypeSerialization
     void Learn(Type enumeration)
     {
         type = enumeration;
-        names = [.. type.GetFields(BindingFlags.Public | BindingFlags.Static).OrderBy(field => field.MetadataToken).Select(field => field.Name)];
+        names = [.. type.GetFields(BindingFlags.Public | BindingFlags.Static)
+            .OrderBy(field => field.MetadataToken)
+            .Select(field => field.Name)];
         dropdown.Options.AddRange(names);
     }
 }

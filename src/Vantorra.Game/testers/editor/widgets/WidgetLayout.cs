@@ -46,7 +46,8 @@ static class WidgetLayout
     static SceneObject CheckBox()
     {
         const float Size = TesterKit.ControlHeight;
-        var box = Kit.Shape(TesterPalette.Button, TesterKit.Radius).Sized(Size, Size).Holding(Kit.Picture("icons/check", Size * 0.7f).Out(out Image mark));
+        var box = Kit.Shape(TesterPalette.Button, TesterKit.Radius).Sized(Size, Size).Holding(Kit.Picture("icons/check", Size * 0.7f)
+            .Out(out Image mark));
         var widget = new BoolSerialization { toggle = box.Add<Toggle>(), checkMark = mark };
         widget.toggle.Changed += widget.OnInputChanged;
         return Widget(widget, box);

@@ -23,7 +23,12 @@ public static class EditorWindowLayout
         DebugScreens.AddTo(window);
         ConsoleLayout.Fill(window);
 
-        var safeArea = Kit.Group(CanvasHelper.ChildName, OpenButton(window.openButtonRefs, utilities), window.mainView, utilities.fpsCounter, window.overlay);
+        var safeArea = Kit.Group(
+            CanvasHelper.ChildName,
+            OpenButton(window.openButtonRefs, utilities),
+            window.mainView,
+            utilities.fpsCounter,
+            window.overlay);
         return Kit.Canvas("InGameEditor", TesterKit.EditorSortingOrder)
             .With(window, new CanvasHelper())
             .Holding(window.background, safeArea, new SceneObject("Utility Functions", utilities));
@@ -70,7 +75,8 @@ public static class EditorWindowLayout
         var list = Kit.Scroller(rows).Sized(Width, 0);
         var arrow = Kit.Picture("icons/arrow-down", 40);
         var title = TesterKit.Text("Favourites", TextSize.Small, Palette.Gold).Flexible().Aligned(Anchor.Left);
-        var heading = TesterKit.Bar(TesterKit.ControlHeight, TesterPalette.Raised, title, arrow).With(new Button(window.ToggleFavoriteShrink));
+        var heading = TesterKit.Bar(TesterKit.ControlHeight, TesterPalette.Raised, title, arrow)
+            .With(new Button(window.ToggleFavoriteShrink));
 
         window.favCellsHolder = rows.RectTransform;
         window.scrollViewRectTransform = list.RectTransform;
@@ -87,7 +93,9 @@ public static class EditorWindowLayout
             TesterKit.Text($"Editor {IngameEditorVersion.Version}", color: TesterPalette.Muted).Flexible().Aligned(Anchor.Left),
             TesterKit.Button("Expand all", () => SetAllVisible(true)),
             TesterKit.Button("Collapse all", () => SetAllVisible(false)));
-        return Kit.Column(0, folding, window.debugScreenButtons).Sized(Width, TreeFooterHeight).With(new Box { Color = TesterPalette.Stripe });
+        return Kit.Column(0, folding, window.debugScreenButtons)
+            .Sized(Width, TreeFooterHeight)
+            .With(new Box { Color = TesterPalette.Stripe });
 
         void SetAllVisible(bool visible)
         {
@@ -108,7 +116,11 @@ public static class EditorWindowLayout
         refs.openButtonCanvasGroup = new CanvasGroup();
         utilities.console = TesterKit.Text("Console");
 
-        var button = SceneObject.Element("Open Editor", new Button(() => InGameEditor.Instance.Show()), refs.openButtonCanvasGroup, new LogButton());
+        var button = SceneObject.Element(
+            "Open Editor",
+            new Button(() => InGameEditor.Instance.Show()),
+            refs.openButtonCanvasGroup,
+            new LogButton());
         refs.openButtonRectTransform = button.RectTransform;
         return button.Holding(refs.squareSprite, refs.rectSprite, utilities.console);
     }

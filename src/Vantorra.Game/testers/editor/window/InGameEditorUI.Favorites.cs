@@ -82,7 +82,8 @@ public sealed partial class InGameEditorUI
 
     public float GetCalculatedFavoritescrollViewHeight() => cellHeight * Math.Min(GetFavoriteCount(), maxCells);
 
-    public void SetFavoriteScrollViewHeight(float height) => scrollViewRectTransform.SizeDelta = scrollViewRectTransform.SizeDelta with { Y = height };
+    public void SetFavoriteScrollViewHeight(float height) =>
+        scrollViewRectTransform.SizeDelta = scrollViewRectTransform.SizeDelta with { Y = height };
 
     /// <summary>A favourite has two rows. The one that was edited is left as the tester typed it.</summary>
     internal void RefreshTwinOf(InGameEditorCell edited)
@@ -95,5 +96,7 @@ public sealed partial class InGameEditorUI
     }
 
     InGameEditorCell? FindFavoriteCell(ParentExposedRepresentation member, object? instance) =>
-        instance == null ? favoriteStaticCells.GetValueOrDefault(member) : favoriteCells.GetValueOrDefault(member)?.GetValueOrDefault(instance);
+        instance == null
+            ? favoriteStaticCells.GetValueOrDefault(member)
+            : favoriteCells.GetValueOrDefault(member)?.GetValueOrDefault(instance);
 }

@@ -32,7 +32,8 @@ public sealed partial class InGameEditorUI
     public static List<object> GetInstancesOfType(Type type)
     {
         if (type.IsAssignableTo(typeof(Component)))
-            return [.. Scene.FindAll<Component>(includeInactive: true).Where(found => type.IsInstanceOfType(found) && found.SceneObject.IsSceneObject())];
+            return [.. Scene.FindAll<Component>(includeInactive: true)
+                .Where(found => type.IsInstanceOfType(found) && found.SceneObject.IsSceneObject())];
 
         List<object> assets = [.. Content.Loaded.Select(loaded => loaded.Record).Where(type.IsInstanceOfType)];
         if (assets.Count == 0 && !type.IsAssignableTo(typeof(IAssetSingleton)))
@@ -47,7 +48,8 @@ public sealed partial class InGameEditorUI
 
     public ExposedFieldRepresentation[] GetExposedFields(Type type) => Cached(exposedFields, type, InGameEditor.FindExposedFields);
 
-    public ExposedPropertyRepresentation[] GetExposedProperties(Type type) => Cached(exposedProperties, type, InGameEditor.FindExposedProperties);
+    public ExposedPropertyRepresentation[] GetExposedProperties(Type type) =>
+        Cached(exposedProperties, type, InGameEditor.FindExposedProperties);
 
     public ExposedMethodRepresentation[] GetExposedMethods(Type type) => Cached(exposedMethods, type, InGameEditor.FindExposedMethods);
 

@@ -13,18 +13,22 @@ public sealed partial class InGameEditorUI
 
     public void ToggleAllGroupsVisibility() => ChangeAll(GroupRows, row => row.ToggleChildrenVisibility(rebuild: false));
 
-    public void SetAllInstancesVisibility(bool visible) => ChangeAll(InstanceRows, row => row.SetChildrenVisibility(visible, rebuild: false));
+    public void SetAllInstancesVisibility(bool visible) =>
+        ChangeAll(InstanceRows, row => row.SetChildrenVisibility(visible, rebuild: false));
 
     public void ToggleAllInstancesVisibility() => ChangeAll(InstanceRows, row => row.ToggleChildrenVisibility(rebuild: false));
 
-    public void SetGroupVisibility(string groupName, bool visible, bool rebuild = true) => tree.GetGroup(groupName)?.cell.SetChildrenVisibility(visible, rebuild);
+    public void SetGroupVisibility(string groupName, bool visible, bool rebuild = true) =>
+        tree.GetGroup(groupName)?.cell.SetChildrenVisibility(visible, rebuild);
 
-    public void ToggleGroupVisibility(string groupName, bool rebuild = true) => tree.GetGroup(groupName)?.cell.ToggleChildrenVisibility(rebuild);
+    public void ToggleGroupVisibility(string groupName, bool rebuild = true) =>
+        tree.GetGroup(groupName)?.cell.ToggleChildrenVisibility(rebuild);
 
     public void SetInstanceVisibility(object? instance, bool visible, string? groupName = null, bool rebuild = true) =>
         SetInstanceVisibility(tree.GetInstance(instance, groupName), visible, rebuild);
 
-    public void SetInstanceVisibility(CellGroupInstance? record, bool visible, bool rebuild = true) => record?.cell.SetChildrenVisibility(visible, rebuild);
+    public void SetInstanceVisibility(CellGroupInstance? record, bool visible, bool rebuild = true) =>
+        record?.cell.SetChildrenVisibility(visible, rebuild);
 
     public void ToggleInstanceVisibility(object? instance, string? groupName = null, bool rebuild = true) =>
         ToggleInstanceVisibility(tree.GetInstance(instance, groupName), rebuild);

@@ -9,7 +9,8 @@ public sealed partial class InGameEditorUI : Component
 
     static readonly Vector2 SquareButtonSize = new(200, 200);
     static readonly Vector2 WideButtonSize = new(600, 162);
-    static readonly Vector2[] ButtonAnchors = [Anchor.TopLeft, Anchor.Top, Anchor.TopRight, Anchor.BottomLeft, Anchor.Bottom, Anchor.BottomRight];
+    static readonly Vector2[] ButtonAnchors =
+        [Anchor.TopLeft, Anchor.Top, Anchor.TopRight, Anchor.BottomLeft, Anchor.Bottom, Anchor.BottomRight];
 
     // Set by the layout.
     public readonly OpenButtonRefs openButtonRefs = new();

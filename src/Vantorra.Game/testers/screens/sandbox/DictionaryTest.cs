@@ -5,7 +5,9 @@ public sealed class DictionaryTest : Component
 {
     protected override void OnFirstFrame()
     {
-        var byLastName = EqualityComparer<(string First, string Last)>.Create((a, b) => a.Last == b.Last, member => member.Last.GetHashCode());
+        var byLastName = EqualityComparer<(string First, string Last)>.Create(
+            (a, b) => a.Last == b.Last,
+            member => member.Last.GetHashCode());
         var list = new List<(string, string)>();
         var dictionary = new Dictionary<(string, string), int>(byLastName);
         foreach (var member in new[] { ("Ada", "Fern"), ("Ben", "Fern"), ("Cleo", "Fern") })

@@ -35,7 +35,8 @@ public static class TimerScreensLayout
     static SceneObject TimerRow()
     {
         var row = new TimerDebugUI();
-        return Lines(Line(out row.timerName, TextSize.Body), Line(out row.timerType), Line(out row.duration), Line(out row.endDate)).With(row);
+        return Lines(Line(out row.timerName, TextSize.Body), Line(out row.timerType), Line(out row.duration), Line(out row.endDate))
+            .With(row);
     }
 
     static SceneObject Lines(params IEnumerable<SceneObject> lines) =>

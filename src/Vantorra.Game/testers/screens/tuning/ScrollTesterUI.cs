@@ -26,7 +26,8 @@ public sealed class ScrollTesterUI : Component
 
     public void OnSwipeVelocityThresholdUpdate(float value) => OnSwipeVelocityThresholdUpdate((int)value);
 
-    public void OnSwipeVelocityThresholdUpdate(int value) => scroll?.SwipeVelocityThreshold = Show(value, swipeVelocitySlider, swipeVelocityText);
+    public void OnSwipeVelocityThresholdUpdate(int value) =>
+        scroll?.SwipeVelocityThreshold = Show(value, swipeVelocitySlider, swipeVelocityText);
 
     public void OnSwipeDeltaThresholdUpdate(string text) => Read<float>(text, OnSwipeDeltaThresholdUpdate);
 

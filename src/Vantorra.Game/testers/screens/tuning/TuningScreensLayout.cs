@@ -49,11 +49,40 @@ public static class TuningScreensLayout
     {
         var tester = new ScrollTesterUI();
         var panel = DebugPanel.Docked("Scroller tuning",
-            Kit.Text("No pager is shown. Open the collection first.", TextSize.Small, ConsoleColors.Warning).Out(out tester.noScrollerNotice),
-            Typed("Transition speed", 1, 40, tester.OnTransitionSpeedUpdate, tester.OnTransitionSpeedUpdate, out tester.transitionSpeedSlider, out tester.transitionSpeedText),
-            Typed("Fast swipe threshold", 0, 540, tester.OnFastWipeThresholdUpdate, tester.OnFastWipeThresholdUpdate, out tester.fastWipeSlider, out tester.fastWipeText),
-            Typed("Velocity threshold", 0, 6000, tester.OnSwipeVelocityThresholdUpdate, tester.OnSwipeVelocityThresholdUpdate, out tester.swipeVelocitySlider, out tester.swipeVelocityText),
-            Typed("Delta threshold", 0, 50, tester.OnSwipeDeltaThresholdUpdate, tester.OnSwipeDeltaThresholdUpdate, out tester.swipeDeltaSlider, out tester.swipeDeltaText),
+            Kit.Text("No pager is shown. Open the collection first.", TextSize.Small, ConsoleColors.Warning)
+                .Out(out tester.noScrollerNotice),
+            Typed(
+                "Transition speed",
+                1,
+                40,
+                tester.OnTransitionSpeedUpdate,
+                tester.OnTransitionSpeedUpdate,
+                out tester.transitionSpeedSlider,
+                out tester.transitionSpeedText),
+            Typed(
+                "Fast swipe threshold",
+                0,
+                540,
+                tester.OnFastWipeThresholdUpdate,
+                tester.OnFastWipeThresholdUpdate,
+                out tester.fastWipeSlider,
+                out tester.fastWipeText),
+            Typed(
+                "Velocity threshold",
+                0,
+                6000,
+                tester.OnSwipeVelocityThresholdUpdate,
+                tester.OnSwipeVelocityThresholdUpdate,
+                out tester.swipeVelocitySlider,
+                out tester.swipeVelocityText),
+            Typed(
+                "Delta threshold",
+                0,
+                50,
+                tester.OnSwipeDeltaThresholdUpdate,
+                tester.OnSwipeDeltaThresholdUpdate,
+                out tester.swipeDeltaSlider,
+                out tester.swipeDeltaText),
             DebugPanel.Switch("Use hard swipe", out tester.hardSwipeToggle),
             DebugPanel.Switch("Use fast swipe", out tester.fastSwipeToggle),
             DebugPanel.Switch("Use delta threshold", out tester.swipeDeltaToggle));
@@ -71,9 +100,19 @@ public static class TuningScreensLayout
         return row;
     }
 
-    static SceneObject Typed(string name, float min, float max, Action<float> onSlide, Action<string> onType, out Slider slider, out TextInput input)
+    static SceneObject Typed(
+        string name,
+        float min,
+        float max,
+        Action<float> onSlide,
+        Action<string> onType,
+        out Slider slider,
+        out TextInput input)
     {
-        var row = TesterKit.Line(name, DebugPanel.Slider(name, SliderWidth, min, max, out slider), TesterKit.Field($"{name} value", ValueWidth).Out(out input));
+        var row = TesterKit.Line(
+            name,
+            DebugPanel.Slider(name, SliderWidth, min, max, out slider),
+            TesterKit.Field($"{name} value", ValueWidth).Out(out input));
         slider.Changed += value => onSlide(MathF.Round(value, 1));
         input.EditEnded += onType;
         return row;

@@ -34,6 +34,8 @@ public static class ContentPopUpLayout
         var text = Kit.Title("", TextSize.Huge).CenteredAt(Anchor.Center, 0, -248);
         var glow = Kit.Picture("ui/glow", 880, Palette.Cream.WithAlpha(0.55f)).CenteredAt(Anchor.Center, 0, lift);
         return Kit.Frame(size, size, glow, picture, text)
-            .With(new PopIn { From = 0, Delay = 0.1f }, new GiftContentPopup { image = picture.Require<Image>(), text = text.Require<Label>() });
+            .With(
+                new PopIn { From = 0, Delay = 0.1f },
+                new GiftContentPopup { image = picture.Require<Image>(), text = text.Require<Label>() });
     }
 }

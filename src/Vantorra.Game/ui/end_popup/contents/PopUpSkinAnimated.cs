@@ -13,7 +13,11 @@ public sealed class PopUpSkinAnimated : Component
     public static SceneObject Build(float size)
     {
         var picture = Kit.Picture((Sprite?)null, size).Named("Dancer");
-        return picture.With(new PopUpSkinAnimated { skinImage = picture.Require<Image>(), skinAnimator = picture.Add(new Animator { UnscaledTime = true }) });
+        return picture.With(new PopUpSkinAnimated
+        {
+            skinImage = picture.Require<Image>(),
+            skinAnimator = picture.Add(new Animator { UnscaledTime = true }),
+        });
     }
 
     /// <param name="fullUnlocked">Off, the skin stands still for a moment first.</param>

@@ -16,7 +16,8 @@ public sealed class SeasonalEventModeButtonAnimator : ModeButtonAnimatorDisabler
     bool HasAllRewards => SeasonalEventsManager.Instance.data.Find(seasonalEvent)?.HasUnlockedAllRewards == true;
 
     bool IsRunning =>
-        SeasonalEventsManager.Instance.StateOfCurrent(seasonalEvent) is SeasonalEventState.Waiting or SeasonalEventState.InProgress or SeasonalEventState.RewardWon;
+        SeasonalEventsManager.Instance.StateOfCurrent(
+            seasonalEvent) is SeasonalEventState.Waiting or SeasonalEventState.InProgress or SeasonalEventState.RewardWon;
 
     public void UpdateModeUI()
     {

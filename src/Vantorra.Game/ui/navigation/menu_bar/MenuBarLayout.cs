@@ -22,7 +22,9 @@ public static class MenuBarLayout
 
     public static SceneObject Build()
     {
-        var freeCoins = Kit.Badge().CenteredAt(Anchor.TopRight, -4, -16).With(new UiWiggle { StartWhenEnabled = true, Params = BadgeWiggle });
+        var freeCoins = Kit.Badge()
+            .CenteredAt(Anchor.TopRight, -4, -16)
+            .With(new UiWiggle { StartWhenEnabled = true, Params = BadgeWiggle });
         var group = new CanvasGroup();
         var tabs = Kit.Row(0,
             Tab(Shop, "icons/market", freeCoins).With(new MenuBarTabShop { freeNotification = freeCoins }),
@@ -40,7 +42,8 @@ public static class MenuBarLayout
     {
         var ground = new Image { Mode = ImageMode.Sliced };
         var glow = new Image { Sprite = Art.Get("ui/tab-selected"), Mode = ImageMode.Sliced };
-        var pivot = SceneObject.Element("Ground", ground).Stretched(0, 0, 0, -Overhang).Holding(SceneObject.Element("Selected", glow).Stretched());
+        var pivot = SceneObject.Element("Ground", ground).Stretched(0, 0, 0, -Overhang).Holding(SceneObject.Element("Selected", glow)
+            .Stretched());
         var dot = Kit.Group("Dot", name == Collection ? NewItemsDot() : null);
         var picture = Kit.Picture(icon, 112).Out(out Image image);
         var lifted = Kit.Frame(112, 112, picture, dot, badge);
@@ -70,7 +73,11 @@ public static class MenuBarLayout
 
     static SceneObject NewItemsDot()
     {
-        var badge = Kit.Badge().CenteredAt(Anchor.TopRight, 0, -16).With(new UiBounce { StartWhenEnabled = true, Params = BadgeBounce }).Out(out Label count).Inactive();
+        var badge = Kit.Badge()
+            .CenteredAt(Anchor.TopRight, 0, -16)
+            .With(new UiBounce { StartWhenEnabled = true, Params = BadgeBounce })
+            .Out(out Label count)
+            .Inactive();
         var newItems = new ShopButtonNotificationHelper();
         return Kit.Group("New Items", badge).With(newItems, new NotificationDotManager
         {

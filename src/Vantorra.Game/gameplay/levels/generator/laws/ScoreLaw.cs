@@ -6,9 +6,14 @@ public sealed class ScoreLaw : ISpawnLaw
     public List<ProbabilitiesDefinition> DifficultyLevels = [];
     public DebugProbability DebugProbability;
 
-    public PatternController? GetRandomPattern(IPatternPicker patternPicker, Dictionary<string, object>? parameters, PatternController? last)
+    public PatternController? GetRandomPattern(
+        IPatternPicker patternPicker,
+        Dictionary<string, object>? parameters,
+        PatternController? last)
     {
-        object? asked = DebugProbability.IsActive ? DebugProbability.DebugScore : parameters?.GetValueOrDefault(PatternSpawnerManager.SCORE_KEY);
+        object? asked = DebugProbability.IsActive
+            ? DebugProbability.DebugScore
+            : parameters?.GetValueOrDefault(PatternSpawnerManager.SCORE_KEY);
         if (asked is not float score)
         {
             Log.Error($"[ScoreLaw.GetRandomPattern] No {PatternSpawnerManager.SCORE_KEY} found in parameters.");

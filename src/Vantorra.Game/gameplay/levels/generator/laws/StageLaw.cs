@@ -8,9 +8,13 @@ public sealed class StageLaw : ISpawnLaw
     public List<LevelDefinition> LevelDefinitions = [];
     public DebugLevel DebugLevel;
 
-    public PatternController? GetRandomPattern(IPatternPicker patternPicker, Dictionary<string, object>? parameters, PatternController? last)
+    public PatternController? GetRandomPattern(
+        IPatternPicker patternPicker,
+        Dictionary<string, object>? parameters,
+        PatternController? last)
     {
-        if (Read(parameters, PatternSpawnerManager.LEVEL_KEY) is not { } stage || Read(parameters, PatternSpawnerManager.PATTERN_KEY) is not { } slot)
+        if (Read(parameters, PatternSpawnerManager.LEVEL_KEY) is not { } stage
+            || Read(parameters, PatternSpawnerManager.PATTERN_KEY) is not { } slot)
             return null;
 
         var selections = DefinitionAt(stage).Patterns;
@@ -18,14 +22,19 @@ public sealed class StageLaw : ISpawnLaw
         bool drawsDifficulty = selection.IsFullyRandom && LevelDefinitions.Count > FirstRandomDifficulty;
         Dictionary<string, object> request = new()
         {
-            [PatternSpawnerManager.DIFFICULTY_KEY] = drawsDifficulty ? Rng.Range(FirstRandomDifficulty, LevelDefinitions.Count) : selection.Difficulty,
+            [PatternSpawnerManager.DIFFICULTY_KEY] = drawsDifficulty
+                ? Rng.Range(FirstRandomDifficulty, LevelDefinitions.Count)
+                : selection.Difficulty,
             [PatternSpawnerManager.INDEX_KEY] = selection.Index,
         };
-        return selection.IsRandomIndex || selection.IsFullyRandom ? patternPicker.GetRandomPattern(request, last) : patternPicker.GetSpecificPattern(request);
+        return selection.IsRandomIndex || selection.IsFullyRandom
+            ? patternPicker.GetRandomPattern(request, last)
+            : patternPicker.GetSpecificPattern(request);
     }
 
     public LevelDefinition GetCurrentLevelDefinition(int levelIndex) =>
-        LevelDefinitions.Find(definition => definition.IsInRange(Stage(levelIndex))) ?? LevelDefinitions.MaxBy(definition => definition.ToStage)!;
+        LevelDefinitions.Find(definition => definition.IsInRange(Stage(levelIndex)))
+            ?? LevelDefinitions.MaxBy(definition => definition.ToStage)!;
 
     public int GetLengthOfLevel(int level) => DefinitionAt(level).Patterns.Count;
 

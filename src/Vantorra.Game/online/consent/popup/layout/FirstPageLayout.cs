@@ -9,7 +9,8 @@ static class FirstPageLayout
     static readonly Color Horizon = Color.Hex(0xFF9478);
     static readonly Color Haze = Color.Hex(0xFFD6C2);
     static readonly Color Shade = Color.Hex(0x2A1660);
-    static readonly Vector2[] Stars = [new(-460, 400), new(-300, 10), new(-60, 420), new(280, -10), new(480, 90), new(-490, 120), new(430, 410)];
+    static readonly Vector2[] Stars =
+        [new(-460, 400), new(-300, 10), new(-60, 420), new(280, -10), new(480, 90), new(-490, 120), new(430, 410)];
 
     public static SceneObject Build(FirstPage page, bool isLandscape) => Kit.Group(
         "First Page",
@@ -26,7 +27,9 @@ static class FirstPageLayout
         Kit.Scenery("island-mill", 360, Shade.WithAlpha(0.36f), 360, -240),
         Kit.Rays(760, Palette.Cream.WithAlpha(0.3f)).CenteredAt(Anchor.Center, y: -170),
         Kit.ShadowedPicture("ui/logo", 280).CenteredAt(Anchor.Center, y: 230),
-        Kit.Picture(PellickSprites.Of("basic").Card, 440).CenteredAt(Anchor.Center, y: -170).With(new IdleMotion { BobHeight = 12, SwayDegrees = 3 }));
+        Kit.Picture(PellickSprites.Of("basic").Card, 440)
+            .CenteredAt(Anchor.Center, y: -170)
+            .With(new IdleMotion { BobHeight = 12, SwayDegrees = 3 }));
 
     static SceneObject Question(FirstPage page)
     {

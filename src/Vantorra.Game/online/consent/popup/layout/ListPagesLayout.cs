@@ -14,7 +14,9 @@ static class ListPagesLayout
         var intro = Kit.Paragraph("", RowWidth, TextSize.Small).Translated(page, "MAIN_PAGE_BODY", "MAIN_PAGE_BODY_LAT").AsBodyOf(page);
         page.BotHolder = Kit.Row(
             Save(page, Palette.Neutral, 440),
-            Kit.Button("Accept all", Palette.Confirm, page.AcceptAll, width: 440, height: ButtonHeight).Named("Accept").Translated(page, "MAIN_PAGE_ACCEPT_ALL"));
+            Kit.Button("Accept all", Palette.Confirm, page.AcceptAll, width: 440, height: ButtonHeight)
+                .Named("Accept")
+                .Translated(page, "MAIN_PAGE_ACCEPT_ALL"));
 
         // With nothing to choose, saving is the one way on.
         page.BotHolderLat = Save(page, Palette.Confirm, 600).Named("Accept");
@@ -27,7 +29,8 @@ static class ListPagesLayout
         page.lineTemplate = PartnerLine;
         var title = Kit.Ribbon("Our partners").Translated(page, "DETAIL_PAGE_TITLE");
         var intro = Kit.Paragraph("", RowWidth, TextSize.Small).Translated(page, "DETAIL_PAGE_BODY");
-        var back = Kit.Button("Back", Palette.Quiet, page.ClosePage, "icons/back", height: ButtonHeight).Translated(page, "DETAIL_PAGE_BACK");
+        var back = Kit.Button("Back", Palette.Quiet, page.ClosePage, "icons/back", height: ButtonHeight)
+            .Translated(page, "DETAIL_PAGE_BACK");
         var sheet = Sheet(page, isLandscape, title, intro, out page.contentScrollView, back);
         page.partnersParent = page.contentScrollView.Transform;
         return sheet.Named("Partners Page");
@@ -36,10 +39,17 @@ static class ListPagesLayout
     static SceneObject Save(MainPage page, Color color, float width) =>
         Kit.Button("Save choices", color, page.ValidateChoices, width: width, height: ButtonHeight).Translated(page, "MAIN_PAGE_VALIDATE");
 
-    static SceneObject Sheet(AbstractPage page, bool isLandscape, SceneObject title, SceneObject intro, out ContentSizeManager rows, params SceneObject[] buttons)
+    static SceneObject Sheet(
+        AbstractPage page,
+        bool isLandscape,
+        SceneObject title,
+        SceneObject intro,
+        out ContentSizeManager rows,
+        params SceneObject[] buttons)
     {
         float side = isLandscape ? 460 : Kit.Margin;
-        var list = Kit.List(32, intro, Kit.Column(16).With(rows = new ContentSizeManager())).Stretched(Kit.Gap, 112, Kit.Gap, ButtonHeight + 88);
+        var list = Kit.List(32, intro, Kit.Column(16).With(rows = new ContentSizeManager()))
+            .Stretched(Kit.Gap, 112, Kit.Gap, ButtonHeight + 88);
         page.VerticalScrollbar = list.Require<ScrollView>();
         return Kit.Group(
             "Page",
@@ -75,7 +85,9 @@ static class ListPagesLayout
                 12,
                 header,
                 Kit.Paragraph("", InnerWidth, 34).Aligned(Anchor.Left).Out(out row.descriptionLabel),
-                Kit.Tappable(Kit.Title("", TextSize.Small, Palette.Neutral).Sized(InnerWidth, 72), row.ClickOnPartners).Named("Partners").Out(out row.partnersLabel)))
+                Kit.Tappable(Kit.Title("", TextSize.Small, Palette.Neutral).Sized(InnerWidth, 72), row.ClickOnPartners)
+                    .Named("Partners")
+                    .Out(out row.partnersLabel)))
             .Padded(new Insets(RowPadding, 16, RowPadding, 26))
             .With(row);
     }

@@ -14,7 +14,9 @@ public sealed class FirstPage : AbstractPage
     }
 
     public void AcceptAll() =>
-        MainBehaviour.ClosePopup(GdprConfig.StaticConfig.Purposes.ToDictionary(purpose => purpose.Id, purpose => purpose.Answer(isWanted: true, IsLat)));
+        MainBehaviour.ClosePopup(GdprConfig.StaticConfig.Purposes.ToDictionary(
+            purpose => purpose.Id,
+            purpose => purpose.Answer(isWanted: true, IsLat)));
 
     public void CustomizeConsent() => MainBehaviour.DisplayMainPage();
 }

@@ -19,7 +19,8 @@ public sealed class MainPage : AbstractPage
     {
         base.Init(mainBehaviour, data);
         var answers = data as Dictionary<string, int> ?? [];
-        foreach (var purpose in GdprConfig.StaticConfig.Purposes.OrderBy(purpose => purpose.Mandatory).ThenBy(purpose => purpose.Id, StringComparer.Ordinal))
+        foreach (var purpose in GdprConfig.StaticConfig.Purposes.OrderBy(purpose => purpose.Mandatory)
+            .ThenBy(purpose => purpose.Id, StringComparer.Ordinal))
         {
             var row = SceneObject.Instantiate(purposeTemplate, Content.Transform).Require<PurposeBehaviour>();
             row.Init(this, purpose, answers.GetValueOrDefault(purpose.Id, NoAnswer));

@@ -10,7 +10,10 @@ public abstract record JsonSlackConverter(bool ok)
     {
         var reply = Json.Parse(text);
         if (reply.Member("ok").AsBool())
-            return new JsonSlackConverterSuccess(reply.Member("channel").AsText(), reply.Member("ts").AsText(), reply.Member("message").AsText());
+            return new JsonSlackConverterSuccess(
+                reply.Member("channel").AsText(),
+                reply.Member("ts").AsText(),
+                reply.Member("message").AsText());
 
         return new JsonSlackConverterFailure(reply.Member("ok") == null ? Unreadable : reply.Member("error").AsText());
     }

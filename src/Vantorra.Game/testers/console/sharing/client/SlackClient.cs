@@ -9,7 +9,12 @@ public static class SlackClient
     const string SendingFailed = "Exception when sending HTTP request: ";
     const double TimeoutSeconds = 100;
 
-    public static Task<SlackResponse?> SendCurlSlackRequest(string asUser, string logsListStr, string channel, string token, string threadTs = "")
+    public static Task<SlackResponse?> SendCurlSlackRequest(
+        string asUser,
+        string logsListStr,
+        string channel,
+        string token,
+        string threadTs = "")
     {
         List<(string, string)> fields = [("as_user", asUser), ("text", logsListStr), ("token", token), ("channel", channel)];
         if (threadTs.Length > 0)
@@ -17,10 +22,12 @@ public static class SlackClient
         return Call("chat.postMessage", SendingFailed, fields);
     }
 
-    public static Task<SlackResponse?> SendFileToSlack(string content, string channelID, string token, string filename, string threadTs) => Call(
-        "files.upload",
-        SendingFailed,
-        [("title", filename), ("token", token), ("channels", channelID), ("content", content), ("filename", filename + ".txt"), ("thread_ts", threadTs)]);
+    public static Task<SlackResponse?> SendFileToSlack(string content, string channelID, string token, string filename, string threadTs) =>
+        Call(
+            "files.upload",
+            SendingFailed,
+            [("title", filename), ("token", token), ("channels", channelID), ("content", content), ("filename", filename
+                + ".txt"), ("thread_ts", threadTs)]);
 
     public static Task<SlackResponse?> GetSlackMember(string token) => Call("users.list", SendingFailed, [("token", token)]);
 
