@@ -82,10 +82,10 @@ public static class HudLayout
     static SceneObject Hint(int lastLevel)
     {
         var hand = Kit.Picture("icons/hand", 120);
-        var hint = Kit.Frame(440, 136,
+        var hint = Kit.Frame(504, 136,
             Kit.Shape(Palette.Ink.WithAlpha(0.92f), Box.Round).Stretched(),
-            Kit.Frame(120, 120, Kit.Shape(Palette.Cream, Box.Round).Sized(128, 128).CenteredAt(Anchor.Center, -10, 36).Out(out Box ripple), hand).At(Anchor.Left, 40),
-            Kit.Title("", TextSize.Title).Stretched(160, 0, 24, 0).Out(out Label caption));
+            Kit.Frame(120, 120, Kit.Shape(Palette.Cream, Box.Round).Sized(128, 128).CenteredAt(Anchor.Center, -10, 36).Out(out Box ripple), hand).At(Anchor.Left, 20),
+            Kit.Title("", 52).Stretched(136, 0, 24, 0).Out(out Label caption));
         return Kit.Group("Hint", hint.At(Anchor.Bottom, y: 32)).With(new Tutorials
         {
             tutoHand = hint,

@@ -8,6 +8,7 @@ public sealed class Tutorials : Component
     const float LeastGlideSpeed = 2;
     const float LongestSwingSeconds = 2.5f;
     const float RoomForASwing = 1.5f;
+    const float LeastBounceSpeed = 4;
     const float HandLift = 36;
     const float PressedScale = 0.85f;
     const float SettleRate = 18;
@@ -23,6 +24,7 @@ public sealed class Tutorials : Component
     float heldSeconds;
     bool isTimeToFly;
     bool isStalled;
+    bool hasBounced;
 
     /// <summary>The hint is only ever put away, whatever is asked.</summary>
     public void ActivateTutoHand(bool isActive) => tutoHand.SetActive(false);
@@ -64,17 +66,18 @@ public sealed class Tutorials : Component
     static bool ShouldFlyOn(PlayerZoreController rope) =>
         rope.Body.Velocity.Y > 0 || (rope.hookedTarget == null && rope.Body.Velocity.X > LeastGlideSpeed && LeadOf(rope.closestTarget, rope) < 0);
 
-    /// <summary>A rope that is too short, or snagged, never swings past its target: the character has to drop and take a new run-up.</summary>
+    /// <summary>A rope that is too short, or snagged, never swings past its target: the character has to drop, bounce and take a new run-up.</summary>
     bool WatchForStall(PlayerZoreController rope)
     {
         heldSeconds = rope.hookedTarget == null ? 0 : heldSeconds + Time.DeltaTime;
-        bool canSwingAgain = rope.hookedTarget == null && rope.Body.Velocity.Y < 0 && LeadOf(rope.closestTarget, rope) > RoomForASwing;
+        hasBounced = rope.hookedTarget == null && (hasBounced || rope.Body.Velocity.Y > LeastBounceSpeed);
+        bool canSwingAgain = hasBounced && rope.Body.Velocity.Y < 0 && LeadOf(rope.closestTarget, rope) > RoomForASwing;
         return isStalled = heldSeconds > LongestSwingSeconds || (isStalled && !canSwingAgain);
     }
 
     void Show(bool shouldHold)
     {
-        caption.Text = shouldHold ? "Hold" : "Let go!";
+        caption.Text = shouldHold ? "Hold to swing" : "Let go!";
         caption.Color = shouldHold ? Palette.Cream : Palette.Gold;
         pressure = Maths.Lerp(pressure, shouldHold ? 1 : 0, SettleRate * Time.DeltaTime);
         hand.AnchoredPosition = new Vector2(1, -1) * HandLift * (1 - pressure) / 2;

@@ -88,10 +88,12 @@ public class HudTests
     [InlineData(GameModeType.Normal, 1, 16)]
     [InlineData(GameModeType.Normal, 2, 12)]
     [InlineData(GameModeType.Normal, 2, 22)]
+    [InlineData(GameModeType.Normal, 1, 16, 20)] // The rope snags on the start perch.
     [InlineData(GameModeType.MechanicalGrapple, 1, 12)]
-    public void DoingWhatTheHintSaysFinishesTheLevel(GameModeType mode, int level, int framesLate)
+    public void DoingWhatTheHintSaysFinishesTheLevel(GameModeType mode, int level, int framesLate, int framesOfWatching = 0)
     {
         using var game = Playing.Level(mode, level);
+        game.Frames(framesOfWatching);
         var hint = Scene.Find<Tutorials>()!.caption;
         var seen = new Queue<bool>(new bool[framesLate]);
         bool isHeld = false;
@@ -100,7 +102,7 @@ public class HudTests
 
         bool Obey()
         {
-            seen.Enqueue(hint.Text == "Hold");
+            seen.Enqueue(hint.Text == "Hold to swing");
             if (seen.Dequeue() != isHeld)
             {
                 isHeld = !isHeld;

@@ -28,7 +28,7 @@ public static class MarketCoinsLayout
     static SceneObject Card(CoinProduct product, string picture, Color color, out MarketCoinsItemsUI card, out Label timer)
     {
         var free = Kit.Button("Free", Palette.Confirm, width: ButtonWidth, height: ButtonHeight).Named("Free Coins");
-        var rewarded = Kit.Button("Get", Palette.Gold, icon: "icons/video", width: ButtonWidth, height: ButtonHeight).Named("Rewarded Coins");
+        var rewarded = Kit.Button("Get", Palette.Gold, icon: "icons/gift", width: ButtonWidth, height: ButtonHeight).Named("Rewarded Coins");
         var wait = Kit.Well(Kit.Row(16, Kit.Picture("icons/clock", 64), Kit.Title("", TextSize.Small).Out(out timer))).Sized(ButtonWidth, ButtonHeight);
         var coins = Kit.Picture(picture, 216).CenteredAt(Anchor.Top, y: -136).With(new IdleMotion { BobHeight = 6 });
         var amount = Kit.Row(12, Kit.Picture("icons/coin", 64), Kit.Title("", TextSize.Title).Out(out Label amountText));
