@@ -11,7 +11,10 @@ public sealed partial class Painter
     /// <summary>Stretches a sprite over a box; a negative width or height mirrors it.</summary>
     public void Sprite(Sprite sprite, Rect rect, Color tint, Look look = Look.Normal)
     {
-        var image = BeginImage(RasterFor(sprite, Vector2.Abs(rect.Size)), rect, tint, look);
+        if (RasterFor(sprite, Vector2.Abs(rect.Size)) is not { } image)
+            return;
+
+        image = BeginImage(image, rect, tint, look);
         canvas.DrawImage(image, new SKRect(0, 0, 1, 1), Smooth, paint);
         EndImage();
     }
@@ -20,11 +23,10 @@ public sealed partial class Painter
     public void SlicedSprite(Sprite sprite, Rect rect, float unitsPerPixel, Color tint, Look look = Look.Normal)
     {
         var size = Vector2.Abs(rect.Size);
-        if (size.X == 0 || size.Y == 0)
+        if (size.X == 0 || size.Y == 0 || RasterFor(sprite, sprite.PixelSize * unitsPerPixel) is not { } image)
             return;
 
         var border = sprite.Border;
-        var image = RasterFor(sprite, sprite.PixelSize * unitsPerPixel);
         var scale = new Vector2(image.Width, image.Height) / sprite.PixelSize;
         var middle = SKRectI.Round(new SKRect(
             border.Left * scale.X, border.Top * scale.Y, image.Width - border.Right * scale.X, image.Height - border.Bottom * scale.Y));
@@ -38,10 +40,9 @@ public sealed partial class Painter
     /// <summary>Repeats a sprite over a box, from its lower-left corner.</summary>
     public void TiledSprite(Sprite sprite, Rect rect, Vector2 tileSize, Color tint, Look look = Look.Normal)
     {
-        if (tileSize.X <= 0 || tileSize.Y <= 0)
+        if (tileSize.X <= 0 || tileSize.Y <= 0 || RasterFor(sprite, tileSize) is not { } image)
             return;
 
-        var image = RasterFor(sprite, tileSize);
         var pixels = new Vector2(image.Width, image.Height);
         var covered = Vector2.Abs(rect.Size) / tileSize * pixels;
         if (covered.X == 0 || covered.Y == 0)
@@ -83,11 +84,11 @@ public sealed partial class Painter
         paint.Shader = null;
     }
 
-    SKImage RasterFor(Sprite sprite, Vector2 size)
+    SKImage? RasterFor(Sprite sprite, Vector2 size)
     {
         var density = size * Density / sprite.PixelSize;
         float wanted = Math.Min(Math.Max(density.X, density.Y), MathF.Sqrt(mostRasterPixels / (sprite.PixelSize.X * sprite.PixelSize.Y)));
-        return mustNotStall ? sprite.Rasters.AtOnce(wanted) : sprite.Rasters.Exact(wanted);
+        return mustNotStall ? sprite.Rasters.AtOnce(wanted, ref rasterAllowance) : sprite.Rasters.Exact(wanted);
     }
 
     /// <summary>Maps the unit square, y down like an image, onto the box, and answers the image to draw there.</summary>

@@ -9,6 +9,7 @@ public sealed partial class Painter
 {
     /// <summary>No raster covers more than this many views; a picture that is zoomed further is stretched.</summary>
     const float LargestRasterInViews = 1.25f;
+    const int NewRastersInAFrame = 4;
 
     readonly SKPaint paint = new() { IsAntialias = true };
     readonly TintedRasters? tinted;
@@ -17,6 +18,7 @@ public sealed partial class Painter
     Matrix3x2 localToDevice;
     float mostRasterPixels;
     bool mustNotStall;
+    int rasterAllowance;
 
     // Until it is asked, the library does not use the processor's wider instructions, and draws at a third of the speed.
     static Painter() => SKGraphics.Init();
@@ -103,6 +105,7 @@ public sealed partial class Painter
         Matrix = Matrix3x2.Identity;
         Opacity = 1;
         mostRasterPixels = view.Width * view.Height * LargestRasterInViews;
+        rasterAllowance = NewRastersInAFrame;
         mustNotStall = SpriteWarmUp.Worker != null;
     }
 

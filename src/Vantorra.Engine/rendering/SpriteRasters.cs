@@ -24,28 +24,26 @@ sealed class SpriteRasters(Sprite sprite)
     }
 
     /// <summary>The same if that is quick to get. If not, a coarser raster stands in for the few frames that another thread needs.</summary>
-    public SKImage AtOnce(float density)
+    /// <param name="allowance">How many rasters this frame may still make. With none left, a picture that has none yet waits: null.</param>
+    public SKImage? AtOnce(float density, ref int allowance)
     {
         int step = StepOf(density);
         if (Find(step) is { } known)
             return known;
 
         int quickStep = StepOf(MathF.Sqrt(QuickPixels / (sprite.PixelSize.X * sprite.PixelSize.Y)));
-        if (step <= quickStep)
-            return Make(step);
-
-        for (int coarser = step - 1; coarser >= quickStep; coarser--)
+        var (coarser, standIn) = LargestBelow(step);
+        if (allowance <= 0 || coarser >= quickStep)
         {
-            if (!rasters.TryGetValue(coarser, out var standIn))
-                continue;
-
             // A picture that has only just outgrown its raster is likely to grow on.
             Sharpen(coarser == step - 1 ? step + 1 : step);
-            return standIn;
+            return standIn ?? Smallest();
         }
 
-        Sharpen(step);
-        return Make(quickStep);
+        allowance--;
+        if (step > quickStep)
+            Sharpen(step);
+        return Make(Math.Min(step, quickStep));
     }
 
     int StepOf(float density)
@@ -66,9 +64,22 @@ sealed class SpriteRasters(Sprite sprite)
         return null;
     }
 
+    (int Step, SKImage? Raster) LargestBelow(int step)
+    {
+        for (int coarser = step - 1; coarser >= StepOf(0); coarser--)
+        {
+            if (rasters.TryGetValue(coarser, out var known))
+                return (coarser, known);
+        }
+
+        return (int.MinValue, null);
+    }
+
+    SKImage? Smallest() => rasters.IsEmpty ? null : rasters[rasters.Keys.Min()];
+
     SKImage Make(int step) => rasters.GetOrAdd(step, static (step, sprite) => sprite.Rasterise(MathF.Pow(2, (float)step / StepsPerDoubling)), sprite);
 
-    // After a failure the stand-in stays for good; a broken picture is reported when that is made.
+    // It is not tried again after a failure; a broken picture is reported when a frame makes its raster.
     void Sharpen(int step)
     {
         if (sharpening is null or { IsCompletedSuccessfully: true })

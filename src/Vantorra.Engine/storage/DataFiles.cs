@@ -37,8 +37,9 @@ public static class DataFiles
     public static string? ReadText(string path) => ReadBytes(path) is { } bytes ? Encoding.UTF8.GetString(bytes) : null;
 
     /// <summary>Replaces the file in one step, and makes its folders.</summary>
-    public static bool WriteBytes(string path, byte[] bytes) =>
-        Try("write", path, full => PrivateFile.Replace(full, bytes, App.Current.Host.SyncsFiles));
+    /// <param name="waitForDisk">False for a file that can be made again, should the power fail.</param>
+    public static bool WriteBytes(string path, byte[] bytes, bool waitForDisk = true) =>
+        Try("write", path, full => PrivateFile.Replace(full, bytes, waitForDisk && App.Current.Host.SyncsFiles));
 
     public static bool WriteText(string path, string text) => WriteBytes(path, Encoding.UTF8.GetBytes(text));
 

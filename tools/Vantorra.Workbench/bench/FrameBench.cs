@@ -7,6 +7,7 @@ static class FrameBench
 {
     const int WarmUpFrames = 180;
     const int MeasuredFrames = 600;
+    const int UndrawnFrames = 3600;
 
     public static JsonObject Measure(IBenchScenario scenario, GameDriver game, BenchOutput output)
     {
@@ -25,13 +26,14 @@ static class FrameBench
         }
 
         var figures = MeasureWarm(scenario, game, output);
+        figures["simulationTimesRealTime"] = MeasureSimulation(scenario, game);
         game.ThrowLoggedException();
         return figures;
     }
 
     static JsonObject MeasureWarm(IBenchScenario scenario, GameDriver game, BenchOutput output)
     {
-        Samples whole = new(), simulation = new();
+        var whole = new Samples();
         long bytes = 0;
         int collectionsBefore = GC.CollectionCount(0), fullCollections = 0;
         var processorBefore = Environment.CpuUsage.TotalTime;
@@ -42,12 +44,10 @@ static class FrameBench
             int fullBefore = GC.CollectionCount(GC.MaxGeneration);
             var start = Moment.Now;
             game.App.Frames();
-            var simulated = start.Elapsed;
             output.Draw();
             var elapsed = start.Elapsed;
             bytes += GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
             fullCollections += GC.CollectionCount(GC.MaxGeneration) - fullBefore;
-            simulation.Add(simulated);
             whole.Add(elapsed);
         }
 
@@ -58,10 +58,23 @@ static class FrameBench
             ["busyMedianMs"] = whole.Busy(0.5),
             ["busyP99Ms"] = whole.Busy(0.99),
             ["allThreadsMs"] = Math.Round((Environment.CpuUsage.TotalTime - processorBefore).TotalMilliseconds / MeasuredFrames, 2),
-            ["simulationTimesRealTime"] = Math.Round(MeasuredFrames * HeadlessApp.FrameSeconds / simulation.WallTotal.TotalSeconds),
             ["bytesPerFrame"] = bytes / MeasuredFrames,
             ["collections"] = GC.CollectionCount(0) - collectionsBefore,
             ["fullCollections"] = fullCollections,
         };
+    }
+
+    static double MeasureSimulation(IBenchScenario scenario, GameDriver game)
+    {
+        var spent = TimeSpan.Zero;
+        for (int frame = 0; frame < UndrawnFrames; frame++)
+        {
+            scenario.BeforeFrame(game, WarmUpFrames + MeasuredFrames + frame);
+            var start = Moment.Now;
+            game.App.Frames();
+            spent += start.Elapsed.Busy;
+        }
+
+        return Math.Round(UndrawnFrames * HeadlessApp.FrameSeconds / spent.TotalSeconds);
     }
 }

@@ -16,11 +16,13 @@ static class OpeningsBench
         using var warmer = new ArtWarmer();
         game.FrameRunner = () =>
         {
+            // The frame that takes the splash away is the last of the launch.
+            bool isLaunching = ScreenOnTop() == null;
             var start = Moment.Now;
             game.App.Frames();
             output.Draw();
             var elapsed = start.Elapsed;
-            if (ScreenOnTop() is { } screen)
+            if (!isLaunching && ScreenOnTop() is { } screen)
                 (screens.GetValueOrDefault(screen) ?? (screens[screen] = new Samples())).Add(elapsed);
 
             // The background work gets the time that it has in play.

@@ -5,8 +5,6 @@ sealed class Samples
 {
     readonly List<Moment> times = [];
 
-    public TimeSpan WallTotal => TimeSpan.FromTicks(times.Sum(time => time.Wall.Ticks));
-
     public void Add(Moment elapsed) => times.Add(elapsed);
 
     public double Wall(double fraction) => Percentile(time => time.Wall, fraction);

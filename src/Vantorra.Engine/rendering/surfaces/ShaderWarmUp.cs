@@ -11,15 +11,16 @@ sealed class ShaderWarmUp
     const float Radius = 24;
 
     static readonly SKRect View = SKRect.Create(PixelSize.Half.Width, PixelSize.Half.Height);
-    static readonly Rect Area = new(101, 101, 301, 151);
+    static readonly Rect Area = new(100, 100, 300, 150);
     static readonly Color Tint = Color.Hex(0x8060C0);
+    static readonly Matrix3x2 Grown = Matrix3x2.CreateScale(1.01f);
     static readonly Matrix3x2 Turned = Matrix3x2.CreateRotation(0.3f, Area.Center);
     static readonly Vertex[] Corners = [new(Area.Min, Tint), new(Area.Max, Color.Clear, Vector2.One), new(Area.PointAt(Anchor.TopLeft), Tint, Vector2.UnitY)];
 
     static readonly Sprite Picture = Sprite.FromSvg("sample", () =>
         """<svg xmlns="http://www.w3.org/2000/svg" width="60" height="60" data-border="8 8 8 8"><circle cx="30" cy="30" r="28" fill="#FFF"/></svg>""");
 
-    static readonly Action<Painter>[] Commonest =
+    static readonly Action<Painter>[] Kinds =
     [
         painter => painter.Fill(Area, Tint, Radius),
         painter => painter.Outline(Area, Tint, 6, Radius),
@@ -29,10 +30,6 @@ sealed class ShaderWarmUp
         painter => painter.Sprite(Picture, Area, Tint, Look.Silhouette),
         painter => painter.Sprite(Picture, Area, Tint, Look.Greyscale),
         painter => DrawText(painter, 48),
-    ];
-
-    static readonly Action<Painter>[] Others =
-    [
         painter => painter.Fill(Area, Tint),
         painter => painter.Fill(Area, Tint, Area.Height),
         painter => painter.FillGradient(Area, Color.White, Tint),
@@ -50,7 +47,7 @@ sealed class ShaderWarmUp
     ];
 
     readonly Painter painter = new(drawsInMemory: false);
-    readonly Queue<Action<Painter>> samples = new([.. Commonest, .. Others, .. Commonest.Select(Clipped), .. Commonest.Concat(Others).Select(TurnedAndFaded)]);
+    readonly Queue<Action<Painter>> samples = new([.. Kinds, .. Kinds.Select(kind => Faded(kind, Grown)), .. Kinds.Select(kind => Faded(kind, Turned))]);
 
     /// <summary>False once all have been drawn.</summary>
     public bool DrawNext(SKCanvas canvas)
@@ -64,18 +61,11 @@ sealed class ShaderWarmUp
         return true;
     }
 
-    static Action<Painter> Clipped(Action<Painter> sample) => painter =>
+    static Action<Painter> Faded(Action<Painter> kind, Matrix3x2 matrix) => painter =>
     {
-        painter.PushClip(Area.Grown(-Radius / 2), Radius);
-        sample(painter);
-        painter.PopClip();
-    };
-
-    static Action<Painter> TurnedAndFaded(Action<Painter> sample) => painter =>
-    {
-        painter.Matrix = Turned;
+        painter.Matrix = matrix;
         painter.Opacity = 0.5f;
-        sample(painter);
+        kind(painter);
     };
 
     static void DrawText(Painter painter, float size) =>

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Serialization;
 
 namespace Vantorra.Game.Competition;
@@ -13,7 +14,7 @@ public sealed class GhostSave : IComparable<GhostSave>
     const string DesignersFolder = "Resources/";
 
     // The ghosts of a race share one large resource.
-    static readonly AppLocal<(string Path, JsonObject? Level)> lastRead = new();
+    static readonly AppLocal<(string Path, JsonElement? Level)> lastRead = new();
 
     public string name = "";
     public int spawnPoint;
@@ -51,29 +52,19 @@ public sealed class GhostSave : IComparable<GhostSave>
 
     public int CompareTo(GhostSave? other) => other == null ? 1 : duration.CompareTo(other.duration);
 
-    public JsonObject? GetSaveObject()
-    {
-        string resource = path.Replace(Extension, "");
-        if (!Content.Exists(resource + Extension))
-        {
-            Log.Error($"[GhostSave.GetSaveObject] File not found at {resource}...");
-            return null;
-        }
-
-        var document = Json.Parse(Content.ReadText(resource + Extension));
-        return document as JsonObject ?? document.Element(0) as JsonObject;
-    }
+    public JsonObject? GetSaveObject() => ReadResource() is { } level ? Json.Parse(level.GetRawText()) as JsonObject : null;
 
     /// <summary>Null when the resource is missing or damaged; empty when it lacks this ghost.</summary>
     public byte[]? GetData()
     {
         if (lastRead.Value.Path != path || lastRead.Value.Level == null)
-            lastRead.Value = (path, GetSaveObject());
+            lastRead.Value = (path, ReadResource());
         if (lastRead.Value.Level is not { } level)
             return null;
+        if (!level.TryGetProperty(name, out var text) || text.ValueKind == JsonValueKind.Null)
+            return [];
 
-        string text = level[name].AsText();
-        return System.Buffers.Text.Base64.IsValid(text) ? Convert.FromBase64String(text) : null;
+        return text.ValueKind == JsonValueKind.String && text.TryGetBytesFromBase64(out byte[]? bytes) ? bytes : null;
     }
 
     public byte[]? GetOldData() => oldPath.Length == 0 ? null : Content.FindBytes(oldPath);
@@ -110,6 +101,28 @@ public sealed class GhostSave : IComparable<GhostSave>
     {
         if (oldPath.Length > 0)
             (path, oldPath) = (oldPath, "");
+    }
+
+    // Read in place: making strings of a megabyte of ghosts would hold up the race's first frame.
+    JsonElement? ReadResource()
+    {
+        string resource = path.Replace(Extension, "");
+        if (Content.FindBytes(resource + Extension) is not { } bytes)
+        {
+            Log.Error($"[GhostSave.GetSaveObject] File not found at {resource}...");
+            return null;
+        }
+
+        try
+        {
+            var root = JsonDocument.Parse(bytes).RootElement;
+            var level = root.ValueKind == JsonValueKind.Array ? root.EnumerateArray().FirstOrDefault() : root;
+            return level.ValueKind == JsonValueKind.Object ? level : null;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
     }
 
     // An edit builds on the last one, which is not in the content yet.

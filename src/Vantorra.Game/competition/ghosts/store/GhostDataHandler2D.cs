@@ -82,7 +82,7 @@ public static class GhostDataHandler2D
     public static bool ReceiveReplay(string name, byte[] data)
     {
         if (IsFileName(name))
-            return DataFiles.WriteBytes(PathOf(name), data);
+            return DataFiles.WriteBytes(PathOf(name), data, waitForDisk: false);
 
         Log.Error($"\"{name}\" cannot be the name of a replay.");
         return false;
