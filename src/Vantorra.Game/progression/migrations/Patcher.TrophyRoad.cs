@@ -77,6 +77,9 @@ public sealed partial class Patcher
         if (total > 0 && total / XPLevelGradation.Load().xpCount >= PlayerLevel)
             ClimbFrom(total);
 
+        // An owned skin stands for its whole reward, so the road would never hand out what comes with it.
+        UnlockSilently(Rewards.Where(reward => reward.IsUnlocked()).SelectMany(reward => reward.Items));
+
         int[] ownedAhead = [.. Rewards.Where(reward => reward.level > PlayerLevel && reward.IsUnlocked()).Select(reward => reward.level)];
         if (ownedAhead.Length > 0)
             Cache.SetStringOnline(TrophyRoadManager.OverrideRewardsKey, string.Join(',', ownedAhead));

@@ -81,6 +81,20 @@ public class PatcherTests
     }
 
     [Fact]
+    public void WhatSharesARewardWithAnOwnedSkinIsNotLost()
+    {
+        using var game = GameWithRoad("3:moon,rope-rainbow", "1:1", "1:1", "1:1", "3:cloud,trail-rainbow");
+        game.Set("ShopItem-Unlocked-moon", 1);
+        game.Set("ShopItem-Unlocked-cloud", 1);
+        game.Set("MechanicalGrappleCurrentLevel", 10);
+
+        game.Home();
+
+        Assert.Equal("5", game.Pref(TrophyRoadManager.OverrideRewardsKey));
+        Assert.All(["rope-rainbow", "trail-rainbow"], id => Assert.True(Item(id).IsUnlocked()));
+    }
+
+    [Fact]
     public void AnEstimateNeverLowersALevel()
     {
         using var game = new GameDriver();

@@ -60,6 +60,19 @@ public sealed class ClockTests : IDisposable
     }
 
     [Fact]
+    public void ASilentServerDoesNotFailTheStart()
+    {
+        using var backend = new Backend();
+        backend.Faults.Add("/", new Fault.Silence());
+        using var online = new HeadlessApp(backend.Connect);
+        Settings.useOnlineClockToGetRealDate = true;
+
+        online.StartClock();
+
+        Assert.Equal(ServiceStatus.SUCCESS, ServicesManager.Instance!.GetServiceStatus<ClockManager>());
+    }
+
+    [Fact]
     public void GoingBackInTimeIsFlaggedAndKeepsTheLoginDate()
     {
         app.StartClock();

@@ -42,6 +42,16 @@ public sealed class TimerTests : IDisposable
         Assert.Equal(1, finishes);
     }
 
+    [Fact]
+    public void RemovingTimeDoesNotReviveAFinishedTimer()
+    {
+        var timer = new Progression.Timer(ClockManager.Service.GetCurrentTimeStampSeconds() - 100, 10, 1);
+
+        timer.RemoveTime(5);
+
+        Assert.True(timer.IsFinished);
+    }
+
     [Theory]
     [InlineData(TimerData.TimerType.DAILY_CYCLE)]
     [InlineData(TimerData.TimerType.FIRST_CONNECTION_CYCLE)]

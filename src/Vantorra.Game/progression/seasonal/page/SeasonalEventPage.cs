@@ -123,7 +123,7 @@ public sealed partial class SeasonalEventPage : Component
         else if (shown.HasUnlockedAllRewards)
             subtitleLabel.Text = "You have won every skin!";
         else
-            subtitleLabel.Text = shown.CurrentReward.HasJustBeenUnlocked
+            subtitleLabel.Text = shown.CurrentReward.IsOwned
                 ? "Come back tomorrow for more!"
                 : "Finish in one go to win the skin!";
     }
