@@ -42,6 +42,7 @@ public class HelperTests
 
         Assert.Equal("""{"a":"0.5","b":"1.5","d":"True"}""", texts);
         Assert.Equal("""{"a":0.5,"b":1.5,"d":true}""", values.ConvertToJson().ToJsonString());
+        Assert.Equal("""{"a":"NaN"}""", new Dictionary<string, float> { ["a"] = float.NaN }.ConvertToJson().ToJsonString());
     }
 
     [Fact]

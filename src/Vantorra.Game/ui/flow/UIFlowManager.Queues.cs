@@ -58,11 +58,13 @@ public sealed partial class UIFlowManager
             OpenHead(layer);
     }
 
-    /// <summary>Opens the container that waits for the latest close animation, without waiting for its end.</summary>
+    /// <summary>Opens what waits for a close animation without awaiting its end, or else a popup that was closed in its place.</summary>
     public void OpenNextSavedPopup()
     {
         if (handingOver.Count > 0)
             FinishHandOver(handingOver[^1]);
+        else
+            OpenHead(PopupLayer);
     }
 
     /// <summary>Closes the layer's containers from the last to the head, so that none of them opens.</summary>

@@ -15,6 +15,7 @@ public class DataCacheLocalTests
         Local.SetBool("bool", true);
         Local.SetLong("long", long.MinValue);
         Local.SetObject("list", new List<string> { "a" });
+        Local.SetObject("duration", Duration.Day);
         Local.SetObject("bare", new OverrideVersion { Key = "k", Version = 2 }, wrapInCacheObject: false);
         Local.SetDictionary("map", new Dictionary<string, SerializableJSONNode> { ["n"] = (JsonNode)5, ["s"] = (JsonNode)"5" });
         Local.GetObject<List<string>>("list")!.Add("seen by readers, never stored");
@@ -25,6 +26,7 @@ public class DataCacheLocalTests
         Assert.Equal(1, Preferences.Find("bool"));
         Assert.Equal("-9223372036854775808", Preferences.Find("long"));
         Assert.Equal("""{"value":["a"]}""", Preferences.Find("list"));
+        Assert.Equal("""{"value":{"value":1,"unitAsLong":86400000}}""", Preferences.Find("duration"));
         Assert.Equal("""{"Key":"k","Version":2}""", Preferences.Find("bare"));
         Assert.Equal("""{"keys":["n","s"],"values":[{"_json":"5"},{"_json":"\"5\""}]}""", Preferences.Find("map"));
         Assert.Equal(long.MinValue, Local.GetLong("long"));

@@ -177,6 +177,20 @@ public class PopupQueueTests
     }
 
     [Fact]
+    public void APopupThatIsClosedWithoutAutoNextKeepsItsPlaceUntilItIsAskedFor()
+    {
+        using var rig = new FlowFixture();
+        rig.Open(Instant, "A");
+        rig.Open(Instant, "B");
+
+        rig.Flow.CloseCustomPopup(Instant, openAutoNext: false);
+        Assert.Empty(rig.Showing);
+        rig.Flow.OpenNextSavedPopup();
+
+        Assert.Equal(["A"], rig.Showing);
+    }
+
+    [Fact]
     public void NoOrderOfRequestsBlocksTheQueue()
     {
         using var rig = new FlowFixture();

@@ -36,7 +36,7 @@ public sealed partial class DataCache
             return ServiceStatus.FAILURE;
         }
 
-        await FetchUntil(fetchTimer);
+        await InitOnlineData(fetchTimer);
         return ServiceStatus.SUCCESS;
     }
 
@@ -50,7 +50,16 @@ public sealed partial class DataCache
     }
 
     /// <summary>Fetches everything. An answer that comes too late for the start is not merged.</summary>
-    public Task InitOnlineData() => FetchUntil(StartFetchTimer());
+    /// <param name="timer">Ends the wait for the answer; without one, a new timer starts now.</param>
+    public async Task InitOnlineData(Task? timer = null)
+    {
+        var request = FetchRequest();
+        await Task.WhenAny(request, timer ?? StartFetchTimer());
+        request.HandleBackgroundException();
+        if (!request.IsCompleted)
+            Log.Warning($"[{LogEmitterId}] The cloud copy did not answer in time; the game starts on its local data.");
+        WasAbleToFetchData = request.IsCompletedSuccessfully && TryMerge(request.Result, null);
+    }
 
     public Task<bool> FetchAllData() => FetchData(null);
 
@@ -84,16 +93,6 @@ public sealed partial class DataCache
         ServicesManager.Instance?.Settings.serviceInitTimeout is > 0 and int seconds
             ? seconds * FetchShareOfStartTimeout
             : double.PositiveInfinity);
-
-    async Task FetchUntil(Task timer)
-    {
-        var request = FetchRequest();
-        await Task.WhenAny(request, timer);
-        request.HandleBackgroundException();
-        if (!request.IsCompleted)
-            Log.Warning($"[{LogEmitterId}] The cloud copy did not answer in time; the game starts on its local data.");
-        WasAbleToFetchData = request.IsCompletedSuccessfully && TryMerge(request.Result, null);
-    }
 
     bool TryMerge(JsonObject? data, List<string>? keysToUpdate)
     {

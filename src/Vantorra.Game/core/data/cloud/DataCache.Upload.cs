@@ -88,16 +88,23 @@ public sealed partial class DataCache
         if (value != null)
             AddOnlineKey(key);
         KeysToSend[key] = SerializableJSONNode.FromJSONNode(value);
-        SetDictionary(KEYS_TO_SEND_KEY, KeysToSend);
-        updatesCount++;
-
-        if (IsBatchDue())
-            SendDirtyKeys().HandleBackgroundException();
+        SaveValueToSend();
+        SendValueIfNeeded();
     }
 
-    bool IsBatchDue() =>
-        (Config.autoSendUpdateCount >= 0 && updatesCount >= Config.autoSendUpdateCount)
-        || (Config.autoSendDelay >= 0 && Time.RealTime - lastSendTime >= Config.autoSendDelay);
+    void SaveValueToSend()
+    {
+        SetDictionary(KEYS_TO_SEND_KEY, KeysToSend);
+        updatesCount++;
+    }
+
+    void SendValueIfNeeded()
+    {
+        bool hasEnoughChanges = Config.autoSendUpdateCount >= 0 && updatesCount >= Config.autoSendUpdateCount;
+        bool hasWaitedEnough = Config.autoSendDelay >= 0 && Time.RealTime - lastSendTime >= Config.autoSendDelay;
+        if (hasEnoughChanges || hasWaitedEnough)
+            SendDirtyKeys().HandleBackgroundException();
+    }
 
     Dictionary<string, SerializableJSONNode> LoadQueue()
     {

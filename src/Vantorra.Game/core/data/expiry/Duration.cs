@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Vantorra.Game.Core;
 
 /// <summary>A lifetime, as a count of one unit.</summary>
@@ -8,6 +10,7 @@ public struct Duration(int value, TIME_UNIT unit) : IComparable<Duration>, IComp
 
     public static Duration Day => new(1, TIME_UNIT.Days);
 
+    [JsonIgnore]
     public readonly TIME_UNIT Unit => (TIME_UNIT)unitAsLong;
 
     public readonly double TotalMilliseconds => value * unitAsLong;

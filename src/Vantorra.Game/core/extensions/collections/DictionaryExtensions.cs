@@ -1,13 +1,15 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using System.Text.Json.Serialization;
 
 namespace Vantorra.Game.Core;
 
 /// <summary>Merging dictionaries, and turning them into JSON.</summary>
 public static class DictionaryExtensions
 {
-    static readonly JsonSerializerOptions WithFields = new() { IncludeFields = true };
+    static readonly JsonSerializerOptions WithFields =
+        new() { IncludeFields = true, NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals };
 
     /// <summary>Adds the other's entries; a key that both have takes the other's value only with <paramref name="replace"/>.</summary>
     public static void Add<K, V>(this IDictionary<K, V> dictionary, IEnumerable<KeyValuePair<K, V>> other, bool replace)
