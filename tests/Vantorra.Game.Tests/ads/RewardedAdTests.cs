@@ -73,6 +73,20 @@ public class RewardedAdTests
     }
 
     [Fact]
+    public void TheClaimEndsEveryRequestThatJoinedAHungAd()
+    {
+        using var app = new HeadlessApp().StartAds();
+        Sdk.Rewarded.OnShow = ShowScript.Hang;
+        var first = Manager.ShowRewarded("test");
+        app.Seconds(3);
+        var second = Manager.ShowRewarded("test");
+        app.Seconds(3);
+        RewardedTypeMechanism.RaiseClaim();
+
+        Assert.Equal([AD_STATUS.SUCCESS_REWARD, AD_STATUS.SUCCESS_REWARD], app.Complete(Task.WhenAll(first, second)));
+    }
+
+    [Fact]
     public void TheWaitingScreenEndsAHungAdWithTheRewardAndUnpausesTheGame()
     {
         using var game = Playing.AtHome();

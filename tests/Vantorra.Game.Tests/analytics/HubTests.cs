@@ -68,6 +68,19 @@ public class HubTests
     }
 
     [Fact]
+    public void TimeInTheBackgroundIsNoPlayTimeAlsoWhenTheGameIsQuitFromThere()
+    {
+        using var game = new GameDriver();
+        game.Home();
+        game.App.App.SetFocus(false);
+        int played = SessionUtilities.GetCachedTotalPlayTime();
+        game.App.Clock.Advance(3600);
+        game.App.Relaunch();
+
+        Assert.Equal(played, SessionUtilities.GetCachedTotalPlayTime());
+    }
+
+    [Fact]
     public void SessionCountersAreTakenOverFromTheOldStore()
     {
         using var app = new HeadlessApp();

@@ -34,6 +34,18 @@ public sealed class QuoralyticsTests : IDisposable
     }
 
     [Fact]
+    public void ABurstJustBeforeAQuitIsStoredWholeAndPublishedByTheNextRun()
+    {
+        using var app = new HeadlessApp(backend.Connect).StartAnalytics();
+        for (int i = 0; i < 30; i++)
+            Hub.SendEvent("last_words");
+        app.Relaunch();
+        app.StartAnalytics().Seconds(OneFlush);
+
+        Assert.Equal(30, Published("last_words").DistinctBy(sent => sent["id"]).Count());
+    }
+
+    [Fact]
     public void AChangedUserPropertyPublishesTheWholeProfileAlsoAfterAFailure()
     {
         using var app = new HeadlessApp(backend.Connect).StartAnalytics();

@@ -32,7 +32,14 @@ public sealed class Slider : Control, IDragHandler
         }
     }
 
-    public float NormalizedValue { get => Maths.InverseLerp(Min, Max, Value); set => Value = Maths.Lerp(Min, Max, value); }
+    public float NormalizedValue
+    {
+        get => Span == 0 ? 0 : Maths.Clamp01((float)(((double)Value - Min) / Span));
+        set => Value = (float)(Min + Span * Maths.Clamp01(value));
+    }
+
+    /// <summary>Two floats can lie further apart than a float can say.</summary>
+    double Span => (double)Max - Min;
 
     public void SetWithoutNotify(float value) => current = Math.Max(Min, Math.Min(Max, WholeNumbers ? MathF.Round(value) : value));
 

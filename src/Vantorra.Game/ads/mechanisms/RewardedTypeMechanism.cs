@@ -53,7 +53,8 @@ public sealed class RewardedTypeMechanism : FullscreenMechanism
 
     protected override async Task<AdResponse> DisplayAdFromProvider(string location, string funnelId, Parameters analyticsContext)
     {
-        var claim = new TaskCompletionSource<AdResponse>();
+        // A request that joins a hung display shares its claim, or the button would end only the later one.
+        var claim = onLoadingScreenGetRewardTcs ?? new TaskCompletionSource<AdResponse>();
         ShowWaitingScreenLater(claim, location, funnelId, analyticsContext).HandleBackgroundException();
         AdsManager.TriggerOnRewardedStarted(location);
         onLoadingScreenGetRewardTcs = claim;

@@ -30,8 +30,13 @@ public sealed class Batch<T>()
 
     public void Add(T item)
     {
+        RefreshDateIfNeeded();
+        itemsToBatch.Add(item);
+    }
+
+    void RefreshDateIfNeeded()
+    {
         if (Count == 0)
             creationTsInSeconds = DateUtilities.GetTimestampSeconds();
-        itemsToBatch.Add(item);
     }
 }

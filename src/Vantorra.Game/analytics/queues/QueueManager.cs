@@ -37,7 +37,9 @@ public class QueueManager<T>(Action<T>? processItemFunction)
         else
             Log.Warning("Could not dequeue from the queue");
 
-        await Task.Yield();
+        // A quit leaves only a few frames, so whatever waits then goes at once.
+        if (!App.Current.IsQuitting)
+            await Task.Yield();
     }
 
     void Process(T item)

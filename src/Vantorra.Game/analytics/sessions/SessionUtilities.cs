@@ -17,6 +17,7 @@ public sealed class SessionUtilities : IService, IServiceWithDependencies
 
     double? focusLostAt;
     bool? hasFocus;
+    double sessionSeconds;
     double lastTotal;
     double totalAtSessionStart;
     double playClockAtSessionStart;
@@ -61,8 +62,6 @@ public sealed class SessionUtilities : IService, IServiceWithDependencies
 
     DataCacheLocal LocalCache => field ??= Services.Require<DataCacheLocal>();
 
-    double SessionSeconds => GameTimer.GetTimeSinceReset() - playClockAtSessionStart;
-
     /// <summary>The stored total, for those who ask before the service has started.</summary>
     public static int GetCachedTotalPlayTime() => (int)Preferences.GetFloat(TOTAL_PLAYTIME_DATACACHE, 0);
 
@@ -91,7 +90,7 @@ public sealed class SessionUtilities : IService, IServiceWithDependencies
     public int GetSessionPlayTime()
     {
         UpdatePlayTime();
-        return (int)SessionSeconds;
+        return (int)sessionSeconds;
     }
 
     /// <summary>Whole seconds since the install. The total is stored on the way.</summary>
@@ -102,7 +101,15 @@ public sealed class SessionUtilities : IService, IServiceWithDependencies
         return (int)lastTotal;
     }
 
-    void UpdatePlayTime() => lastTotal = totalAtSessionStart + SessionSeconds;
+    void UpdatePlayTime()
+    {
+        // The play clock deducts an absence only once it is over, and a window runs on, or is closed, without the focus.
+        if (hasFocus == false)
+            return;
+
+        sessionSeconds = GameTimer.GetTimeSinceReset() - playClockAtSessionStart;
+        lastTotal = totalAtSessionStart + sessionSeconds;
+    }
 
     void UpdateSessionData()
     {
@@ -119,6 +126,7 @@ public sealed class SessionUtilities : IService, IServiceWithDependencies
         if (hasFocus == focusIsOn)
             return;
 
+        UpdatePlayTime();
         hasFocus = focusIsOn;
         if (!focusIsOn)
         {
@@ -141,6 +149,7 @@ public sealed class SessionUtilities : IService, IServiceWithDependencies
     {
         playClockAtSessionStart = GameTimer.GetTimeSinceReset();
         totalAtSessionStart = lastTotal;
+        sessionSeconds = 0;
     }
 
     void ResetSessionData(string resetCause)

@@ -55,6 +55,7 @@ public sealed class EditorFixture : IDisposable
         [ExposeField(Shifter = true)] public decimal money;
         [ExposeField(Slider = true, Min = 0, Max = 1)] public float beyondSlider = 7;
         [ExposeField(Slider = true)] public long wholeRange;
+        [ExposeField(Slider = true)] public float unlimited = 1;
         [ExposeField] public Pace pace = (Pace)3;
         [ExposeField] public Vector2 point = new(1, 7);
         [ExposeField] public Uri? unknown;

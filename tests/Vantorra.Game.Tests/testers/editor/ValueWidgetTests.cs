@@ -66,8 +66,9 @@ public class ValueWidgetTests
         using var test = new EditorFixture();
         test.Control<Dropdown>("pace").Pick(0);
         test.Control<Slider>("wholeRange").NormalizedValue = 1;
+        test.Control<Slider>("unlimited").NormalizedValue = 0.5f;
 
-        Assert.Equal((EditorFixture.Pace.Fast, long.MaxValue), (test.One.pace, test.One.wholeRange));
+        Assert.Equal((EditorFixture.Pace.Fast, long.MaxValue, 0f), (test.One.pace, test.One.wholeRange, test.One.unlimited));
     }
 
     [Fact]

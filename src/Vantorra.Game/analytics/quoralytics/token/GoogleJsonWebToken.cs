@@ -2,7 +2,6 @@ using System.Buffers.Text;
 using System.Security.Cryptography;
 using System.Security.Cryptography.X509Certificates;
 using System.Text;
-using System.Text.Json.Nodes;
 
 namespace Vantorra.Game.Analytics;
 
@@ -83,8 +82,8 @@ public static class GoogleJsonWebToken
 
     static string GetJwt(X509Certificate2 certificate, long issuedAt, long expiry)
     {
-        var header = new JsonObject { ["typ"] = "JWT", ["alg"] = "RS256" };
-        var claims = new JsonObject
+        var header = new Dictionary<string, object> { ["typ"] = "JWT", ["alg"] = "RS256" };
+        var claims = new Dictionary<string, object>
         {
             ["iss"] = CLIENT_EMAIL,
             ["scope"] = PUB_SUB_AUTH_URL,
@@ -94,12 +93,14 @@ public static class GoogleJsonWebToken
         };
 
         using var key = certificate.GetRSAPrivateKey() ?? throw new CryptographicException("It holds no RSA private key.");
-        string signed = $"{Base64UrlEncode(header)}.{Base64UrlEncode(claims)}";
+        string signed = $"{EncodeSegment(header)}.{EncodeSegment(claims)}";
         byte[] signature = key.SignData(Encoding.UTF8.GetBytes(signed), HashAlgorithmName.SHA256, RSASignaturePadding.Pkcs1);
-        return $"{signed}.{Base64Url.EncodeToString(signature)}";
+        return $"{signed}.{Base64UrlEncode(signature)}";
     }
 
-    static string Base64UrlEncode(JsonObject segment) => Base64Url.EncodeToString(Encoding.UTF8.GetBytes(segment.ToJson()));
+    static string EncodeSegment(Dictionary<string, object> segment) => Base64UrlEncode(Encoding.UTF8.GetBytes(segment.ConvertToJson().ToJson()));
+
+    static string Base64UrlEncode(byte[] bytes) => Base64Url.EncodeToString(bytes);
 
     static async Task<string?> FetchAccessToken(string jwt)
     {
