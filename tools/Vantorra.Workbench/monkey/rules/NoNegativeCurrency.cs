@@ -4,8 +4,8 @@ namespace Vantorra.Workbench;
 public sealed class NoNegativeCurrency : IMonkeyRule
 {
     public string? FindBreach(GameDriver game) =>
-        Preferences.Keys.FirstOrDefault(key => key.EndsWith(Currencies.SkinCoins.KeySuffix, StringComparison.Ordinal)
-            && Preferences.Find(key) is < 0) is { } key
-            ? $"{key} is negative."
-            : null;
+        Preferences.Keys.FirstOrDefault(IsNegativeCurrency) is { } key ? $"{key} is negative." : null;
+
+    static bool IsNegativeCurrency(string key) =>
+        key.EndsWith(Currencies.SkinCoins.KeySuffix, StringComparison.Ordinal) && Preferences.Find(key) is < 0;
 }

@@ -17,9 +17,10 @@ public static class BumperTemplate
         var cap = WorldParts.Sliced("Cap", look.Bumper, size, WorldOrder.Bumper).With(new SpriteShadow { sortingOrderDifference = -1 });
         var stem = WorldParts.Picture("Stem", Art.Get("world/bumper-stem"), WorldOrder.Bumper - 3).Placed(new(0, -0.12f));
         stem.Transform.LocalScale = new(Math.Clamp(data.Width / CapOfPlainStem, 1, StoutestStem), 1);
-        return Springy(cap, size, data.Bounce, data.Kick).Holding(stem).Holding(data.Island
-            ? [Island(data.Angle)]
-            : []).Placed(data.At, data.Angle);
+        return Springy(cap, size, data.Bounce, data.Kick)
+            .Holding(stem)
+            .Holding(data.Island ? [Island(data.Angle)] : [])
+            .Placed(data.At, data.Angle);
     }
 
     public static SceneObject Ball(BallData data)

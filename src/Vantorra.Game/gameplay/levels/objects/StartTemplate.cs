@@ -21,9 +21,11 @@ public static class StartTemplate
         yield return new SceneObject(CameraBoundariesSetter.startName).Placed(new(left - RoomBehind, 0));
         yield return BumperTemplate.Cap(bumper, look).With(new StartBumper());
         for (int index = 0; index < places.Length; index++)
-            yield return new SceneObject(SpawnName(index)).Holding(places.Length > 1
-                ? StartMarkers.Build(index)
-                : []).Placed(places[index]);
+        {
+            yield return new SceneObject(SpawnName(index))
+                .Holding(places.Length > 1 ? StartMarkers.Build(index) : [])
+                .Placed(places[index]);
+        }
     }
 
     public static string SpawnName(int index) => index == 0 ? ModeManager.DefaultSpawnName : ModeManager.DefaultSpawnName + index;

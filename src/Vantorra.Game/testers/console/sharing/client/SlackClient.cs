@@ -26,8 +26,14 @@ public static class SlackClient
         Call(
             "files.upload",
             SendingFailed,
-            [("title", filename), ("token", token), ("channels", channelID), ("content", content), ("filename", filename
-                + ".txt"), ("thread_ts", threadTs)]);
+            [
+                ("title", filename),
+                ("token", token),
+                ("channels", channelID),
+                ("content", content),
+                ("filename", filename + ".txt"),
+                ("thread_ts", threadTs),
+            ]);
 
     public static Task<SlackResponse?> GetSlackMember(string token) => Call("users.list", SendingFailed, [("token", token)]);
 
