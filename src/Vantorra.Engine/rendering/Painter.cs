@@ -42,7 +42,8 @@ public sealed partial class Painter
     public float Opacity { get; set; } = 1;
 
     /// <summary>The pixels of the output that one local unit covers, along each local axis.</summary>
-    public Vector2 Density => new(new Vector2(localToDevice.M11, localToDevice.M12).Length(), new Vector2(localToDevice.M21, localToDevice.M22).Length());
+    public Vector2 Density =>
+        new(new Vector2(localToDevice.M11, localToDevice.M12).Length(), new Vector2(localToDevice.M21, localToDevice.M22).Length());
 
     /// <summary>Covers the whole view.</summary>
     public void Clear(Color color) => canvas.Clear(color.WithAlpha(1).ToSkia());
@@ -73,7 +74,8 @@ public sealed partial class Painter
     public void Circle(Vector2 center, float radius, Color color) => canvas.DrawCircle(center.X, center.Y, radius, Solid(color));
 
     /// <summary>A line with round ends.</summary>
-    public void Line(Vector2 from, Vector2 to, float width, Color color) => canvas.DrawLine(from.X, from.Y, to.X, to.Y, Stroke(color, width));
+    public void Line(Vector2 from, Vector2 to, float width, Color color) =>
+        canvas.DrawLine(from.X, from.Y, to.X, to.Y, Stroke(color, width));
 
     /// <summary>Limits drawing to a box until <see cref="PopClip"/>.</summary>
     public void PushClip(Rect rect, float radius = 0)

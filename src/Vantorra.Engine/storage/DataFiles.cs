@@ -11,7 +11,8 @@ public static class DataFiles
     const string ForbiddenCharacters = "/\\:*?\"<>|";
     const int LongestName = 200;
 
-    static readonly string[] DeviceNames = ["CON", "PRN", "AUX", "NUL", .. Enumerable.Range(1, 9).SelectMany(n => new[] { $"COM{n}", $"LPT{n}" })];
+    static readonly string[] DeviceNames =
+        ["CON", "PRN", "AUX", "NUL", .. Enumerable.Range(1, 9).SelectMany(n => new[] { $"COM{n}", $"LPT{n}" })];
 
     /// <summary>Whether the text names one file or folder, and the same one, on every system.</summary>
     public static bool IsSafeName(string? name) =>

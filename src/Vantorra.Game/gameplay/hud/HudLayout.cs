@@ -26,19 +26,27 @@ public static class HudLayout
     /// <summary>For a mode that has no course to measure.</summary>
     public static SceneObject WithoutBar(InGameUIManager hud, params IEnumerable<SceneObject?> extras) => Assemble(hud, null, null, extras);
 
-    static SceneObject Assemble(InGameUIManager hud, SceneObject? progress, SceneObject? title, IEnumerable<SceneObject?> extras) => Kit.Group(
-        "HUD",
-        progress?.CenteredAt(Anchor.Top, y: -104),
-        title?.CenteredAt(Anchor.Top, y: -176),
-        Kit.IconButton("Pause", "icons/pause", Palette.Quiet, hud.Pause, 112).At(Anchor.TopLeft, Kit.Margin, -48).Out(out hud.pauseButton),
-        Skip(hud).CenteredAt(Anchor.BottomRight, -152, 100),
-        Kit.Title("", 104, Palette.Gold).CenteredAt(Anchor.Top, y: -440).With(new PopIn { From = 0 }).Out(out hud.levelClearedText).Inactive(),
-        Kit.Group("Extras", extras),
-        PauseMenu(hud).Out(out hud.pauseMenu).Inactive()).With(hud);
+    static SceneObject Assemble(InGameUIManager hud, SceneObject? progress, SceneObject? title, IEnumerable<SceneObject?> extras) =>
+        Kit.Group(
+            "HUD",
+            progress?.CenteredAt(Anchor.Top, y: -104),
+            title?.CenteredAt(Anchor.Top, y: -176),
+            Kit.IconButton("Pause", "icons/pause", Palette.Quiet, hud.Pause, 112)
+                .At(Anchor.TopLeft, Kit.Margin, -48)
+                .Out(out hud.pauseButton),
+            Skip(hud).CenteredAt(Anchor.BottomRight, -152, 100),
+            Kit.Title("", 104, Palette.Gold)
+                .CenteredAt(Anchor.Top, y: -440)
+                .With(new PopIn { From = 0 })
+                .Out(out hud.levelClearedText)
+                .Inactive(),
+            Kit.Group("Extras", extras),
+            PauseMenu(hud).Out(out hud.pauseMenu).Inactive()).With(hud);
 
     /// <summary>Seasonal levels go by the day and have no number.</summary>
     static SceneObject LevelTitle(LevelNumberTextInit number) =>
-        Kit.Title("", TextSize.Body).With(number, new GraphicDisabledByGameMode { gameModes = [GameModeType.EasterEvent, GameModeType.ValentineDay] });
+        Kit.Title("", TextSize.Body)
+            .With(number, new GraphicDisabledByGameMode { gameModes = [GameModeType.EasterEvent, GameModeType.ValentineDay] });
 
     static SceneObject Progress(InGameUIManager hud, bool isNumbered)
     {
@@ -53,14 +61,18 @@ public static class HudLayout
     }
 
     static SceneObject Marker(Color color, SceneObject content) =>
-        SceneObject.Element("Marker", new Box { Color = color, Radius = Box.Round, OutlineColor = Palette.Ink, OutlineWidth = Kit.OutlineWidth })
+        SceneObject.Element(
+            "Marker",
+            new Box { Color = color, Radius = Box.Round, OutlineColor = Palette.Ink, OutlineWidth = Kit.OutlineWidth })
             .Sized(MarkerSize, MarkerSize)
             .Holding(content);
 
     static SceneObject Skip(InGameUIManager hud)
     {
         var appear = new AnimationClip("Appear", 0.35f, (animator, t) => animator.Transform.SetScale(Ease.OutBack(t)));
-        var button = Kit.Button("Skip", Palette.Gold, hud.SkipLevel, "icons/skip", 240, 104).Out(out hud.skipButton).Out(out hud.skipButtonBG);
+        var button = Kit.Button("Skip", Palette.Gold, hud.SkipLevel, "icons/skip", 240, 104)
+            .Out(out hud.skipButton)
+            .Out(out hud.skipButtonBG);
         hud.skipButtonImage = hud.skipButtonBG.Icon!;
         hud.skipCrownSprite = hud.skipButtonImage.Sprite;
         hud.skipCrownAnimator = new AnimatorController().OnBool(InGameUIManager.ShowParameter, true, appear);
@@ -84,7 +96,12 @@ public static class HudLayout
         var hand = Kit.Picture("icons/hand", 120);
         var hint = Kit.Frame(504, 136,
             Kit.Shape(Palette.Ink.WithAlpha(0.92f), Box.Round).Stretched(),
-            Kit.Frame(120, 120, Kit.Shape(Palette.Cream, Box.Round).Sized(128, 128).CenteredAt(Anchor.Center, -10, 36).Out(out Box ripple), hand).At(Anchor.Left, 20),
+            Kit.Frame(
+                120,
+                120,
+                Kit.Shape(Palette.Cream, Box.Round).Sized(128, 128).CenteredAt(Anchor.Center, -10, 36).Out(out Box ripple),
+                hand)
+                .At(Anchor.Left, 20),
             Kit.Title("", 52).Stretched(136, 0, 24, 0).Out(out Label caption));
         return Kit.Group("Hint", hint.At(Anchor.Bottom, y: 32)).With(new Tutorials
         {

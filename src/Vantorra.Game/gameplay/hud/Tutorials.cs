@@ -1,6 +1,8 @@
 namespace Vantorra.Game.Gameplay;
 
-/// <summary>Coaches a mode's first levels with a hand that presses while the player should hold, and lifts when it is time to let go.</summary>
+/// <summary>
+/// Coaches a mode's first levels with a hand that presses while the player should hold, and lifts when it is time to let go.
+/// </summary>
 public sealed class Tutorials : Component
 {
     const float SwingPastTarget = 0.6f;
@@ -29,7 +31,8 @@ public sealed class Tutorials : Component
     /// <summary>The hint is only ever put away, whatever is asked.</summary>
     public void ActivateTutoHand(bool isActive) => tutoHand.SetActive(false);
 
-    protected override void OnEnabled() => tutoHand.SetActive(GameManager.Instance.modeManager.GetCurrentGameMode().GetCurrentLevel() <= lastLevel);
+    protected override void OnEnabled() =>
+        tutoHand.SetActive(GameManager.Instance.modeManager.GetCurrentGameMode().GetCurrentLevel() <= lastLevel);
 
     protected override void OnFrame()
     {
@@ -64,9 +67,12 @@ public sealed class Tutorials : Component
 
     /// <summary>Until the character falls towards a target ahead, a press would only catch the one that it has left.</summary>
     static bool ShouldFlyOn(PlayerZoreController rope) =>
-        rope.Body.Velocity.Y > 0 || (rope.hookedTarget == null && rope.Body.Velocity.X > LeastGlideSpeed && LeadOf(rope.closestTarget, rope) < 0);
+        rope.Body.Velocity.Y > 0
+            || (rope.hookedTarget == null && rope.Body.Velocity.X > LeastGlideSpeed && LeadOf(rope.closestTarget, rope) < 0);
 
-    /// <summary>A rope that is too short, or snagged, never swings past its target: the character has to drop, bounce and take a new run-up.</summary>
+    /// <summary>
+    /// A rope that is too short, or snagged, never swings past its target: the character has to drop, bounce and take a new run-up.
+    /// </summary>
     bool WatchForStall(PlayerZoreController rope)
     {
         heldSeconds = rope.hookedTarget == null ? 0 : heldSeconds + Time.DeltaTime;

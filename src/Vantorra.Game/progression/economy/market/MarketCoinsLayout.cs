@@ -23,13 +23,16 @@ public static class MarketCoinsLayout
         });
     }
 
-    static SceneObject Banner() => MarketPageLayout.Banner("icons/gift", "Daily coins", SkinFigureLayout.Worn(168).CenteredAt(Anchor.Right, -88, 16));
+    static SceneObject Banner() =>
+        MarketPageLayout.Banner("icons/gift", "Daily coins", SkinFigureLayout.Worn(168).CenteredAt(Anchor.Right, -88, 16));
 
     static SceneObject Card(CoinProduct product, string picture, Color color, out MarketCoinsItemsUI card, out Label timer)
     {
         var free = Kit.Button("Free", Palette.Confirm, width: ButtonWidth, height: ButtonHeight).Named("Free Coins");
-        var rewarded = Kit.Button("Get", Palette.Gold, icon: "icons/gift", width: ButtonWidth, height: ButtonHeight).Named("Rewarded Coins");
-        var wait = Kit.Well(Kit.Row(16, Kit.Picture("icons/clock", 64), Kit.Title("", TextSize.Small).Out(out timer))).Sized(ButtonWidth, ButtonHeight);
+        var rewarded = Kit.Button("Get", Palette.Gold, icon: "icons/gift", width: ButtonWidth, height: ButtonHeight)
+            .Named("Rewarded Coins");
+        var wait = Kit.Well(Kit.Row(16, Kit.Picture("icons/clock", 64), Kit.Title("", TextSize.Small).Out(out timer)))
+            .Sized(ButtonWidth, ButtonHeight);
         var coins = Kit.Picture(picture, 216).CenteredAt(Anchor.Top, y: -136).With(new IdleMotion { BobHeight = 6 });
         var amount = Kit.Row(12, Kit.Picture("icons/coin", 64), Kit.Title("", TextSize.Title).Out(out Label amountText));
 
@@ -46,7 +49,9 @@ public static class MarketCoinsLayout
         rewarded.Require<Button>().Clicked += card.OnClick;
 
         return Kit.Card(color: color).Sized(CardWidth, CardHeight).With(card).Holding(
-            Kit.Group("Light", Kit.Rays(400, Palette.Cream.WithAlpha(0.4f)).CenteredAt(Anchor.Top, y: -136)).Stretched(Kit.OutlineWidth).With(new Clip()),
+            Kit.Group("Light", Kit.Rays(400, Palette.Cream.WithAlpha(0.4f)).CenteredAt(Anchor.Top, y: -136))
+                .Stretched(Kit.OutlineWidth)
+                .With(new Clip()),
             coins,
             amount.CenteredAt(Anchor.Top, y: -284),
             free.At(Anchor.Bottom, y: 32),
