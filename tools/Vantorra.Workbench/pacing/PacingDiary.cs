@@ -59,7 +59,7 @@ public sealed class PacingDiary
 
     void WriteStanding()
     {
-        standings++;
+        standings = (int)(Minutes / MinutesBetweenStandings);
         int stage = Game.modeManager.GetGameMode(GameModeType.Normal)!.GetCurrentLevel();
         int earned = spent + Currencies.SkinCoins.GetValue();
         Write($"== stage {stage}, {Game.xpManager.GetXP()} XP, {ItemsOwned - itemsAtStart} new items, {earned} coins earned, {purchases} purchases");

@@ -24,7 +24,7 @@ public static class PlayerTemplates
     /// <summary>A lantern at the root, and Pellick swinging from it for ever.</summary>
     public static SceneObject HomeFigure()
     {
-        var input = new PlayerHomeInputController { spawnPosition = new(0, -HomeRopeLength), startingForce = new(2.6f, 0) };
+        var input = new PlayerHomeInputController { spawnPosition = new(0, -HomeRopeLength), startingForce = new(2.2f, 0) };
         var figure = Figure("Figure", new PlayerHomeZoreController(), input, new PlayerHomeAnimationController());
         figure.Require<SpringJoint>().Frequency = 0;
         figure.Require<RigidBody>().GravityScale = 1;
