@@ -5,7 +5,7 @@ namespace Vantorra.Workbench;
 /// <summary>A step's name and its arguments. Inside double quotes, \" is a quote, \\ a backslash and \n a line break.</summary>
 public sealed partial class ScriptLine(int number, string source)
 {
-    readonly string[] words = [.. Word().Matches(source).Select(Unquote)];
+    readonly string[] words = [.. Word.Matches(source).Select(Unquote)];
 
     public string Name => words[0];
 
@@ -22,14 +22,14 @@ public sealed partial class ScriptLine(int number, string source)
     public override string ToString() => $"line {number} ({source})";
 
     static string Unquote(Match word) => word.Groups["quoted"].Success
-        ? Escape().Replace(word.Groups["quoted"].Value, escape => escape.Value == @"\n" ? "\n" : escape.Value[1..])
+        ? Escape.Replace(word.Groups["quoted"].Value, escape => escape.Value == @"\n" ? "\n" : escape.Value[1..])
         : word.Value;
 
     [GeneratedRegex("""
         "(?<quoted>(?:\\.|[^"\\])*)"|\S+
         """)]
-    private static partial Regex Word();
+    private static partial Regex Word { get; }
 
     [GeneratedRegex("""\\["\\n]""")]
-    private static partial Regex Escape();
+    private static partial Regex Escape { get; }
 }

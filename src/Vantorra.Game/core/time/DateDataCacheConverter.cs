@@ -34,12 +34,12 @@ public static partial class DateDataCacheConverter
             return;
 
         // The record holds either a day, or a moment with a zone letter at its end.
-        string sortable = DayForm().IsMatch(text) ? text.Replace('_', '-') + "T00:00:00" : text[..^1];
+        string sortable = DayForm.IsMatch(text) ? text.Replace('_', '-') + "T00:00:00" : text[..^1];
         if (DateTime.TryParseExact(sortable, "s", CultureInfo.InvariantCulture, DateTimeStyles.None, out var date)
             && date.Year >= FirstYearOfFileTimes)
             Cache.SetLong(DateUtilities.INSTALL_DATE, date.ToFileTimeUtc());
     }
 
     [GeneratedRegex(@"^\d{4}_\d{2}_\d{2}")]
-    private static partial Regex DayForm();
+    private static partial Regex DayForm { get; }
 }

@@ -20,7 +20,7 @@ public sealed partial class DynamicShortcut
     public static DynamicShortcut FromJson(string json)
     {
         var shortcut = new DynamicShortcut();
-        foreach (Match member in Member().Matches(json))
+        foreach (Match member in Member.Matches(json))
         {
             string value = member.Groups[2].Value;
             shortcut.SetProperty(member.Groups[1].Value[1..^1], value.StartsWith('"') ? value[1..^1] : value);
@@ -58,5 +58,5 @@ public sealed partial class DynamicShortcut
     public override string ToString() => ToJson();
 
     [GeneratedRegex($"({StringPattern}):({StringPattern}|-?[0-9]+)")]
-    private static partial Regex Member();
+    private static partial Regex Member { get; }
 }

@@ -8,7 +8,7 @@ public sealed partial class DynamicShortcutList
     public List<DynamicShortcut> shortcuts = [];
 
     public static DynamicShortcutList FromJson(string json) =>
-        new() { shortcuts = [.. FlatObject().Matches(json, json.IndexOf('[') + 1).Select(entry => DynamicShortcut.FromJson(entry.Value))] };
+        new() { shortcuts = [.. FlatObject.Matches(json, json.IndexOf('[') + 1).Select(entry => DynamicShortcut.FromJson(entry.Value))] };
 
     public string ToJson() => $$"""{"shortcuts":[{{string.Join(',', shortcuts)}}]}""";
 
@@ -16,5 +16,5 @@ public sealed partial class DynamicShortcutList
 
     // Braces inside strings end nothing.
     [GeneratedRegex("\\{(?:" + DynamicShortcut.StringPattern + "|[^\"{}])*\\}")]
-    private static partial Regex FlatObject();
+    private static partial Regex FlatObject { get; }
 }

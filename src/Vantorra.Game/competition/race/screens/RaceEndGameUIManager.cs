@@ -80,8 +80,7 @@ public sealed class RaceEndGameUIManager : AEndGameUIManager
             return;
 
         SelectedSkin?.LoadFinishAnimatorController(false, false);
-        UIFlowManager.Instance.CloseCustomWidget(UIWidget.SkinCoinsWidget);
-        UIFlowManager.Instance.CloseCustomWidget(UIWidget.SkipTicketsWidget);
+        CurrencyWidgets.Close();
     }
 
     static T ForPlace<T>(IReadOnlyList<T> table, int placeIndex) => table[Math.Min(placeIndex, table.Count - 1)];

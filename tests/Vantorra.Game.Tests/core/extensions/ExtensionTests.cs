@@ -3,22 +3,8 @@ using System.Text.Json;
 
 namespace Vantorra.Game.Tests;
 
-public class HelperTests
+public class ExtensionTests
 {
-    [Fact]
-    public void EveryEasingRunsFromZeroToOneWithoutAJump()
-    {
-        const int Steps = 2000;
-        Assert.All(Enum.GetValues<EasingFunctions>(), easing =>
-        {
-            float[] values = [.. Enumerable.Range(0, Steps + 1).Select(step => Easings.Interpolate((float)step / Steps, easing))];
-            Assert.Equal(0, values[0], 1e-3);
-            Assert.Equal(1, values[^1], 1e-3);
-            Assert.InRange(values.Zip(values.Skip(1), (a, b) => Math.Abs(a - b)).Max(), 0, 0.04);
-        });
-        Assert.Equal(1, Easings.ExponentialEaseOut(0.9995f));
-    }
-
     [Theory]
     [InlineData("a/\"b\"\n", """a\/\"b\"\n""")]
     [InlineData("\\n\\u0041\\", """\\n\\u0041\\""")]
@@ -91,47 +77,4 @@ public class HelperTests
 
         Assert.Equal(visible, element.CountCornersVisibleFrom(null));
     }
-
-    [Theory]
-    [InlineData(400, DEVICE_TYPE.TABLET)]
-    [InlineData(420, DEVICE_TYPE.PHONE)]
-    [InlineData(0, DEVICE_TYPE.TABLET)]
-    public void TheDiagonalTellsPhonesFromTablets(float dpi, DEVICE_TYPE expected) =>
-        Assert.Equal(expected, DeviceDetector.Classify(new Vector2(1080, 2400), dpi));
-
-    [Fact]
-    public void PrivateMembersOfBaseClassesAreFoundByName()
-    {
-        var derived = new Derived();
-
-        Assert.True(derived.SetPropertyValue("Limit", 7));
-        Assert.False(derived.SetPropertyValue("Missing", 7));
-        Assert.Equal(7L, derived.GetFieldValue<long?>("limit"));
-        Assert.True(typeof(Derived).IsSubclassOfRawGeneric(typeof(Base<>)));
-    }
-
-    [Fact]
-    public void DiscoverySeesTheGameButNotItsTests()
-    {
-        var types = TypesGetter.GetAllTypes();
-
-        Assert.Contains(typeof(Sequence), types);
-        Assert.DoesNotContain(typeof(HelperTests), types);
-    }
-
-    [Theory]
-    [InlineData(typeof(List<List<float>>), true)]
-    [InlineData(typeof(string[]), true)]
-    [InlineData(typeof(double[]), false)]
-    [InlineData(typeof(Dictionary<string, int>), false)]
-    public void OnlySomeTypesAreStoredAsTheyAre(Type type, bool expected) => Assert.Equal(expected, type.IsEngineSerialized());
-
-    class Base<T>
-    {
-        long? limit;
-
-        long? Limit { set => limit = value; }
-    }
-
-    sealed class Derived : Base<int>;
 }

@@ -1,26 +1,7 @@
 namespace Vantorra.Game.Tests;
 
-public class SharedObjectTests
+public class SingletonTests
 {
-    [Fact]
-    public void ChangesDuringATriggerCountFromTheNextOne()
-    {
-        var channel = new IntEventBus();
-        List<string> heard = [];
-        void HandOver(int value)
-        {
-            heard.Add($"old {value}");
-            channel.Unregister(HandOver);
-            channel.Register(next => heard.Add($"new {next}"));
-        }
-
-        channel.Register(HandOver);
-        channel.Trigger(1);
-        channel.Trigger(2);
-
-        Assert.Equal(["old 1", "new 2"], heard);
-    }
-
     [Fact]
     public void ASingletonIsMadeOnceSurvivesLoadsAndIsNotRemadeAtShutdown()
     {
@@ -59,19 +40,6 @@ public class SharedObjectTests
 
         Assert.Equal(speed, Tuning.Instance.speed);
         Assert.Equal(1, Tuning.Instance.inits);
-    }
-
-    [Fact]
-    public void APooledDictionaryComesBackEmpty()
-    {
-        var pool = new DictPool<string, int>(4);
-        var copy = pool.GetCopyOf(new Dictionary<string, int> { ["a"] = 1 });
-        Assert.Equal(1, copy["a"]);
-
-        pool.ReturnOne(copy);
-
-        Assert.Same(copy, pool.GetOne());
-        Assert.Empty(copy);
     }
 
     public sealed class Lonely : SceneSingleton<Lonely>
