@@ -98,7 +98,8 @@ public static class GoogleJsonWebToken
         return $"{signed}.{Base64UrlEncode(signature)}";
     }
 
-    static string EncodeSegment(Dictionary<string, object> segment) => Base64UrlEncode(Encoding.UTF8.GetBytes(segment.ConvertToJson().ToJson()));
+    static string EncodeSegment(Dictionary<string, object> segment) =>
+        Base64UrlEncode(Encoding.UTF8.GetBytes(segment.ConvertToJson().ToJson()));
 
     static string Base64UrlEncode(byte[] bytes) => Base64Url.EncodeToString(bytes);
 
