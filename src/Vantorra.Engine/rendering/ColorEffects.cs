@@ -15,7 +15,7 @@ static class ColorEffects
     static Dictionary<(uint From, uint To, bool Horizontal), SKShader>? gradients;
 
     [ThreadStatic]
-    static Dictionary<(SKImage Image, bool AcrossX, bool AcrossY), SKShader>? patterns;
+    static Dictionary<(SKImage Image, SKFilterMode Filter, bool AcrossX, bool AcrossY), SKShader>? patterns;
 
     public static SKColorFilter? Tint(SKColor tint, Look look) => tint == SKColors.White && look == Look.Normal
         ? null
@@ -34,11 +34,11 @@ static class ColorEffects
             static key => Strip(key.From, key.To, key.Horizontal));
 
     /// <summary>An axis that does not repeat keeps the opposite edge from bleeding in.</summary>
-    public static SKShader Repeating(SKImage image, bool acrossX, bool acrossY) =>
-        Kept(patterns ??= [], (Image: image, AcrossX: acrossX, AcrossY: acrossY), static key => key.Image.ToShader(
+    public static SKShader Repeating(SKImage image, SKFilterMode filter, bool acrossX, bool acrossY) =>
+        Kept(patterns ??= [], (Image: image, Filter: filter, AcrossX: acrossX, AcrossY: acrossY), static key => key.Image.ToShader(
             key.AcrossX ? SKShaderTileMode.Repeat : SKShaderTileMode.Decal,
             key.AcrossY ? SKShaderTileMode.Repeat : SKShaderTileMode.Mirror,
-            new SKSamplingOptions(SKFilterMode.Linear)));
+            new SKSamplingOptions(key.Filter)));
 
     /// <summary>A blend looked up in a row of pixels costs a fraction of one that is computed for each pixel that it covers.</summary>
     static SKShader Strip(SKColor from, SKColor to, bool horizontal)

@@ -4,8 +4,6 @@ namespace Vantorra.Engine;
 
 public sealed partial class Painter
 {
-    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
-
     readonly Dictionary<int, (SKPoint[] Points, SKPoint[] Uvs, SKColor[] Colors)> triangleBuffers = [];
 
     /// <summary>Stretches a sprite over a box; a negative width or height mirrors it.</summary>
@@ -15,7 +13,7 @@ public sealed partial class Painter
             return;
 
         image = BeginImage(image, rect, tint, look);
-        canvas.DrawImage(image, new SKRect(0, 0, 1, 1), Smooth, paint);
+        canvas.DrawImage(image, new SKRect(0, 0, 1, 1), new SKSamplingOptions(sprite.Filter), paint);
         EndImage();
     }
 
@@ -51,7 +49,7 @@ public sealed partial class Painter
         image = BeginImage(image, rect, tint, look);
         canvas.Translate(0, 1);
         canvas.Scale(1 / covered.X, 1 / covered.Y);
-        paint.Shader = ColorEffects.Repeating(image, covered.X > pixels.X + 0.5f, covered.Y > pixels.Y + 0.5f);
+        paint.Shader = ColorEffects.Repeating(image, sprite.Filter, covered.X > pixels.X + 0.5f, covered.Y > pixels.Y + 0.5f);
         canvas.DrawRect(new SKRect(0, -covered.Y, covered.X, 0), paint);
         paint.Shader = null;
         EndImage();
@@ -78,7 +76,7 @@ public sealed partial class Painter
                 buffer.Uvs[i] = new SKPoint(vertex.Uv.X * image.Width, (1 - vertex.Uv.Y) * image.Height);
         }
 
-        Solid(Color.White).Shader = image == null ? null : ColorEffects.Repeating(image, true, true);
+        Solid(Color.White).Shader = image == null ? null : ColorEffects.Repeating(image, SKFilterMode.Linear, true, true);
         using var mesh = SKVertices.CreateCopy(SKVertexMode.Triangles, buffer.Points, image == null ? null : buffer.Uvs, buffer.Colors);
         canvas.DrawVertices(mesh, SKBlendMode.Modulate, paint);
         paint.Shader = null;

@@ -3,9 +3,7 @@ using SkiaSharp;
 
 namespace Vantorra.Engine;
 
-/// <summary>
-/// The rasters of one sprite, in steps of size. A density is the number of a raster's pixels to each of the sprite's own.
-/// </summary>
+/// <summary>The rasters of one sprite, in steps of size. A density is a raster's pixels to each of the sprite's own.</summary>
 sealed class SpriteRasters(Sprite sprite)
 {
     const int StepsPerDoubling = 4;
@@ -25,9 +23,7 @@ sealed class SpriteRasters(Sprite sprite)
         return Find(step) ?? Make(step);
     }
 
-    /// <summary>
-    /// The same if that is quick to get. If not, a coarser raster stands in for the few frames that another thread needs.
-    /// </summary>
+    /// <summary>The same if that is quick. If not, a coarser raster stands in for the few frames that another thread needs.</summary>
     /// <param name="allowance">How many rasters this frame may still make. With none left, a picture that has none yet waits: null.</param>
     public SKImage? AtOnce(float density, ref int allowance)
     {

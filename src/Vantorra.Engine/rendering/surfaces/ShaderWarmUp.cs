@@ -15,10 +15,11 @@ sealed class ShaderWarmUp
     static readonly Color Tint = Color.Hex(0x8060C0);
     static readonly Matrix3x2 Grown = Matrix3x2.CreateScale(1.01f);
     static readonly Matrix3x2 Turned = Matrix3x2.CreateRotation(0.3f, Area.Center);
-    static readonly Vertex[] Corners = [new(Area.Min, Tint), new(Area.Max, Color.Clear, Vector2.One), new(Area.PointAt(Anchor.TopLeft), Tint, Vector2.UnitY)];
+    static readonly Vertex[] Corners =
+        [new(Area.Min, Tint), new(Area.Max, Color.Clear, Vector2.One), new(Area.PointAt(Anchor.TopLeft), Tint, Vector2.UnitY)];
 
-    static readonly Sprite Picture = Sprite.FromSvg("sample", () =>
-        """<svg xmlns="http://www.w3.org/2000/svg" width="60" height="60" data-border="8 8 8 8"><circle cx="30" cy="30" r="28" fill="#FFF"/></svg>""");
+    static readonly Sprite Picture = Disc("auto");
+    static readonly Sprite Unfiltered = Disc("optimizeSpeed");
 
     static readonly Action<Painter>[] Kinds =
     [
@@ -39,6 +40,7 @@ sealed class ShaderWarmUp
         painter => painter.SlicedSprite(Picture, Area, 1, Color.White),
         painter => painter.SlicedSprite(Picture, Area, 1, Tint),
         painter => painter.TiledSprite(Picture, Area, Picture.PixelSize, Color.White),
+        painter => painter.TiledSprite(Unfiltered, Area, Picture.PixelSize, Color.White),
         painter => painter.TiledSprite(Picture, Area, Picture.PixelSize with { X = Area.Width }, Color.White),
         painter => painter.TiledSprite(Picture, Area, Picture.PixelSize with { Y = Area.Height }, Color.White),
         painter => painter.Triangles(Corners, [0, 1, 2]),
@@ -47,7 +49,8 @@ sealed class ShaderWarmUp
     ];
 
     readonly Painter painter = new(drawsInMemory: false);
-    readonly Queue<Action<Painter>> samples = new([.. Kinds, .. Kinds.Select(kind => Faded(kind, Grown)), .. Kinds.Select(kind => Faded(kind, Turned))]);
+    readonly Queue<Action<Painter>> samples =
+        new([.. Kinds, .. Kinds.Select(kind => Faded(kind, Grown)), .. Kinds.Select(kind => Faded(kind, Turned))]);
 
     /// <summary>False once all have been drawn.</summary>
     public bool DrawNext(SKCanvas canvas)
@@ -67,6 +70,12 @@ sealed class ShaderWarmUp
         painter.Opacity = 0.5f;
         kind(painter);
     };
+
+    static Sprite Disc(string rendering) => Sprite.FromSvg("sample", () => $"""
+        <svg xmlns="http://www.w3.org/2000/svg" width="60" height="60" data-border="8 8 8 8" image-rendering="{rendering}">
+          <circle cx="30" cy="30" r="28" fill="#FFF"/>
+        </svg>
+        """);
 
     static void DrawText(Painter painter, float size) =>
         painter.Text(new TextBlock { Text = "Go", Format = new TextFormat { Size = size } }, Area, Tint, new TextEffect(Tint, 0.1f));
