@@ -100,6 +100,9 @@ public abstract class Collider : Component
                 builtOn.Remove(fixture);
         }
 
+        // The library's tree remembers removed fixtures, and would keep whole levels in memory through them.
+        foreach (var fixture in fixtures)
+            fixture.Tag = null;
         fixtures.Clear();
         builtOn = null;
     }

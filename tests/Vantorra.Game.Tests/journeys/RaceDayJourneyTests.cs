@@ -51,6 +51,21 @@ public class RaceDayJourneyTests
         Assert.Empty(game.App.Failures);
     }
 
+    [Fact]
+    public void QuittingWhileTheCoinsFlyCostsNone()
+    {
+        using var game = new GameDriver();
+        game.ReachNewTournament();
+        game.Tap("Go");
+        int coins = Coins;
+        game.Tap("Race");
+        game.Race(PilotStyle.Decent, new Random(1));
+        int earned = RaceTuning.Load().skinCoinsEarned[RaceGhostsManager.Instance.myRank - 1];
+        game.WaitUntil(() => Sight.Page == UIPage.EndGamePage, "the end screen");
+        ReturnAfterRestart(game);
+        Assert.Equal(coins + earned, Coins);
+    }
+
     static void Rename(GameDriver game, string name)
     {
         game.Tap("Rename");

@@ -7,7 +7,8 @@ sealed class MonkeyMoves(GameDriver game, Random random, Tally reached)
     const int MostHoursAway = 50;
     const int SecondsBeforeMidnight = 20;
 
-    static readonly string[] Texts = ["Pellick", " ", "0", "-1", "<color=red>", "{0}", "Ünï 名前 🙂", "a name that is far too long to fit anywhere", "\n"];
+    static readonly string[] Texts =
+        ["Pellick", " ", "0", "-1", "<color=red>", "{0}", "Ünï 名前 🙂", "a name that is far too long to fit anywhere", "\n"];
 
     readonly MonkeyErrands errands = new(game, random);
 
@@ -25,7 +26,8 @@ sealed class MonkeyMoves(GameDriver game, Random random, Tally reached)
         < 991 => Leave(HoursAway()),
         < 993 => Leave(UntilJustBeforeMidnight()),
         < 997 => Restart(TimeSpan.Zero, game.App.Clock.Zone),
-        < 999 => Restart(HoursAway(), game.App.Clock.Zone),
+        < 998 => Restart(HoursAway(), game.App.Clock.Zone),
+        < 999 => random.Next(2) == 0 ? Leave(UntilNextSeason()) : Restart(UntilNextSeason(), game.App.Clock.Zone),
         _ => Restart(HoursAway(), Whereabouts.AnyZone(random)),
     };
 
@@ -74,7 +76,7 @@ sealed class MonkeyMoves(GameDriver game, Random random, Tally reached)
         game.Focus(true);
     });
 
-    MonkeyMove Restart(TimeSpan away, TimeZoneInfo zone) => new($"restart after {away.TotalHours:F0} h in {zone.Id}", () => game.Restart(() =>
+    MonkeyMove Restart(TimeSpan away, TimeZoneInfo zone) => new($"restart in {zone.Id}, {away:g} on", () => game.Restart(() =>
     {
         reached.Count(zone == game.App.Clock.Zone ? "restarts" : "restarts in another time zone");
         game.App.Clock.Zone = zone;
@@ -85,12 +87,21 @@ sealed class MonkeyMoves(GameDriver game, Random random, Tally reached)
     {
         var before = game.App.Clock.UtcNow.Date;
         game.MoveClock(away);
-        reached.Count("days passed", (game.App.Clock.UtcNow.Date - before).Days);
+        reached.Count("changes of day", game.App.Clock.UtcNow.Date == before ? 0 : 1);
     }
 
     TimeSpan HoursAway() => TimeSpan.FromHours(random.Next(1, MostHoursAway));
 
-    TimeSpan UntilJustBeforeMidnight() => (TimeSpan.FromDays(1) - Clock.Now.TimeOfDay - TimeSpan.FromSeconds(random.Next(SecondsBeforeMidnight))).Duration();
+    TimeSpan UntilNextSeason()
+    {
+        var now = game.App.Clock.UtcNow;
+        var opening = random.Next(2) == 0 ? GameDriver.Easter : GameDriver.Valentine;
+        opening = opening.AddYears(now.Year - opening.Year).AddDays(-random.Next(2));
+        return (opening > now ? opening : opening.AddYears(1)) - now;
+    }
+
+    TimeSpan UntilJustBeforeMidnight() =>
+        (TimeSpan.FromDays(1) - Clock.Now.TimeOfDay - TimeSpan.FromSeconds(random.Next(SecondsBeforeMidnight))).Duration();
 
     Vector2 AnyPoint() => new(random.Next(Screen.Width), random.Next(Screen.Height));
 }

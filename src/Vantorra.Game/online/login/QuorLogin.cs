@@ -61,7 +61,9 @@ public sealed partial class QuorLogin : IServiceAsync, IServiceAwaited, IService
         _apiClient = new QuorLoginAPIClient(settings.BaseUrl);
         SavedAliases = cache.GetObjectOrDefault<List<string>>(AliasesKey, []);
         Preferences.Seal(AuthTokenKey);
-        _authToken = cache.GetString(AuthTokenKey);
+
+        // Read as the requests read it. The cache would take a damaged entry for a token, and we would never log in again.
+        _authToken = Preferences.GetString(AuthTokenKey);
         _authID = cache.GetString(AuthIdKey);
         if (_authID.Length == 0)
         {

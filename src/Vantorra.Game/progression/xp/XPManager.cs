@@ -86,8 +86,19 @@ public sealed class XPManager : Component
 
     protected override void OnFirstFrame()
     {
+        RestoreLostCount();
         if (GetXP() == 0)
             AddXP(FirstLaunchXp, delayed: false, openTrophyRoad: false, skipFill: true, "firstLaunch");
+    }
+
+    /// <summary>The total and the level tell each other. Starting a damaged one from 0 would pay the road's rewards again.</summary>
+    void RestoreLostCount()
+    {
+        int level = PlayerXp.CurrentXpLevel;
+        if (GetXP() == 0 && Preferences.HasKey(xpCurrency.DataKey))
+            xpCurrency.Set(int.CreateSaturating((long)level * XpPerLevel + PlayerXp.CurrentXpGraduation), saveOnline: true);
+        else if (level == 0 && GetXP() >= XpPerLevel && Preferences.HasKey(PlayerXP.LevelKey))
+            PlayerXp.CurrentXpLevel = GetXP() / XpPerLevel;
     }
 
     void LevelUp(int xp, bool delayed)

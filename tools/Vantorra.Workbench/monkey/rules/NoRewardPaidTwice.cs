@@ -20,7 +20,9 @@ public sealed class NoRewardPaidTwice : IMonkeyRule
 
     static MarketSettings Market => MarketSettings.Load();
 
-    static string Today => $"on day {DateOnly.FromDateTime(Clock.Now).DayNumber} in {Clock.Zone.Id}";
+    // The game's day, which turns with its timer's next tick: until then what is left of yesterday's coins can be claimed.
+    static string Today =>
+        $"before {GameManager.Instance.timerManager.GetTimer(TimerManager.DailyTimer).Value.EndDate:s} in {Clock.Zone.Id}";
 
     public string? FindBreach(GameEvent reported)
     {

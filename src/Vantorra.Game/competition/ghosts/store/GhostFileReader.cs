@@ -9,6 +9,7 @@ public sealed class GhostFileReader
     const int SmallestSample = 44;
 
     readonly BinaryReader reader;
+    readonly Dictionary<string, string> spriteNames = [];
 
     GhostFileReader(BinaryReader reader) => this.reader = reader;
 
@@ -51,7 +52,7 @@ public sealed class GhostFileReader
                 rotation = ReadVector(),
                 flipX = reader.ReadBoolean(),
                 flipY = reader.ReadBoolean(),
-                spriteName = ReadText(),
+                spriteName = Shared(ReadText()),
             };
         }
 
@@ -62,6 +63,9 @@ public sealed class GhostFileReader
         [.. Enumerable.Range(0, Checked(reader.ReadInt32(), smallestItem)).Select(_ => read())];
 
     string ReadText() => Encoding.UTF8.GetString(reader.ReadBytes(Checked(reader.Read7BitEncodedInt(), 1)));
+
+    // A recording stays in memory for good, and its thousand samples name a dozen sprites.
+    string Shared(string spriteName) => spriteNames.TryAdd(spriteName, spriteName) ? spriteName : spriteNames[spriteName];
 
     Vector3 ReadVector() => new(ReadNumber(), ReadNumber(), ReadNumber());
 

@@ -119,10 +119,12 @@ public sealed class RaceEndGameUIManager : AEndGameUIManager
         AnimateSkinCoins(rewardedSkinCoinsTransform, totalSkinCoinsTransform, SkinCoins.GetValue(), _skinCoinsEarned * skinCoinsMultiplier, "race_end_game_rewarded");
     }
 
-    // The steps outlive the screen, so leaving it early costs no coins.
+    // The steps outlive the screen and a quit pays at once, so leaving early costs no coins.
     void AnimateSkinCoins(Transform startingPos, Transform targetPos, int current, int earned, string source)
     {
         var flight = collectedSkinCoinsAnimator;
+        bool isPaid = false;
+        App.Current.Quitting += Credit;
         noThanksButton.Interactable = false;
         flight.Animate(startingPos, targetPos, earned);
         Sequence.Create()
@@ -132,6 +134,11 @@ public sealed class RaceEndGameUIManager : AEndGameUIManager
 
         void Credit()
         {
+            if (isPaid)
+                return;
+
+            isPaid = true;
+            App.Current.Quitting -= Credit;
             SkinCoins.Add(earned, shouldTriggerChangeEvent: true, saveOnline: false);
             Game.analyticsManager.SendSkinCoinsResourceEvent(earned, source);
             Sequence.Create().AddRealTimeDelay(SecondsBeforeContinue).AddAction(() => noThanksButton.Interactable = true).Run();

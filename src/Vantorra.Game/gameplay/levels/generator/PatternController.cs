@@ -13,9 +13,11 @@ public abstract class PatternController : Component
     /// <summary>Where the next pattern starts.</summary>
     public Transform EndObject = null!;
 
+    PatternController? copiedFrom;
+
     public Transform MyTransform => Transform;
 
-    /// <summary>The copies made from this template; those that are gone are dropped when the next is made.</summary>
+    /// <summary>The copies made from this template that are still there.</summary>
     public List<PatternController> Clones { get; } = [];
 
     public abstract void AfterSpawn();
@@ -31,7 +33,7 @@ public abstract class PatternController : Component
 
         var copy = SceneObject.Instantiate(template).Require<PatternController>();
         (copy.entryPositions, copy.exitPositions) = (entryPositions, exitPositions);
-        Clones.RemoveAll(clone => clone.IsDestroyed);
+        copy.copiedFrom = this;
         Clones.Add(copy);
         return copy;
     }
@@ -41,6 +43,7 @@ public abstract class PatternController : Component
     public void Despawn()
     {
         BeforeDespawn();
+        copiedFrom?.Clones.Remove(this);
         SceneObject.Destroy();
     }
 

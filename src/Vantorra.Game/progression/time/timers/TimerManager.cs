@@ -60,7 +60,20 @@ public sealed partial class TimerManager : Component
 
     protected override void OnDestroyed() => ClearTimers();
 
-    static DateTime? ReadDate(string key) => TimerDateText.TryParse(Cache.GetString(key), out var date) ? date : null;
+    static DateTime? ReadDate(string key)
+    {
+        if (TimerDateText.TryParse(Cache.GetString(key), out var date))
+            return date;
+
+        ReportIfStored(key);
+        return null;
+    }
+
+    static void ReportIfStored(string key)
+    {
+        if (Cache.GetString(key).Length > 0)
+            Preferences.ReportDamaged(key, "its text cannot be read");
+    }
 
     static void StoreDate(string key, DateTime date) => Cache.SetString(key, TimerDateText.Format(date));
 
@@ -79,9 +92,13 @@ public sealed partial class TimerManager : Component
     {
         var record = TimerDataSerialized.Parse(Cache.GetString(data.timerName, "null"));
         if (record != null && data.Supports(record.timerType) && TimerDateText.TryParse(record.lastEndTime, out var storedEnd))
+        {
             ResumeTimer(data, record.timerType, storedEnd);
-        else
-            CreateTimer(data);
+            return;
+        }
+
+        ReportIfStored(data.timerName);
+        CreateTimer(data);
     }
 
     void CreateTimer(TimerData data)
