@@ -73,6 +73,13 @@ public abstract class ACountdown(long startTime, long duration, float updateDelt
         routine?.Stop();
     }
 
+    /// <summary>Brings the end nearer, but never to before now.</summary>
+    public void RemoveTime(long seconds)
+    {
+        if (TimeLeft is > 0 and var left)
+            StartTime -= Math.Min(left, seconds);
+    }
+
     /// <summary>From the next start on, the timer ticks in a routine of this component, and so ends with it.</summary>
     public void UseRoutineForUpdate(Component? runner) => routineRunner = runner;
 

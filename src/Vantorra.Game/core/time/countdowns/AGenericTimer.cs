@@ -10,11 +10,4 @@ public abstract class AGenericTimer<T>(long startTime, long duration, float upda
     public void SetTimer(DateTime date) => SetTimer(date, Duration);
 
     public void SetTimer(DateTime date, long duration) => SetTimer(AGenericDateUtilities<T>.GetTimestampSecondsForDateUtc(date), duration);
-
-    /// <summary>Brings the end nearer, but never to before now.</summary>
-    public void RemoveTime(long seconds)
-    {
-        if (TimeLeft is > 0 and var left)
-            StartTime -= Math.Min(left, seconds);
-    }
 }

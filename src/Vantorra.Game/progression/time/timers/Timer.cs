@@ -15,9 +15,6 @@ public sealed class Timer(long startTime, long duration, float updateDeltaTime) 
     /// <summary>Starts at the date's wall-clock seconds, not converted to UTC: stored windows rely on that.</summary>
     public void SetTimer(DateTime date, long duration) => SetTimer(GameClock.GetCurrentTimeStampSeconds(date), duration);
 
-    /// <summary>Brings the end nearer, but never to before now. A finished timer stays finished.</summary>
-    public void RemoveTime(long seconds) => StartTime -= Math.Min(Math.Max(0, TimeLeft), seconds);
-
     public void UseCoroutineForUpdate(Component runner) => UseRoutineForUpdate(runner);
 
     /// <summary>No tick follows, with or without a routine runner.</summary>
