@@ -21,7 +21,8 @@ public class DrawingShortcutTests
         static int SharpLines()
         {
             using var shot = Screenshot.Take();
-            return Enumerable.Range(1, Pictures).Count(i => shot.ColorAt(50 * i + 1, 480).R > 0.95f && shot.ColorAt(50 * i - 2, 480).R == 0);
+            return Enumerable.Range(1, Pictures).Count(i =>
+                shot.ColorAt(50 * i + 1, 480).R > 0.95f && shot.ColorAt(50 * i - 2, 480).R == 0);
         }
 
         Assert.InRange(SharpLines(), 0, Pictures - 1);

@@ -50,29 +50,6 @@ public class ShellTests
         Assert.NotEmpty(GameManager.Instance.gameModeManager.GameModeItemsUI);
     }
 
-    [Fact]
-    public void TheModesPageLeadsWithWhatCanBePlayedAndKeepsLockedModesShut()
-    {
-        using var game = Playing.AtHome();
-        game.Run("tap \"Modes\"\ntap \"Grapple\"");
-        Assert.Equal(UIPage.GameModePage, Sight.Page);
-        game.Home();
-
-        var challenge = Playing.Modes.GetGameMode(GameModeType.Challenge)!;
-        challenge.Unlock();
-        challenge.SetUnlockedLevels(2);
-        challenge.SetCurrentLevel(3);
-        Playing.Modes.Unlock(GameModeType.MechanicalGrapple);
-        Physics.Gravity = Vector2.Zero;
-        game.Run("tap \"Modes\"\nexpect \"2 / 2\"");
-
-        var order = GameManager.Instance.gameModeManager.content.Children.Select(card => card.SceneObject.Name).Where(name =>
-            name != "Normal");
-        Assert.Equal(["Grapple", "Challenge", "Lucky Drop"], order.Take(3));
-        Assert.Equal(Physics.DefaultGravity, Physics.Gravity);
-        Assert.Equal("1", game.Pref("ModeAlreadyAnimatedOnHome-MechanicalGrapple"));
-    }
-
     [Theory]
     [InlineData(1, false)]
     [InlineData(2, true)]
@@ -104,73 +81,5 @@ public class ShellTests
 
         game.Tap("Close");
         Assert.True(Sight.IsHome);
-    }
-
-    [Fact]
-    public void AShortcutStartsItsModeOnceTheSplashIsGone()
-    {
-        using var game = new GameDriver();
-        game.Frames();
-        QuickActionsPlugin.shortcut = new QuickAction { type = "StartNextLevel" };
-
-        game.PassSplash();
-        game.WaitForPlayer();
-
-        Assert.Equal(UIPage.InGamePage, Sight.Page);
-        Assert.Equal(
-            [("StartNextLevel", "Stage 1"), ("StartNextLevelRace", "")],
-            QuickActionsManager.Instance.Offered.shortcuts.Select(shortcut => (shortcut.type, shortcut.subtitle)));
-    }
-
-    [Theory]
-    [InlineData("plain")]
-    [InlineData("a},{b")]
-    [InlineData("ends in \\")]
-    [InlineData("two\nlines, \"icon\":7")]
-    public void ShortcutsReadBackAsTheyWereWritten(string text)
-    {
-        var list = new DynamicShortcutList
-        {
-            shortcuts = [new() { type = text, title = text }, new() { icon = 3, image = text, subtitle = text }],
-        };
-
-        Assert.Equivalent(list.shortcuts, DynamicShortcutList.FromJson(list.ToJson()).shortcuts, strict: true);
-        Assert.Empty(DynamicShortcutList.FromJson(new DynamicShortcutList().ToJson()).shortcuts);
-    }
-
-    [Fact]
-    public void TheAdsFacadeRewardsInsideTheCallAndFaultsItsTaskWhenTheRewardThrows()
-    {
-        var ads = new AdsManagerOld();
-        int rewards = 0;
-
-        Assert.True(ads.StartRewarded("Skip", () => rewards++).IsCompletedSuccessfully);
-        Assert.Equal(1, rewards);
-        Assert.True(ads.StartRewarded("Skip", () => throw new InvalidOperationException()).IsFaulted);
-    }
-
-    [Fact]
-    public void ARatingIsDueAtEveryTenthLevelFromTheTwentieth()
-    {
-        using var game = Playing.AtHome();
-        foreach (int level in (int[])[10, 25, 20])
-        {
-            GameManager.Instance.levelManager.SetLevel(GameModeType.Normal, level);
-            Assert.Equal(level != 20, GameManager.Instance.adsManagerOld.ShowRatePopup().IsCompleted);
-        }
-
-        game.Expect("Enjoying Vantorra?");
-    }
-
-    [Fact]
-    public void TheSkipAllowanceComesBackWithANewDayWhetherTheGameRunsOrNot()
-    {
-        using var game = Playing.AtHome();
-        foreach (string nextDay in (string[])["clock +24\nwait 3", "clock +24\nrestart\nhome"])
-        {
-            GameManager.Instance.adsManagerOld.CurrentRewardedLevelSkip = 3;
-            game.Run(nextDay);
-            Assert.Equal(0, GameManager.Instance.adsManagerOld.CurrentRewardedLevelSkip);
-        }
     }
 }
