@@ -107,7 +107,7 @@ public sealed partial class LeaderboardManager : Component
         }
 
         LeaderboardLogic =
-            new LeaderboardLogic(GetPlayerName, GetPlayerSprite, [leaderboardGroup], randomNameGenerator, _currentRandomSprite);
+            new LeaderboardLogic(GetPlayerName, GetPlayerSprite, leaderboardGroup, randomNameGenerator, _currentRandomSprite);
     }
 
     public bool IsInProgress() => IsRaceUnlocked && leaderboardGroup.CurrentLeaderboard.IsInProgress;

@@ -23,7 +23,9 @@ public static class EndScreenLayout
             152)
             .Named("Reach Rank")
             .Out(out screen.playButtonLockedText);
-        return Level(screen, Kit.Column(screen.playButton, screen.playButtonLockedButton));
+
+        // The level's own XP can reach the rank that opens the next challenge.
+        return Level(screen, Kit.Column(screen.playButton, screen.playButtonLockedButton)).With(new WhenPopupsAreGone(screen.SetupUI));
     }
 
     public static SceneObject Seasonal()

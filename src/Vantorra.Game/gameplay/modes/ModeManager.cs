@@ -233,6 +233,10 @@ public sealed class ModeManager : Component
     IEnumerator SpawnPlayerSoon(SceneObject? spawnPoint)
     {
         yield return Wait.Seconds(PlayerDelay);
+
+        // A pause can begin in the very frame in which the delay ends, and the spawn would set time running again.
+        while (Time.Scale == 0)
+            yield return null;
         if (spawnPoint.IsAlive())
             SpawnPlayer(spawnPoint);
     }

@@ -60,6 +60,26 @@ public class RaceTests
             (Currencies.SkinCoins.GetValue(), Currencies.Trophies.GetValue(), Currencies.SkipTickets.GetValue()));
     }
 
+    [Theory]
+    [InlineData(0.5, false, 30)]
+    [InlineData(2, false, 30)]
+    [InlineData(2, true, 90)]
+    [InlineData(6, true, 90)]
+    public void QuittingWhileCoinsAreDuePaysThemOnce(double secondsAfterFinish, bool claims, int coins)
+    {
+        using var game = Playing.Level(GameModeType.Race);
+        Currencies.SkipTickets.Set(1);
+        Playing.Player.ForceFinish();
+        game.Wait(secondsAfterFinish);
+        if (claims)
+            game.Tap("Claim x2");
+
+        game.Restart();
+        game.Home();
+
+        Assert.Equal((coins, 10), (Currencies.SkinCoins.GetValue(), Currencies.Trophies.GetValue()));
+    }
+
     [Fact]
     public void LeavingTheEndScreenAtOnceStillPaysAndTheNextRaceHasItsCoinCounter()
     {

@@ -151,6 +151,24 @@ public class TournamentFlowTests
         Assert.True(Tournaments.IsInProgress());
     }
 
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(2, true)]
+    [InlineData(0, false)]
+    public void QuittingDuringADoubledClaimReturnsItsTicketAndOffersItAgain(int skipTickets, bool whileClosing)
+    {
+        using var game = StartTournament();
+        game.ReachTournamentResult();
+        Currencies.SkipTickets.Set(skipTickets);
+        game.Tap("Double Claim");
+        if (whileClosing)
+            game.WaitUntil(() => !Scene.FindAll<FinishedTournamentPopupManager>().Exists(popup => popup.IsOpen), "the close");
+
+        game.ReachTournamentResult();
+
+        Assert.Equal((0, skipTickets), (Currencies.SkinCoins.GetValue(), Currencies.SkipTickets.GetValue()));
+    }
+
     [Fact]
     public void TheLastSkinIsNotOfferedAgainOnceItIsWon()
     {

@@ -68,6 +68,24 @@ public class HudTests
     }
 
     [Fact]
+    public void APauseAroundTheCharactersArrivalHolds()
+    {
+        using var game = Playing.AtHome();
+        for (int frames = 26; frames <= 31; frames++)
+        {
+            GameManager.Instance.uiManager.StartGame(GameModeType.Normal);
+            game.Frames(frames);
+            game.Press(Sight.Buttons().Single(button => button.Name == "Pause").Point);
+            game.Release();
+            game.Frames(3);
+            Assert.Equal(0, Time.Scale);
+
+            game.Tap("Resume");
+            game.WaitForPlayer();
+        }
+    }
+
+    [Fact]
     public void TheBarNeverShrinksWithinALife()
     {
         using var game = Playing.Level(GameModeType.Normal);

@@ -40,6 +40,31 @@ public class ModeScreensTests
         Assert.Empty(game.App.Failures);
     }
 
+    [Fact]
+    public void AChallengeThatReachesTheNextRankOffersTheChallengeThatThisOpens()
+    {
+        using var game = Playing.AtHome();
+        int rank = GameManager.Instance.trophyRoadManager.Rewards
+            .Where(reward => reward.value.Contains("challenge")).ElementAt(1).level;
+        var xp = GameManager.Instance.xpManager.PlayerXp;
+        (xp.CurrentXpLevel, xp.CurrentXpGraduation) = (rank - 1, 9);
+        game.Restart();
+        game.Home();
+
+        // A skin won with the level would bring its XP before the screen is set up.
+        foreach (var item in ShopController.Instance.GetAllItems())
+            item.UnlockSilently();
+        GameManager.Instance.uiManager.StartGame(GameModeType.Challenge);
+        game.WaitForPlayer();
+
+        Playing.Player.ForceFinish();
+        while (game.TryWaitUntil(() => Sight.Buttons().Any(button => button.Name == "Close"), 10))
+            game.Tap("Close");
+        game.Tap("Next");
+
+        game.Expect("Challenge 2 / 2");
+    }
+
     [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 0)]

@@ -23,6 +23,16 @@ public sealed class LeaderboardLogic
         Init();
     }
 
+    public LeaderboardLogic(
+        Func<string> playerName,
+        Func<Sprite?> playerSprite,
+        LeaderboardGroup group,
+        RandomString names,
+        RandomSprite avatars)
+        : this(playerName, playerSprite, [group], names, avatars)
+    {
+    }
+
     public List<LeaderboardGroup> LeaderboardGroups { get; }
 
     static DataCache Cache => Services.Require<DataCache>();

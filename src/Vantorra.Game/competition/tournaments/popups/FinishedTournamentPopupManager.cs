@@ -3,6 +3,7 @@ namespace Vantorra.Game.Competition;
 /// <summary>Shows the podium and the player's reward. Once it was seen, any way of closing it ends the tournament and pays.</summary>
 public sealed class FinishedTournamentPopupManager : APopup
 {
+    const string TicketSource = "finish_tournament_multiplier";
     const float SecondsAfterCount = 1;
 
     // Set by the layout.
@@ -21,6 +22,7 @@ public sealed class FinishedTournamentPopupManager : APopup
     int myPosition;
     RewardData myReward = new();
     bool freeClaim = true;
+    bool hasSpentTicket;
 
     public bool IsOpen { get; private set; }
 
@@ -115,7 +117,8 @@ public sealed class FinishedTournamentPopupManager : APopup
         }
 
         RewardedAction(animationSourceTransform, MultipliedCoins);
-        Currencies.SpendSkipTicket("finish_tournament_multiplier");
+        Currencies.SpendSkipTicket(TicketSource);
+        hasSpentTicket = true;
     }
 
     public void RewardedAction(Transform animationSourceTransform, int coinsAfterMultiplicator) =>
@@ -149,6 +152,22 @@ public sealed class FinishedTournamentPopupManager : APopup
         if (isStillRunning)
             EndTournament();
         base.OnPopupCloseAnimationFinishedCallback();
+    }
+
+    /// <summary>
+    /// The result stays due and its ticket goes back. Ending the tournament now would cost the player's league, since a launch
+    /// with no tournament running starts in the first one.
+    /// </summary>
+    protected override void OnQuit()
+    {
+        if (shown != null && hasSpentTicket)
+        {
+            Tournaments.skipTicketsCurrency.Add(1);
+            Game.analyticsManager.SendSkipTicketsResourceEvent(1, TicketSource);
+        }
+
+        // The last frames may still finish the close animation.
+        shown = null;
     }
 
     void EndTournament()

@@ -17,7 +17,7 @@ public sealed class StageLaw : ISpawnLaw
             || Read(parameters, PatternSpawnerManager.PATTERN_KEY) is not { } slot)
             return null;
 
-        var selections = DefinitionAt(stage).Patterns;
+        var selections = GetCurrentLevelDefinition(stage).Patterns;
         var selection = selections[Math.Min(slot, selections.Count - 1)];
         bool drawsDifficulty = selection.IsFullyRandom && LevelDefinitions.Count > FirstRandomDifficulty;
         Dictionary<string, object> request = new()
@@ -36,11 +36,9 @@ public sealed class StageLaw : ISpawnLaw
         LevelDefinitions.Find(definition => definition.IsInRange(Stage(levelIndex)))
             ?? LevelDefinitions.MaxBy(definition => definition.ToStage)!;
 
-    public int GetLengthOfLevel(int level) => DefinitionAt(level).Patterns.Count;
+    public int GetLengthOfLevel(int level) => LevelDefinitions[Math.Min(Stage(level), LevelDefinitions.Count - 1)].Patterns.Count;
 
     int Stage(int asked) => Math.Max(DebugLevel.IsActive ? DebugLevel.LevelIndex : asked, 0);
-
-    LevelDefinition DefinitionAt(int stage) => LevelDefinitions[Math.Min(Stage(stage), LevelDefinitions.Count - 1)];
 
     int? Read(Dictionary<string, object>? parameters, string key)
     {
