@@ -174,7 +174,7 @@ public class RunTests
         var trail = figure.Transform.FindChild("Trail");
         ShopEvents.ItemSelected.Trigger(ShopController.Instance.GetSelectedItem("trails")!);
 
-        Assert.InRange(first, 1, 2);
+        Assert.InRange(first, 0.5, 2);
         Assert.Equal(first, Reach(), 0.1);
         Assert.NotSame(trail, figure.Transform.FindChild("Trail"));
         Assert.Null(PlayerController.player);

@@ -90,8 +90,10 @@ public sealed class RaceEndGameUIManager : AEndGameUIManager
         var flow = UIFlowManager.Instance;
         flow.OpenCustomWidget(UIWidget.SkinCoinsWidget);
         flow.OpenCustomWidget(UIWidget.SkipTicketsWidget, addButton: false);
-        var counter = flow.FindCustomWidgetContainer(UIWidget.SkinCoinsWidget)!.SceneObject.GetInChildren<CurrencyDisplayText>(includeInactive: true)!;
-        (totalSkinCoinsText, totalSkinCoinsTransform, collectedSkinCoinsAnimator) = (counter.Text, counter.AnimationTarget, counter.MoneyAnimator);
+        var counter = flow.FindCustomWidgetContainer(UIWidget.SkinCoinsWidget)!.SceneObject.GetInChildren<CurrencyDisplayText>(
+            includeInactive: true)!;
+        (totalSkinCoinsText, totalSkinCoinsTransform, collectedSkinCoinsAnimator) =
+            (counter.Text, counter.AnimationTarget, counter.MoneyAnimator);
     }
 
     void UpdateUI(int placeIndex, int coins, int trophies, int current)
@@ -116,7 +118,12 @@ public sealed class RaceEndGameUIManager : AEndGameUIManager
         rewardedButton.SceneObject.SetActive(false);
         noThanksButton.SceneObject.SetActive(true);
         noThanksText.Text = "Continue";
-        AnimateSkinCoins(rewardedSkinCoinsTransform, totalSkinCoinsTransform, SkinCoins.GetValue(), _skinCoinsEarned * skinCoinsMultiplier, "race_end_game_rewarded");
+        AnimateSkinCoins(
+            rewardedSkinCoinsTransform,
+            totalSkinCoinsTransform,
+            SkinCoins.GetValue(),
+            _skinCoinsEarned * skinCoinsMultiplier,
+            "race_end_game_rewarded");
     }
 
     // The steps outlive the screen and a quit pays at once, so leaving early costs no coins.
@@ -129,7 +136,8 @@ public sealed class RaceEndGameUIManager : AEndGameUIManager
         flight.Animate(startingPos, targetPos, earned);
         Sequence.Create()
             .AddRealTimeDelay(flight.moveDuration + flight.radiusDuration)
-            .AddAction(() => Extensions.CountTo(current, current + earned, flight.totalDuration, count => totalSkinCoinsText.Text = $"{count}", Credit))
+            .AddAction(() =>
+                Extensions.CountTo(current, current + earned, flight.totalDuration, count => totalSkinCoinsText.Text = $"{count}", Credit))
             .Run();
 
         void Credit()
