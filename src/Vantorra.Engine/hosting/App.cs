@@ -58,7 +58,10 @@ public sealed class App : IDisposable
         var routines = RoutineScheduler.Current;
 
         Time.BeginFrame();
-        Scene.LoadPending();
+
+        // A scene that came alive in the last frames would never get its quit callbacks.
+        if (!IsQuitting)
+            Scene.LoadPending();
         context.RunPosted();
         WebTraffic.DeliverDue();
         Delay.CompleteDue();

@@ -66,12 +66,19 @@ public sealed class SplashManager : Component
     IEnumerator OnStartRoutine()
     {
         yield return Content.UnloadUnusedAssets();
+
+        // A quit runs a few more frames, in which the singletons are no longer to be had.
+        if (App.Current.IsQuitting)
+            yield break;
+
         delay = 0;
         ShopController.Instance.Init();
         Game.shopControllerUI.Init();
 
         var patching = Game.patcher.StartPatching();
         yield return Wait.Until(() => patching.IsCompleted);
+        if (App.Current.IsQuitting)
+            yield break;
 
         Game.gameModeManager.Init();
 
