@@ -29,6 +29,7 @@ public sealed class WindowedGame : IDisposable
             window = Own(new GameWindow(options.Size));
             events = new WindowEvents(window, app, deliversShortcuts: options.IsStaff);
             VantorraGame.Start(app);
+            ReaderWarmer.Start();
         }
         catch
         {

@@ -18,6 +18,9 @@ public static class Content
 
     public static byte[]? FindBytes(string path) => Folder.ReadBytes(path);
 
+    /// <summary>Null when the file is missing.</summary>
+    public static Stream? Open(string path) => Folder.Open(path);
+
     public static string ReadText(string path) => Folder.Read(path) ?? throw new ContentException($"content/{path}: the file is missing");
 
     /// <summary>

@@ -21,6 +21,10 @@ public sealed record ContentFolder(string Root)
         : Replaced.GetValueOrDefault(path) is { } text ? System.Text.Encoding.UTF8.GetBytes(text)
         : File.ReadAllBytes(Path.Combine(Root, path));
 
+    public Stream? Open(string path) => !Exists(path) ? null
+        : Replaced.ContainsKey(path) ? new MemoryStream(ReadBytes(path)!)
+        : File.OpenRead(Path.Combine(Root, path));
+
     /// <summary>The files at and below a folder, sorted.</summary>
     public IReadOnlyList<string> List(string folder)
     {

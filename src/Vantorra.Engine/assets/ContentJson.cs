@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Vantorra.Engine;
 
@@ -11,6 +12,7 @@ public static class ContentJson
 {
     public static readonly JsonSerializerOptions Options = new()
     {
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver(),
         IncludeFields = true,
         PropertyNameCaseInsensitive = true,
         ReadCommentHandling = JsonCommentHandling.Skip,
@@ -28,6 +30,14 @@ public static class ContentJson
             new Reading<string, Sprite>(path => Art.Find(path) ?? throw new JsonException($"there is no picture \"{path}\"")),
         },
     };
+
+    /// <summary>Makes the reader of a type now, so that its first file is read quickly. Safe from any thread.</summary>
+    public static void Warm(Type type)
+    {
+        // Options that can still change keep no readers.
+        Options.MakeReadOnly();
+        Options.GetTypeInfo(type);
+    }
 
     sealed class Reading<TStored, T>(Func<TStored, T> convert) : JsonConverter<T>
     {

@@ -68,7 +68,9 @@ public sealed partial class Painter
     /// <summary>A line along the inside of a box's edge.</summary>
     public void Outline(Rect rect, Color color, float width, float radius = 0)
     {
-        DrawBox(rect.Grown(-width / 2), radius - width / 2, Stroke(color, width));
+        // With round joins, a square box would be drawn through a mask of its whole size, made anew whenever it moves.
+        Stroke(color, width).StrokeJoin = radius > 0 ? SKStrokeJoin.Round : SKStrokeJoin.Miter;
+        DrawBox(rect.Grown(-width / 2), radius - width / 2, paint);
     }
 
     public void Circle(Vector2 center, float radius, Color color) => canvas.DrawCircle(center.X, center.Y, radius, Solid(color));

@@ -34,6 +34,8 @@ sealed class ShaderWarmUp
         painter => painter.Fill(Area, Tint),
         painter => painter.Fill(Area, Tint, Area.Height),
         painter => painter.FillGradient(Area, Color.White, Tint),
+        painter => painter.FillGradient(Area.Grown(0.5f), Color.White, Tint),
+        painter => painter.Outline(Area, Tint, 6),
         painter => painter.Circle(Area.Center, Radius, Tint),
         painter => painter.Outline(Rect.Around(Area.Center, new Vector2(Area.Height)), Tint, 6, Area.Height),
         painter => painter.Line(Area.Min, Area.Max, 6, Tint),

@@ -14,7 +14,7 @@ public sealed class GhostSave : IComparable<GhostSave>
     const string DesignersFolder = "Resources/";
 
     // The ghosts of a race share one large resource.
-    static readonly AppLocal<(string Path, JsonElement? Level)> lastRead = new();
+    static readonly AppLocal<(string Path, JsonDocument? Resource)> lastRead = new();
 
     public string name = "";
     public int spawnPoint;
@@ -52,14 +52,12 @@ public sealed class GhostSave : IComparable<GhostSave>
 
     public int CompareTo(GhostSave? other) => other == null ? 1 : duration.CompareTo(other.duration);
 
-    public JsonObject? GetSaveObject() => ReadResource() is { } level ? Json.Parse(level.GetRawText()) as JsonObject : null;
+    public JsonObject? GetSaveObject() => ReadLevel() is { } level ? Json.Parse(level.GetRawText()) as JsonObject : null;
 
     /// <summary>Null when the resource is missing or damaged; empty when it lacks this ghost.</summary>
     public byte[]? GetData()
     {
-        if (lastRead.Value.Path != path || lastRead.Value.Level == null)
-            lastRead.Value = (path, ReadResource());
-        if (lastRead.Value.Level is not { } level)
+        if (ReadLevel() is not { } level)
             return null;
         if (!level.TryGetProperty(name, out var text) || text.ValueKind == JsonValueKind.Null)
             return [];
@@ -103,11 +101,28 @@ public sealed class GhostSave : IComparable<GhostSave>
             (path, oldPath) = (oldPath, "");
     }
 
-    // Read in place: making strings of a megabyte of ghosts would hold up the race's first frame.
-    JsonElement? ReadResource()
+    /// <summary>Valid until another resource is read.</summary>
+    JsonElement? ReadLevel()
+    {
+        if (lastRead.Value.Path != path || lastRead.Value.Resource == null)
+        {
+            lastRead.Value.Resource?.Dispose();
+            lastRead.Value = (path, ReadResource());
+        }
+
+        if (lastRead.Value.Resource?.RootElement is not { } root)
+            return null;
+
+        var level = root.ValueKind == JsonValueKind.Array ? root.EnumerateArray().FirstOrDefault() : root;
+        return level.ValueKind == JsonValueKind.Object ? level : null;
+    }
+
+    // Read in place, in the pooled buffer that the last one gave back: a new megabyte would hold up the race's first frame.
+    JsonDocument? ReadResource()
     {
         string resource = path.Replace(Extension, "");
-        if (Content.FindBytes(resource + Extension) is not { } bytes)
+        using var file = Content.Open(resource + Extension);
+        if (file == null)
         {
             Log.Error($"[GhostSave.GetSaveObject] File not found at {resource}...");
             return null;
@@ -115,9 +130,7 @@ public sealed class GhostSave : IComparable<GhostSave>
 
         try
         {
-            var root = JsonDocument.Parse(bytes).RootElement;
-            var level = root.ValueKind == JsonValueKind.Array ? root.EnumerateArray().FirstOrDefault() : root;
-            return level.ValueKind == JsonValueKind.Object ? level : null;
+            return JsonDocument.Parse(file);
         }
         catch (JsonException)
         {
