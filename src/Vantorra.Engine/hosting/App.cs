@@ -26,6 +26,9 @@ public sealed class App : IDisposable
 
     public event Action? Quitting;
 
+    /// <summary>Raised by <see cref="Kill"/>, for what must stop touching the disk.</summary>
+    internal event Action? Killed;
+
     public Host Host { get; }
 
     public bool IsFocused { get; private set; }
@@ -120,6 +123,23 @@ public sealed class App : IDisposable
         SetFocus(false);
 
         Locals.DisposeValues();
+        SynchronizationContext.SetSynchronizationContext(outerContext);
+        current.Value = null;
+    }
+
+    /// <summary>
+    /// Stops as a killed process stops: no quit callback, no last frames, no loss of focus and no last save, so what was
+    /// not yet written is lost. A write that is under way still ends, since a file is replaced whole.
+    /// </summary>
+    public void Kill()
+    {
+        if (IsQuitting)
+            return;
+
+        IsQuitting = true;
+        current.Value = this;
+        foreach (var listener in Delegate.EnumerateInvocationList(Killed))
+            Log.Guard(listener);
         SynchronizationContext.SetSynchronizationContext(outerContext);
         current.Value = null;
     }

@@ -82,6 +82,14 @@ public sealed class HeadlessApp : IDisposable
         Launch(host with { Seed = host.Seed + 1 });
     }
 
+    /// <summary>Kills the app, as the system may kill a process, and makes a new app on the same host, not started yet.</summary>
+    public void RelaunchAfterKill()
+    {
+        var host = App.Host;
+        App.Kill();
+        Launch(host with { Seed = host.Seed + 1 });
+    }
+
     public void Dispose()
     {
         App.Dispose();

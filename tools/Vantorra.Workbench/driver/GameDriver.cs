@@ -125,6 +125,14 @@ public sealed partial class GameDriver : IDisposable
         ThrowLoggedException();
     }
 
+    /// <summary>Kills the game, which writes nothing more, and launches it again on the same save. The game starts with the next step.</summary>
+    public void KillAndRestart()
+    {
+        App.RelaunchAfterKill();
+        HasStarted = isHeld = false;
+        Listen();
+    }
+
     /// <summary>Runs script steps, one to a line; see <see cref="ScriptSteps"/>.</summary>
     public void Run(string script) => Script.Parse(script).Run(this);
 

@@ -9,12 +9,15 @@ sealed class PreferenceStore : IDisposable
     readonly PreferenceWriter writer;
     bool hasChanged;
     bool isSaveScheduled;
+    int holds;
+    bool isSaveHeld;
 
     public PreferenceStore(Host host)
     {
         var file = new PreferenceFile(host.DataFolder, host.SyncsFiles);
         set = file.Load();
         writer = new PreferenceWriter(file);
+        App.Current.Killed += writer.Abandon;
     }
 
     public IReadOnlyCollection<string> Keys => set.Entries.Keys;
@@ -46,6 +49,36 @@ sealed class PreferenceStore : IDisposable
 
     public void Save(bool wait)
     {
+        if (holds > 0)
+        {
+            isSaveHeld = true;
+            return;
+        }
+
+        Write(wait);
+    }
+
+    /// <summary>Until the hold ends, saves wait, so that changes made in different frames reach the file together.</summary>
+    public IDisposable Hold()
+    {
+        holds++;
+        return new PreferenceHold(this);
+    }
+
+    public void Dispose() => Write(wait: true);
+
+    /// <summary>Ends one hold; the last one writes what waited, once the frame that ended it is over.</summary>
+    public void Release()
+    {
+        if (--holds > 0 || !isSaveHeld)
+            return;
+
+        isSaveHeld = false;
+        _ = SaveAfterThisFrame();
+    }
+
+    void Write(bool wait)
+    {
         if (hasChanged || writer.HasFailed)
             writer.Offer(set.Copy());
         hasChanged = false;
@@ -56,13 +89,18 @@ sealed class PreferenceStore : IDisposable
             writer.WriteInBackground();
     }
 
-    public void Dispose() => Save(wait: true);
-
     void MarkChanged()
     {
         hasChanged = true;
         if (!isSaveScheduled)
             _ = SaveSoon();
+    }
+
+    // What completes a trade may still follow in the frame that ends its hold.
+    async Task SaveAfterThisFrame()
+    {
+        await Delay.Seconds(0);
+        Save(wait: !(App.Current.Host.SyncsFiles && App.Current.IsFocused));
     }
 
     async Task SaveSoon()

@@ -18,6 +18,15 @@ sealed class PreferenceWriter(PreferenceFile file)
             Task.Run(() => Log.Guard(WriteNow));
     }
 
+    /// <summary>Forgets the copy that waits, as a killed process would, and waits for a write that is under way.</summary>
+    public void Abandon()
+    {
+        Volatile.Write(ref waiting, null);
+        lock (writing)
+        {
+        }
+    }
+
     /// <summary>Also waits for a write that is under way.</summary>
     public void WriteNow()
     {

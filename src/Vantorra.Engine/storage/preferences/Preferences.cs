@@ -42,6 +42,12 @@ public static class Preferences
     /// <summary>Writes the file now, if anything has changed. While a player is playing, no frame waits for the disk.</summary>
     public static void Save() => store.Value.Save(wait: !(App.Current.Host.SyncsFiles && App.Current.IsFocused));
 
+    /// <summary>
+    /// Keeps the file as it is until the returned hold is disposed, and then writes at once what waited. For changes that
+    /// are made frames apart and must reach the file together, such as a price and what it buys. Quitting writes all the same.
+    /// </summary>
+    public static IDisposable Hold() => store.Value.Hold();
+
     /// <summary>Says, once for each key in a run, that a stored value was of no use and that the default stands in for it.</summary>
     public static void ReportDamaged(string key, string problem)
     {

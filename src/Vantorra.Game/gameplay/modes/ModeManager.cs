@@ -192,6 +192,7 @@ public sealed class ModeManager : Component
         mode.RemoveCustomScripts();
         mode.PatternSpawner.Reset();
         PlayerController.DestroyPlayer();
+        PaidRun.End();
         onLevelUnloaded?.Invoke(mode);
     }
 

@@ -43,6 +43,9 @@ public sealed class RaceEndGameUIManager : AEndGameUIManager
         int trophies = ForPlace(Game.leaderboardManager.LeaderboardGroup.trophiesPerPosition, placeIndex);
         Game.leaderboardManager.AddTrophies(trophies);
         UpdateUI(placeIndex, ForPlace(race.skinCoinsEarned, placeIndex), trophies, SkinCoins.GetValue());
+
+        // The coins' flight holds the save from here, with the trophies in it.
+        PaidRun.End();
     }
 
     public override void DeInit()
@@ -126,11 +129,13 @@ public sealed class RaceEndGameUIManager : AEndGameUIManager
             "race_end_game_rewarded");
     }
 
-    // The steps outlive the screen and a quit pays at once, so leaving early costs no coins.
+    // The steps outlive the screen and a quit pays at once, so leaving early costs no coins. Until they are paid, the save waits
+    // with what they are paid for: the race's trophies or the claim's ticket.
     void AnimateSkinCoins(Transform startingPos, Transform targetPos, int current, int earned, string source)
     {
         var flight = collectedSkinCoinsAnimator;
         bool isPaid = false;
+        var hold = Preferences.Hold();
         App.Current.Quitting += Credit;
         noThanksButton.Interactable = false;
         flight.Animate(startingPos, targetPos, earned);
@@ -149,6 +154,7 @@ public sealed class RaceEndGameUIManager : AEndGameUIManager
             App.Current.Quitting -= Credit;
             SkinCoins.Add(earned, shouldTriggerChangeEvent: true, saveOnline: false);
             Game.analyticsManager.SendSkinCoinsResourceEvent(earned, source);
+            hold.Dispose();
             Sequence.Create().AddRealTimeDelay(SecondsBeforeContinue).AddAction(() => noThanksButton.Interactable = true).Run();
         }
     }

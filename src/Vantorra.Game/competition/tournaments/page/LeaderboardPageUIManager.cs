@@ -123,6 +123,7 @@ public sealed class LeaderboardPageUIManager : Component
     {
         UIFlowManager.Instance.OpenCustomPage(UIPage.InGamePage);
         Game.modeManager.LoadLevel(GameModeType.Race);
+        PaidRun.Begin();
         if (!Tournaments.InfiniteTickets)
         {
             Tickets.Add(-1);

@@ -24,6 +24,9 @@ public sealed class FinishedTournamentPopupManager : APopup
     bool freeClaim = true;
     bool hasSpentTicket;
 
+    // The save waits from the claim's ticket to the end of the tournament, which pays.
+    IDisposable? ticketHold;
+
     public bool IsOpen { get; private set; }
 
     static GameManager Game => GameManager.Instance;
@@ -116,6 +119,7 @@ public sealed class FinishedTournamentPopupManager : APopup
             return;
         }
 
+        ticketHold = Preferences.Hold();
         RewardedAction(animationSourceTransform, MultipliedCoins);
         Currencies.SpendSkipTicket(TicketSource);
         hasSpentTicket = true;
@@ -151,6 +155,7 @@ public sealed class FinishedTournamentPopupManager : APopup
         shown = null;
         if (isStillRunning)
             EndTournament();
+        ReleaseTicket();
         base.OnPopupCloseAnimationFinishedCallback();
     }
 
@@ -168,6 +173,13 @@ public sealed class FinishedTournamentPopupManager : APopup
 
         // The last frames may still finish the close animation.
         shown = null;
+        ReleaseTicket();
+    }
+
+    void ReleaseTicket()
+    {
+        ticketHold?.Dispose();
+        ticketHold = null;
     }
 
     void EndTournament()

@@ -134,5 +134,6 @@ public sealed class PachinkoScore : Component
         Game.analyticsManager.SendPachinkoCollectedCoins(_bumpedCollectedCoins);
         Game.analyticsManager.SendSkinCoinsResourceEvent(_currentSkinCoins, "pachinko_collected_coins");
         Game.eventsManager.OnPachinkoRewardAnimationTrigger.Trigger(new(bucket, _currentSkinCoins));
+        PaidRun.End();
     }
 }

@@ -58,6 +58,7 @@ public sealed class PachinkoPageManager : Component
     {
         UIFlowManager.Instance.OpenCustomPage(UIPage.InGamePage);
         Game.modeManager.LoadLevel(GameModeType.Pachinko);
+        PaidRun.Begin();
         if (!Pachinko.InfiniteTickets)
             Pachinko.PachinkoTickets.Add(-1);
         Pachinko.PachinkoDailyGamesPlayedPersistentValue.Add(1);

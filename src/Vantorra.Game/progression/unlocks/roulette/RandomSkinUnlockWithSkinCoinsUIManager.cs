@@ -32,6 +32,9 @@ public sealed partial class RandomSkinUnlockWithSkinCoinsUIManager : APopup
     ShopItemSkin? skinToUnlock;
     bool clicked;
     bool isPrizeOwed;
+
+    // The save waits from the price to the prize.
+    IDisposable? priceHold;
     bool shouldReopenPopup;
     string? location;
 
@@ -112,6 +115,7 @@ public sealed partial class RandomSkinUnlockWithSkinCoinsUIManager : APopup
             return;
 
         clicked = isPrizeOwed = true;
+        priceHold = Preferences.Hold();
         ShowLaterButton(false);
         ShowOnly(spinningTextGO);
         AnalyticsManager.Instance?.SendSkinCoinsResourceEvent(-price, "random skin unlock", itemToUnlock);
@@ -168,6 +172,8 @@ public sealed partial class RandomSkinUnlockWithSkinCoinsUIManager : APopup
         randomizer.GenerateNextItem();
         AnalyticsManager.Instance?.SendPlayRoulette(location);
         itemToUnlock.TriggerOnItemUpdated();
+        priceHold?.Dispose();
+        priceHold = null;
     }
 
     void ShowOnly(SceneObject? button)

@@ -1,0 +1,204 @@
+using Xunit.Abstractions;
+
+namespace Vantorra.Game.Tests;
+
+/// <summary>
+/// Kills the game in the frames of each trade that takes something from the player and gives something later, and starts
+/// it again on what was on the disk. The save then holds both sides of the trade or neither. Before each kill the save is
+/// written, as a timer or a loss of focus might have written it in that frame.
+/// </summary>
+public sealed class KilledExchangeTests(ITestOutputHelper output)
+{
+    const string ToMarket = "home\ntap \"Shop\"\nwait 0.5";
+
+    /// <param name="Arrange">Makes a game on the home page, or wherever the trade starts.</param>
+    /// <param name="Trade">The player's taps, and what follows them until all is paid.</param>
+    /// <param name="Read">Both sides of the trade, as the game holds them once it is home again.</param>
+    public sealed record Exchange(string Name, Func<GameDriver> Arrange, Action<GameDriver> Trade, Func<string> Read)
+    {
+        public override string ToString() => Name;
+    }
+
+    static readonly Exchange[] Exchanges =
+    [
+        new("a roulette spin", () => AtHome(coins: 250), game => game.Run("tap \"Roulette\"\ntap \"Spin\"\nwait 7"),
+            () => $"{Currencies.SkinCoins.GetValue()} coins, {Owned(RouletteManager.Generator.AllItems)} roulette skins"),
+        new("a black-market buy", BlackMarket, game => game.Run("tap \"Offer 1\"\nwait 1"),
+            () => $"{Currencies.SkinCoins.GetValue()} coins, boxer {ShopController.Instance.GetItem("boxer")!.IsUnlocked()}"),
+        new("market coins for a ticket", Market, game => game.Run("tap \"Rewarded Coins\"\nwait 3"), TicketsAndCoins),
+        new("a race's doubled claim", RaceEnd, game => game.Run("tap \"Claim x2\"\nwait 6"), TicketsAndCoins),
+        new("a tournament's doubled claim", TournamentResult, game => game.Run("tap \"Double Claim\"\nwait 6"), TicketsAndCoins),
+        new("a race for a tournament ticket", TournamentPage, RaceToTheEnd,
+            () => $"{Currencies.TournamentTickets.GetValue()} tickets, {Currencies.Trophies.GetValue()} trophies, " +
+                $"{Currencies.SkinCoins.GetValue()} coins"),
+        new("a pachinko game", PachinkoPage, DropToTheEnd,
+            () => $"{Currencies.PachinkoTickets.GetValue()} tickets, {Currencies.SkinCoins.GetValue()} coins, " +
+                $"level {GameManager.Instance.modeManager.GetGameMode(GameModeType.Pachinko)!.GetCurrentLevel()}"),
+    ];
+
+    public static TheoryData<Exchange> All => [.. Exchanges];
+
+    [Theory]
+    [MemberData(nameof(All))]
+    public void AKillInAnyFrameOfATradeLeavesBothSidesOrNeither(Exchange exchange)
+    {
+        var (frames, changes) = Rehearse(exchange);
+        string before = KillAt(exchange, 0);
+        string after = KillAt(exchange, int.MaxValue);
+        Assert.NotEqual(before, after);
+
+        var killFrames = Effort.IsFull ? Enumerable.Range(0, frames + 1) : changes;
+        var findings = new Findings(output);
+        int tried = 0;
+        foreach (int frame in killFrames)
+        {
+            tried++;
+            findings.Try(() => $"a kill in frame {frame} of {frames}", () =>
+            {
+                string found = KillAt(exchange, frame);
+                Assert.True(found == before || found == after, $"After a kill in frame {frame}: {found}, not {before} nor {after}");
+            });
+        }
+
+        findings.AssertNone($"{exchange.Name}: {tried} kills in {frames} frames, {changes.Count} of which change the save");
+    }
+
+    /// <summary>Plays the trade once: its length, and the frames after which the save would differ.</summary>
+    static (int Frames, List<int> Changes) Rehearse(Exchange exchange)
+    {
+        using var game = exchange.Arrange();
+        var changes = new List<int> { 0 };
+        var last = Entries();
+        int frames = 0;
+        game.FrameRunner = () =>
+        {
+            game.App.Frames();
+            frames++;
+            var now = Entries();
+            if (!now.SequenceEqual(last))
+                changes.Add(frames);
+            last = now;
+        };
+        exchange.Trade(game);
+        return (frames, changes);
+    }
+
+    /// <summary>Runs the trade up to the frame, or to its end, writes the save as in any frame it may be written, kills the game and starts it again.</summary>
+    static string KillAt(Exchange exchange, int frame)
+    {
+        using var game = exchange.Arrange();
+        int frames = 0;
+        Preferences.Save();
+        game.FrameRunner = () =>
+        {
+            if (frames++ == frame)
+            {
+                Preferences.Save();
+                throw new Killed();
+            }
+
+            game.App.Frames();
+        };
+
+        try
+        {
+            exchange.Trade(game);
+            Preferences.Save();
+        }
+        catch (Killed)
+        {
+        }
+
+        game.FrameRunner = null;
+        game.KillAndRestart();
+        game.Home();
+        return exchange.Read();
+    }
+
+    static KeyValuePair<string, object?>[] Entries() =>
+        [.. Preferences.Keys.Order(StringComparer.Ordinal).Select(key => KeyValuePair.Create(key, Preferences.Find(key)))];
+
+    static string TicketsAndCoins() => $"{Currencies.SkipTickets.GetValue()} tickets, {Currencies.SkinCoins.GetValue()} coins";
+
+    static int Owned(IEnumerable<ShopItem> items) => items.Count(item => item.IsUnlocked());
+
+    static GameDriver AtHome(int coins)
+    {
+        var game = new GameDriver();
+        game.Set("SkinCoins_currency", coins);
+        game.Home();
+        return game;
+    }
+
+    static GameDriver BlackMarket()
+    {
+        var game = new GameDriver();
+        game.SeedOwned();
+        game.Set("CurrentBlackMarketItems", "boxer");
+        game.Set("SkinCoins_currency", 400);
+        game.Run(ToMarket);
+        return game;
+    }
+
+    static GameDriver Market()
+    {
+        var game = new GameDriver();
+        game.Set("SkipTickets_currency", 1);
+        game.Run(ToMarket);
+        return game;
+    }
+
+    static GameDriver RaceEnd()
+    {
+        var game = Playing.Level(GameModeType.Race);
+        Currencies.SkipTickets.Set(1);
+        Playing.Player.ForceFinish();
+        game.Wait(3);
+        return game;
+    }
+
+    static GameDriver TournamentResult()
+    {
+        var game = new GameDriver();
+        game.ReachNewTournament();
+        game.Tap("Go");
+        game.ReachTournamentResult();
+        Currencies.SkipTickets.Set(1);
+        return game;
+    }
+
+    static GameDriver TournamentPage()
+    {
+        var game = new GameDriver();
+        game.ReachNewTournament();
+        game.Tap("Go");
+        return game;
+    }
+
+    static void RaceToTheEnd(GameDriver game)
+    {
+        game.Tap("Race");
+        game.WaitForPlayer();
+        game.Wait(0.5);
+        Playing.Player.ForceFinish();
+        game.WaitUntil(() => Sight.Page == UIPage.EndGamePage, "the end screen");
+        game.Wait(6);
+    }
+
+    static GameDriver PachinkoPage()
+    {
+        var game = new GameDriver();
+        game.OpenPachinko();
+        return game;
+    }
+
+    static void DropToTheEnd(GameDriver game)
+    {
+        game.Tap("Play");
+        game.SinkBall(1);
+        game.WaitUntil(() => Sight.Page == UIPage.PachinkoPage, "the pachinko page");
+        game.Wait(1);
+    }
+
+    sealed class Killed : Exception;
+}
