@@ -63,6 +63,48 @@ public class PreferencesTests
     }
 
     [Fact]
+    public void AKillKeepsOnlyWhatWasWrittenAndAHoldWritesNothingUntilItsFrameIsOver()
+    {
+        using var app = new HeadlessApp();
+        Preferences.SetInt("coins", 100);
+        Preferences.Save();
+        Preferences.SetInt("coins", 90);
+        app.RelaunchAfterKill();
+        Assert.Equal(100, Preferences.GetInt("coins"));
+
+        var hold = Preferences.Hold();
+        Preferences.SetInt("coins", 0);
+        app.Seconds(5);
+        Preferences.Save();
+        app.RelaunchAfterKill();
+        Assert.Equal(100, Preferences.GetInt("coins"));
+
+        hold = Preferences.Hold();
+        Preferences.Hold();
+        Preferences.SetInt("coins", 0);
+        Preferences.Save();
+        hold.Dispose();
+        hold.Dispose();
+        app.Frames(2);
+        app.RelaunchAfterKill();
+        Assert.Equal(100, Preferences.GetInt("coins"));
+
+        hold = Preferences.Hold();
+        Preferences.SetInt("coins", 0);
+        Preferences.Save();
+        hold.Dispose();
+        Preferences.SetInt("skin", 1);
+        app.Frames(1);
+        app.RelaunchAfterKill();
+        Assert.Equal((0, 1), (Preferences.GetInt("coins"), Preferences.GetInt("skin")));
+
+        Preferences.Hold();
+        Preferences.SetInt("coins", 5);
+        app.Relaunch();
+        Assert.Equal(5, Preferences.GetInt("coins"));
+    }
+
+    [Fact]
     public void ADiskThatRefusesIsReportedOnceAndWrittenWhenItIsBack()
     {
         using var app = new HeadlessApp();

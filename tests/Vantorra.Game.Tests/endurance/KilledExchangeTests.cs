@@ -60,7 +60,7 @@ public sealed class KilledExchangeTests(ITestOutputHelper output)
             });
         }
 
-        findings.AssertNone($"{exchange.Name}: {tried} kills in {frames} frames, {changes.Count} of which change the save");
+        findings.AssertNone($"{exchange.Name}: {tried} kills; the trade takes {frames} frames, {changes.Count - 1} of which change the save");
     }
 
     /// <summary>Plays the trade once: its length, and the frames after which the save would differ.</summary>

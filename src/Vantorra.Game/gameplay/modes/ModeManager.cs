@@ -30,6 +30,9 @@ public sealed class ModeManager : Component
 
     public GameModeType CurrentGameModeType { get; private set; }
 
+    /// <summary>True from a level's successful load to its unload.</summary>
+    public bool HasLevel { get; private set; }
+
     public GameMode[] GameModes => gameModes;
 
     Dictionary<GameModeType, GameMode> gameModesDictionary => field ??= BuildTable();
@@ -112,6 +115,7 @@ public sealed class ModeManager : Component
         FrameLevel(spawnPoint);
         gameMode.SetupCustomScripts();
         SpawnInGameUI();
+        HasLevel = true;
         onLevelLoaded?.Invoke(gameMode);
         StartRoutine(SpawnPlayerSoon(spawnPoint));
     }
@@ -192,6 +196,7 @@ public sealed class ModeManager : Component
         mode.RemoveCustomScripts();
         mode.PatternSpawner.Reset();
         PlayerController.DestroyPlayer();
+        HasLevel = false;
         PaidRun.End();
         onLevelUnloaded?.Invoke(mode);
     }

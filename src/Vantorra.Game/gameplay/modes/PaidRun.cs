@@ -8,11 +8,12 @@ public static class PaidRun
 {
     static readonly AppLocal<IDisposable?> hold = new();
 
-    /// <summary>Call just before the ticket is taken.</summary>
+    /// <summary>Call once the run's level is loaded, before the ticket is taken. A level that did not load starts no run.</summary>
     public static void Begin()
     {
         End();
-        hold.Value = Preferences.Hold();
+        if (GameManager.Instance.modeManager.HasLevel)
+            hold.Value = Preferences.Hold();
     }
 
     /// <summary>Call once the result is stored, or the run is left. Ending no run does nothing.</summary>
