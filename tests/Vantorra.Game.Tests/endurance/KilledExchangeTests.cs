@@ -26,6 +26,8 @@ public sealed class KilledExchangeTests(ITestOutputHelper output)
         new("a black-market buy", BlackMarket, game => game.Run("tap \"Offer 1\"\nwait 1"),
             () => $"{Currencies.SkinCoins.GetValue()} coins, boxer {ShopController.Instance.GetItem("boxer")!.IsUnlocked()}"),
         new("market coins for a ticket", Market, game => game.Run("tap \"Rewarded Coins\"\nwait 3"), TicketsAndCoins),
+        new("a skipped level for a ticket", FallenInALevel, game => game.Run("tap \"Skip\"\nwait 1"),
+            () => $"{Currencies.SkipTickets.GetValue()} tickets, level {Playing.Modes.GetGameMode(GameModeType.Normal)!.GetCurrentLevel()}"),
         new("a race's doubled claim", RaceEnd, game => game.Run("tap \"Claim x2\"\nwait 6"), TicketsAndCoins),
         new("a tournament's doubled claim", TournamentResult, game => game.Run("tap \"Double Claim\"\nwait 6"), TicketsAndCoins),
         new("a race for a tournament ticket", TournamentPage, RaceToTheEnd,
@@ -60,7 +62,7 @@ public sealed class KilledExchangeTests(ITestOutputHelper output)
             });
         }
 
-        findings.AssertNone($"{exchange.Name}: {tried} kills; the trade takes {frames} frames, {changes.Count - 1} of which change the save");
+        findings.AssertNone($"{exchange.Name}: {tried} kills; the save changes in {changes.Count - 1} of the trade's {frames} frames");
     }
 
     /// <summary>Plays the trade once: its length, and the frames after which the save would differ.</summary>
@@ -145,6 +147,15 @@ public sealed class KilledExchangeTests(ITestOutputHelper output)
         var game = new GameDriver();
         game.Set("SkipTickets_currency", 1);
         game.Run(ToMarket);
+        return game;
+    }
+
+    static GameDriver FallenInALevel()
+    {
+        var game = Playing.Level(GameModeType.Normal);
+        Currencies.SkipTickets.Set(1);
+        Playing.Player.Respawn();
+        game.Wait(0.5);
         return game;
     }
 

@@ -131,6 +131,7 @@ public sealed partial class GameDriver : IDisposable
         App.RelaunchAfterKill();
         HasStarted = isHeld = false;
         Listen();
+        ThrowLoggedException();
     }
 
     /// <summary>Runs script steps, one to a line; see <see cref="ScriptSteps"/>.</summary>

@@ -43,8 +43,9 @@ public static class Preferences
     public static void Save() => store.Value.Save(wait: !(App.Current.Host.SyncsFiles && App.Current.IsFocused));
 
     /// <summary>
-    /// Keeps the file as it is until the returned hold is disposed, and then writes at once what waited. For changes that
-    /// are made frames apart and must reach the file together, such as a price and what it buys. Quitting writes all the same.
+    /// Keeps the file as it is until the returned hold is disposed, and writes what waited as soon as that frame is over. For
+    /// changes that are made frames apart and must reach the file together, such as a price and what it buys. Quitting writes
+    /// all the same.
     /// </summary>
     public static IDisposable Hold() => store.Value.Hold();
 

@@ -32,11 +32,11 @@ public sealed partial class RandomSkinUnlockWithSkinCoinsUIManager : APopup
     ShopItemSkin? skinToUnlock;
     bool clicked;
     bool isPrizeOwed;
+    bool shouldReopenPopup;
+    string? location;
 
     // The save waits from the price to the prize.
     IDisposable? priceHold;
-    bool shouldReopenPopup;
-    string? location;
 
     static UIFlowManager Flow => UIFlowManager.Instance;
 
