@@ -27,7 +27,7 @@ public sealed class KilledExchangeTests(ITestOutputHelper output)
             () => $"{Currencies.SkinCoins.GetValue()} coins, boxer {ShopController.Instance.GetItem("boxer")!.IsUnlocked()}"),
         new("market coins for a ticket", Market, game => game.Run("tap \"Rewarded Coins\"\nwait 3"), TicketsAndCoins),
         new("a skipped level for a ticket", FallenInALevel, game => game.Run("tap \"Skip\"\nwait 1"),
-            () => $"{Currencies.SkipTickets.GetValue()} tickets, level {Playing.Modes.GetGameMode(GameModeType.Normal)!.GetCurrentLevel()}"),
+            () => $"{Currencies.SkipTickets.GetValue()} tickets, level {LevelOf(GameModeType.Normal)}"),
         new("a race's doubled claim", RaceEnd, game => game.Run("tap \"Claim x2\"\nwait 6"), TicketsAndCoins),
         new("a tournament's doubled claim", TournamentResult, game => game.Run("tap \"Double Claim\"\nwait 6"), TicketsAndCoins),
         new("a race for a tournament ticket", TournamentPage, RaceToTheEnd,
@@ -35,7 +35,7 @@ public sealed class KilledExchangeTests(ITestOutputHelper output)
                 $"{Currencies.SkinCoins.GetValue()} coins"),
         new("a pachinko game", PachinkoPage, DropToTheEnd,
             () => $"{Currencies.PachinkoTickets.GetValue()} tickets, {Currencies.SkinCoins.GetValue()} coins, " +
-                $"level {GameManager.Instance.modeManager.GetGameMode(GameModeType.Pachinko)!.GetCurrentLevel()}"),
+                $"level {LevelOf(GameModeType.Pachinko)}"),
     ];
 
     public static TheoryData<Exchange> All => [.. Exchanges];
@@ -85,7 +85,10 @@ public sealed class KilledExchangeTests(ITestOutputHelper output)
         return (frames, changes);
     }
 
-    /// <summary>Runs the trade up to the frame, or to its end, writes the save as in any frame it may be written, kills the game and starts it again.</summary>
+    /// <summary>
+    /// Runs the trade up to the frame, or to its end, writes the save as it may be written in any frame, kills the game and
+    /// starts it again.
+    /// </summary>
     static string KillAt(Exchange exchange, int frame)
     {
         using var game = exchange.Arrange();
@@ -121,6 +124,8 @@ public sealed class KilledExchangeTests(ITestOutputHelper output)
         [.. Preferences.Keys.Order(StringComparer.Ordinal).Select(key => KeyValuePair.Create(key, Preferences.Find(key)))];
 
     static string TicketsAndCoins() => $"{Currencies.SkipTickets.GetValue()} tickets, {Currencies.SkinCoins.GetValue()} coins";
+
+    static int LevelOf(GameModeType mode) => Playing.Modes.GetGameMode(mode)!.GetCurrentLevel();
 
     static int Owned(IEnumerable<ShopItem> items) => items.Count(item => item.IsUnlocked());
 

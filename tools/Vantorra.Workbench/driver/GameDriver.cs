@@ -125,7 +125,9 @@ public sealed partial class GameDriver : IDisposable
         ThrowLoggedException();
     }
 
-    /// <summary>Kills the game, which writes nothing more, and launches it again on the same save. The game starts with the next step.</summary>
+    /// <summary>
+    /// Kills the game, which writes nothing more, and launches it again on the same save. The game starts with the next step.
+    /// </summary>
     public void KillAndRestart()
     {
         App.RelaunchAfterKill();
