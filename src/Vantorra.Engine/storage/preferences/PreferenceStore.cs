@@ -15,7 +15,14 @@ sealed class PreferenceStore : IDisposable
         var file = new PreferenceFile(host.DataFolder, host.SyncsFiles);
         set = file.Load();
         writer = new PreferenceWriter(file);
+        WasFoundWhole = file.WasFoundWhole;
+
+        // What was recovered replaces what it came from soon, also if nothing else changes.
+        if (file.IsRecovered)
+            MarkChanged();
     }
+
+    public bool WasFoundWhole { get; }
 
     public IReadOnlyCollection<string> Keys => set.Entries.Keys;
 
