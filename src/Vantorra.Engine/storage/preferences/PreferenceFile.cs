@@ -24,7 +24,8 @@ sealed class PreferenceFile(string folder, bool sync)
     public PreferenceSet Load()
     {
         var current = PreferenceSet.Empty();
-        if (WasFoundWhole = TryRead(currentPath, current))
+        WasFoundWhole = TryRead(currentPath, current);
+        if (WasFoundWhole)
             return current;
 
         var previous = PreferenceSet.Empty();
