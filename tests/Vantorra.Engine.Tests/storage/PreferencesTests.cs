@@ -62,6 +62,74 @@ public class PreferencesTests
         Assert.Single(app.LogLines);
     }
 
+    [Theory]
+    [InlineData("""{"stage": {"int": 37}, "coins": {"int": "4321"}, "new": {"int": 1}}""")]
+    [InlineData("""{"stage": {"int": 37}, "coins": {"long": 4321}, "new": {"int": 1}}""")]
+    [InlineData("""{"stage": {"int": 37}, "new": {"int": 1}, "coins": {"int": 43""")]
+    public void OneBadEntryInANewerFileCostsOnlyItsOwnValue(string newer)
+    {
+        using var app = new HeadlessApp();
+        string path = SavePath;
+        Preferences.SetInt("stage", 36);
+        Preferences.SetInt("coins", 4000);
+        Preferences.SetInt("old", 2);
+        Preferences.Save();
+        Preferences.SetInt("stage", 37);
+        app.Relaunch(() => File.WriteAllText(path, newer));
+
+        Assert.Equal(
+            (37, 4000, 1, 2),
+            (Preferences.GetInt("stage"), Preferences.GetInt("coins"), Preferences.GetInt("new"), Preferences.GetInt("old")));
+        Assert.False(Preferences.WasFoundWhole);
+        app.Relaunch();
+        Assert.Equal((37, 4000), (Preferences.GetInt("stage"), Preferences.GetInt("coins")));
+        Assert.True(Preferences.WasFoundWhole);
+        Assert.Equal(newer, File.ReadAllText(path + ".damaged-1"));
+        Assert.Single(app.LogLines);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARecoveryThatCannotBeWrittenLeavesTheDamagedFileInPlace(bool hasPrevious)
+    {
+        using var app = new HeadlessApp();
+        string path = SavePath;
+        if (hasPrevious)
+            DataFiles.WriteText(PreferenceFile.PreviousName, """{"level": {"int": 8}, "coins": {"int": 5}}""");
+        DataFiles.WriteText(PreferenceFile.Name, """{"level": {"int": 9}, "cut": {"str""");
+        var obstacle = Directory.CreateDirectory(path + ".tmp");
+        Assert.Equal(9, Preferences.GetInt("level"));
+
+        app.Relaunch();
+        Assert.Equal(9, Preferences.GetInt("level"));
+        app.Relaunch(obstacle.Delete);
+        Assert.Equal((9, hasPrevious ? 5 : 0), (Preferences.GetInt("level"), Preferences.GetInt("coins")));
+        app.Relaunch();
+        Assert.Equal(9, Preferences.GetInt("level"));
+        Assert.True(Preferences.WasFoundWhole);
+        Assert.False(File.Exists(path + ".damaged-2"));
+    }
+
+    [Fact]
+    public void WithNeitherFileTheNewestSetAsideIsRead()
+    {
+        using var app = new HeadlessApp();
+        DataFiles.WriteText(PreferenceFile.Name + ".damaged-1", """{"level": {"int": 3}, "cut""");
+        DataFiles.WriteText(PreferenceFile.Name + ".damaged-2", """{"level": {"int": 9}, "cut""");
+        DataFiles.WriteText(PreferenceFile.PreviousName + ".damaged-3", """{"level": {"int": 4}, "cut""");
+        File.SetLastWriteTimeUtc(DataFiles.FullPath(PreferenceFile.Name + ".damaged-1"), DateTime.UtcNow.AddDays(-2));
+        File.SetLastWriteTimeUtc(DataFiles.FullPath(PreferenceFile.PreviousName + ".damaged-3"), DateTime.UtcNow.AddDays(-1));
+        Assert.Equal(9, Preferences.GetInt("level"));
+        Assert.Contains(PreferenceFile.Name + ".damaged-2", Assert.Single(app.LogLines).Message);
+        Assert.False(Preferences.WasFoundWhole);
+
+        app.Relaunch();
+        Assert.Equal(9, Preferences.GetInt("level"));
+        Assert.True(Preferences.WasFoundWhole);
+        Assert.Single(app.LogLines);
+    }
+
     [Fact]
     public void AKillKeepsOnlyWhatWasWrittenAndAHoldWritesNothingUntilItsFrameIsOver()
     {

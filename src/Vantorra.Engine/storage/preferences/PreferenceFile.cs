@@ -1,52 +1,123 @@
 namespace Vantorra.Engine;
 
-/// <summary>The preference file and its previous good copy. A file that cannot be read is set aside, never overwritten.</summary>
+/// <summary>
+/// The preference file and its previous good copy. A file that cannot be read is set aside, never overwritten, and only
+/// once a file with all that could be read of it has taken its place: whenever the process dies, the folder holds a save.
+/// </summary>
 sealed class PreferenceFile(string folder, bool sync)
 {
     public const string Name = "preferences.json";
     public const string PreviousName = "preferences.previous.json";
+    const string DamagedSuffix = ".damaged-";
 
     readonly string currentPath = Path.Combine(folder, Name);
     readonly string previousPath = Path.Combine(folder, PreviousName);
     readonly PreferenceFormat format = new(new EntrySeal(Path.Combine(folder, "preferences.key"), sync));
     readonly List<string> damagedPaths = [];
 
+    /// <summary>Whether the last load found the save whole in its own file.</summary>
+    public bool WasFoundWhole { get; private set; }
+
+    /// <summary>Whether what was loaded differs from what the folder's own file holds, so that it must be written.</summary>
+    public bool IsRecovered { get; private set; }
+
     public PreferenceSet Load()
     {
         var current = PreferenceSet.Empty();
-        if (TryRead(currentPath, current))
+        WasFoundWhole = TryRead(currentPath, current);
+        if (WasFoundWhole)
             return current;
 
         var previous = PreferenceSet.Empty();
         bool hasPrevious = TryRead(previousPath, previous);
         if (damagedPaths.Count == 0)
         {
-            if (hasPrevious)
-                Log.Warning($"The save file {currentPath} is missing; the previous copy is used.");
+            if (!hasPrevious)
+                return LoadLeftover();
+
+            Log.Warning($"The save file {currentPath} is missing; the previous copy is used.");
             return previous;
         }
 
         string outcome = hasPrevious
-            ? "the previous copy is used"
+            ? "what could be read of it is kept, and the previous copy fills in the rest"
             : "there is no good previous copy, so only what could still be read is kept";
         Log.Error($"The save file {damagedPaths[0]} is damaged and is set aside; {outcome}.");
-        var best = hasPrevious || previous.Entries.Count > current.Entries.Count ? previous : current;
-        try
+
+        // An entry that reads is newer than its previous copy; the previous copy only fills what was lost.
+        foreach (var (key, entry) in previous.Entries)
         {
-            Write(best);
-        }
-        catch (Exception exception) when (PrivateFile.IsDiskFault(exception))
-        {
-            // The next save tries again, and reports the fault.
+            if (current.Entries.TryAdd(key, entry) && previous.SealedKeys.Contains(key))
+                current.SealedKeys.Add(key);
         }
 
-        return best;
+        IsRecovered = true;
+        return current;
     }
 
     public void Write(PreferenceSet set)
     {
-        SetDamagedFilesAside();
-        PrivateFile.Replace(currentPath, format.Encode(set), sync, previousPath);
+        byte[] bytes = format.Encode(set);
+
+        // A damaged file stays in place until the new one replaces it, and a good previous copy stays as it is.
+        string? keepOldAs = damagedPaths.Contains(currentPath) && File.Exists(currentPath) ? FreeDamagedPath(currentPath)
+            : damagedPaths.Contains(previousPath) ? null
+            : previousPath;
+        PrivateFile.Replace(currentPath, bytes, sync, keepOldAs);
+        damagedPaths.Remove(currentPath);
+
+        foreach (string path in damagedPaths.ToArray())
+        {
+            if (File.Exists(path))
+                File.Move(path, FreeDamagedPath(path));
+            damagedPaths.Remove(path);
+        }
+
+        IsRecovered = false;
+    }
+
+    /// <summary>Neither file is there, but one that was set aside may be: the newest of those is the best left.</summary>
+    PreferenceSet LoadLeftover()
+    {
+        var set = PreferenceSet.Empty();
+        var leftover = SetAsidePaths()
+            .Select(path => new FileInfo(path))
+            .OrderByDescending(file => file.LastWriteTimeUtc)
+            .ThenByDescending(file => DamagedNumber(file.Name))
+            .FirstOrDefault();
+        if (leftover == null)
+            return set;
+
+        try
+        {
+            format.TryDecode(File.ReadAllBytes(leftover.FullName), set);
+        }
+        catch (Exception exception) when (PrivateFile.IsDiskFault(exception))
+        {
+            // As good as empty: the game begins afresh, and the file stays for whoever can read it.
+        }
+
+        Log.Warning($"No save file was found; what could be read of {leftover.FullName} is used ({set.Entries.Count} entries).");
+        IsRecovered = set.Entries.Count > 0;
+        return set;
+    }
+
+    IEnumerable<string> SetAsidePaths()
+    {
+        try
+        {
+            return [.. Directory.EnumerateFiles(folder, "preferences*.json" + DamagedSuffix + "*").Where(path => DamagedNumber(path) > 0)];
+        }
+        catch (Exception exception) when (PrivateFile.IsDiskFault(exception))
+        {
+            return [];
+        }
+    }
+
+    static int DamagedNumber(string path)
+    {
+        int at = path.LastIndexOf(DamagedSuffix, StringComparison.Ordinal);
+        return at >= 0 && int.TryParse(path.AsSpan(at + DamagedSuffix.Length), out int number) ? number : 0;
     }
 
     bool TryRead(string path, PreferenceSet into)
@@ -68,16 +139,11 @@ sealed class PreferenceFile(string folder, bool sync)
         return false;
     }
 
-    void SetDamagedFilesAside()
+    static string FreeDamagedPath(string path)
     {
-        foreach (string path in damagedPaths.ToArray())
-        {
-            int number = 1;
-            while (File.Exists($"{path}.damaged-{number}"))
-                number++;
-            if (File.Exists(path))
-                File.Move(path, $"{path}.damaged-{number}");
-            damagedPaths.Remove(path);
-        }
+        int number = 1;
+        while (File.Exists($"{path}{DamagedSuffix}{number}"))
+            number++;
+        return $"{path}{DamagedSuffix}{number}";
     }
 }

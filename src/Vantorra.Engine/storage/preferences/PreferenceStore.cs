@@ -18,7 +18,14 @@ sealed class PreferenceStore : IDisposable
         set = file.Load();
         writer = new PreferenceWriter(file);
         App.Current.Killed += writer.Abandon;
+        WasFoundWhole = file.WasFoundWhole;
+
+        // What was recovered replaces what it came from soon, also if nothing else changes.
+        if (file.IsRecovered)
+            MarkChanged();
     }
+
+    public bool WasFoundWhole { get; }
 
     public IReadOnlyCollection<string> Keys => set.Entries.Keys;
 

@@ -11,6 +11,12 @@ public static class Preferences
 
     public static IReadOnlyCollection<string> Keys => store.Value.Keys;
 
+    /// <summary>
+    /// Whether this run found its save whole in its own file. False for a new save, for one taken from the previous copy
+    /// and for one rebuilt from a damaged file: whoever keeps a copy elsewhere may then hold more than the save does.
+    /// </summary>
+    public static bool WasFoundWhole => store.Value.WasFoundWhole;
+
     public static bool HasKey(string key) => Find(key) != null;
 
     /// <summary>The entry as it is stored: an <c>int</c>, a <c>float</c>, a <c>string</c>, or null when there is none.</summary>

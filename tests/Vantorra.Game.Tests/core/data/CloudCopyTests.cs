@@ -62,6 +62,65 @@ public sealed class CloudCopyTests : IDisposable
         Assert.Empty(app.LogLines);
     }
 
+    public static TheoryData<string, Fault> Losses => new()
+    {
+        { "deleted", new Fault.HangUp() },
+        { "cut before the stage", new Fault.Reply(500) },
+        { "newest file missing", new Fault.HangUp() },
+    };
+
+    [Theory]
+    [MemberData(nameof(Losses))]
+    public void ALostSaveIsRestoredFromTheCloudAfterAStartWithoutIt(string loss, Fault fault)
+    {
+        using var app = Start();
+        Cache.SetIntOnline("stage", 4);
+        Preferences.Save();
+        Cache.SetIntOnline("stage", 5);
+        Cache.SetIntOnline("xp", 15);
+        Assert.True(app.Complete(Cache.SendDirtyKeys()));
+
+        // Without a fetch the new game stays on the device: the cloud copy is what is left of the player.
+        app.Relaunch(() => Lose(app.App.Host.DataFolder, loss));
+        backend.Faults.Add(loss == "cut before the stage" ? Fetch : "", fault);
+        app.StartSave();
+        Assert.True(Cache.IsRestorePending);
+        Cache.SetIntOnline("stage", 1);
+        Cache.SetIntOnline("xp", 5);
+        Cache.SetIntOnline("fresh", 7);
+        Assert.False(app.Complete(Cache.SendDirtyKeys()));
+
+        app.RestartSave(backend.Faults.Clear);
+        Assert.Equal((5, 15, 7), (Cache.GetInt("stage"), Cache.GetInt("xp"), Cache.GetInt("fresh")));
+        Assert.True(app.Complete(Cache.SendDirtyKeys()));
+        Assert.Equal(("5", "15", "7"), (Cloud["stage"], Cloud["xp"], Cloud["fresh"]));
+
+        // Once restored, the device has the last word again.
+        backend.Faults.Add(Upload, new Fault.Reply(500));
+        Cache.SetIntOnline("stage", 6);
+        app.RestartSave(backend.Faults.Clear);
+        Assert.Equal((6, "5"), (Cache.GetInt("stage"), Cloud["stage"]));
+        Assert.True(app.Complete(Cache.SendDirtyKeys()));
+        Assert.Equal("6", Cloud["stage"]);
+    }
+
+    [Fact]
+    public void ASaveThatWasWholeKeepsItsQueuedProgressAtTheNextFetch()
+    {
+        using var app = Start();
+        Cache.SetIntOnline("stage", 5);
+        Assert.True(app.Complete(Cache.SendDirtyKeys()));
+        backend.Faults.Add("", new Fault.HangUp());
+        app.RestartSave();
+        Cache.SetIntOnline("stage", 9);
+
+        app.RestartSave(backend.Faults.Clear);
+        Assert.False(Cache.IsRestorePending);
+        Assert.Equal(9, Cache.GetInt("stage"));
+        Assert.True(app.Complete(Cache.SendDirtyKeys()));
+        Assert.Equal("9", Cloud["stage"]);
+    }
+
     [Theory]
     [MemberData(nameof(Outages))]
     public void AnOutageLosesNothingAndTheQueueGoesOutAfterwards(Fault fault)
@@ -204,6 +263,25 @@ public sealed class CloudCopyTests : IDisposable
         Assert.True(app.Complete(Cache.FetchData(["coins"])));
         Assert.Equal(expected, Cache.GetInt("coins"));
         Assert.False(Cache.HasDataKey("unasked"));
+    }
+
+    static void Lose(string folder, string loss)
+    {
+        string current = Path.Combine(folder, "preferences.json");
+        switch (loss)
+        {
+            case "deleted":
+                Array.ForEach(Directory.GetFiles(folder, "preferences.*"), File.Delete);
+                break;
+            case "cut before the stage":
+                string text = File.ReadAllText(current);
+                File.WriteAllText(current, text[..text.IndexOf("\"stage\"", StringComparison.Ordinal)]);
+                File.Delete(Path.Combine(folder, "preferences.previous.json"));
+                break;
+            default:
+                File.Delete(current);
+                break;
+        }
     }
 
     HeadlessApp Start(string config = SendOnRequestOnly) => new HeadlessApp(host => Configure(host, config)).StartSave();

@@ -45,8 +45,9 @@ public class DataCacheLocalTests
         app.Relaunch();
         Start(app);
 
+        // The mark of a new save that has not met its cloud copy yet is written straight to the store too.
         Services.Require<DataCache>().DeleteDataCache();
-        Assert.Equal(["direct"], Preferences.Keys);
+        Assert.Equal([DataCacheLocal.RESTORE_PENDING_KEY, "direct"], Preferences.Keys);
     }
 
     [Fact]

@@ -13,6 +13,12 @@ public sealed partial class DataCache
 
     public ServiceStatus currentStatus { get; private set; } = ServiceStatus.NOT_STARTED;
 
+    /// <summary>
+    /// Whether the save was begun afresh or rebuilt and has not been merged with its cloud copy since. Such a save sends
+    /// nothing, and at its first fetch the server's values win: it may be all that is left of the player's progress.
+    /// </summary>
+    public bool IsRestorePending => Config.fetchOnlineDataAtStart && Preferences.HasKey(RESTORE_PENDING_KEY);
+
     DataCacheAPIClient ApiClient => _apiClient ??= new DataCacheAPIClient(Config);
 
     public override async Task<ServiceStatus> AsyncInit()
@@ -89,6 +95,16 @@ public sealed partial class DataCache
         return Task.FromResult(false);
     }
 
+    /// <summary>From now on the queue goes out as usual, less what the server held, and the device has the last word.</summary>
+    void EndRestore()
+    {
+        // What was left of a batch from before the loss is in the queue now, or was replaced by the server's value.
+        SetDictionary(KEYS_TO_SEND_KEY, KeysToSend);
+        base.DeleteKey(KEYS_BEING_SENT_KEY);
+        Preferences.DeleteKey(RESTORE_PENDING_KEY);
+        Save(upload: false);
+    }
+
     static Task StartFetchTimer() => Delay.Seconds(
         ServicesManager.Instance?.Settings.serviceInitTimeout is > 0 and int seconds
             ? seconds * FetchShareOfStartTimeout
@@ -110,6 +126,8 @@ public sealed partial class DataCache
         try
         {
             ParseAndSaveData(data);
+            if (keysToUpdate is not { Count: > 0 } && IsRestorePending)
+                EndRestore();
             return true;
         }
         catch (Exception exception)

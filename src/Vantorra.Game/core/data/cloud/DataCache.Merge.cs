@@ -53,8 +53,8 @@ public sealed partial class DataCache
             MemoryCache.Remove(key);
         }
 
-        // A value that was queued earlier would go out later, and undo the override in the cloud copy.
-        if (ShouldOverrideKey(key) && KeysToSend.Remove(key))
+        // A value that was queued earlier would go out later, and undo the override or the restore in the cloud copy.
+        if ((IsRestorePending || ShouldOverrideKey(key)) && KeysToSend.Remove(key))
             SetDictionary(KEYS_TO_SEND_KEY, KeysToSend);
 
         AddOnlineKey(key);
@@ -63,7 +63,7 @@ public sealed partial class DataCache
     /// <summary>Whether the server's value replaces the local one.</summary>
     public bool MustKeepRemoteData(string key, string remoteValue, Type dataType, AKeyComparer? comparer)
     {
-        if (ShouldOverrideKey(key))
+        if (ShouldOverrideKey(key) || IsRestorePending)
             return true;
         if (comparer != null)
             return comparer.ShouldKeepRemote(LocalText(key, dataType), remoteValue);

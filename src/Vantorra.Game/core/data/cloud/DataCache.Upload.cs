@@ -14,14 +14,17 @@ public sealed partial class DataCache
 
     Dictionary<string, SerializableJSONNode> KeysToSend => _keysToSend ??= LoadQueue();
 
-    /// <summary>Sends the queue as one batch. False when that failed, when a batch is in flight already, or offline.</summary>
+    /// <summary>
+    /// Sends the queue as one batch. False when that failed, when a batch is in flight already, offline, or while the save
+    /// waits to be restored from its cloud copy.
+    /// </summary>
     public async Task<bool> SendDirtyKeys()
     {
         if (_isCurrentlySendingData)
             return false;
         if (KeysToSend.Count == 0)
             return true;
-        if (ApiClient.IsOffline)
+        if (ApiClient.IsOffline || IsRestorePending)
             return false;
 
         var (countBefore, timeBefore) = (updatesCount, lastSendTime);

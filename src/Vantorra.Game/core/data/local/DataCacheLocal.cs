@@ -12,6 +12,12 @@ public partial class DataCacheLocal : IService, IServiceAwaited, ILogEmitter
     public const string CACHE_AVERAGE_COUNT = "DATACACHE_KEYS_COUNT";
     public const string TEMP_KEY_SUFFIX = "_date";
 
+    /// <summary>
+    /// An integer entry, written straight to the store and kept out of the registry, that a save holds from when it was
+    /// begun afresh or rebuilt until its cloud copy has been fetched and merged into it.
+    /// </summary>
+    public const string RESTORE_PENDING_KEY = "DataCache_RestorePending";
+
     const int DefaultCapacity = 32;
     const int LargestCapacity = 4096;
 
@@ -20,6 +26,7 @@ public partial class DataCacheLocal : IService, IServiceAwaited, ILogEmitter
 
     static readonly AppLocal<List<string>?> registry = new();
     static readonly AppLocal<bool> updatedKeysList = new();
+    static readonly AppLocal<bool> hasLookedAtSave = new();
 
     public bool IsLocallyInitialized { get; private set; }
 
@@ -40,6 +47,7 @@ public partial class DataCacheLocal : IService, IServiceAwaited, ILogEmitter
 
     public virtual async Task<ServiceStatus> AsyncInit()
     {
+        MarkRestoreIfRebuilt();
         if (IsLocallyInitialized)
             return ServiceStatus.SUCCESS;
 
@@ -97,6 +105,23 @@ public partial class DataCacheLocal : IService, IServiceAwaited, ILogEmitter
     public List<string> GetSavedKeys() => registry.Value ??= ReadKeyList(CACHE_KEYS_KEY);
 
     protected List<string> ReadKeyList(string key) => GetObjectOrDefault<List<string>>(key, [], keys => !keys.Contains(null!));
+
+    /// <summary>
+    /// The mark goes to the disk at once, with the first write of the new or rebuilt save, so that no start after it can
+    /// take the save for one that its cloud copy has seen.
+    /// </summary>
+    static void MarkRestoreIfRebuilt()
+    {
+        if (hasLookedAtSave.Value)
+            return;
+
+        hasLookedAtSave.Value = true;
+        if (Preferences.WasFoundWhole || Preferences.HasKey(RESTORE_PENDING_KEY))
+            return;
+
+        Preferences.SetInt(RESTORE_PENDING_KEY, 1);
+        Preferences.Save();
+    }
 
     void AddCacheKey(string key)
     {
