@@ -3,15 +3,15 @@ using System.Text.Json.Nodes;
 namespace Vantorra.Workbench;
 
 /// <summary>
-/// Play, offline, on the save of a player whose analytics have found no network for weeks: it holds as many undelivered
-/// batches as the client keeps, each of real events, so that every save of the game writes the whole of them.
+/// Play, offline, on the save of a player whose analytics have found no network for some forty hours of play: it holds as
+/// many undelivered batches as the client keeps, each of real events, and every save of the game writes the whole of them.
 /// </summary>
 public sealed class FullAnalyticsStoreScenario : IBenchScenario
 {
     const int Level = 5;
     const int StoredBatches = 10_000;
 
-    /// <summary>An hour offline stores about 1.6 MB in some 230 batches.</summary>
+    /// <summary>Stored text of a batch: the file then holds about 70 MB, as an offline player's does.</summary>
     const int BatchBytes = 5_200;
 
     const string IdsKey = "BatchManager_batches_" + QuoralyticsClient.BatchSuffix;
