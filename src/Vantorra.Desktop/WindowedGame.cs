@@ -12,7 +12,7 @@ public sealed class WindowedGame : IDisposable
     readonly GameWindow window;
     readonly WindowEvents events;
 
-    /// <exception cref="LaunchException">There is no display, the data folder is in use or the settings file is unusable.</exception>
+    /// <exception cref="LaunchException">There is no display, the data folder is in use or the settings file named is missing.</exception>
     public WindowedGame(LaunchOptions options)
     {
         try

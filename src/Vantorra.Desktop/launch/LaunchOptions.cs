@@ -43,6 +43,11 @@ public sealed record LaunchOptions
         {
             return DeploymentSettings.Load(SettingsFile, dataFolder);
         }
+        catch (InvalidDataException exception) when (SettingsFile == null || File.Exists(SettingsFile))
+        {
+            // The file only switches the online services on: without it the game plays on its own.
+            return DeploymentSettings.Unusable($"{exception.Message}. The game plays offline.");
+        }
         catch (InvalidDataException exception)
         {
             throw new LaunchException(exception.Message);

@@ -44,9 +44,11 @@ public sealed class App : IDisposable
 
     internal AppLocalStore Locals { get; } = new();
 
-    /// <summary>Runs the start-up hook, loads the first scene and reports the focus as gained.</summary>
+    /// <summary>Says why the settings could not be used, if so; runs the start-up hook, loads the first scene and reports the focus as gained.</summary>
     public void Start(Action? startUp, params SceneDefinition[] scenes)
     {
+        if (Host.Settings.Problem is { } problem)
+            Log.Error(problem);
         if (startUp != null)
             Log.Guard(startUp);
         Scene.Start(scenes);

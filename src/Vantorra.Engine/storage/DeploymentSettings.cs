@@ -16,9 +16,16 @@ public sealed class DeploymentSettings
 
     readonly ImmutableSortedDictionary<string, string> values;
 
-    DeploymentSettings(ImmutableSortedDictionary<string, string> values) => this.values = values;
+    DeploymentSettings(ImmutableSortedDictionary<string, string> values, string? problem = null)
+    {
+        this.values = values;
+        Problem = problem;
+    }
 
     public static DeploymentSettings Current => App.Current.Host.Settings;
+
+    /// <summary>Why a file could not be used, so that the app can say so once it logs; null when nothing went wrong.</summary>
+    public string? Problem { get; }
 
     /// <summary>The setting's text; empty when it is not set.</summary>
     public string this[string name] => values.GetValueOrDefault(name, "");
@@ -68,7 +75,10 @@ public sealed class DeploymentSettings
         }
     }
 
-    public DeploymentSettings With(string name, string value) => new(values.SetItem(name, value));
+    /// <summary>No settings at all, and the reason why.</summary>
+    public static DeploymentSettings Unusable(string problem) => new(Empty.values, problem);
+
+    public DeploymentSettings With(string name, string value) => new(values.SetItem(name, value), Problem);
 
     public void Save(string path) =>
         PrivateFile.Replace(

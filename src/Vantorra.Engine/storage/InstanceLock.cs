@@ -1,27 +1,90 @@
+using System.Runtime.InteropServices;
+
 namespace Vantorra.Engine;
 
-/// <summary>Keeps a second instance off a data folder. The system lets go of the lock however the process ends.</summary>
+/// <summary>
+/// Keeps a second instance off a data folder. The system lets go of the lock however the process ends. On Windows the
+/// lock is a file that is held open unshared, which can be neither deleted nor replaced meanwhile; elsewhere the locks on
+/// files are only advisory and go with a deleted file, so the folder itself is locked.
+/// </summary>
 public sealed class InstanceLock : IDisposable
 {
+    const string FileName = "instance.lock";
+
     // "Held by another": a sharing violation on Windows, EWOULDBLOCK on Linux and on macOS.
     static readonly int HeldCode = OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsLinux() ? 11 : 35;
 
-    readonly FileStream? file;
+    readonly IDisposable? held;
 
-    InstanceLock(FileStream? file) => this.file = file;
+    InstanceLock(IDisposable? held) => this.held = held;
 
-    /// <summary>Null when another instance holds the folder. A folder that cannot be written needs no guarding, and is granted.</summary>
+    /// <summary>Null when another instance holds the folder. A folder that cannot be locked needs no guarding, and is granted.</summary>
     public static InstanceLock? TryAcquire(string dataFolder)
     {
         try
         {
-            return new InstanceLock(PrivateFile.Open(Path.Combine(dataFolder, "instance.lock"), FileMode.OpenOrCreate, FileShare.None));
+            PrivateFile.CreateFolder(dataFolder);
+            if (OperatingSystem.IsWindows())
+                return new InstanceLock(PrivateFile.Open(Path.Combine(dataFolder, FileName), FileMode.OpenOrCreate, FileShare.None));
         }
         catch (Exception exception) when (PrivateFile.IsDiskFault(exception))
         {
             return exception.HResult == HeldCode ? null : new InstanceLock(null);
         }
+
+        var folder = FolderLock.TryTake(dataFolder, out int error);
+        return folder == null && error == HeldCode ? null : new InstanceLock(folder);
     }
 
-    public void Dispose() => file?.Dispose();
+    public void Dispose() => held?.Dispose();
+
+    /// <summary>An exclusive lock on a folder's own descriptor, which nothing inside the folder can take away.</summary>
+    sealed class FolderLock : IDisposable
+    {
+        const int ReadOnly = 0;
+        const int Exclusive = 2;
+        const int NoWait = 4;
+
+        // Not inherited by the programs that the game starts, such as a browser, which would keep the folder locked.
+        static readonly int CloseOnExec = OperatingSystem.IsLinux() ? 0x80000 : 0x1000000;
+
+        int descriptor;
+
+        FolderLock(int descriptor) => this.descriptor = descriptor;
+
+        public static FolderLock? TryTake(string folder, out int error)
+        {
+            int descriptor = Open(folder, ReadOnly | CloseOnExec);
+            if (descriptor < 0)
+            {
+                error = Marshal.GetLastPInvokeError();
+                return null;
+            }
+
+            if (Flock(descriptor, Exclusive | NoWait) == 0)
+            {
+                error = 0;
+                return new FolderLock(descriptor);
+            }
+
+            error = Marshal.GetLastPInvokeError();
+            Close(descriptor);
+            return null;
+        }
+
+        public void Dispose()
+        {
+            if (Interlocked.Exchange(ref descriptor, -1) is >= 0 and var open)
+                Close(open);
+        }
+
+        [DllImport("libc", EntryPoint = "open", SetLastError = true)]
+        static extern int Open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+
+        [DllImport("libc", EntryPoint = "flock", SetLastError = true)]
+        static extern int Flock(int descriptor, int operation);
+
+        [DllImport("libc", EntryPoint = "close")]
+        static extern int Close(int descriptor);
+    }
 }

@@ -15,13 +15,24 @@ public class FileTests
         Assert.Throws<ArgumentException>(() => DataFiles.WriteText(path, "x"));
     }
 
-    [Fact]
-    public void ADataFolderHasOneInstanceAtATime()
+    [Theory]
+    [InlineData("")]
+    [InlineData("deleted")]
+    [InlineData("replaced by a folder")]
+    public void ADataFolderHasOneInstanceAtATime(string meanwhile)
     {
         using var app = new HeadlessApp();
         string folder = app.App.Host.DataFolder;
+        string file = Path.Combine(folder, "instance.lock");
         using (InstanceLock.TryAcquire(folder))
+        {
+            if (meanwhile != "" && File.Exists(file))
+                File.Delete(file);
+            if (meanwhile == "replaced by a folder")
+                Directory.CreateDirectory(file);
             Assert.Null(InstanceLock.TryAcquire(folder));
+        }
+
         using var next = InstanceLock.TryAcquire(folder);
         Assert.NotNull(next);
     }

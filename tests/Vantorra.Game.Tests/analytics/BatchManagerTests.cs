@@ -29,6 +29,21 @@ public class BatchManagerTests
     }
 
     [Fact]
+    public void AFullStoreIsLoggedOnceUntilItHasHadRoomAgain()
+    {
+        using var app = new HeadlessApp();
+        var manager = Start(app, maxBatches: 1);
+        foreach (int entry in Enumerable.Range(1, 5))
+            manager.AddToBatch(entry);
+        app.Seconds(5.5);
+        foreach (int entry in Enumerable.Range(6, 5))
+            manager.AddToBatch(entry);
+
+        Assert.Equal(["1,2"], handed.Select(batch => batch.Items));
+        Assert.Equal(2, app.Failures.Count(line => line.Message.Contains("Max batches reached")));
+    }
+
+    [Fact]
     public void ADamagedBatchIsDeletedAndBlocksNothingAndADamagedListIsEmpty()
     {
         using var app = new HeadlessApp();

@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Vantorra.Game.Tests.AnalyticsFixture;
 
 namespace Vantorra.Game.Tests;
@@ -21,6 +22,25 @@ public class GameEventTests
 
         Named("heart_beat")[0].Has("level_id=0 game_mode=Normal progression_type=experience");
         Named("launch_heart_beat")[0].Has("level_id=1 occurence=1");
+    }
+
+    [Theory]
+    [InlineData(100, 109, 110)]
+    [InlineData(2400, 2400, 2400)]
+    public void TheLevelHeartbeatIsStoredInEachFrameUntilItsLastBeat(float stored, float least, float most)
+    {
+        using var game = new GameDriver();
+        game.Run($"set heartBeatTimer float {stored}");
+        game.EnterLevel(GameModeType.Normal, 1);
+        game.Wait(10);
+        float whilePlaying = Stored();
+        game.Restart();
+
+        Assert.InRange(whilePlaying, least, most);
+        Assert.Equal(whilePlaying, Stored());
+        Assert.Empty(Named("heart_beat"));
+
+        float Stored() => float.Parse(game.Pref("heartBeatTimer")!, CultureInfo.InvariantCulture);
     }
 
     [Theory]

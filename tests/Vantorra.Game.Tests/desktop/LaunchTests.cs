@@ -22,4 +22,29 @@ public class LaunchTests
         Assert.Contains(message, refusal.Message);
         Assert.DoesNotContain('\n', refusal.Message);
     }
+
+    [Theory]
+    [InlineData(false, "{\"login.url\": ")]
+    [InlineData(true, "{\"login.url\": 5}")]
+    public void ADamagedSettingsFileCostsOneLineAndTheGamePlaysOffline(bool isNamed, string text)
+    {
+        string folder = Path.Combine(Path.GetTempPath(), $"vantorra-{Guid.NewGuid():N}");
+        string settings = Path.Combine(folder, DeploymentSettings.FileName);
+        Directory.CreateDirectory(folder);
+        File.WriteAllText(settings, text);
+        try
+        {
+            using var game = new GameDriver(new LaunchOptions { DataFolder = folder, SettingsFile = isNamed ? settings : null });
+            game.Home();
+
+            Assert.Equal("", DeploymentSettings.Current["login.url"]);
+            var line = Assert.Single(game.App.Failures);
+            Assert.Contains(settings, line.Message);
+            Assert.EndsWith("The game plays offline.", line.Message);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
 }

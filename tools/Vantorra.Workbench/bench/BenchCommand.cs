@@ -29,9 +29,9 @@ public sealed class BenchCommand : ICommand
                 figures[name] = measure();
         }
 
-        JsonObject Drawn(Func<GameDriver, BenchOutput, JsonObject> measure)
+        JsonObject Drawn(Func<GameDriver, BenchOutput, JsonObject> measure, Func<Host, Host>? configure = null)
         {
-            using var game = new GameDriver(options);
+            using var game = new GameDriver(options, configure);
             using var output = new BenchOutput(game.ShotSize, inWindow);
             figures["output"] = output.Kind;
             return measure(game, output);
@@ -44,7 +44,7 @@ public sealed class BenchCommand : ICommand
                 () => filter == LaunchBench.Name ? LaunchBench.Measure(options) : LaunchBench.MeasureInNewProcess(options));
         Add("firstOpenings", () => Drawn(OpeningsBench.Measure));
         foreach (var scenario in Discovery.All<IBenchScenario>())
-            Add(scenario.Name, () => Drawn((game, output) => FrameBench.Measure(scenario, game, output)));
+            Add(scenario.Name, () => Drawn((game, output) => FrameBench.Measure(scenario, game, output), scenario.Configure));
         foreach (var timing in Discovery.All<IBenchTiming>())
             Add(timing.Name, () => MeasureAction(timing, options));
 

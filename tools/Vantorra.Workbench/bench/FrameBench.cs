@@ -27,6 +27,7 @@ static class FrameBench
 
         var figures = MeasureWarm(scenario, game, output);
         figures["simulationTimesRealTime"] = MeasureSimulation(scenario, game);
+        scenario.Describe(game, figures);
         game.ThrowLoggedException();
         return figures;
     }
@@ -55,6 +56,7 @@ static class FrameBench
         {
             ["medianMs"] = whole.Wall(0.5),
             ["p99Ms"] = whole.Wall(0.99),
+            ["longestMs"] = whole.Wall(1),
             ["busyMedianMs"] = whole.Busy(0.5),
             ["busyP99Ms"] = whole.Busy(0.99),
             ["allThreadsMs"] = Math.Round((Environment.CpuUsage.TotalTime - processorBefore).TotalMilliseconds / MeasuredFrames, 2),

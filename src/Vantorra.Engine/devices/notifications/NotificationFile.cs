@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Vantorra.Engine;
@@ -6,6 +7,8 @@ namespace Vantorra.Engine;
 public sealed class NotificationFile : INotifications
 {
     public const string FileName = "notifications.json";
+
+    bool hasFailed;
 
     /// <summary>Set by a host to act as if a notification with this data had opened the app.</summary>
     public string? OpeningData { get; set; }
@@ -41,11 +44,24 @@ public sealed class NotificationFile : INotifications
         }
     }
 
-    static void Change(Func<Contents, Contents> change)
+    void Change(Func<Contents, Contents> change)
     {
         string text = RecordJson.Write(change(Read()));
-        if (text != DataFiles.ReadText(FileName))
-            DataFiles.WriteText(FileName, text);
+        if (text == DataFiles.ReadText(FileName))
+            return;
+
+        try
+        {
+            PrivateFile.Replace(DataFiles.FullPath(FileName), Encoding.UTF8.GetBytes(text), App.Current.Host.SyncsFiles);
+            hasFailed = false;
+        }
+        catch (Exception exception) when (PrivateFile.IsDiskFault(exception))
+        {
+            // Every loss of focus writes, so a full disk would otherwise fill the log.
+            if (!hasFailed)
+                Log.Error($"Could not write {FileName}; the reminders are kept again once a write succeeds. {exception.Message}");
+            hasFailed = true;
+        }
     }
 
     sealed record Contents

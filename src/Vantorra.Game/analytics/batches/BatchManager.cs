@@ -18,6 +18,7 @@ public sealed class BatchManager<T>
     CancellationTokenSource? _flushTimerCancellation;
     bool _isFocusLost;
     bool _isFlushing;
+    bool _isFullReported;
 
     public BatchManager(Func<Batch<T>, Task<BATCH_RESPONSE>>? processBatchFunction, BatchOptions options, string logEmitterName)
     {
@@ -39,10 +40,14 @@ public sealed class BatchManager<T>
         {
             if (_batchIds.Count >= _options.MaxBatchesToKeep)
             {
-                QuorLog.Error(_logEmitterName, "Max batches reached, entry discarded.");
+                // Offline, a full store would otherwise log every event.
+                if (!_isFullReported)
+                    QuorLog.Error(_logEmitterName, "Max batches reached, entry discarded. So are the next ones, until batches are delivered.");
+                _isFullReported = true;
                 return "";
             }
 
+            _isFullReported = false;
             _batch = new Batch<T>();
             _batchIds.Add(_batch.ID);
             StoreIds();

@@ -12,7 +12,8 @@ public sealed partial class AnalyticsManager
     /// <summary>For a level's first spawn, not for respawns.</summary>
     public void SendStart()
     {
-        levelHeartbeat.Start();
+        if (levelHeartbeat.StoredSeconds < Heartbeat.LastBeatSeconds)
+            levelHeartbeat.Start();
         var type = CurrentModeType;
         if (type != GameModeType.Race)
             levelAttemptsPersistentValue.Add(1);

@@ -89,10 +89,6 @@ public sealed partial class AnalyticsManager : Component
         launchHeartbeat.Advance(Time.DeltaTime);
     }
 
-    protected override void OnFocus(bool focused) => StoreHeartbeats();
-
-    protected override void OnDestroyed() => StoreHeartbeats();
-
     /// <summary>The hub leaves out the parameters that are null.</summary>
     static void Send(string eventName, Dictionary<string, object?>? parameters = null, float value = 1) =>
         AnalyticsCenter.Service?.SendEvent(eventName, value, parameters);
@@ -104,10 +100,4 @@ public sealed partial class AnalyticsManager : Component
         ["progression_type"] = "experience",
         ["balance"] = GameManager.Instance?.xpManager.GetXP(),
     });
-
-    void StoreHeartbeats()
-    {
-        levelHeartbeat.Store();
-        launchHeartbeat.Store();
-    }
 }

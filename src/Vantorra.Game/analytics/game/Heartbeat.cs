@@ -3,43 +3,32 @@ namespace Vantorra.Game.Analytics;
 /// <summary>Beats at each whole minute of the first forty of one kind of play, counted over the life of the install.</summary>
 sealed class Heartbeat(string key, Action beat)
 {
-    const double LastBeatSeconds = 2400;
-    const double SecondsBetweenBeats = 60;
+    public const float LastBeatSeconds = 2400;
+
+    const float SecondsBetweenBeats = 60;
 
     DataCache? cache;
-    double seconds;
 
-    bool IsRunning => cache != null;
+    /// <summary>The seconds counted so far, over every run.</summary>
+    public float StoredSeconds => Services.Find<DataCache>()?.GetFloat(key, 0) ?? 0;
 
-    public void Start()
-    {
-        if (IsRunning)
-            return;
+    public void Start() => cache ??= Services.Find<DataCache>();
 
-        cache = Services.Find<DataCache>();
-        seconds = cache?.GetFloat(key, 0) ?? 0;
-    }
+    public void Stop() => cache = null;
 
-    public void Stop()
-    {
-        Store();
-        cache = null;
-    }
-
+    /// <summary>Each counted frame is stored at once, so a run that is killed loses none of it.</summary>
     public void Advance(float deltaTime)
     {
-        if (!IsRunning || seconds > LastBeatSeconds)
+        if (cache == null)
             return;
 
-        int minutesBefore = (int)(seconds / SecondsBetweenBeats);
-        seconds += deltaTime;
-        if ((int)(seconds / SecondsBetweenBeats) == minutesBefore)
+        float before = cache.GetFloat(key, 0);
+        if (before > LastBeatSeconds)
             return;
 
-        Store();
-        beat();
+        float after = before + deltaTime;
+        cache.SetFloat(key, after, saveOnline: false);
+        if ((int)(after / SecondsBetweenBeats) > (int)(before / SecondsBetweenBeats))
+            beat();
     }
-
-    /// <summary>Not done in every frame, which would keep the save file being rewritten.</summary>
-    public void Store() => cache?.SetFloat(key, (float)seconds, saveOnline: false);
 }

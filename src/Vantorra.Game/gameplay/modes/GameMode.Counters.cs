@@ -55,10 +55,15 @@ public partial class GameMode
 
     public void SetUnlockedLevels(int count) => dataCache.SetInt(UnlockedLevelsKey, count, true);
 
+    /// <summary>Never opens more levels than the mode has: an older save's migration may grant the same collections again.</summary>
     public int AddUnlockedLevels(int count)
     {
         if (progressiveUnlock)
-            SetUnlockedLevels(GetUnlockedLevels() + count);
+        {
+            int unlocked = GetUnlockedLevels() + count;
+            SetUnlockedLevels(DefinedLevelCount > 0 ? Math.Min(unlocked, DefinedLevelCount) : unlocked);
+        }
+
         return GetUnlockedLevels();
     }
 

@@ -64,6 +64,9 @@ public class DataCacheLocalTests
         Assert.Equal(("here", 5), (Local.GetString("short"), Local.GetTemporaryInt("negative")));
         Assert.Equal(long.MaxValue, Local.GetLong("negative_date"));
         Assert.Contains("Overflow when trying to add -1 to", Assert.Single(app.Failures).Message);
+        Assert.Equal(
+            ["short_date", "short", "negative_date", "negative"],
+            Local.GetSavedKeys().Where(key => key.StartsWith("short") || key.StartsWith("negative")));
     }
 
     [Theory]

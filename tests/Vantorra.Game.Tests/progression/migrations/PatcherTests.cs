@@ -66,6 +66,19 @@ public class PatcherTests
     }
 
     [Fact]
+    public void EverySweepGrantsTheCollectionsAgainButOpensNoChallengeThatDoesNotExist()
+    {
+        using var game = new GameDriver();
+        game.Set("ChallengeCurrentLevel", 31);
+        game.Set("ChallengeUnlockedLevels", 0);
+
+        game.Home();
+
+        var challenge = Mode(GameModeType.Challenge);
+        Assert.Equal((30, 30), (challenge.DefinedLevelCount, challenge.GetUnlockedLevels()));
+    }
+
+    [Fact]
     public void AnOlderPlayerIsPaidEachRewardOnceOverSeveralPasses()
     {
         using var game = GameWithRoad("1:1", "3:rope-rainbow", "3:trail-rainbow", "1:10", "1:1000", "3:moon", "4:grapple");

@@ -1,12 +1,14 @@
 namespace Vantorra.Game.Core;
 
-// The setters of expiring values: each kind takes its lifetime in four forms.
+// The setters of expiring values: each kind takes its lifetime in four forms. Each writes the value, then its expiry
+// entry, and registers the key last, so a new expiring key is listed after its "_date" entry.
 public partial class DataCacheLocal
 {
     public void SetInt(string key, int value, double durationInMilliseconds)
     {
-        SetInt(key, value);
+        WriteInt(key, value);
         SetDurationForKey(key, durationInMilliseconds);
+        AddCacheKey(key);
     }
 
     public void SetInt(string key, int value, int duration, TIME_UNIT timeUnit) =>
@@ -18,8 +20,9 @@ public partial class DataCacheLocal
 
     public void SetLong(string key, long value, double durationInMilliseconds)
     {
-        SetLong(key, value);
+        WriteLong(key, value);
         SetDurationForKey(key, durationInMilliseconds);
+        AddCacheKey(key);
     }
 
     public void SetLong(string key, long value, int duration, TIME_UNIT timeUnit) =>
@@ -31,8 +34,9 @@ public partial class DataCacheLocal
 
     public void SetFloat(string key, float value, double durationInMilliseconds)
     {
-        SetFloat(key, value);
+        WriteFloat(key, value);
         SetDurationForKey(key, durationInMilliseconds);
+        AddCacheKey(key);
     }
 
     public void SetFloat(string key, float value, int duration, TIME_UNIT timeUnit) =>
@@ -44,8 +48,9 @@ public partial class DataCacheLocal
 
     public void SetString(string key, string? value, double durationInMilliseconds)
     {
-        SetString(key, value);
+        WriteString(key, value);
         SetDurationForKey(key, durationInMilliseconds);
+        AddCacheKey(key);
     }
 
     public void SetString(string key, string? value, int duration, TIME_UNIT timeUnit) =>
@@ -57,8 +62,9 @@ public partial class DataCacheLocal
 
     public void SetBool(string key, bool value, double durationInMilliseconds)
     {
-        SetBool(key, value);
+        WriteInt(key, value ? 1 : 0);
         SetDurationForKey(key, durationInMilliseconds);
+        AddCacheKey(key);
     }
 
     public void SetBool(string key, bool value, int duration, TIME_UNIT timeUnit) =>
@@ -70,8 +76,9 @@ public partial class DataCacheLocal
 
     public void SetObject<T>(string key, T value, double durationInMilliseconds, bool wrapInCacheObject = true)
     {
-        SetObject(key, value, wrapInCacheObject);
+        WriteObject(key, value, wrapInCacheObject);
         SetDurationForKey(key, durationInMilliseconds);
+        AddCacheKey(key);
     }
 
     public void SetObject<T>(string key, T value, int duration, TIME_UNIT timeUnit, bool wrapInCacheObject = true) =>
@@ -85,8 +92,9 @@ public partial class DataCacheLocal
 
     public void SetDictionary<K, V>(string key, Dictionary<K, V> value, double durationInMilliseconds) where K : notnull
     {
-        SetDictionary(key, value);
+        WriteDictionary(key, value);
         SetDurationForKey(key, durationInMilliseconds);
+        AddCacheKey(key);
     }
 
     public void SetDictionary<K, V>(string key, Dictionary<K, V> value, int duration, TIME_UNIT timeUnit) where K : notnull =>

@@ -9,28 +9,29 @@ public partial class DataCacheLocal
 {
     public void SetInt(string key, int value)
     {
-        MemoryCache.Remove(key);
-        Preferences.SetInt(key, value);
+        WriteInt(key, value);
         AddCacheKey(key);
     }
 
     public void SetFloat(string key, float value)
     {
-        MemoryCache.Remove(key);
-        Preferences.SetFloat(key, value);
+        WriteFloat(key, value);
         AddCacheKey(key);
     }
 
     public void SetString(string key, string? value)
     {
-        MemoryCache.Remove(key);
-        Preferences.SetString(key, value);
+        WriteString(key, value);
         AddCacheKey(key);
     }
 
     public void SetBool(string key, bool value) => SetInt(key, value ? 1 : 0);
 
-    public void SetLong(string key, long value) => SetParsed(key, value, value.ToString(CultureInfo.InvariantCulture));
+    public void SetLong(string key, long value)
+    {
+        WriteLong(key, value);
+        AddCacheKey(key);
+    }
 
     // An empty text is how a deleted key comes back from the cloud copy.
     public int GetInt(string key, int defaultValue = 0) =>
@@ -73,10 +74,30 @@ public partial class DataCacheLocal
     /// <summary>A float as it travels to the cloud copy.</summary>
     protected static string CloudText(float number) => ((double)number).ToString(CultureInfo.InvariantCulture);
 
-    void SetParsed(string key, object? value, string text)
+    // The writes without the registry, which an expiring value joins only after its expiry entry.
+    void WriteInt(string key, int value)
+    {
+        MemoryCache.Remove(key);
+        Preferences.SetInt(key, value);
+    }
+
+    void WriteFloat(string key, float value)
+    {
+        MemoryCache.Remove(key);
+        Preferences.SetFloat(key, value);
+    }
+
+    void WriteString(string key, string? value)
+    {
+        MemoryCache.Remove(key);
+        Preferences.SetString(key, value);
+    }
+
+    void WriteLong(string key, long value) => WriteParsed(key, value, value.ToString(CultureInfo.InvariantCulture));
+
+    void WriteParsed(string key, object? value, string text)
     {
         MemoryCache[key] = value;
         Preferences.SetString(key, text);
-        AddCacheKey(key);
     }
 }
