@@ -36,6 +36,24 @@ public static class PrivateFile
             stream.Flush(flushToDisk: sync);
         }
 
+        Swap(temporary, path, keepOldAs);
+    }
+
+    /// <summary>As the other, for a text that is written in pieces rather than held whole.</summary>
+    public static void Replace(string path, Action<Stream> write, bool sync, string? keepOldAs = null)
+    {
+        string temporary = path + ".tmp";
+        using (var stream = Open(temporary, FileMode.Create))
+        {
+            write(stream);
+            stream.Flush(flushToDisk: sync);
+        }
+
+        Swap(temporary, path, keepOldAs);
+    }
+
+    static void Swap(string temporary, string path, string? keepOldAs)
+    {
         if (keepOldAs != null && File.Exists(path))
             File.Replace(temporary, path, keepOldAs);
         else

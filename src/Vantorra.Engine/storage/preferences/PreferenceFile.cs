@@ -57,13 +57,11 @@ sealed class PreferenceFile(string folder, bool sync)
 
     public void Write(PreferenceSet set)
     {
-        byte[] bytes = format.Encode(set);
-
         // A damaged file stays in place until the new one replaces it, and a good previous copy stays as it is.
         string? keepOldAs = damagedPaths.Contains(currentPath) && File.Exists(currentPath) ? FreeDamagedPath(currentPath)
             : damagedPaths.Contains(previousPath) ? null
             : previousPath;
-        PrivateFile.Replace(currentPath, bytes, sync, keepOldAs);
+        PrivateFile.Replace(currentPath, stream => format.Encode(set, stream), sync, keepOldAs);
         damagedPaths.Remove(currentPath);
 
         foreach (string path in damagedPaths.ToArray())

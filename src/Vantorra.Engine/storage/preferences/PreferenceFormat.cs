@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Globalization;
 using System.Text.Json;
 
@@ -12,10 +11,12 @@ sealed class PreferenceFormat(EntrySeal seal)
 {
     static readonly JsonWriterOptions Readable = new() { Indented = true, Encoder = RecordJson.Options.Encoder };
 
-    public byte[] Encode(PreferenceSet set)
+    /// <summary>A save can hold tens of megabytes, so it goes out in pieces: one buffer of it all would stall every thread to collect.</summary>
+    const int PieceSize = 1 << 16;
+
+    public void Encode(PreferenceSet set, Stream stream)
     {
-        var buffer = new ArrayBufferWriter<byte>();
-        using var writer = new Utf8JsonWriter(buffer, Readable);
+        using var writer = new Utf8JsonWriter(stream, Readable);
         writer.WriteStartObject();
         foreach (var (key, entry) in set.Entries)
         {
@@ -29,11 +30,12 @@ sealed class PreferenceFormat(EntrySeal seal)
             else
                 writer.WriteString("string", (string)entry);
             writer.WriteEndObject();
+            if (writer.BytesPending > PieceSize)
+                writer.Flush();
         }
 
         writer.WriteEndObject();
         writer.Flush();
-        return buffer.WrittenSpan.ToArray();
     }
 
     /// <summary>False when the file is damaged; the set then holds the entries that could still be read.</summary>
