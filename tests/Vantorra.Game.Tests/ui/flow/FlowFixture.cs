@@ -3,13 +3,14 @@ using static Vantorra.Game.UI.UIFlowManager;
 namespace Vantorra.Game.Tests;
 
 /// <summary>
-/// Two pages, a widget, an animated and an instant popup. A popup's payload is its name in the record. The home page has a
-/// button "Go", which counts its clicks.
+/// Two pages, a widget, an animated, an instant and a full-screen popup. A popup's payload is its name in the record. The
+/// home page has a button "Go", which counts its clicks.
 /// </summary>
 sealed class FlowFixture : IDisposable
 {
     public const UIPopup Animated = UIPopup.TrophyRoadPopup;
     public const UIPopup Instant = UIPopup.VersionUpdatePopup;
+    public const UIPopup FullScreen = UIPopup.EndGamePopup;
     public const string Refused = "refused";
     public const string Broken = "broken";
 
@@ -23,6 +24,7 @@ sealed class FlowFixture : IDisposable
             () => Kit.Widget(UIWidget.SkinCoinsWidget, Kit.Title("0")),
             () => Kit.Popup(Animated, new Probe(this), "Animated"),
             () => Kit.Popup(Instant, new Probe(this), Kit.Dialog("Instant", null), UIFlowElementShowing.Instant),
+            () => Kit.FullScreenPopup(FullScreen, new Probe(this), Kit.Title("Full screen")),
             .. more,
         ]));
         App.Frames();
