@@ -47,6 +47,6 @@ public abstract class Control : Component
     /// <summary>The pointer went down and up on this control without dragging anything.</summary>
     public abstract void OnPointerClick(Vector2 point);
 
-    /// <summary>An override must call this: a control that pops up under the finger must not take the tap meant for what was there.</summary>
+    /// <summary>An override must call this: a control that pops up under the finger must not take a tap meant for what was there.</summary>
     protected override void OnEnabled() => appearedAt = Time.RealTime;
 }

@@ -22,7 +22,13 @@ static class PopupMotion
     static readonly AppLocal<(int Frame, bool Opaque)> handedOver = new(() => (-1, false));
 
     /// <summary>An animator that follows the element's opening and closing, and reports the ends of its clips to it.</summary>
-    public static Animator For(UIFlowElement element, CanvasGroup ground, CanvasGroup body, Transform spring, float closedScale, bool opaque)
+    public static Animator For(
+        UIFlowElement element,
+        CanvasGroup ground,
+        CanvasGroup body,
+        Transform spring,
+        float closedScale,
+        bool opaque)
     {
         bool coveredAlready = false, keepsGround = false;
         var open = new AnimationClip(APopup.OpenTrigger, OpenSeconds, (_, t) => Opening(t))

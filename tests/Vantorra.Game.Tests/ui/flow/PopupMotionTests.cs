@@ -47,7 +47,8 @@ public class PopupMotionTests
     /// <summary>How well each card's text reads: as opaque as it is drawn, less what the grounds of later popups hide of it.</summary>
     static List<(string Name, float Reads)> Reading(FlowFixture rig)
     {
-        List<(string Name, float Reads)> cards = [("page", Opacity(rig.Flow.FindCustomPageContainer(UIPage.HomePage)!.MainElement.ShownContent))];
+        var page = rig.Flow.FindCustomPageContainer(UIPage.HomePage)!.MainElement.ShownContent;
+        List<(string Name, float Reads)> cards = [("page", Opacity(page))];
         foreach (var copy in rig.Flow.allElements.Where(container => container.SourceContainer != null))
         {
             var content = copy.MainElement.Transform.Children[0];
