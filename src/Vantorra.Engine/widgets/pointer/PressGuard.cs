@@ -13,9 +13,6 @@ public sealed class PressGuard : Component
     double openedAt = double.NegativeInfinity;
     double restsAt = double.NegativeInfinity;
 
-    /// <summary>Whether each enabling counts as an opening.</summary>
-    public bool OpensWhenEnabled { get; init; }
-
     /// <summary>The real time from which a press may begin, in the seconds of <see cref="Time.RealTime"/>.</summary>
     public double TakesPressesFrom => Math.Min(restsAt, openedAt + LongestOpening);
 
@@ -34,10 +31,4 @@ public sealed class PressGuard : Component
     }
 
     public bool Takes(double pressBegan) => pressBegan >= TakesPressesFrom;
-
-    protected override void OnEnabled()
-    {
-        if (OpensWhenEnabled)
-            Open();
-    }
 }
