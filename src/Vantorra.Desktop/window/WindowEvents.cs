@@ -37,7 +37,7 @@ sealed unsafe class WindowEvents(GameWindow window, App app, bool deliversShortc
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 pointer = window.ToScreen(next.button.x, next.button.y);
-                SetHeld(next.button.down);
+                SetHeld(next.button.down, WhenItHappened(next.button.timestamp));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 Input.Send(new InputEvent.Scrolled(next.wheel.y));
@@ -72,12 +72,19 @@ sealed unsafe class WindowEvents(GameWindow window, App app, bool deliversShortc
         }
     }
 
-    void SetHeld(bool held)
+    void SetHeld(bool held, double? at = null)
     {
         if (isHeld == held)
             return;
 
         isHeld = held;
-        Input.Send(held ? new InputEvent.Pressed(pointer) : new InputEvent.Released(pointer));
+        Input.Send(held ? new InputEvent.Pressed(pointer) : new InputEvent.Released(pointer), at);
+    }
+
+    // A press that the system saw during a long frame belongs to what the screen showed then, not to what the frame opened.
+    static double WhenItHappened(ulong timestampNs)
+    {
+        ulong now = SDL_GetTicksNS();
+        return Time.RealTime - (now - Math.Min(timestampNs, now)) / 1e9;
     }
 }

@@ -15,10 +15,15 @@ public static class Input
 
     public static bool PointerHeld => state.Value.IsHeld;
 
+    /// <summary>When the pointer last went down, in the seconds of <see cref="Time.RealTime"/>.</summary>
+    public static double PressBegan => state.Value.PressBegan;
+
     public static bool KeyDown(Key key) => state.Value.Keys.Contains(key);
 
     /// <summary>Queues an event for the next frame. A frame takes one press or release, so that none hides another.</summary>
-    public static void Send(InputEvent input) => state.Value.Queue.Enqueue(input);
+    /// <param name="at">When the player did it, in the seconds of <see cref="Time.RealTime"/>; by default, now.</param>
+    public static void Send(InputEvent input, double? at = null) =>
+        state.Value.Queue.Enqueue((input, Math.Min(at ?? double.PositiveInfinity, Time.RealTime)));
 
     internal static void BeginFrame()
     {
@@ -26,11 +31,11 @@ public static class Input
         input.WentDown = input.WentUp = false;
         input.Keys.Clear();
         while (!input.WentDown && !input.WentUp && input.Queue.TryDequeue(out var next))
-            Apply(input, next);
+            Apply(input, next.Event, next.At);
         PointerSystem.Process();
     }
 
-    static void Apply(State input, InputEvent next)
+    static void Apply(State input, InputEvent next, double at)
     {
         switch (next)
         {
@@ -40,6 +45,7 @@ public static class Input
             case InputEvent.Pressed pressed when !input.IsHeld:
                 input.Position = pressed.Point;
                 input.IsHeld = input.WentDown = true;
+                input.PressBegan = at;
                 break;
             case InputEvent.Released released when input.IsHeld:
                 input.Position = released.Point;
@@ -63,9 +69,10 @@ public static class Input
 
     sealed class State
     {
-        public readonly Queue<InputEvent> Queue = new();
+        public readonly Queue<(InputEvent Event, double At)> Queue = new();
         public readonly List<Key> Keys = [];
         public Vector2 Position = new(-1);
         public bool WentDown, WentUp, IsHeld;
+        public double PressBegan;
     }
 }

@@ -52,6 +52,45 @@ public class WidgetTests
         Assert.Equal(expected, clicks);
     }
 
+    [Theory]
+    [InlineData("held from before it opened", 0)]
+    [InlineData("pressed while it opens", 0)]
+    [InlineData("pressed once its opening is over", 1)]
+    [InlineData("pressed a moment after it opened", 1)]
+    [InlineData("pressed before it opened, seen after a long frame", 0)]
+    [InlineData("pressed as the button pops up on a card at rest", 0)]
+    public void AButtonActsOnlyOnAPressThatBeganOnceItsCardCameToRest(string press, int expected)
+    {
+        using var app = new HeadlessApp();
+        int clicks = 0;
+        var card = new PressGuard();
+        var button = Sized(100, 100).With(new Button(() => clicks++));
+        Show(Sized(200, 200).With(card).Holding(button));
+        app.Seconds(1);
+        double beforeOpening = Time.RealTime;
+        if (press == "held from before it opened")
+            Input.Send(new InputEvent.Pressed(Middle));
+        app.Frames();
+
+        card.Open();
+        app.Seconds(press is "pressed while it opens" or "pressed once its opening is over" ? 0.1 : 0.5);
+        if (press == "pressed once its opening is over")
+            card.Settle();
+        if (press.StartsWith("pressed as the button pops up"))
+        {
+            button.SetActive(false);
+            app.Frames();
+            button.SetActive(true);
+            app.Seconds(0.1);
+        }
+
+        if (press != "held from before it opened")
+            Input.Send(new InputEvent.Pressed(Middle), press.EndsWith("long frame") ? beforeOpening : null);
+        Input.Send(new InputEvent.Released(Middle));
+        app.Frames(2);
+        Assert.Equal(expected, clicks);
+    }
+
     [Fact]
     public void ADragScrollsWithoutClickingAndTheContentSpringsBackFromItsEnd()
     {
@@ -138,8 +177,10 @@ public class WidgetTests
     static void Show(params SceneObject?[] elements) =>
         Scene.Add(SceneObject.Element("Canvas", new Canvas(), new CanvasScaler()).Holding(elements));
 
+    /// <summary>As a player would: a control takes no press in the moment that it appears.</summary>
     static void Drag(HeadlessApp app, Vector2 from, Vector2 to)
     {
+        app.Seconds(PressGuard.LongestOpening);
         Input.Send(new InputEvent.Pressed(from));
         Input.Send(new InputEvent.Released(to));
         app.Frames(2);

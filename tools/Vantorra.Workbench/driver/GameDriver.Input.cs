@@ -26,14 +26,23 @@ public sealed partial class GameDriver
         Send(new InputEvent.Pressed(pointer));
     }
 
+    /// <summary>Moves the finger, held or not, and runs one frame.</summary>
+    public void Move(Vector2 point)
+    {
+        pointer = point;
+        Send(new InputEvent.Moved(point));
+    }
+
     public void Release()
     {
         isHeld = false;
         Send(new InputEvent.Released(pointer));
     }
 
+    /// <summary>Taps a point. A control there that has only just appeared is given the moment that a player needs to see it.</summary>
     public void Tap(Vector2 point)
     {
+        TryWaitUntil(() => PointerSystem.ControlAt(point) is not { } control || control.TakesPressFrom(Time.RealTime), 1);
         Press(point);
         Frames(FramesOfTap);
         Release();

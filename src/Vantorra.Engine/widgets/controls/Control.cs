@@ -3,6 +3,8 @@ namespace Vantorra.Engine;
 /// <summary>An element whose rectangle answers the pointer.</summary>
 public abstract class Control : Component
 {
+    double appearedAt = double.NegativeInfinity;
+
     public bool Interactable { get; set; } = true;
 
     /// <summary>Running, interactable, and under no group that forbids interaction.</summary>
@@ -20,10 +22,31 @@ public abstract class Control : Component
         }
     }
 
+    /// <summary>
+    /// Whether a press that began at this real time may work the control. A control that has just appeared, or lies in a
+    /// card that has not yet come to rest (see <see cref="PressGuard"/>), takes none that began before it could be seen.
+    /// </summary>
+    public bool TakesPressFrom(double began)
+    {
+        if (began < appearedAt + PressGuard.LongestOpening)
+            return false;
+
+        for (var element = Transform; element != null; element = element.Parent)
+        {
+            if (element.SceneObject.Get<PressGuard>() is { Enabled: true } guard && !guard.Takes(began))
+                return false;
+        }
+
+        return true;
+    }
+
     public bool IsHovered { get; internal set; }
 
     public bool IsPressed { get; internal set; }
 
     /// <summary>The pointer went down and up on this control without dragging anything.</summary>
     public abstract void OnPointerClick(Vector2 point);
+
+    /// <summary>An override must call this: a control that pops up under the finger must not take a tap meant for what was there.</summary>
+    protected override void OnEnabled() => appearedAt = Time.RealTime;
 }

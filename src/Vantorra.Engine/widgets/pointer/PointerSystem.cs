@@ -56,7 +56,7 @@ public static class PointerSystem
         pointer.Origin = point;
         pointer.Source = HitTest(point);
         pointer.Source?.GetInParents<ScrollView>()?.StopMovement();
-        pointer.Pressed = under is { IsInteractable: true } ? under : null;
+        pointer.Pressed = under is { IsInteractable: true } && under.TakesPressFrom(Input.PressBegan) ? under : null;
         pointer.Pressed?.IsPressed = true;
     }
 
@@ -89,7 +89,8 @@ public static class PointerSystem
         pressed?.IsPressed = false;
         if (dragged.IsAlive())
             dragged.EndDrag();
-        if (pressed is { IsInteractable: true } && pressed == under)
+        // What opened since the press began, also around the pressed control, is not what the player aimed at.
+        if (pressed is { IsInteractable: true } && pressed == under && pressed.TakesPressFrom(Input.PressBegan))
             pressed.OnPointerClick(point);
     }
 

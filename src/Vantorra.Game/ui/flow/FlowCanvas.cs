@@ -11,14 +11,22 @@ public static class FlowCanvas
         var manager = new UIFlowManager();
         manager.allElements.AddRange(screens.Select(screen => SceneObject.Build(screen).Require<UIFlowElementContainer>()));
         manager.defaultElements.AddRange(manager.allElements.Where(container => container.MainElement.UIPage == UIPage.SplashPage));
+        var shield = new PopupShield();
         var layers = Kit.Group(
             "Safe Area",
-            Layer("Pages", UIFlowElement.ElementType.Page),
-            Kit.Group("Over Pages", overPages),
-            SceneObject.Element("Popup Shield", new PopupShield()).Stretched(),
+            Layer("Pages", UIFlowElement.ElementType.Page).With(Guarded()),
+            Kit.Group("Over Pages", overPages).With(Guarded()),
+            SceneObject.Element("Popup Shield", shield).Stretched(),
             Layer(PopupsName, UIFlowElement.ElementType.Popup),
             Layer("Widgets", UIFlowElement.ElementType.Widget));
         return Kit.Canvas("Interface").With(manager).Holding(layers.With(new BannerSafeAreaContainer()));
+
+        PressGuard Guarded()
+        {
+            var guard = new PressGuard();
+            shield.behind.Add(guard);
+            return guard;
+        }
 
         SceneObject Layer(string name, UIFlowElement.ElementType type) =>
             Kit.Group(

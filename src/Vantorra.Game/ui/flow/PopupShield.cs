@@ -6,7 +6,16 @@ namespace Vantorra.Game.UI;
 /// </summary>
 public sealed class PopupShield : Graphic
 {
-    protected override void OnLateFrame() => BlocksPointer = UIFlowManager.Instance.HasPopups;
+    /// <summary>What lies under the shield. When the last popup goes, it counts as opening again.</summary>
+    public readonly List<PressGuard> behind = [];
+
+    protected override void OnLateFrame()
+    {
+        bool wasBlocking = BlocksPointer;
+        BlocksPointer = UIFlowManager.Instance.HasPopups;
+        if (wasBlocking && !BlocksPointer)
+            behind.ForEach(static guard => guard.Open());
+    }
 
     protected override void Draw(Painter painter, Rect rect)
     {

@@ -15,6 +15,9 @@ public sealed partial class UIFlowElement : Component
 
     public readonly List<Animator> childrenAnimators = [];
     public CanvasGroup canvasGroup = null!;
+
+    /// <summary>Keeps presses that began before the element appeared off its buttons.</summary>
+    public PressGuard? pressGuard;
     public Canvas? canvas;
     public Animator? animator;
 
@@ -114,7 +117,11 @@ public sealed partial class UIFlowElement : Component
             listed.SetActive(active);
     }
 
-    public void OnPopupOpenAnimationFinished() => OwnPopup?.OnPopupOpenAnimationFinishedCallback();
+    public void OnPopupOpenAnimationFinished()
+    {
+        pressGuard?.Settle();
+        OwnPopup?.OnPopupOpenAnimationFinishedCallback();
+    }
 
     public void OnPopupCloseAnimationFinished()
     {
@@ -127,6 +134,9 @@ public sealed partial class UIFlowElement : Component
 
     internal void Open(UIFlowElementShowing showing, bool skipEvents, object? data, UIFlowElementContainer? container)
     {
+        // An element that was on the screen all along, and does not spring open again, is nothing new to the player.
+        if (!IsOpen || animator != null)
+            pressGuard?.Open();
         IsCloseAnimationRunning = false;
         _data = data;
         SetVisible(true);

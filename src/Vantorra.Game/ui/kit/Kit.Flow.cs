@@ -35,7 +35,7 @@ public static partial class Kit
         APopup behaviour,
         SceneObject body,
         UIFlowElementShowing showing = UIFlowElementShowing.Animated) =>
-        PopupElement(popup, behaviour, Shape(Palette.Dim).Named("Dim").Stretched(), body, PopupMotion.DialogScale, showing);
+        PopupElement(popup, behaviour, Shape(Palette.Dim).Named("Dim").Stretched(), body, PopupMotion.DialogScale, showing, opaque: false);
 
     /// <summary>A popup that covers the screen with a backdrop; with none given, the usual <see cref="Backdrop"/>.</summary>
     public static SceneObject FullScreenPopup(
@@ -44,7 +44,7 @@ public static partial class Kit
         SceneObject body,
         SceneObject? backdrop = null,
         UIFlowElementShowing showing = UIFlowElementShowing.Animated) =>
-        PopupElement(popup, behaviour, backdrop ?? Backdrop(), body, PopupMotion.FullScreenScale, showing);
+        PopupElement(popup, behaviour, backdrop ?? Backdrop(), body, PopupMotion.FullScreenScale, showing, opaque: true);
 
     /// <summary>
     /// A panel under a ribbon, as high as its column of content. Without <paramref name="onClose"/> it has no close button.
@@ -69,11 +69,12 @@ public static partial class Kit
         SceneObject ground,
         SceneObject body,
         float closedScale,
-        UIFlowElementShowing showing)
+        UIFlowElementShowing showing,
+        bool opaque)
     {
-        var spring = Group("Spring", body);
-        var fade = new CanvasGroup();
-        var shown = Group("Content", ground, spring).With(fade).Inactive();
+        var (groundFade, bodyFade) = (new CanvasGroup(), new CanvasGroup());
+        var spring = Group("Spring", body).With(bodyFade);
+        var shown = Group("Content", ground.With(groundFade), spring).Inactive();
         ground.GetInChildren<Graphic>()?.BlocksPointer = true;
 
         var element = new UIFlowElement
@@ -84,13 +85,14 @@ public static partial class Kit
             ShowingType = showing,
         };
         element.visibleSceneObjects.Add(shown);
-        element.animator = PopupMotion.For(element, fade, spring.Transform, closedScale);
+        element.animator = PopupMotion.For(element, groundFade, bodyFade, spring.Transform, closedScale, opaque);
         return FlowRoot(popup.ToString(), element, shown).With(element.animator, behaviour);
     }
 
     static SceneObject FlowRoot(string name, UIFlowElement element, SceneObject content)
     {
         element.canvasGroup = new CanvasGroup { Alpha = 0, Interactable = false, BlocksPointer = false };
-        return Group(name, content).With(element.canvasGroup, element, new UIFlowElementContainer(element));
+        element.pressGuard = new PressGuard();
+        return Group(name, content).With(element.canvasGroup, element.pressGuard, element, new UIFlowElementContainer(element));
     }
 }

@@ -107,7 +107,7 @@ public class HudTests
     [InlineData(GameModeType.Normal, 2, 12)]
     [InlineData(GameModeType.Normal, 2, 22)]
     [InlineData(GameModeType.Normal, 1, 16, 20)] // The rope snags on the start perch.
-    [InlineData(GameModeType.MechanicalGrapple, 1, 12)]
+    [InlineData(GameModeType.MechanicalGrapple, 1, 12, 10)] // Started at other moments, so late a player misses a lantern.
     public void DoingWhatTheHintSaysFinishesTheLevel(GameModeType mode, int level, int framesLate, int framesOfWatching = 0)
     {
         using var game = Playing.Level(mode, level);

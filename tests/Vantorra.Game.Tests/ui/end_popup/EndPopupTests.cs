@@ -43,6 +43,27 @@ public class EndPopupTests
     }
 
     [Fact]
+    public void TheGiftTakesNoPressThatBeganBeforeItCouldBeSeen()
+    {
+        using var game = Playing.Level(GameModeType.Normal);
+        game.Fly(PilotStyle.Steady);
+        game.Press();
+        game.WaitUntil(() => Gift() != null, "the gift", 10);
+        var gift = Gift()!.Point;
+
+        game.Move(gift);
+        game.Release();
+        game.Press(gift);
+        game.Release();
+        Assert.NotNull(Gift());
+
+        game.Tap("Claim");
+        game.Expect("40%");
+
+        static TapTarget? Gift() => Sight.Buttons().FirstOrDefault(button => button.Name == "Claim");
+    }
+
+    [Fact]
     public void ADoubleClickDoesNotReachThePageBetweenTwoRewards()
     {
         using var game = Playing.AtHome();

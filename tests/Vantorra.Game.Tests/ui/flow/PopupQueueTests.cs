@@ -147,6 +147,28 @@ public class PopupQueueTests
     }
 
     [Fact]
+    public void ATapWorksOnlyWhatThePlayerCouldSeeWhenItBegan()
+    {
+        using var rig = new FlowFixture();
+        rig.Settle();
+        rig.Open(Animated, "A");
+        rig.App.Seconds(0.1);
+        rig.Tap("Close");
+        rig.Settle();
+        Assert.Equal(["A"], rig.Showing);
+
+        rig.Tap("Close");
+        rig.App.Seconds(0.1);
+        rig.Tap("Go");
+        Assert.Equal(0, rig.Clicks);
+        rig.Settle();
+        rig.Tap("Go");
+
+        Assert.Equal(1, rig.Clicks);
+        Assert.Empty(rig.Showing);
+    }
+
+    [Fact]
     public void APopupMayOpenAPageAsItCloses()
     {
         using var rig = new FlowFixture();
