@@ -121,6 +121,26 @@ public sealed class CloudCopyTests : IDisposable
         Assert.Equal("9", Cloud["stage"]);
     }
 
+    [Fact]
+    public void ANewSaveThatUploadedWhileTheFetchWasOffKeepsItsProgressOnceTheFetchIsOn()
+    {
+        const string FetchOff = """{"fetchOnlineDataAtStart": false, "autoSendDelay": -1, "autoSendUpdateCount": -1}""";
+        using var app = Start(FetchOff);
+        Cache.SetIntOnline("stage", 5);
+        Assert.True(app.Complete(Cache.SendDirtyKeys()));
+        backend.Faults.Add(Upload, new Fault.Reply(500));
+        Cache.SetIntOnline("stage", 9);
+        Assert.False(app.Complete(Cache.SendDirtyKeys()));
+
+        // What went out replaced the cloud copy, so there is nothing left there to restore from.
+        app.Relaunch(backend.Faults.Clear);
+        DataCacheOnlineConfig.Instance.fetchOnlineDataAtStart = true;
+        app.StartSave();
+        Assert.Equal(9, Cache.GetInt("stage"));
+        Assert.True(app.Complete(Cache.SendDirtyKeys()));
+        Assert.Equal("9", Cloud["stage"]);
+    }
+
     [Theory]
     [MemberData(nameof(Outages))]
     public void AnOutageLosesNothingAndTheQueueGoesOutAfterwards(Fault fault)

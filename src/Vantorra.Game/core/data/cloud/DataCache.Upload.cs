@@ -74,6 +74,10 @@ public sealed partial class DataCache
         }
 
         base.DeleteKey(KEYS_BEING_SENT_KEY);
+
+        // Only a save that fetches nothing at start sends with the mark: its values have replaced the cloud copy's, which
+        // then holds nothing to restore.
+        Preferences.DeleteKey(RESTORE_PENDING_KEY);
         return true;
     }
 
