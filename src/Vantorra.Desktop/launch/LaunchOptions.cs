@@ -46,7 +46,8 @@ public sealed record LaunchOptions
         catch (InvalidDataException exception) when (SettingsFile == null || File.Exists(SettingsFile))
         {
             // The file only switches the online services on: without it the game plays on its own.
-            return DeploymentSettings.Unusable($"{exception.Message}. The game plays offline.");
+            // The reason may be the system's own sentence, with its full stop.
+            return DeploymentSettings.Unusable($"{exception.Message.TrimEnd('.')}. The game plays offline.");
         }
         catch (InvalidDataException exception)
         {

@@ -23,6 +23,30 @@ public class PreferencesTests
     }
 
     [Fact]
+    public void ASaveOfManyPiecesReadsBackWhole()
+    {
+        using var app = new HeadlessApp();
+        Preferences.Seal("token");
+        Preferences.SetString("token", "open sesame");
+        foreach (int number in Enumerable.Range(0, 300))
+        {
+            Preferences.SetString($"batch {number}", new string((char)('a' + number % 26), 1_000 + number));
+            Preferences.SetFloat($"seconds {number}", number / 7f);
+        }
+
+        app.Relaunch();
+
+        Assert.True(new FileInfo(SavePath).Length > 4 << 16);
+        Assert.Equal("open sesame", Preferences.GetString("token"));
+        Assert.All(Enumerable.Range(0, 300), number =>
+        {
+            Assert.Equal(new string((char)('a' + number % 26), 1_000 + number), Preferences.GetString($"batch {number}"));
+            Assert.Equal(number / 7f, Preferences.GetFloat($"seconds {number}"));
+        });
+        Assert.Empty(app.LogLines);
+    }
+
+    [Fact]
     public void AChangeReachesTheDiskByItself()
     {
         using var app = new HeadlessApp();

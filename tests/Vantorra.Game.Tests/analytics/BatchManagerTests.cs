@@ -14,7 +14,7 @@ public class BatchManagerTests
         var manager = Start(app, maxBatches: 3);
         string[] ids = [.. Enumerable.Range(1, 7).Select(manager.AddToBatch)];
         Assert.Equal("", ids[6]);
-        Assert.Contains("Max batches reached, entry discarded.", Assert.Single(app.Failures).Message);
+        Assert.EndsWith("Max batches reached, entry discarded.", Assert.Single(app.Failures).Message);
 
         answer = batch => batch.Items[0] == 5 ? throw new IOException("down") : BATCH_RESPONSE.STOP_PROCESSING_QUEUE;
         app.Seconds(5.5);

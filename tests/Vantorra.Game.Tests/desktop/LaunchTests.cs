@@ -24,14 +24,18 @@ public class LaunchTests
     }
 
     [Theory]
-    [InlineData(false, "{\"login.url\": ")]
-    [InlineData(true, "{\"login.url\": 5}")]
-    public void ADamagedSettingsFileCostsOneLineAndTheGamePlaysOffline(bool isNamed, string text)
+    [InlineData(false, "{\"login.url\": ", false)]
+    [InlineData(true, "{\"login.url\": 5}", false)]
+    [InlineData(true, "{\"login.url\": \"http://127.0.0.1:9\"}", true)]
+    public void ADamagedSettingsFileCostsOneLineAndTheGamePlaysOffline(bool isNamed, string text, bool isUnreadable)
     {
         string folder = Path.Combine(Path.GetTempPath(), $"vantorra-{Guid.NewGuid():N}");
         string settings = Path.Combine(folder, DeploymentSettings.FileName);
         Directory.CreateDirectory(folder);
         File.WriteAllText(settings, text);
+
+        // Held by another process, the file cannot be read, whoever runs the test.
+        var holder = isUnreadable ? new FileStream(settings, FileMode.Open, FileAccess.ReadWrite, FileShare.None) : null;
         try
         {
             using var game = new GameDriver(new LaunchOptions { DataFolder = folder, SettingsFile = isNamed ? settings : null });
@@ -41,9 +45,11 @@ public class LaunchTests
             var line = Assert.Single(game.App.Failures);
             Assert.Contains(settings, line.Message);
             Assert.EndsWith("The game plays offline.", line.Message);
+            Assert.DoesNotContain("..", line.Message);
         }
         finally
         {
+            holder?.Dispose();
             Directory.Delete(folder, recursive: true);
         }
     }

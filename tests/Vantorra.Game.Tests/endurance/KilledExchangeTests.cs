@@ -120,8 +120,15 @@ public sealed class KilledExchangeTests(ITestOutputHelper output)
         return exchange.Read();
     }
 
+    // The heartbeats count every frame of a new install's first forty minutes and belong to no trade: with them, every frame
+    // would look like a change.
+    static readonly string[] EveryFrame = ["heartBeatTimer", "launchHeartBeatTimer"];
+
     static KeyValuePair<string, object?>[] Entries() =>
-        [.. Preferences.Keys.Order(StringComparer.Ordinal).Select(key => KeyValuePair.Create(key, Preferences.Find(key)))];
+    [
+        .. Preferences.Keys.Except(EveryFrame).Order(StringComparer.Ordinal)
+            .Select(key => KeyValuePair.Create(key, Preferences.Find(key))),
+    ];
 
     static string TicketsAndCoins() => $"{Currencies.SkipTickets.GetValue()} tickets, {Currencies.SkinCoins.GetValue()} coins";
 

@@ -40,9 +40,9 @@ public sealed class BatchManager<T>
         {
             if (_batchIds.Count >= _options.MaxBatchesToKeep)
             {
-                // Offline, a full store would otherwise log every event.
+                // Offline, a full store would otherwise log every event: the line stands for the ones that follow, until there is room.
                 if (!_isFullReported)
-                    QuorLog.Error(_logEmitterName, "Max batches reached, entry discarded. So are the next ones, until batches are delivered.");
+                    QuorLog.Error(_logEmitterName, "Max batches reached, entry discarded.");
                 _isFullReported = true;
                 return "";
             }

@@ -16,7 +16,7 @@ sealed class Heartbeat(string key, Action beat)
 
     public void Stop() => cache = null;
 
-    /// <summary>Each counted frame is stored at once, so a run that is killed loses none of it.</summary>
+    /// <summary>Each counted frame is stored, so a run that is killed loses only what the save had not yet written.</summary>
     public void Advance(float deltaTime)
     {
         if (cache == null)
