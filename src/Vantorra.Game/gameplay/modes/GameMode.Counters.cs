@@ -51,7 +51,8 @@ public partial class GameMode
         return true;
     }
 
-    public int GetUnlockedLevels() => progressiveUnlock ? dataCache.GetInt(UnlockedLevelsKey, 0) : int.MaxValue;
+    /// <summary>An older build's sweeps could store more levels than the mode has, so no more than those count.</summary>
+    public int GetUnlockedLevels() => progressiveUnlock ? WithinDefinedLevels(dataCache.GetInt(UnlockedLevelsKey, 0)) : int.MaxValue;
 
     public void SetUnlockedLevels(int count) => dataCache.SetInt(UnlockedLevelsKey, count, true);
 
@@ -60,12 +61,13 @@ public partial class GameMode
     {
         if (progressiveUnlock)
         {
-            int unlocked = GetUnlockedLevels() + count;
-            SetUnlockedLevels(DefinedLevelCount > 0 ? Math.Min(unlocked, DefinedLevelCount) : unlocked);
+            SetUnlockedLevels(WithinDefinedLevels(GetUnlockedLevels() + count));
         }
 
         return GetUnlockedLevels();
     }
+
+    int WithinDefinedLevels(int count) => DefinedLevelCount > 0 ? Math.Min(count, DefinedLevelCount) : count;
 
     public bool IsFinished() =>
         patternSpawner?.secondLaw?.LevelDefinitions is [.., var last] && GetCurrentLevel() > Math.Min(last.ToStage, GetUnlockedLevels());

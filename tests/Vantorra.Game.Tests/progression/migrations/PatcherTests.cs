@@ -65,12 +65,14 @@ public class PatcherTests
         Assert.False(Item("fries").IsUnlocked());
     }
 
-    [Fact]
-    public void EverySweepGrantsTheCollectionsAgainButOpensNoChallengeThatDoesNotExist()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(60)] // As an older build's sweeps left it.
+    public void EverySweepGrantsTheCollectionsAgainButOpensNoChallengeThatDoesNotExist(int storedUnlocked)
     {
         using var game = new GameDriver();
         game.Set("ChallengeCurrentLevel", 31);
-        game.Set("ChallengeUnlockedLevels", 0);
+        game.Set("ChallengeUnlockedLevels", storedUnlocked);
 
         game.Home();
 
