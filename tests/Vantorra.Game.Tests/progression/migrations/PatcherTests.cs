@@ -78,6 +78,10 @@ public class PatcherTests
 
         var challenge = Mode(GameModeType.Challenge);
         Assert.Equal((30, 30), (challenge.DefinedLevelCount, challenge.GetUnlockedLevels()));
+
+        // A save that an older build swept past the end, whose sweeps have all run.
+        Services.Require<DataCache>().SetInt("ChallengeUnlockedLevels", 60);
+        Assert.Equal(30, challenge.GetUnlockedLevels());
     }
 
     [Fact]
