@@ -65,6 +65,52 @@ public sealed class KilledExchangeTests(ITestOutputHelper output)
         findings.AssertNone($"{exchange.Name}: {tried} kills; the save changes in {changes.Count - 1} of the trade's {frames} frames");
     }
 
+    public static TheoryData<string> HeldTrades => ["a roulette spin", "a race's doubled claim", "a tournament's doubled claim"];
+
+    /// <summary>
+    /// A prize whose payment throws half-way costs at most that prize: the save must not keep waiting for it, or everything
+    /// that follows would be lost with the next kill.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(HeldTrades))]
+    public void APrizeThatThrowsLetsTheSaveGoOn(string name)
+    {
+        var exchange = Exchanges.Single(each => each.Name == name);
+        using var game = exchange.Arrange();
+        bool hasThrown = false;
+        switch (name)
+        {
+            case "a roulette spin":
+                ShopEvents.ItemUpdated.Register(_ => Fail());
+                break;
+            case "a race's doubled claim":
+                Currencies.SkinCoins.OnCurrencyCountChanged += _ => Fail();
+                break;
+            default:
+                GameManager.Instance.leaderboardManager.OnLeaderboardEnd += Fail;
+                break;
+        }
+
+        Assert.ThrowsAny<StepFailedException>(() => exchange.Trade(game));
+        game.Wait(8);
+        Assert.True(hasThrown);
+
+        Preferences.SetInt("LaterChange", 1);
+        game.Wait(5);
+        game.KillAndRestart();
+        game.Home();
+        Assert.Equal(1, Preferences.GetInt("LaterChange"));
+
+        void Fail()
+        {
+            if (!hasThrown)
+            {
+                hasThrown = true;
+                throw new InvalidOperationException("A listener of the prize fails.");
+            }
+        }
+    }
+
     /// <summary>Plays the trade once: its length, and the frames after which the save would differ.</summary>
     static (int Frames, List<int> Changes) Rehearse(Exchange exchange)
     {
