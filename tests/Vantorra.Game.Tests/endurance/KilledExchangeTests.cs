@@ -111,21 +111,29 @@ public sealed class KilledExchangeTests(ITestOutputHelper output)
         }
     }
 
-    /// <summary>Plays the trade once: its length, and the frames after which the save would differ.</summary>
+    /// <summary>
+    /// Plays the trade once: its length, and the frames after which a kill would find another save. Those are the frames that
+    /// change the preferences, and those after which a save writes what an earlier one could not, as when a hold ends.
+    /// </summary>
     static (int Frames, List<int> Changes) Rehearse(Exchange exchange)
     {
         using var game = exchange.Arrange();
+        string file = Path.Combine(game.App.App.Host.DataFolder, "preferences.json");
         var changes = new List<int> { 0 };
         var last = Entries();
+        Preferences.Save();
+        byte[] written = File.ReadAllBytes(file);
         int frames = 0;
         game.FrameRunner = () =>
         {
             game.App.Frames();
             frames++;
             var now = Entries();
-            if (!now.SequenceEqual(last))
+            Preferences.Save();
+            byte[] nowWritten = File.ReadAllBytes(file);
+            if (!now.SequenceEqual(last) || !nowWritten.AsSpan().SequenceEqual(written))
                 changes.Add(frames);
-            last = now;
+            (last, written) = (now, nowWritten);
         };
         exchange.Trade(game);
         return (frames, changes);
