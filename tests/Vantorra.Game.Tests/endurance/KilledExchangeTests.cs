@@ -96,7 +96,7 @@ public sealed class KilledExchangeTests(ITestOutputHelper output)
         Assert.True(hasThrown);
 
         Preferences.SetInt("LaterChange", 1);
-        game.Wait(5);
+        Preferences.Save();
         game.KillAndRestart();
         game.Home();
         Assert.Equal(1, Preferences.GetInt("LaterChange"));
