@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Xunit.Abstractions;
 
 namespace Vantorra.Game.Tests;
@@ -65,21 +66,75 @@ public sealed class KilledExchangeTests(ITestOutputHelper output)
         findings.AssertNone($"{exchange.Name}: {tried} kills; the save changes in {changes.Count - 1} of the trade's {frames} frames");
     }
 
-    /// <summary>Plays the trade once: its length, and the frames after which the save would differ.</summary>
+    public static TheoryData<string> HeldTrades => ["a roulette spin", "a race's doubled claim", "a tournament's doubled claim"];
+
+    /// <summary>
+    /// A prize whose payment throws half-way costs at most that prize: the save must not keep waiting for it, or everything
+    /// that follows would be lost with the next kill.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(HeldTrades))]
+    public void APrizeThatThrowsLetsTheSaveGoOn(string name)
+    {
+        var exchange = Exchanges.Single(each => each.Name == name);
+        using var game = exchange.Arrange();
+        bool hasThrown = false;
+        switch (name)
+        {
+            case "a roulette spin":
+                ShopEvents.ItemUpdated.Register(_ => Fail());
+                break;
+            case "a race's doubled claim":
+                Currencies.SkinCoins.OnCurrencyCountChanged += _ => Fail();
+                break;
+            default:
+                GameManager.Instance.leaderboardManager.OnLeaderboardEnd += Fail;
+                break;
+        }
+
+        Assert.ThrowsAny<StepFailedException>(() => exchange.Trade(game));
+        game.Wait(8);
+        Assert.True(hasThrown);
+
+        Preferences.SetInt("LaterChange", 1);
+        Preferences.Save();
+        game.KillAndRestart();
+        game.Home();
+        Assert.Equal(1, Preferences.GetInt("LaterChange"));
+
+        void Fail()
+        {
+            if (!hasThrown)
+            {
+                hasThrown = true;
+                throw new InvalidOperationException("A listener of the prize fails.");
+            }
+        }
+    }
+
+    /// <summary>
+    /// Plays the trade once: its length, and the frames after which a kill would find another save. Those are the frames that
+    /// change the preferences, and those after which a save writes what an earlier one could not, as when a hold ends.
+    /// </summary>
     static (int Frames, List<int> Changes) Rehearse(Exchange exchange)
     {
         using var game = exchange.Arrange();
+        string file = Path.Combine(game.App.App.Host.DataFolder, "preferences.json");
         var changes = new List<int> { 0 };
         var last = Entries();
+        Preferences.Save();
+        string written = Written(file);
         int frames = 0;
         game.FrameRunner = () =>
         {
             game.App.Frames();
             frames++;
             var now = Entries();
-            if (!now.SequenceEqual(last))
+            Preferences.Save();
+            string nowWritten = Written(file);
+            if (!now.SequenceEqual(last) || nowWritten != written)
                 changes.Add(frames);
-            last = now;
+            (last, written) = (now, nowWritten);
         };
         exchange.Trade(game);
         return (frames, changes);
@@ -123,6 +178,15 @@ public sealed class KilledExchangeTests(ITestOutputHelper output)
     // The heartbeats count every frame of a new install's first forty minutes and belong to no trade: with them, every frame
     // would look like a change.
     static readonly string[] EveryFrame = ["heartBeatTimer", "launchHeartBeatTimer"];
+
+    /// <summary>The save as it is on the disk, less the heartbeats.</summary>
+    static string Written(string file)
+    {
+        var entries = JsonNode.Parse(File.ReadAllBytes(file))!.AsObject();
+        foreach (string key in EveryFrame)
+            entries.Remove(key);
+        return entries.ToJsonString();
+    }
 
     static KeyValuePair<string, object?>[] Entries() =>
     [

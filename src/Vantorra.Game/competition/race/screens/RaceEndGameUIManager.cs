@@ -152,9 +152,12 @@ public sealed class RaceEndGameUIManager : AEndGameUIManager
 
             isPaid = true;
             App.Current.Quitting -= Credit;
-            SkinCoins.Add(earned, shouldTriggerChangeEvent: true, saveOnline: false);
-            Game.analyticsManager.SendSkinCoinsResourceEvent(earned, source);
-            hold.Dispose();
+            using (hold)
+            {
+                SkinCoins.Add(earned, shouldTriggerChangeEvent: true, saveOnline: false);
+                Game.analyticsManager.SendSkinCoinsResourceEvent(earned, source);
+            }
+
             Sequence.Create().AddRealTimeDelay(SecondsBeforeContinue).AddAction(() => noThanksButton.Interactable = true).Run();
         }
     }

@@ -153,9 +153,16 @@ public sealed class FinishedTournamentPopupManager : APopup
     {
         bool isStillRunning = shown is var (board, timesDone) && board.IsInProgress && board.TimesDone == timesDone;
         shown = null;
-        if (isStillRunning)
-            EndTournament();
-        ReleaseTicket();
+        try
+        {
+            if (isStillRunning)
+                EndTournament();
+        }
+        finally
+        {
+            ReleaseTicket();
+        }
+
         base.OnPopupCloseAnimationFinishedCallback();
     }
 

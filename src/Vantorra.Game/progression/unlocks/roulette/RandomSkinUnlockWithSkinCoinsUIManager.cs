@@ -168,12 +168,14 @@ public sealed partial class RandomSkinUnlockWithSkinCoinsUIManager : APopup
             return;
 
         isPrizeOwed = false;
+
+        // Ended however the grant goes, or a listener that throws would keep every later change from the file.
+        using var hold = priceHold;
+        priceHold = null;
         itemToUnlock!.Unlock("roulette", showPopup: showPopup, priority: priority, unlockMode: PopUpFullScreen.SkinUnlockMode.Incentive);
         randomizer.GenerateNextItem();
         AnalyticsManager.Instance?.SendPlayRoulette(location);
         itemToUnlock.TriggerOnItemUpdated();
-        priceHold?.Dispose();
-        priceHold = null;
     }
 
     void ShowOnly(SceneObject? button)
