@@ -7,10 +7,13 @@ sealed class FrameRenderer(bool drawsInMemory)
 {
     readonly Painter painter = new(drawsInMemory);
 
-    /// <summary>Draws the screen into <paramref name="view"/> of the canvas, and nothing outside it.</summary>
-    public void Draw(SKCanvas canvas, SKRect view)
+    /// <summary>
+    /// Draws the screen into <paramref name="view"/> of the canvas, and nothing outside it. What lies in a
+    /// <see cref="Surround"/> is drawn on <paramref name="echo"/> as well.
+    /// </summary>
+    public void Draw(SKCanvas canvas, SKRect view, SKCanvas? echo = null)
     {
-        painter.Begin(canvas, view);
+        painter.Begin(canvas, view, echo);
         try
         {
             var ground = OpaqueGround.Covering;

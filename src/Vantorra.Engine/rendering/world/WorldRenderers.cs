@@ -30,7 +30,15 @@ sealed class WorldRenderers
     public void Draw(Painter painter)
     {
         var camera = Camera.Main;
-        painter.Clear(camera?.BackgroundColor ?? Color.Black);
+        var background = camera?.BackgroundColor ?? Color.Black;
+        painter.Clear(background);
+        if (painter.IsEchoing)
+        {
+            painter.Swap();
+            painter.Clear(background);
+            painter.Swap();
+        }
+
         if (camera is not { OrthographicSize: > 0 })
             return;
 
@@ -40,6 +48,12 @@ sealed class WorldRenderers
         {
             painter.Matrix = space * worldToScreen;
             renderer.Draw(painter);
+            if (painter.IsEchoing && Surround.Marks(renderer.Transform))
+            {
+                painter.Swap();
+                renderer.Draw(painter);
+                painter.Swap();
+            }
         }
 
         painter.Matrix = Matrix3x2.Identity;

@@ -10,17 +10,19 @@ static class CanvasRenderer
     public static void Draw(Painter painter, Transform? ground)
     {
         foreach (var canvas in Canvas.Shown)
-            Draw(painter, canvas.Transform, ElementState.Above(canvas), ref ground);
+            Draw(painter, canvas.Transform, ElementState.Above(canvas), ref ground, false);
         painter.Opacity = 1;
     }
 
-    static void Draw(Painter painter, Transform element, in ElementState parent, ref Transform? groundAhead)
+    /// <param name="isSurround">Whether it lies in a <see cref="Surround"/>, whose drawing the bars beside the view echo.</param>
+    static void Draw(Painter painter, Transform element, in ElementState parent, ref Transform? groundAhead, bool isSurround)
     {
         if (parent.Enter(element) is not { Alpha: > 0 } state || state.Matrix.GetDeterminant() == 0)
             return;
 
         if (element == groundAhead)
             groundAhead = null;
+        isSurround = painter.IsEchoing && (isSurround || element.SceneObject.Get<Surround>() is { Enabled: true });
 
         bool isInView = groundAhead == null && state.Bounds.Grown(Overhang).Overlaps(state.Clip);
         Clip? clip = null;
@@ -34,6 +36,12 @@ static class CanvasRenderer
             painter.Matrix = state.Matrix;
             painter.Opacity = Math.Min(1, state.Alpha);
             graphic.Paint(painter, state.Rect.Normalized);
+            if (isSurround)
+            {
+                painter.Swap();
+                graphic.Paint(painter, state.Rect.Normalized);
+                painter.Swap();
+            }
         }
 
         if (clip != null)
@@ -46,7 +54,7 @@ static class CanvasRenderer
         }
 
         foreach (var child in element.Children)
-            Draw(painter, child, state, ref groundAhead);
+            Draw(painter, child, state, ref groundAhead, isSurround);
         if (clip != null)
             painter.PopClip();
     }

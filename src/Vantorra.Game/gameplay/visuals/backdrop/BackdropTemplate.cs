@@ -7,7 +7,7 @@ public static class BackdropTemplate
 
     public static SceneObject Build(Camera camera)
     {
-        var backdrop = new SceneObject("Backdrop");
+        var backdrop = new SceneObject("Backdrop", new Surround());
         backdrop.Add(new GradientBackgroundMover { cameraTransform = camera.Transform, bgTransform = backdrop.Transform });
 
         var glow = new HorizonGlow { Camera = camera, Material = ThemeMaterials.FadeBackground, SortingOrder = BackmostOrder };
