@@ -113,19 +113,25 @@ public readonly struct Letterbox
         {
             canvas.DrawRect(new SKRect(0, 0, view.Left, output.Height), paint);
             canvas.DrawRect(new SKRect(view.Right, 0, output.Width, output.Height), paint);
-            Shadow(canvas, paint, new SKPoint(view.Left, 0), new SKPoint(view.Left - shadow, 0), new SKRect(view.Left - shadow, 0, view.Left, output.Height));
-            Shadow(canvas, paint, new SKPoint(view.Right, 0), new SKPoint(view.Right + shadow, 0), new SKRect(view.Right, 0, view.Right + shadow, output.Height));
+            Shadow(canvas, paint, new SKPoint(view.Left, 0), new SKPoint(view.Left - shadow, 0));
+            Shadow(canvas, paint, new SKPoint(view.Right, 0), new SKPoint(view.Right + shadow, 0));
             return;
         }
 
         canvas.DrawRect(new SKRect(0, 0, output.Width, view.Top), paint);
         canvas.DrawRect(new SKRect(0, view.Bottom, output.Width, output.Height), paint);
-        Shadow(canvas, paint, new SKPoint(0, view.Top), new SKPoint(0, view.Top - shadow), new SKRect(0, view.Top - shadow, output.Width, view.Top));
-        Shadow(canvas, paint, new SKPoint(0, view.Bottom), new SKPoint(0, view.Bottom + shadow), new SKRect(0, view.Bottom, output.Width, view.Bottom + shadow));
+        Shadow(canvas, paint, new SKPoint(0, view.Top), new SKPoint(0, view.Top - shadow));
+        Shadow(canvas, paint, new SKPoint(0, view.Bottom), new SKPoint(0, view.Bottom + shadow));
     }
 
-    static void Shadow(SKCanvas canvas, SKPaint paint, SKPoint from, SKPoint to, SKRect area)
+    /// <summary>Fades from the view's edge at <paramref name="from"/> out into the bar, which ends at <paramref name="to"/>.</summary>
+    void Shadow(SKCanvas canvas, SKPaint paint, SKPoint from, SKPoint to)
     {
+        var area = new SKRect(
+            from.X == to.X ? 0 : MathF.Min(from.X, to.X),
+            from.Y == to.Y ? 0 : MathF.Min(from.Y, to.Y),
+            from.X == to.X ? output.Width : MathF.Max(from.X, to.X),
+            from.Y == to.Y ? output.Height : MathF.Max(from.Y, to.Y));
         using var fade = SKShader.CreateLinearGradient(from, to, [EdgeShadow, EdgeShadow.WithAlpha(0)], SKShaderTileMode.Clamp);
         paint.Color = SKColors.White;
         paint.Shader = fade;

@@ -35,7 +35,13 @@ public static partial class Kit
         APopup behaviour,
         SceneObject body,
         UIFlowElementShowing showing = UIFlowElementShowing.Animated) =>
-        PopupElement(popup, behaviour, Shape(Palette.Dim).Named("Dim").With(new Surround()).Stretched(), body, PopupMotion.DialogScale, showing);
+        PopupElement(
+            popup,
+            behaviour,
+            Shape(Palette.Dim).Named("Dim").With(new Surround()).Stretched(),
+            body,
+            PopupMotion.DialogScale,
+            showing);
 
     /// <summary>A popup that covers the screen with a backdrop; with none given, the usual <see cref="Backdrop"/>.</summary>
     public static SceneObject FullScreenPopup(

@@ -66,7 +66,10 @@ public static partial class Kit
 
     /// <summary>Dims the world behind an end screen, most at the bottom.</summary>
     public static SceneObject Shade() =>
-        SceneObject.Element("Shade", new Box { Gradient = new Gradient(Palette.Ink.WithAlpha(0.15f), Palette.Ink.WithAlpha(0.6f)) }, new Surround())
+        SceneObject.Element(
+            "Shade",
+            new Box { Gradient = new Gradient(Palette.Ink.WithAlpha(0.15f), Palette.Ink.WithAlpha(0.6f)) },
+            new Surround())
             .Stretched();
 
     /// <summary>A piece of the world's backdrop, placed from its parent's middle.</summary>
