@@ -14,7 +14,6 @@ public sealed partial class Painter
     readonly SKPaint paint = new() { IsAntialias = true };
     readonly TintedRasters? tinted;
     SKCanvas canvas = null!;
-    SKCanvas? echo;
     Matrix3x2 screenToDevice;
     Matrix3x2 localToDevice;
     float mostRasterPixels;
@@ -83,41 +82,26 @@ public sealed partial class Painter
     /// <summary>Limits drawing to a box until <see cref="PopClip"/>.</summary>
     public void PushClip(Rect rect, float radius = 0)
     {
-        ClipOn(canvas, rect, radius);
-        if (echo == null)
+        canvas.Save();
+        if (radius <= 0)
+        {
+            canvas.ClipRect(ToSkia(rect));
             return;
+        }
 
-        Swap();
-        ClipOn(canvas, rect, radius);
-        Swap();
+        using var rounded = new SKRoundRect(ToSkia(rect), Fitting(rect, radius));
+        canvas.ClipRoundRect(rounded, antialias: true);
     }
 
     public void PopClip()
     {
-        echo?.Restore();
         canvas.Restore();
         SetCanvasMatrix(localToDevice);
     }
 
-    /// <summary>Whether what is drawn between two calls of <see cref="Swap"/> is kept for the bars beside the view.</summary>
-    internal bool IsEchoing => echo != null;
-
-    /// <summary>Trades the frame's canvas for the echo's, on which the same calls draw the same shapes.</summary>
-    internal void Swap()
+    /// <summary>Starts a frame whose screen fills <paramref name="view"/> of the canvas.</summary>
+    internal void Begin(SKCanvas target, SKRect view)
     {
-        (canvas, echo) = (echo!, canvas);
-        SetCanvasMatrix(localToDevice);
-    }
-
-    /// <summary>
-    /// Starts a frame whose screen fills <paramref name="view"/> of the canvas. The drawing that <see cref="Swap"/> sends
-    /// to <paramref name="echoTo"/> is clipped to the view there too.
-    /// </summary>
-    internal void Begin(SKCanvas target, SKRect view, SKCanvas? echoTo = null)
-    {
-        echo = echoTo;
-        echo?.Save();
-        echo?.ClipRect(view);
         canvas = target;
         canvas.Save();
         canvas.ClipRect(view);
@@ -129,25 +113,7 @@ public sealed partial class Painter
         mustNotStall = SpriteWarmUp.Worker != null;
     }
 
-    internal void End()
-    {
-        canvas.RestoreToCount(1);
-        echo?.RestoreToCount(1);
-        echo = null;
-    }
-
-    static void ClipOn(SKCanvas on, Rect rect, float radius)
-    {
-        on.Save();
-        if (radius <= 0)
-        {
-            on.ClipRect(ToSkia(rect));
-            return;
-        }
-
-        using var rounded = new SKRoundRect(ToSkia(rect), Fitting(rect, radius));
-        on.ClipRoundRect(rounded, antialias: true);
-    }
+    internal void End() => canvas.RestoreToCount(1);
 
     void DrawBox(Rect rect, float radius, SKPaint with)
     {

@@ -19,36 +19,37 @@ public class LetterboxTests
         Assert.Equal(new Vector2(Screen.Width, 0), box.ToScreen(new Vector2(right, bottom)));
     }
 
-    /// <param name="near">A pixel of the bar by the view's left or top edge, whose half of the backdrop is red.</param>
-    /// <param name="far">One by the right or bottom edge, and one a copy further on: both mirror the blue half.</param>
     [Theory]
-    [InlineData(1000, 480, true, 345, 240, 655, 240, 5, 240)]
-    [InlineData(270, 1000, false, 135, 240, 135, 760, 135, 5)]
-    public void TheBarsCarryOnTheBackdropMirroredAndNothingThatStandsOnIt(
-        int width, int height, bool isWide, int nearX, int nearY, int farX, int farY, int furthestX, int furthestY)
+    [InlineData(1000, 480, 50, 5, 50, 475)]
+    [InlineData(270, 1000, 135, 50, 135, 950)]
+    public void TheBarsCarryOnTheSkyOfTheMarkedBackdropAndItsShadesOnly(int width, int height, int topX, int topY, int bottomX, int bottomY)
     {
         using var app = new HeadlessApp();
         var canvas = SceneObject.Element("Canvas", new Canvas());
-        var backdrop = Place(canvas, Vector2.Zero, Vector2.One, new Surround());
-        var split = isWide ? new Vector2(0.5f, 1) : new Vector2(1, 0.5f);
-        Place(backdrop, isWide ? Vector2.Zero : new Vector2(0, 0.5f), isWide ? split : Vector2.One, new Box { Color = Red });
-        Place(backdrop, isWide ? new Vector2(0.5f, 0) : Vector2.Zero, isWide ? Vector2.One : split, new Box { Color = Blue });
-        Place(canvas, Vector2.Zero, isWide ? new Vector2(0.2f, 1) : new Vector2(1, 0.2f), new Box { Color = Green });
+        Place(canvas, Vector2.Zero, Vector2.One, new Box { Gradient = new Gradient(Red, Blue) }, new Surround());
+        Place(canvas, new Vector2(0, 0.5f), Vector2.One, new Box { Color = Green });
+        var shade = Place(canvas, Vector2.Zero, Vector2.One, new Box { Color = Color.Black.WithAlpha(0.5f) }, new Surround());
+        shade.SetActive(false);
         Scene.Add(canvas);
         app.Frames();
 
-        using var shot = Screenshot.Take(new PixelSize(width, height));
+        var (top, bottom) = Bars();
+        Assert.True(top.R > 0.3f && top.G < 0.15f && top.B < 0.25f, $"{top}");
+        Assert.True(bottom.B > 0.3f && bottom.G < 0.15f && bottom.R < 0.15f, $"{bottom}");
 
-        var near = shot.ColorAt(nearX, nearY);
-        Assert.True(near.R > 0.4f && near.G < 0.2f && near.B < 0.2f, $"{near}");
-        foreach (var (x, y) in (ReadOnlySpan<(int, int)>)[(farX, farY), (furthestX, furthestY)])
+        // Dimmed, so that the screen stands out.
+        Assert.InRange(top.R, 0.3f, 0.8f);
+
+        shade.SetActive(true);
+        app.Frames();
+        var (shadedTop, _) = Bars();
+        Assert.InRange(shadedTop.R, top.R * 0.4f, top.R * 0.6f);
+
+        (Color, Color) Bars()
         {
-            var far = shot.ColorAt(x, y);
-            Assert.True(far.B > 0.4f && far.R < 0.2f && far.G < 0.2f, $"{far} at {x}, {y}");
+            using var shot = Screenshot.Take(new PixelSize(width, height));
+            return (shot.ColorAt(topX, topY), shot.ColorAt(bottomX, bottomY));
         }
-
-        // The bars sit back: darker than the backdrop that they carry on.
-        Assert.InRange(near.R, 0.4f, 0.8f);
     }
 
     static SceneObject Place(SceneObject parent, Vector2 from, Vector2 to, params Component[] components)

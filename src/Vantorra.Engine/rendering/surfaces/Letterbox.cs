@@ -3,22 +3,25 @@ using SkiaSharp;
 namespace Vantorra.Engine;
 
 /// <summary>
-/// Where the game's screen lies in an output of any shape: as large as fits, centred, with bars beside it. The bars
-/// carry on the screen's backdrop, mirrored across its edges and dimmed, so that the screen still reads as the game.
+/// Where the game's screen lies in an output of any shape: as large as fits, centred, with bars beside it. The bars carry
+/// on the sky of the screen's backdrop, dimmed, so that a wide or tall window still reads as one scene.
 /// </summary>
 public readonly struct Letterbox
 {
-    static readonly SKColor BarColor = new(0x12, 0x0E, 0x2B);
-    static readonly SKColor BarDim = BarColor.WithAlpha(110);
-    static readonly SKColor EdgeShadow = BarColor.WithAlpha(150);
+    static readonly Color BarColor = Color.FromBytes(0x12, 0x0E, 0x2B);
 
-    /// <summary>Beyond this many mirrored copies a side of a very wide or very tall output keeps the plain colour.</summary>
-    const int MostCopies = 3;
+    /// <summary>How much of the bar colour is laid over the sky that the bars carry on.</summary>
+    const float Dimming = 0.45f;
 
-    /// <summary>Of the view's shorter side.</summary>
+    /// <summary>The shadow by the screen's edge, as a share of the screen's shorter side.</summary>
     const float ShadowShare = 0.04f;
 
-    static readonly AppLocal<SKPictureRecorder> recorder = new(() => new SKPictureRecorder());
+    const float ShadowOpacity = 0.6f;
+
+    /// <summary>The steps of a side bar's blend from the sky's top to its bottom.</summary>
+    const int Bands = 48;
+
+    static readonly AppLocal<SKPaint> paints = new(() => new SKPaint());
 
     readonly PixelSize output;
     readonly SKRect view;
@@ -47,84 +50,47 @@ public readonly struct Letterbox
             return;
         }
 
-        canvas.Clear(BarColor);
-        var recording = recorder.Value;
-        renderer.Draw(canvas, view, recording.BeginRecording(view));
-        using var backdrop = recording.EndRecording();
-        for (int copy = 1; copy <= MostCopies; copy++)
-        {
-            foreach (var (area, mirror) in Copies(copy))
-            {
-                if (area.IsEmpty)
-                    continue;
-                canvas.Save();
-                canvas.ClipRect(area);
-                canvas.SetMatrix(mirror);
-                canvas.DrawPicture(backdrop);
-                canvas.Restore();
-            }
-        }
-
-        DimBars(canvas);
-    }
-
-    /// <summary>
-    /// The areas of the n-th copy on either side, each with the matrix that lays the view onto it: the first is mirrored
-    /// across the view's edge, the second across the first's far edge, and so on.
-    /// </summary>
-    (SKRect Area, SKMatrix Mirror)[] Copies(int n)
-    {
-        bool flips = n % 2 == 1;
-        var bounds = SKRect.Create(output.Width, output.Height);
-        if (IsWide)
-        {
-            float w = view.Width;
-            var before = SKRect.Intersect(bounds, new SKRect(view.Left - n * w, view.Top, view.Left - (n - 1) * w, view.Bottom));
-            var after = SKRect.Intersect(bounds, new SKRect(view.Right + (n - 1) * w, view.Top, view.Right + n * w, view.Bottom));
-            return
-            [
-                (before, flips ? FlipX(2 * view.Left - (n - 1) * w) : SKMatrix.CreateTranslation(-n * w, 0)),
-                (after, flips ? FlipX(view.Right + view.Left + n * w) : SKMatrix.CreateTranslation(n * w, 0)),
-            ];
-        }
-
-        float h = view.Height;
-        var above = SKRect.Intersect(bounds, new SKRect(view.Left, view.Top - n * h, view.Right, view.Top - (n - 1) * h));
-        var below = SKRect.Intersect(bounds, new SKRect(view.Left, view.Bottom + (n - 1) * h, view.Right, view.Bottom + n * h));
-        return
-        [
-            (above, flips ? FlipY(2 * view.Top - (n - 1) * h) : SKMatrix.CreateTranslation(0, -n * h)),
-            (below, flips ? FlipY(view.Bottom + view.Top + n * h) : SKMatrix.CreateTranslation(0, n * h)),
-        ];
-    }
-
-    /// <summary>x' = sum - x: a mirror about the vertical line at half the sum.</summary>
-    static SKMatrix FlipX(float sum) => new(-1, 0, sum, 0, 1, 0, 0, 0, 1);
-
-    /// <summary>y' = sum - y.</summary>
-    static SKMatrix FlipY(float sum) => new(1, 0, 0, 0, -1, sum, 0, 0, 1);
-
-    /// <summary>The bars sit back behind a soft shadow, so that the screen's own edge stays plain to see.</summary>
-    void DimBars(SKCanvas canvas)
-    {
-        using var paint = new SKPaint { Color = BarDim };
+        var sky = renderer.DrawTellingSky(canvas, view, new BarSky(BarColor, BarColor)).Under((BarColor, BarColor), Dimming);
+        var paint = paints.Value;
         float shadow = MathF.Max(1, MathF.Min(view.Width, view.Height) * ShadowShare);
         if (IsWide)
         {
-            canvas.DrawRect(new SKRect(0, 0, view.Left, output.Height), paint);
-            canvas.DrawRect(new SKRect(view.Right, 0, output.Width, output.Height), paint);
+            // Bands of solid colour, each cleared through a clip: both a raster and a graphics card clear far faster than
+            // they blend, and dimmed the bands show no steps.
+            for (int band = 0; band < Bands; band++)
+            {
+                var color = Color.Lerp(sky.Top, sky.Bottom, (band + 0.5f) / Bands).ToSkia();
+                float top = band == 0 ? 0 : view.Top + view.Height * band / Bands;
+                float bottom = band == Bands - 1 ? output.Height : view.Top + view.Height * (band + 1) / Bands;
+                Clear(canvas, new SKRect(0, top, view.Left, bottom), color);
+                Clear(canvas, new SKRect(view.Right, top, output.Width, bottom), color);
+            }
+
             Shadow(canvas, paint, new SKPoint(view.Left, 0), new SKPoint(view.Left - shadow, 0));
             Shadow(canvas, paint, new SKPoint(view.Right, 0), new SKPoint(view.Right + shadow, 0));
-            return;
+        }
+        else
+        {
+            Clear(canvas, new SKRect(0, 0, output.Width, view.Top), sky.Top.ToSkia());
+            Clear(canvas, new SKRect(0, view.Bottom, output.Width, output.Height), sky.Bottom.ToSkia());
+            Shadow(canvas, paint, new SKPoint(0, view.Top), new SKPoint(0, view.Top - shadow));
+            Shadow(canvas, paint, new SKPoint(0, view.Bottom), new SKPoint(0, view.Bottom + shadow));
         }
 
-        canvas.DrawRect(new SKRect(0, 0, output.Width, view.Top), paint);
-        canvas.DrawRect(new SKRect(0, view.Bottom, output.Width, output.Height), paint);
-        Shadow(canvas, paint, new SKPoint(0, view.Top), new SKPoint(0, view.Top - shadow));
-        Shadow(canvas, paint, new SKPoint(0, view.Bottom), new SKPoint(0, view.Bottom + shadow));
+        paint.Shader = null;
     }
 
-    /// <summary>Fades from the view's edge at <paramref name="from"/> out into the bar, which ends at <paramref name="to"/>.</summary>
+    static void Clear(SKCanvas canvas, SKRect area, SKColor color)
+    {
+        if (area.IsEmpty)
+            return;
+        canvas.Save();
+        canvas.ClipRect(area);
+        canvas.Clear(color);
+        canvas.Restore();
+    }
+
+    /// <summary>Fades from the screen's edge at <paramref name="from"/> out into the bar, as far as <paramref name="to"/>.</summary>
     void Shadow(SKCanvas canvas, SKPaint paint, SKPoint from, SKPoint to)
     {
         var area = new SKRect(
@@ -132,10 +98,10 @@ public readonly struct Letterbox
             from.Y == to.Y ? 0 : MathF.Min(from.Y, to.Y),
             from.X == to.X ? output.Width : MathF.Max(from.X, to.X),
             from.Y == to.Y ? output.Height : MathF.Max(from.Y, to.Y));
-        using var fade = SKShader.CreateLinearGradient(from, to, [EdgeShadow, EdgeShadow.WithAlpha(0)], SKShaderTileMode.Clamp);
-        paint.Color = SKColors.White;
+        var dark = BarColor.WithAlpha(ShadowOpacity).ToSkia();
+        using var fade = SKShader.CreateLinearGradient(from, to, [dark, dark.WithAlpha(0)], SKShaderTileMode.Clamp);
         paint.Shader = fade;
+        paint.Color = SKColors.White;
         canvas.DrawRect(area, paint);
-        paint.Shader = null;
     }
 }

@@ -30,15 +30,7 @@ sealed class WorldRenderers
     public void Draw(Painter painter)
     {
         var camera = Camera.Main;
-        var background = camera?.BackgroundColor ?? Color.Black;
-        painter.Clear(background);
-        if (painter.IsEchoing)
-        {
-            painter.Swap();
-            painter.Clear(background);
-            painter.Swap();
-        }
-
+        painter.Clear(camera?.BackgroundColor ?? Color.Black);
         if (camera is not { OrthographicSize: > 0 })
             return;
 
@@ -48,12 +40,6 @@ sealed class WorldRenderers
         {
             painter.Matrix = space * worldToScreen;
             renderer.Draw(painter);
-            if (painter.IsEchoing && Surround.Marks(renderer.Transform))
-            {
-                painter.Swap();
-                renderer.Draw(painter);
-                painter.Swap();
-            }
         }
 
         painter.Matrix = Matrix3x2.Identity;

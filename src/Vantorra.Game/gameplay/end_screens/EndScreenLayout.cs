@@ -44,7 +44,7 @@ public static class EndScreenLayout
             Kit.Picture((Sprite?)null, 560).With(screen.victorySkinAnimator).Out(out screen.skinImg));
         return Kit.Group(
             "End Screen",
-            SceneObject.Element("Sky", screen.background = new Image(), new Surround()).Stretched(),
+            SceneObject.Element("Sky", screen.background = new Image()).Stretched(),
             Celebration(dancer),
             Kit.Column(Kit.Picture((Sprite?)null, 176).Out(out screen.seasonalIcon), Kit.Ribbon("New skin!", Palette.Gold))
                 .CenteredAt(Anchor.Top, y: -380)

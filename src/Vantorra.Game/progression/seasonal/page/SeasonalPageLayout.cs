@@ -17,7 +17,7 @@ public static class SeasonalPageLayout
         var coming = Kit.Grid(Columns, CardSize, 24, Enumerable.Range(1, rewardCount - 1).Select(_ => Card(look)));
         var screen = Kit.Group(
             "Main Screen",
-            Kit.Picture(look.Scenery, Screen.DesignHeight).With(new Surround()).Stretched(),
+            Kit.Picture(look.Scenery, Screen.DesignHeight).Stretched(),
             today.CenteredAt(Anchor.Top, y: -610),
             Kit.Ribbon(look.Title, look.Accent, 720).CenteredAt(Anchor.Top, y: -120),
             Kit.Title("", TextSize.Body).CenteredAt(Anchor.Top, y: -240).Out(out page.subtitleLabel),
