@@ -23,7 +23,8 @@ public static class Device
 
     /// <summary>
     /// Shows a web page in the player's browser. Addresses also come from remote files, so any but http and https is
-    /// refused. False, with a log line, when the page was not opened.
+    /// refused. False, with a log line, when the page was not opened. A link without an address is normal on a build
+    /// that has none set, so the line is plain information and never flashed on screen as a fault.
     /// </summary>
     public static bool OpenLink(string? address)
     {
@@ -31,7 +32,7 @@ public static class Device
             && page.Scheme is "http" or "https"
             && Devices.Browser.Open(page);
         if (!opened)
-            Log.Warning($"The link \"{address}\" could not be opened.");
+            Log.Info($"The link \"{address}\" could not be opened.");
         return opened;
     }
 }

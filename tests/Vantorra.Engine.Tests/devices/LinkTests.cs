@@ -17,5 +17,8 @@ public class LinkTests
 
         Assert.Equal(opened != null, Device.OpenLink(address));
         Assert.Equal(opened, browser.Opened.SingleOrDefault()?.AbsoluteUri);
+
+        // A refusal is written down for whoever reads the log, as information rather than a warning that tools flash.
+        Assert.Equal(opened == null ? [LogType.Log] : [], app.LogLines.Select(line => line.Type));
     }
 }

@@ -31,7 +31,13 @@ public sealed class GalleryCommand : ICommand
     {
         string path = Path.Combine(folder, $"{entry.Name}.png");
         using var game = new GameDriver(
-            options with { DataFolder = null, Date = entry.Date ?? options.Date, IsStaff = entry.IsStaff || options.IsStaff },
+            options with
+            {
+                DataFolder = null,
+                Date = entry.Date ?? options.Date,
+                IsStaff = entry.IsStaff || options.IsStaff,
+                Size = entry.Size ?? options.Size,
+            },
             entry.Configure);
         try
         {

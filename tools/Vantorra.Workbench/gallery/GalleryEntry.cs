@@ -16,6 +16,9 @@ public sealed record GalleryEntry(string Name, Action<GameDriver> Open)
 
     public bool IsStaff { get; init; }
 
+    /// <summary>For a window of another shape than the game's screen, which leaves bars beside it.</summary>
+    public PixelSize? Size { get; init; }
+
     /// <summary>Changes the host, for a screen that depends on a device or a setting.</summary>
     public Func<Host, Host>? Configure { get; init; }
 

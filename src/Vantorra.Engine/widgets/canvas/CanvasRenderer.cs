@@ -7,14 +7,21 @@ static class CanvasRenderer
     const float Overhang = 32;
 
     /// <param name="ground">An element that hides all that comes before it.</param>
-    public static void Draw(Painter painter, Transform? ground)
+    /// <param name="tellsSky">Whether the <see cref="Surround"/> backdrops that are drawn tint <paramref name="sky"/>.</param>
+    public static void Draw(Painter painter, Transform? ground, bool tellsSky, ref BarSky sky)
     {
         foreach (var canvas in Canvas.Shown)
-            Draw(painter, canvas.Transform, ElementState.Above(canvas), ref ground);
+            Draw(painter, canvas.Transform, ElementState.Above(canvas), ref ground, tellsSky, ref sky);
         painter.Opacity = 1;
     }
 
-    static void Draw(Painter painter, Transform element, in ElementState parent, ref Transform? groundAhead)
+    static void Draw(
+        Painter painter,
+        Transform element,
+        in ElementState parent,
+        ref Transform? groundAhead,
+        bool tellsSky,
+        ref BarSky sky)
     {
         if (parent.Enter(element) is not { Alpha: > 0 } state || state.Matrix.GetDeterminant() == 0)
             return;
@@ -23,6 +30,8 @@ static class CanvasRenderer
             groundAhead = null;
 
         bool isInView = groundAhead == null && state.Bounds.Grown(Overhang).Overlaps(state.Clip);
+        if (tellsSky && isInView && element.SceneObject.Get<Surround>() is { Enabled: true } surround)
+            sky = surround.Over(sky, Math.Min(1, state.Alpha));
         Clip? clip = null;
         foreach (var component in element.SceneObject.Components)
         {
@@ -46,7 +55,7 @@ static class CanvasRenderer
         }
 
         foreach (var child in element.Children)
-            Draw(painter, child, state, ref groundAhead);
+            Draw(painter, child, state, ref groundAhead, tellsSky, ref sky);
         if (clip != null)
             painter.PopClip();
     }

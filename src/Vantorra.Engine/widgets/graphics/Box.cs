@@ -26,6 +26,9 @@ public sealed class Box : Graphic
 
     public Color ShadowColor { get; set; } = Color.Black.WithAlpha(0.25f);
 
+    /// <summary>The face's colours at its top and at its bottom.</summary>
+    internal (Color Top, Color Bottom) Faces => Gradient is { } blend ? (Tint * blend.From, Tint * blend.To) : (Tint, Tint);
+
     protected override void Draw(Painter painter, Rect rect)
     {
         var tint = Tint;

@@ -82,7 +82,7 @@ public static class HudLayout
 
     static SceneObject PauseMenu(InGameUIManager hud)
     {
-        var dim = Kit.Shape(Palette.Dim).Stretched().Out(out Box shade);
+        var dim = Kit.Shape(Palette.Dim).With(new Surround()).Stretched().Out(out Box shade);
         shade.BlocksPointer = true;
         var dialog = Kit.Dialog("Paused", null,
             SkinPortraitLayout.Build(320),

@@ -28,11 +28,18 @@ public sealed class Tutorials : Component
     bool isStalled;
     bool hasBounced;
 
+    /// <summary>The grapple's rope reels the character in instead of swinging it.</summary>
+    bool isPulled;
+
     /// <summary>The hint is only ever put away, whatever is asked.</summary>
     public void ActivateTutoHand(bool isActive) => tutoHand.SetActive(false);
 
-    protected override void OnEnabled() =>
-        tutoHand.SetActive(GameManager.Instance.modeManager.GetCurrentGameMode().GetCurrentLevel() <= lastLevel);
+    protected override void OnEnabled()
+    {
+        var mode = GameManager.Instance.modeManager.GetCurrentGameMode();
+        isPulled = mode.modeType == GameModeType.MechanicalGrapple;
+        tutoHand.SetActive(mode.GetCurrentLevel() <= lastLevel);
+    }
 
     protected override void OnFrame()
     {
@@ -83,7 +90,7 @@ public sealed class Tutorials : Component
 
     void Show(bool shouldHold)
     {
-        caption.Text = shouldHold ? "Hold to swing" : "Let go!";
+        caption.Text = shouldHold ? (isPulled ? "Hold to pull" : "Hold to swing") : "Let go!";
         caption.Color = shouldHold ? Palette.Cream : Palette.Gold;
         pressure = Maths.Lerp(pressure, shouldHold ? 1 : 0, SettleRate * Time.DeltaTime);
         hand.AnchoredPosition = new Vector2(1, -1) * HandLift * (1 - pressure) / 2;

@@ -35,7 +35,14 @@ public static partial class Kit
         APopup behaviour,
         SceneObject body,
         UIFlowElementShowing showing = UIFlowElementShowing.Animated) =>
-        PopupElement(popup, behaviour, Shape(Palette.Dim).Named("Dim").Stretched(), body, PopupMotion.DialogScale, showing, opaque: false);
+        PopupElement(
+            popup,
+            behaviour,
+            Shape(Palette.Dim).Named("Dim").With(new Surround()).Stretched(),
+            body,
+            PopupMotion.DialogScale,
+            showing,
+            opaque: false);
 
     /// <summary>A popup that covers the screen with a backdrop; with none given, the usual <see cref="Backdrop"/>.</summary>
     public static SceneObject FullScreenPopup(

@@ -66,7 +66,10 @@ public static partial class Kit
 
     /// <summary>Dims the world behind an end screen, most at the bottom.</summary>
     public static SceneObject Shade() =>
-        SceneObject.Element("Shade", new Box { Gradient = new Gradient(Palette.Ink.WithAlpha(0.15f), Palette.Ink.WithAlpha(0.6f)) })
+        SceneObject.Element(
+            "Shade",
+            new Box { Gradient = new Gradient(Palette.Ink.WithAlpha(0.15f), Palette.Ink.WithAlpha(0.6f)) },
+            new Surround())
             .Stretched();
 
     /// <summary>A piece of the world's backdrop, placed from its parent's middle.</summary>
@@ -89,7 +92,8 @@ public static partial class Kit
     public static SceneObject Backdrop(Color? top = null, Color? bottom = null) =>
         SceneObject.Element(
             "Backdrop",
-            new Box { Gradient = new Gradient(top ?? Palette.SkyTop, bottom ?? Palette.SkyBottom), BlocksPointer = true })
+            new Box { Gradient = new Gradient(top ?? Palette.SkyTop, bottom ?? Palette.SkyBottom), BlocksPointer = true },
+            new Surround())
             .Stretched();
 
     /// <summary>An icon and a short text in a dark capsule: a price, a count, a countdown.</summary>

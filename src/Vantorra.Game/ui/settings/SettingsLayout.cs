@@ -9,7 +9,7 @@ public static class SettingsLayout
     public static SceneObject Build()
     {
         var settings = new SettingsManager();
-        var dim = Kit.Shape(Palette.Dim).Stretched().Out(out Box shade);
+        var dim = Kit.Shape(Palette.Dim).With(new Surround()).Stretched().Out(out Box shade);
         shade.BlocksPointer = true;
         var dialog = Kit.Dialog("Settings", settings.CloseSettings,
             Kit.Picture("ui/logo", 184),

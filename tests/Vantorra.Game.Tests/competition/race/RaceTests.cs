@@ -51,6 +51,7 @@ public class RaceTests
 
         game.Tap("Claim x2");
         Assert.False(Sight.Shows("Claim x2"));
+        game.Expect("+90");
         game.Tap("Continue");
         game.Wait(1);
 

@@ -202,6 +202,22 @@ public class TournamentFlowTests
     }
 
     [Fact]
+    public void TheLeaguesCardCoversNoRowOfTheStandings()
+    {
+        using var game = new GameDriver();
+        game.ReachNewTournament();
+        Tournaments.AddTrophies(12);
+        game.Tap("Go");
+        game.Wait(1);
+
+        var page = Scene.Find<LeaderboardPageUIManager>()!;
+        var card = page.leagueText.Transform.Parent!.SceneObject.RectTransform.WorldRect;
+        var list = page.scrollRect.RectTransform.WorldRect;
+        Assert.True(list.YMax <= card.Y, $"The standings reach {list.YMax - card.Y} under the card.");
+        Assert.Contains(page.playerCells, row => row.RectTransform.WorldRect.Overlaps(list));
+    }
+
+    [Fact]
     public void AClimbShowsItsArrowOnce()
     {
         using var game = StartTournament();

@@ -113,6 +113,7 @@ public class HudTests
         using var game = Playing.Level(mode, level);
         game.Frames(framesOfWatching);
         var hint = Scene.Find<Tutorials>()!.caption;
+        string hold = mode == GameModeType.MechanicalGrapple ? "Hold to pull" : "Hold to swing";
         var seen = new Queue<bool>(new bool[framesLate]);
         bool isHeld = false;
 
@@ -120,7 +121,7 @@ public class HudTests
 
         bool Obey()
         {
-            seen.Enqueue(hint.Text == "Hold to swing");
+            seen.Enqueue(hint.Text == hold);
             if (seen.Dequeue() != isHeld)
             {
                 isHeld = !isHeld;

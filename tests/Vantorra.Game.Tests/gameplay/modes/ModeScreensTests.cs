@@ -80,4 +80,22 @@ public class ModeScreensTests
 
         Assert.Equal(before + gain, GameManager.Instance.xpManager.GetXP());
     }
+
+    [Fact]
+    public void ASkinEquippedOverTheEndScreenIsWornThereAtOnce()
+    {
+        using var game = new GameDriver();
+        game.Set(NormalSkinItemUnlockRandomizer.CURRENT_PERCENTAGE_KEY, 95);
+        game.Run("home\ntap \"Play\"\nautoplay\ntap \"Unlock\"\nexpect \"New skin!\"");
+        var worn = ShopController.Instance.GetSelectedItem(ShopCategory.SKINS);
+
+        game.Tap("Equip it!");
+        game.WaitUntil(() => Sight.Page == UIPage.EndGamePage && !Sight.Shows("New skin!"), "the end screen");
+
+        var selected = ShopController.Instance.GetSelectedItem(ShopCategory.SKINS);
+        Assert.NotEqual(worn, selected);
+        var figure = Assert.Single(Scene.FindAll<MainMenuPlayer>(), figure => figure.SceneObject.ActiveInHierarchy);
+        Assert.Equal(selected, figure.currentskin);
+        Assert.Same(((ShopItemSkin)selected!).GetFinishAnimatorController(), figure.skinAnimator.Controller);
+    }
 }

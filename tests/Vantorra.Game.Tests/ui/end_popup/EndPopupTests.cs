@@ -127,12 +127,12 @@ public class EndPopupTests
     }
 
     [Theory]
-    [InlineData("challenge 1", UIPage.InGamePage, GameModeType.Challenge)]
+    [InlineData("challenge 1", UIPage.InGamePage, GameModeType.Challenge, "Challenge 1")]
     [InlineData("grapple", UIPage.InGamePage, GameModeType.MechanicalGrapple)]
     [InlineData("pachinko", UIPage.PachinkoPage, null)]
     [InlineData("tournament", UIPage.HomePage, null)]
     [InlineData("curling", UIPage.EndGamePage, GameModeType.Normal)]
-    public void TryingAModeLeadsIntoIt(string value, UIPage page, GameModeType? mode)
+    public void TryingAModeLeadsIntoIt(string value, UIPage page, GameModeType? mode, string? name = null)
     {
         using var game = Playing.AtHome();
         game.Run("tap \"Play\"\nautoplay");
@@ -143,6 +143,8 @@ public class EndPopupTests
         Open(FullScreenType.ModeUnlock, reward);
         game.Wait(1);
         Assert.Equal(value != "tournament", Sight.Buttons().Any(button => button.Name == "Close"));
+        if (name != null)
+            game.Expect(name);
         game.Run("tap \"Try it!\"\nwait 1");
 
         Assert.Equal(page, Sight.Page);

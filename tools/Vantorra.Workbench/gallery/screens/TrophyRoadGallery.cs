@@ -11,6 +11,18 @@ public sealed class TrophyRoadGallery : IGallery
         new("road-summit", game => Open(game, 124, 3)),
         new("road-gain", game => Gain(game, 3, 6, 8)) { SettleSeconds = 1.25 },
         new("road-level-up", game => Gain(game, 9, 8, 6)) { SettleSeconds = 2.6 },
+        new("road-rank-up-lucky-drop", game =>
+        {
+            game.SetPlayerLevel(9, 8);
+            game.Set("PachinkoUnlocked", 1);
+            game.EnterBoard(PachinkoLevelType.PegsAndCups);
+            game.LetBallGo(seed: 1);
+            game.Wait(1.5);
+            game.SinkBall(bucket: 1);
+            game.WaitUntil(() => Sight.Shows("New rope!"), "the rope that the rank gives", 30);
+            game.Tap("Next");
+        })
+        { SettleSeconds = 1.5 },
     ];
 
     static void Open(GameDriver game, int level, int xp)

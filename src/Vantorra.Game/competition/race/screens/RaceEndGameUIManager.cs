@@ -115,18 +115,20 @@ public sealed class RaceEndGameUIManager : AEndGameUIManager
         AnimateSkinCoins(earnSkinCoinsTransform, totalSkinCoinsTransform, _totalSkinCoins, coins, "race_end_game");
     }
 
-    /// <summary>The claim comes on top of the coins that the place has paid already.</summary>
+    /// <summary>The claim comes on top of the coins that the place has paid already, and the pill counts up to the whole gain.</summary>
     void OnRewardedWatched()
     {
         rewardedButton.SceneObject.SetActive(false);
         noThanksButton.SceneObject.SetActive(true);
         noThanksText.Text = "Continue";
-        AnimateSkinCoins(
-            rewardedSkinCoinsTransform,
-            totalSkinCoinsTransform,
-            SkinCoins.GetValue(),
-            _skinCoinsEarned * skinCoinsMultiplier,
-            "race_end_game_rewarded");
+        int claimed = _skinCoinsEarned * skinCoinsMultiplier;
+        AnimateSkinCoins(rewardedSkinCoinsTransform, totalSkinCoinsTransform, SkinCoins.GetValue(), claimed, "race_end_game_rewarded");
+        var flight = collectedSkinCoinsAnimator;
+        Extensions.CountTo(
+            _skinCoinsEarned,
+            _skinCoinsEarned + claimed,
+            flight.moveDuration + flight.radiusDuration + flight.totalDuration,
+            count => earnedSkinCoinsText.Text = $"+{count}");
     }
 
     // The steps outlive the screen and a quit pays at once, so leaving early costs no coins. Until they are paid, the save waits

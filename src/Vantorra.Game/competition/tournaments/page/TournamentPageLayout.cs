@@ -7,6 +7,9 @@ public static class TournamentPageLayout
     const float BannerHeight = 456;
     const float FooterHeight = MenuBarLayout.Height + 232;
 
+    // The standings begin below the league's card, so that a row scrolled up is cut by the list's edge and never hides under the card.
+    const float StandingsGap = 8;
+
     public static SceneObject Build()
     {
         var manager = new LeaderboardPageUIManager();
@@ -14,7 +17,7 @@ public static class TournamentPageLayout
             UIPage.TournamentPage,
             Kit.Backdrop(),
             Kit.Title("Tournament").At(Anchor.TopLeft, Kit.Margin, -44),
-            Standings(manager).Stretched(0, PageChrome.HeaderHeight + BannerHeight - 24, 0, FooterHeight - 8),
+            Standings(manager).Stretched(0, PageChrome.HeaderHeight + BannerHeight + StandingsGap, 0, FooterHeight - 8),
             Banner(manager).At(Anchor.Top, y: -PageChrome.HeaderHeight),
             Footer(manager).At(Anchor.Bottom));
         page.Require<UIFlowElement>().ShownContent.Add(manager);
@@ -42,7 +45,7 @@ public static class TournamentPageLayout
         page.playerCells = [.. Enumerable.Range(0, TournamentSettings.Load().RowCount)
             .Select(rank => new LeaderboardPlayerUI { playerId = rank, useRankAsId = true })];
         var list = Kit.List(12, page.playerCells.Select(cell => LeaderboardRowLayout.Build(cell, Width))).Out(out page.scrollRect);
-        page.scrollRect.Content.SceneObject.Padded(new Insets(0, 52, 0, 28));
+        page.scrollRect.Content.SceneObject.Padded(new Insets(0, 20, 0, 28));
         return list;
     }
 

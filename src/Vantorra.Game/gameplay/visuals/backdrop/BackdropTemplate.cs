@@ -11,6 +11,9 @@ public static class BackdropTemplate
         backdrop.Add(new GradientBackgroundMover { cameraTransform = camera.Transform, bgTransform = backdrop.Transform });
 
         var glow = new HorizonGlow { Camera = camera, Material = ThemeMaterials.FadeBackground, SortingOrder = BackmostOrder };
+
+        // The sky runs from the camera's background at the top to the horizon's glow at the bottom.
+        backdrop.Add(new Surround { Colors = () => (camera.BackgroundColor, glow.Color * glow.Material!.Color) });
         return backdrop
             .Holding(new SceneObject("Horizon", glow))
             .Holding(BackdropScenery.Load().layers.Select((layer, index) => Layer(camera, layer, BackmostOrder + 1 + index)));

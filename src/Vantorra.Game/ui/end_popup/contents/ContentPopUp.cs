@@ -139,7 +139,7 @@ public sealed class ContentPopUp : Component
         if (reward?.ModeType is not { } mode)
             return;
 
-        modes.SetText(mode == GameModeType.Challenge ? reward.value : "");
+        modes.SetText(mode == GameModeType.Challenge ? ChallengeName(reward.value) : "");
         modes.SetSprite(mode switch
         {
             GameModeType.Race => tournamentModeSprite,
@@ -148,4 +148,8 @@ public sealed class ContentPopUp : Component
             _ => challengeModeSprite,
         });
     }
+
+    /// <summary>The road's data reads "challenge 3"; the player reads the mode's name, as everywhere else.</summary>
+    static string ChallengeName(string value) =>
+        TrophyRoadReward.ChallengeLevelIn(value) is { } level ? $"Challenge {level}" : value;
 }
