@@ -18,7 +18,26 @@ public static class LevelStandards
         reports.SelectMany(report => Breaches(report).Select(breach => $"{report.Level} {breach}.")).Concat(CurveBreaches(reports));
 
     public static IEnumerable<string> Averages(IEnumerable<LevelReport> reports) => Stretches(reports).Select(stretch =>
-        $"{stretch[0].Level}-{stretch[^1].Level.Number}: {stretch.Average(report => report.GoodRun):0.0} s, sloppy {Success(stretch):0}%");
+        $"{stretch[0].Level}-{stretch[^1].Level.Number}: {stretch.Average(report => report.GoodRun):0.0} s, sloppy {Success(stretch):0}%, "
+            + $"novice {stretch.Average(report => report.NovicePercent):0}%");
+
+    /// <summary>What the player saw of the targets that the rope took, over the designed levels of each mode and over all.</summary>
+    public static IEnumerable<string> Sight(IReadOnlyList<LevelReport> reports) => reports
+        .Where(report => !report.Level.IsEndless)
+        .GroupBy(report => report.Level.Mode)
+        .Select(group => Sight($"{group.Key} designed", [.. group]))
+        .Append(Sight("all", reports));
+
+    static string Sight(string what, IReadOnlyList<LevelReport> reports)
+    {
+        var grabs = reports.SelectMany(report => report.Grabs).ToList();
+        double Share(Func<Grab, bool> holds) => grabs.Count == 0 ? 1 : (double)grabs.Count(holds) / grabs.Count;
+        return $"grabs, {what}: {grabs.Count}, on screen {Share(grab => grab.IsOnScreen):0.0%}, "
+            + $"seen {LevelReport.Foresight} s ahead {Share(grab => grab.SeenSeconds >= LevelReport.Foresight):0.0%}, "
+            + $"seen under 0.25 s {Share(grab => grab.SeenSeconds < 0.25):0.0%}, "
+            + $"farthest out {(grabs.Count == 0 ? 0 : grabs.Max(grab => grab.Beyond)):0.0}, stray {grabs.Count(grab => grab.IsStrayBehind)}, "
+            + $"exits {reports.Sum(report => report.Exits)}";
+    }
 
     static IEnumerable<string> Breaches(LevelReport report)
     {

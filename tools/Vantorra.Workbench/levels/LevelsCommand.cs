@@ -23,7 +23,7 @@ public sealed class LevelsCommand : ICommand
         Workers.For(levels.Count, index => reports[index] = LevelTrial.Run(levels[index], options));
 
         List<string> problems = [.. LevelStandards.Breaches(reports)];
-        foreach (string line in reports.Select(report => report.Row).Concat(LevelStandards.Averages(reports)))
+        foreach (string line in reports.Select(report => report.Row).Concat(LevelStandards.Averages(reports)).Concat(LevelStandards.Sight(reports)))
             Console.WriteLine(line);
         problems.ForEach(Console.Error.WriteLine);
         Console.WriteLine($"levels: {reports.Count(report => report.GoodRun != null)} of {reports.Length} finished");
