@@ -5,7 +5,8 @@ public sealed class LevelsCommand : ICommand
 {
     public string Usage => "levels [MODE [FIRST [LAST]]]";
 
-    public string Summary => "the autopilot proves each level: its time, and a sloppy player's success rate";
+    public string Summary =>
+        "the autopilot proves each level: its time, a sloppy player's and a novice's success, its fewest swings and what the player sees";
 
     public bool Run(Arguments arguments, LaunchOptions options)
     {
