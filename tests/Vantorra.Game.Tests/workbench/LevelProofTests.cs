@@ -34,16 +34,46 @@ public class LevelProofTests
     public void EachStandardNamesTheLevelThatBreaksIt()
     {
         var sound = Enumerable.Range(1, 40)
-            .Select(number => new LevelReport(new(GameModeType.Normal, number, IsEndless: false), "", 12, 100 - number, null, false, null))
+            .Select(number => new LevelReport(new(GameModeType.Normal, number, IsEndless: false), "", 12, 100 - number, null, false, null)
+            {
+                NovicePercent = 95,
+                FewestSwings = 4,
+            })
             .ToArray();
+        Grab[] unseen = [new(Beyond: 2, SeenSeconds: 0, IsStrayBehind: false)];
+        var grapple = new LevelReport(new(GameModeType.MechanicalGrapple, 3, IsEndless: false), "", 12, 100, null, false, null);
         LevelReport[] broken =
         [
-            sound[0] with { GoodRun = null }, sound[1] with { GoodRun = 30 }, sound[2] with { SloppyPercent = 85 },
-            sound[5] with { SloppyPercent = 0 }, sound[6] with { IsWonUntouched = true }, sound[7] with { Trap = Vector2.Zero },
+            sound[0] with { GoodRun = null }, sound[1] with { GoodRun = 30 }, sound[2] with { SloppyPercent = 92 },
+            sound[5] with { SloppyPercent = 85 }, sound[15] with { SloppyPercent = 70 }, sound[30] with { SloppyPercent = 0 },
+            sound[6] with { IsWonUntouched = true }, sound[7] with { Trap = Vector2.Zero },
+            sound[9] with { SingleSwing = 0.9 }, sound[4] with { FewestSwings = 2 }, sound[3] with { CarriedAfter = 2 },
+            sound[2] with { NovicePercent = 80 }, sound[19] with { Grabs = [new(0, 1, IsStrayBehind: true)] },
+            sound[12] with { Exits = 1 }, sound[18] with { Grabs = unseen }, grapple with { Grabs = unseen },
         ];
 
         Assert.Empty(LevelStandards.Breaches(sound));
         Assert.All(broken, report => Assert.StartsWith($"{report.Level} ", Assert.Single(LevelStandards.Breaches([report]))));
+        Assert.Empty(LevelStandards.Breaches([sound[20] with { SingleSwing = 0.9, Exits = 1 }, sound[30] with { Grabs = unseen }]));
         Assert.Single(LevelStandards.Breaches([.. sound[..20], .. sound[20..].Select(report => report with { SloppyPercent = 100 })]));
+    }
+
+    [Fact]
+    public void TheEarlyStagesFallGentlyAndShowTheirTargetsInTime()
+    {
+        var early = Enumerable.Range(1, 20)
+            .Select(number => new LevelReport(new(GameModeType.Normal, number, IsEndless: false), "", 12, 100, null, false, null)
+            {
+                NovicePercent = 100,
+                FewestSwings = 5,
+                Grabs = [new(0, 1, false)],
+            })
+            .ToArray();
+        var late = new Grab(0, LevelReport.Foresight / 2, false);
+
+        Assert.Empty(LevelStandards.Breaches(early));
+        Assert.Contains("too steep", Assert.Single(LevelStandards.Breaches([.. early[..11], early[11] with { SloppyPercent = 84 }, .. early[12..]])));
+        Assert.Contains("ahead", Assert.Single(LevelStandards.Breaches([.. early[..19], early[19] with { Grabs = [.. Enumerable.Repeat(late, 2)] }])));
+        Assert.Empty(LevelStandards.Breaches([early[19] with { Grabs = [late] }]));
     }
 }

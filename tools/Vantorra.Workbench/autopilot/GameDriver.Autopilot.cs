@@ -20,7 +20,8 @@ public sealed partial class GameDriver
     /// Plays by press and release alone until the finish is touched, the attempts are used up, the level is gone or
     /// <paramref name="until"/> holds. It changes its habits after a fall, and when it gets no further.
     /// </summary>
-    public Flight Fly(PilotStyle style, int attempts = MostAttempts, int seed = 1, Func<bool>? until = null)
+    /// <param name="watch">Sees every frame of the flight.</param>
+    public Flight Fly(PilotStyle style, int attempts = MostAttempts, int seed = 1, Func<bool>? until = null, GrabWatch? watch = null)
     {
         WaitUntil(() => PlayerController.player is { HasFinished: false }, "the character");
         var random = new Random(seed);
@@ -28,7 +29,7 @@ public sealed partial class GameDriver
         var player = PlayerController.player!;
         for (int attempt = 1; ; attempt++)
         {
-            var flight = Attempt(pilot, player, random, until) with { Attempts = attempt };
+            var flight = Attempt(pilot, player, random, until, watch) with { Attempts = attempt };
             if (flight.Finished || attempt == attempts || !player.IsAlive() || until?.Invoke() == true)
                 return flight;
             pilot.Style = style.Varied(random);
@@ -52,7 +53,7 @@ public sealed partial class GameDriver
         modes.LoadLevel(gameMode, level);
     }
 
-    Flight Attempt(Pilot pilot, PlayerController player, Random random, Func<bool>? until)
+    Flight Attempt(Pilot pilot, PlayerController player, Random random, Func<bool>? until, GrabWatch? watch)
     {
         int deaths = player.deathCount;
         double start = App.Clock.Seconds;
@@ -72,6 +73,7 @@ public sealed partial class GameDriver
             if (App.Clock.Seconds - progressAt > SecondsBeforeNewHabits)
                 (pilot.Style, progressAt) = (pilot.Style.Varied(random), App.Clock.Seconds);
             Hold(pilot.Holds(player));
+            watch?.Frame(player, pilot.Aim);
         }
 
         var flight = new Flight(player.HasFinished, 1, App.Clock.Seconds - start, seen);

@@ -22,6 +22,9 @@ public sealed class Pilot(PilotStyle style, Random random)
 
     public PilotStyle Style { get; set; } = style;
 
+    /// <summary>The target that the pilot last decided to take; the rope may take another if the press comes late.</summary>
+    public Target? Aim { get; private set; }
+
     public bool Holds(PlayerController? player)
     {
         if (player == null || player.HasFinished || !player.ZoreController.canGrab)
@@ -32,7 +35,12 @@ public sealed class Pilot(PilotStyle style, Random random)
 
         var rope = player.ZoreController;
         if (changeAt == null && (isHolding ? WantsRelease(rope) : WantsPress(rope)))
+        {
             changeAt = Time.GameTime + Style.Lateness * random.NextSingle();
+            if (!isHolding)
+                Aim = rope.closestTarget;
+        }
+
         if (Time.GameTime >= changeAt)
         {
             (isHolding, changeAt, heldSince) = (!isHolding, null, Time.GameTime);

@@ -13,6 +13,9 @@ public sealed record PilotStyle(float ReleaseAngle = 32, float PressRise = 0, fl
     /// <summary>A newcomer who knows the idea, but not the timing.</summary>
     public static readonly PilotStyle Sloppy = new(ReleaseAngle: 26, Lateness: 0.12f, GrabAngle: 62);
 
+    /// <summary>A first-timer, whose every press and release may come twice as late as the sloppy player's.</summary>
+    public static readonly PilotStyle Novice = Sloppy with { Lateness = 0.24f };
+
     /// <summary>A player who has practised.</summary>
     public static readonly PilotStyle Decent = new(ReleaseAngle: 22, PressRise: 1, Reach: 6, Lateness: 0.1f, GrabAngle: 70);
 

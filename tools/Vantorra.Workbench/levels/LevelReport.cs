@@ -14,13 +14,49 @@ public sealed record LevelReport(
     bool IsWonUntouched,
     Vector2? Trap)
 {
+    /// <summary>A grab is seen in time when its target has been on screen this long.</summary>
+    public const double Foresight = 0.4;
+
+    /// <summary>How many of a novice's first tries finish.</summary>
+    public int NovicePercent { get; init; }
+
+    /// <summary>The fewest grabs in any finished try.</summary>
+    public int? FewestSwings { get; init; }
+
+    /// <summary>The shortest hold of a single press at the start that wins, with no touch after it.</summary>
+    public double? SingleSwing { get; init; }
+
+    /// <summary>The first swing of a steady run after which the ground carries the character to the finish, untouched.</summary>
+    public int? CarriedAfter { get; init; }
+
+    /// <summary>Every grab of the autopilot's tries.</summary>
+    public IReadOnlyList<Grab> Grabs { get; init; } = [];
+
+    /// <summary>How often the character left the view, other than by falling out of its foot.</summary>
+    public int Exits { get; init; }
+
+    public double OnScreenShare => Share(grab => grab.IsOnScreen);
+
+    public double SeenInTimeShare => Share(grab => grab.SeenSeconds >= Foresight);
+
+    public float FarthestBeyond => Grabs.Count == 0 ? 0 : Grabs.Max(grab => grab.Beyond);
+
+    public int StrayGrabs => Grabs.Count(grab => grab.IsStrayBehind);
+
+    double Share(Func<Grab, bool> holds) => Grabs.Count == 0 ? 1 : (double)Grabs.Count(holds) / Grabs.Count;
+
     public string Row
     {
         get
         {
             string time = GoodRun == null ? "no run" : $"{GoodRun,4:0.0} s";
             string trouble = Trouble == null ? "" : $"lost near x {Trouble:0}";
-            return $"{Level.Mode,-17} {Level.Number,3}  {time}  sloppy {SloppyPercent,3}%  {trouble,-15}  {Patterns}";
+            string single = SingleSwing == null ? "no" : $"{SingleSwing:0.0} s";
+            string carried = CarriedAfter == null ? "no" : $"{CarriedAfter}";
+            string sight =
+                $"on screen {OnScreenShare,4:0%} (out {FarthestBeyond:0.0}), seen {SeenInTimeShare,4:0%}, stray {StrayGrabs}, exits {Exits}";
+            return $"{Level.Mode,-17} {Level.Number,3}  {time}  sloppy {SloppyPercent,3}%  {trouble,-15}  novice {NovicePercent,3}%  "
+                + $"swings {FewestSwings,2}  single {single,-5}  carried {carried,-2}  {sight}  {Patterns}";
         }
     }
 }

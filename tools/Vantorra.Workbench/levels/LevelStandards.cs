@@ -6,19 +6,50 @@ public static class LevelStandards
     public const double LongestRun = 25;
 
     const double ShortestRun = 8;
-    const int OpeningLevels = 5;
-    const int OpeningPercent = 90;
     const int LevelsPerStretch = 20;
     const double SteepestFall = 25;
+
+    // The first stages teach: each is won only by swinging, and the sloppy player's success falls gently.
+    const int TaughtLevels = 3;
+    const int OpeningLevels = 5;
+    const int FirstLevels = 10;
+    const int EarlyLevels = 20;
+    const int EarlyOtherLevels = 5;
+    const int LeastOpeningSwings = 3;
+    const int NovicePercent = 90;
+    const int SteepestStep = 15;
+    const double LeastOnScreen = 0.95;
+    const double LeastSeenInTime = 0.95;
 
     /// <summary>A sloppy player's luck moves the average of a stretch by about this many points.</summary>
     const double Noise = 4;
 
     public static IEnumerable<string> Breaches(IReadOnlyList<LevelReport> reports) =>
-        reports.SelectMany(report => Breaches(report).Select(breach => $"{report.Level} {breach}.")).Concat(CurveBreaches(reports));
+        reports.SelectMany(report => Breaches(report).Select(breach => $"{report.Level} {breach}."))
+            .Concat(CurveBreaches(reports))
+            .Concat(EarlyBreaches(reports));
 
     public static IEnumerable<string> Averages(IEnumerable<LevelReport> reports) => Stretches(reports).Select(stretch =>
-        $"{stretch[0].Level}-{stretch[^1].Level.Number}: {stretch.Average(report => report.GoodRun):0.0} s, sloppy {Success(stretch):0}%");
+        $"{stretch[0].Level}-{stretch[^1].Level.Number}: {stretch.Average(report => report.GoodRun):0.0} s, sloppy {Success(stretch):0}%, "
+            + $"novice {stretch.Average(report => report.NovicePercent):0}%");
+
+    /// <summary>What the player saw of the targets that the rope took, over the designed levels of each mode and over all.</summary>
+    public static IEnumerable<string> Sight(IReadOnlyList<LevelReport> reports) => reports
+        .Where(report => !report.Level.IsEndless)
+        .GroupBy(report => report.Level.Mode)
+        .Select(group => Sight($"{group.Key} designed", [.. group]))
+        .Append(Sight("all", reports));
+
+    static string Sight(string what, IReadOnlyList<LevelReport> reports)
+    {
+        var grabs = reports.SelectMany(report => report.Grabs).ToList();
+        double Share(Func<Grab, bool> holds) => grabs.Count == 0 ? 1 : (double)grabs.Count(holds) / grabs.Count;
+        return $"grabs, {what}: {grabs.Count}, on screen {Share(grab => grab.IsOnScreen):0.0%}, "
+            + $"seen {LevelReport.Foresight} s ahead {Share(grab => grab.SeenSeconds >= LevelReport.Foresight):0.0%}, "
+            + $"seen under 0.25 s {Share(grab => grab.SeenSeconds < 0.25):0.0%}, "
+            + $"farthest out {(grabs.Count == 0 ? 0 : grabs.Max(grab => grab.Beyond)):0.0}, stray {grabs.Count(grab => grab.IsStrayBehind)}, "
+            + $"exits {reports.Sum(report => report.Exits)}";
+    }
 
     static IEnumerable<string> Breaches(LevelReport report)
     {
@@ -31,8 +62,64 @@ public static class LevelStandards
             yield return "is won without a touch";
         if (report.Trap is { } trap)
             yield return $"traps the character at {trap:0.0}";
-        if (level.Mode == GameModeType.Normal && report.SloppyPercent < (level.Number <= OpeningLevels ? OpeningPercent : 1))
+        if (level.Mode == GameModeType.Normal && report.SloppyPercent < LeastSloppyPercent(level))
             yield return $"is too hard: a sloppy player finishes {report.SloppyPercent}%";
+        if (IsEarly(level) && report.OnScreenShare < LeastOnScreen)
+            yield return $"shows the player only {report.OnScreenShare:0%} of the targets that the rope takes";
+        if (level is not { Mode: GameModeType.Normal, IsEndless: false })
+            yield break;
+
+        if (level.Number <= FirstLevels && report.SingleSwing is { } hold)
+            yield return $"is won by a single press held {hold:0.0} s";
+        if (level.Number <= OpeningLevels && report.FewestSwings < LeastOpeningSwings)
+            yield return $"is won in {report.FewestSwings} swings, not {LeastOpeningSwings}";
+        if (level.Number <= OpeningLevels && report.CarriedAfter is { } swing)
+            yield return $"carries the character on to the finish, untouched after swing {swing}";
+        if (level.Number <= TaughtLevels && report.NovicePercent < NovicePercent)
+            yield return $"is too hard for a novice, who finishes {report.NovicePercent}%";
+        if (level.Number <= EarlyLevels && report.StrayGrabs > 0)
+            yield return $"gives the rope {report.StrayGrabs} targets behind the character that the player did not aim at";
+        if (level.Number <= EarlyLevels && report.Exits > 0)
+            yield return $"lets the character leave the view {report.Exits} times without falling";
+    }
+
+    static int LeastSloppyPercent(LevelCase level) => level switch
+    {
+        { IsEndless: true } => 1,
+        { Number: <= OpeningLevels } => 95,
+        { Number: <= FirstLevels } => 90,
+        { Number: <= EarlyLevels } => 75,
+        _ => 1,
+    };
+
+    static bool IsEarly(LevelCase level) => level switch
+    {
+        { IsEndless: true } => false,
+        { Mode: GameModeType.Normal } => level.Number <= EarlyLevels,
+        { Mode: GameModeType.Challenge or GameModeType.MechanicalGrapple } => level.Number <= EarlyOtherLevels,
+        _ => false,
+    };
+
+    /// <summary>No early stage is much harder than the one before it, and the player sees what the rope will take in time.</summary>
+    static IEnumerable<string> EarlyBreaches(IEnumerable<LevelReport> reports)
+    {
+        var early = reports.Where(report => report.Level is { Mode: GameModeType.Normal, IsEndless: false, Number: <= EarlyLevels })
+            .OrderBy(report => report.Level.Number)
+            .ToList();
+        foreach (var (before, after) in early.Zip(early.Skip(1)).Where(pair => pair.Second.Level.Number == pair.First.Level.Number + 1))
+        {
+            if (before.SloppyPercent - after.SloppyPercent > SteepestStep)
+                yield return $"{after.Level} is a step too steep: a sloppy player finishes {after.SloppyPercent}%, after {before.SloppyPercent}%.";
+        }
+
+        // The share is the stretch's: a single stage may see less.
+        if (early.Count < EarlyLevels)
+            yield break;
+
+        var grabs = early.SelectMany(report => report.Grabs).ToList();
+        double inTime = grabs.Count == 0 ? 1 : (double)grabs.Count(grab => grab.SeenSeconds >= LevelReport.Foresight) / grabs.Count;
+        if (inTime < LeastSeenInTime)
+            yield return $"Normal 1-{EarlyLevels} show the player only {inTime:0%} of the rope's targets {LevelReport.Foresight} s ahead.";
     }
 
     static IEnumerable<string> CurveBreaches(IEnumerable<LevelReport> reports)

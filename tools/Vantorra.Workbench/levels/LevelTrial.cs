@@ -7,8 +7,12 @@ public sealed class LevelTrial
     const double LongestTry = 45;
     const int MostTries = 150;
 
-    static readonly Effort Thorough = new(GoodRuns: 5, SloppyTries: 20, DropsPerSolid: 3);
-    static readonly Effort Quick = new(GoodRuns: 2, SloppyTries: 4, DropsPerSolid: 1);
+    static readonly Effort Thorough = new(GoodRuns: 5, SloppyTries: 40, DropsPerSolid: 3, HoldStep: 0.1, TriesCoasting: true);
+    static readonly Effort Quick = new(GoodRuns: 2, SloppyTries: 4, DropsPerSolid: 1, HoldStep: 0.4, TriesCoasting: false);
+
+    /// <summary>The holds that a single press tries, from the shortest to the longest.</summary>
+    const double ShortestHold = 0.2;
+    const double LongestHold = 3;
 
     readonly GameDriver game;
     readonly LevelCase level;
@@ -16,6 +20,8 @@ public sealed class LevelTrial
     readonly GameModeType host;
     readonly string patterns;
     readonly List<string> spawns;
+    readonly GrabWatch watch = new();
+    int? fewestSwings;
 
     LevelTrial(GameDriver game, LevelCase level)
     {
@@ -47,57 +53,132 @@ public sealed class LevelTrial
     LevelReport Report()
     {
         var goodRuns = spawns.ConvertAll(GoodRun);
-        var sloppy = Enumerable.Range(1, effort.SloppyTries).Select(SloppyTry).ToList();
+        var sloppy = Enumerable.Range(1, effort.SloppyTries).Select(seed => Try(PilotStyle.Sloppy, seed)).ToList();
 
         // A few tries may all be unlucky, but a level that is merely hard gives way in the end.
         while (level.Mode == GameModeType.Normal && sloppy.Count < MostTries / 2 && !sloppy.Exists(flight => flight.Finished))
-            sloppy.Add(SloppyTry(sloppy.Count + 1));
+            sloppy.Add(Try(PilotStyle.Sloppy, sloppy.Count + 1));
 
+        var novice = Enumerable.Range(1, effort.SloppyTries).Select(seed => Try(PilotStyle.Novice, seed)).ToList();
         float[] losses = [.. sloppy.Where(flight => !flight.Finished).Select(flight => flight.End.X).Order()];
         return new LevelReport(
             level,
             patterns,
             GoodRun: goodRuns.Contains(null) ? null : goodRuns.Min(),
-            SloppyPercent: 100 * (sloppy.Count - losses.Length) / sloppy.Count,
+            SloppyPercent: Percent(sloppy),
             Trouble: losses.Length == 0 ? null : losses[losses.Length / 2],
             IsWonUntouched: spawns.Exists(IsWonUntouched),
-            Trap: new TrapSearch(game, () => Enter(spawns[0]), new Random(level.Number)).Find(effort.DropsPerSolid));
+            Trap: new TrapSearch(game, () => Enter(spawns[0]), new Random(level.Number)).Find(effort.DropsPerSolid))
+        {
+            NovicePercent = Percent(novice),
+            FewestSwings = fewestSwings,
+            SingleSwing = SingleSwing(),
+            CarriedAfter = effort.TriesCoasting ? CarriedAfter() : null,
+            Grabs = watch.Grabs,
+            Exits = watch.Exits,
+        };
     }
+
+    static int Percent(List<Flight> tries) => 100 * tries.Count(flight => flight.Finished) / tries.Count;
 
     double? GoodRun(string spawn)
     {
         List<double> times = [];
         for (int seed = 0; seed < MostTries && (times.Count < effort.GoodRuns || times.Min() > LevelStandards.LongestRun); seed++)
         {
-            if (Try(seed == 0 ? PilotStyle.Steady : PilotStyle.Steady.Varied(new Random(seed)), spawn, seed) is { Finished: true } flight)
+            if (Try(seed == 0 ? PilotStyle.Steady : PilotStyle.Steady.Varied(new Random(seed)), seed, spawn) is { Finished: true } flight)
                 times.Add(flight.Seconds);
         }
 
         return times.Count == 0 ? null : times.Min();
     }
 
-    Flight SloppyTry(int seed) => Try(PilotStyle.Sloppy, spawns[seed % spawns.Count], seed);
+    Flight Try(PilotStyle style, int seed) => Try(style, seed, spawns[seed % spawns.Count]);
 
-    Flight Try(PilotStyle style, string spawn, int seed)
+    Flight Try(PilotStyle style, int seed, string spawn)
     {
         Enter(spawn);
         double deadline = game.App.Clock.Seconds + LongestTry;
-        return game.Fly(style, attempts: 1, seed, until: () => game.App.Clock.Seconds > deadline);
+        var flight = game.Fly(style, attempts: 1, seed, until: () => game.App.Clock.Seconds > deadline, watch);
+        if (flight.Finished)
+            fewestSwings = Math.Min(fewestSwings ?? int.MaxValue, watch.Swings);
+        return flight;
     }
 
     bool IsWonUntouched(string spawn)
     {
         Enter(spawn);
-        return game.TryWaitUntil(() => PlayerController.player is { HasFinished: true }, IdleSeconds);
+        return IsWonFromHere();
+    }
+
+    /// <summary>The shortest hold with which one press at the start, and nothing after it, wins the level.</summary>
+    double? SingleSwing()
+    {
+        for (double hold = ShortestHold; hold <= LongestHold + 1e-6; hold += effort.HoldStep)
+        {
+            Enter(spawns[0]);
+            game.Press();
+            game.Wait(hold);
+            game.Release();
+            if (IsWonFromHere())
+                return hold;
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// The first swing of a steady run after which the level is won with no further touch, by something that the character
+    /// lands on and that throws it on. The last swing's flight to the finish is no such thing.
+    /// </summary>
+    int? CarriedAfter()
+    {
+        for (int swings = 1; ; swings++)
+        {
+            Enter(spawns[0]);
+            var coasting = new GrabWatch();
+            coasting.Begin();
+            double deadline = game.App.Clock.Seconds + LongestTry;
+            var flight = game.Fly(
+                PilotStyle.Steady, attempts: 1, seed: 0, until: () => coasting.Releases >= swings || game.App.Clock.Seconds > deadline, coasting);
+            if (flight.Finished || coasting.Releases < swings)
+                return null;
+
+            game.Release();
+            int landings = 0;
+            void Count(Collision2D hit)
+            {
+                if (hit.OtherObject.Name != PlayerCollisionController.FinishName)
+                    landings++;
+            }
+
+            var collisions = GameManager.Instance.eventsManager.OnPlayerCollide;
+            collisions.Register(Count);
+            bool isWon = IsWonFromHere();
+            collisions.Unregister(Count);
+            if (isWon && landings > 0)
+                return swings;
+        }
+    }
+
+    bool IsWonFromHere()
+    {
+        var player = PlayerController.player;
+        int deaths = player?.deathCount ?? 0;
+        return game.TryWaitUntil(
+                () => PlayerController.player is not { } now || now.HasFinished || now != player || now.deathCount != deaths, IdleSeconds)
+            && PlayerController.player is { HasFinished: true };
     }
 
     void Enter(string spawn)
     {
         game.Release();
         game.EnterLevel(host, level.Number);
+        double loadedAt = Time.GameTime;
         ModeManager.currentSpawnName = spawn;
         game.WaitUntil(() => PlayerController.player is { ZoreController.canGrab: true }, "the character");
+        watch.Begin(loadedAt);
     }
 
-    sealed record Effort(int GoodRuns, int SloppyTries, int DropsPerSolid);
+    sealed record Effort(int GoodRuns, int SloppyTries, int DropsPerSolid, double HoldStep, bool TriesCoasting);
 }

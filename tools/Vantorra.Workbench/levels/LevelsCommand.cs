@@ -5,7 +5,8 @@ public sealed class LevelsCommand : ICommand
 {
     public string Usage => "levels [MODE [FIRST [LAST]]]";
 
-    public string Summary => "the autopilot proves each level: its time, and a sloppy player's success rate";
+    public string Summary =>
+        "the autopilot proves each level: its time, a sloppy player's and a novice's success, its fewest swings and what the player sees";
 
     public bool Run(Arguments arguments, LaunchOptions options)
     {
@@ -23,7 +24,7 @@ public sealed class LevelsCommand : ICommand
         Workers.For(levels.Count, index => reports[index] = LevelTrial.Run(levels[index], options));
 
         List<string> problems = [.. LevelStandards.Breaches(reports)];
-        foreach (string line in reports.Select(report => report.Row).Concat(LevelStandards.Averages(reports)))
+        foreach (string line in reports.Select(report => report.Row).Concat(LevelStandards.Averages(reports)).Concat(LevelStandards.Sight(reports)))
             Console.WriteLine(line);
         problems.ForEach(Console.Error.WriteLine);
         Console.WriteLine($"levels: {reports.Count(report => report.GoodRun != null)} of {reports.Length} finished");

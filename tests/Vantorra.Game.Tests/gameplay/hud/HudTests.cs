@@ -117,7 +117,8 @@ public class HudTests
         var seen = new Queue<bool>(new bool[framesLate]);
         bool isHeld = false;
 
-        game.WaitUntil(Obey, "the finish", 40);
+        // A floor that catches gives a late player another swing rather than a ride, which takes a while.
+        game.WaitUntil(Obey, "the finish", 60);
 
         bool Obey()
         {

@@ -1,0 +1,10 @@
+namespace Vantorra.Workbench;
+
+/// <summary>One take of the rope, as the player saw it.</summary>
+/// <param name="Beyond">How far the target lay outside the view at the grab; 0 when it was on screen.</param>
+/// <param name="SeenSeconds">How long the target had been on screen, without a break, before the grab.</param>
+/// <param name="IsStrayBehind">The rope took a target behind the character that the player had not aimed at.</param>
+public readonly record struct Grab(float Beyond, double SeenSeconds, bool IsStrayBehind)
+{
+    public bool IsOnScreen => Beyond <= 0;
+}
