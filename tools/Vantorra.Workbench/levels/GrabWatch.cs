@@ -24,11 +24,15 @@ public sealed class GrabWatch
     /// <summary>The let-goes of the flight in hand.</summary>
     public int Releases { get; private set; }
 
-    /// <summary>Starts a new flight, once the level is loaded.</summary>
-    public void Begin()
+    /// <summary>Starts a new flight, once the character has appeared.</summary>
+    /// <param name="loadedAt">The game time at which the level appeared: what is on screen now has been there since.</param>
+    public void Begin(double? loadedAt = null)
     {
         targets = [.. Scene.FindAll<Target>()];
         inViewSince.Clear();
+        var view = CameraRig.Instance.Camera.View;
+        foreach (var target in targets.Where(target => view.Contains(target.Transform.Position)))
+            inViewSince[target] = loadedAt ?? Time.GameTime;
         (hooked, wasOut, Swings, Releases) = (null, false, 0, 0);
         deaths = PlayerController.player?.deathCount ?? 0;
     }

@@ -26,8 +26,8 @@ public sealed record LevelReport(
     /// <summary>The shortest hold of a single press at the start that wins, with no touch after it.</summary>
     public double? SingleSwing { get; init; }
 
-    /// <summary>The first swing of a steady run after which the level is won with no further touch.</summary>
-    public int? CoastsAfter { get; init; }
+    /// <summary>The first swing of a steady run after which the ground carries the character to the finish, untouched.</summary>
+    public int? CarriedAfter { get; init; }
 
     /// <summary>Every grab of the autopilot's tries.</summary>
     public IReadOnlyList<Grab> Grabs { get; init; } = [];
@@ -52,11 +52,11 @@ public sealed record LevelReport(
             string time = GoodRun == null ? "no run" : $"{GoodRun,4:0.0} s";
             string trouble = Trouble == null ? "" : $"lost near x {Trouble:0}";
             string single = SingleSwing == null ? "no" : $"{SingleSwing:0.0} s";
-            string coasts = CoastsAfter == null ? "no" : $"{CoastsAfter}";
+            string carried = CarriedAfter == null ? "no" : $"{CarriedAfter}";
             string sight =
                 $"on screen {OnScreenShare,4:0%} (out {FarthestBeyond:0.0}), seen {SeenInTimeShare,4:0%}, stray {StrayGrabs}, exits {Exits}";
             return $"{Level.Mode,-17} {Level.Number,3}  {time}  sloppy {SloppyPercent,3}%  {trouble,-15}  novice {NovicePercent,3}%  "
-                + $"swings {FewestSwings,2}  single {single,-5}  coasts {coasts,-2}  {sight}  {Patterns}";
+                + $"swings {FewestSwings,2}  single {single,-5}  carried {carried,-2}  {sight}  {Patterns}";
         }
     }
 }

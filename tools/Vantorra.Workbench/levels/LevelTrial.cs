@@ -73,7 +73,7 @@ public sealed class LevelTrial
             NovicePercent = Percent(novice),
             FewestSwings = fewestSwings,
             SingleSwing = SingleSwing(),
-            CoastsAfter = effort.TriesCoasting ? CoastsAfter() : null,
+            CarriedAfter = effort.TriesCoasting ? CarriedAfter() : null,
             Grabs = watch.Grabs,
             Exits = watch.Exits,
         };
@@ -127,10 +127,13 @@ public sealed class LevelTrial
         return null;
     }
 
-    /// <summary>The first swing of a steady run after which letting go of the mouse for good still wins the level.</summary>
-    int? CoastsAfter()
+    /// <summary>
+    /// The first swing of a steady run after which the level is won with no further touch, by something that the character
+    /// lands on and that throws it on. The last swing's flight to the finish is no such thing.
+    /// </summary>
+    int? CarriedAfter()
     {
-        for (int swings = 1; fewestSwings == null || swings < fewestSwings; swings++)
+        for (int swings = 1; ; swings++)
         {
             Enter(spawns[0]);
             var coasting = new GrabWatch();
@@ -142,11 +145,20 @@ public sealed class LevelTrial
                 return null;
 
             game.Release();
-            if (IsWonFromHere())
+            int landings = 0;
+            void Count(Collision2D hit)
+            {
+                if (hit.OtherObject.Name != PlayerCollisionController.FinishName)
+                    landings++;
+            }
+
+            var collisions = GameManager.Instance.eventsManager.OnPlayerCollide;
+            collisions.Register(Count);
+            bool isWon = IsWonFromHere();
+            collisions.Unregister(Count);
+            if (isWon && landings > 0)
                 return swings;
         }
-
-        return null;
     }
 
     bool IsWonFromHere()
@@ -162,9 +174,10 @@ public sealed class LevelTrial
     {
         game.Release();
         game.EnterLevel(host, level.Number);
+        double loadedAt = Time.GameTime;
         ModeManager.currentSpawnName = spawn;
         game.WaitUntil(() => PlayerController.player is { ZoreController.canGrab: true }, "the character");
-        watch.Begin();
+        watch.Begin(loadedAt);
     }
 
     sealed record Effort(int GoodRuns, int SloppyTries, int DropsPerSolid, double HoldStep, bool TriesCoasting);

@@ -2,7 +2,8 @@ namespace Vantorra.Workbench;
 
 /// <summary>
 /// Throws the character at everything solid in a level, and looks for a place that it cannot leave. A rope cannot lift
-/// a character that lies still, so any resting place is a trap; from an endless bounce, some press must lead away.
+/// a character that lies still, so any resting place is a trap; from an endless bounce, some press must lead away: a
+/// random one, or the autopilot's.
 /// </summary>
 /// <param name="enter">Starts the level afresh, and waits for the character.</param>
 public sealed class TrapSearch(GameDriver game, Action enter, Random random)
@@ -18,6 +19,8 @@ public sealed class TrapSearch(GameDriver game, Action enter, Random random)
     const int EscapePresses = 30;
     const double LongestPress = 1.5;
     const int PlacesTried = 20;
+    const double PilotSeconds = 15;
+    const int PilotTries = 4;
 
     public Vector2? Find(int dropsPerSolid)
     {
@@ -65,6 +68,15 @@ public sealed class TrapSearch(GameDriver game, Action enter, Random random)
             game.TryWaitUntil(hasLeft, LongestPress * random.NextDouble());
             game.Release();
             game.TryWaitUntil(hasLeft, LongestPress * random.NextDouble());
+        }
+
+        // A floor that only catches gives nothing to random presses, but a swing on from it is still a way out.
+        for (int seed = 0; seed < PilotTries && !hasLeft(); seed++)
+        {
+            double deadline = game.App.Clock.Seconds + PilotSeconds;
+            var style = seed == 0 ? PilotStyle.Steady : PilotStyle.Steady.Varied(random);
+            game.Release();
+            game.Fly(style, attempts: 1, seed, until: () => hasLeft() || game.App.Clock.Seconds > deadline);
         }
 
         return hasLeft();
