@@ -49,7 +49,8 @@ public sealed class GrabWatch
         var position = player.Transform.Position;
         var rope = player.ZoreController;
         var current = rope.hookedTarget.IsAlive() ? rope.hookedTarget : null;
-        if (current != null && current != hooked)
+        // A press from below the view's foot is a last grasp while falling out, which the player does not see either.
+        if (current != null && current != hooked && position.Y >= view.Y)
         {
             var at = current.Transform.Position;
             Grabs.Add(new Grab(

@@ -20,7 +20,7 @@ public sealed class TrapSearch(GameDriver game, Action enter, Random random)
     const double LongestPress = 1.5;
     const int PlacesTried = 20;
     const double PilotSeconds = 15;
-    const int PilotTries = 4;
+    const int PilotTries = 8;
 
     public Vector2? Find(int dropsPerSolid)
     {
@@ -70,11 +70,12 @@ public sealed class TrapSearch(GameDriver game, Action enter, Random random)
             game.TryWaitUntil(hasLeft, LongestPress * random.NextDouble());
         }
 
-        // A floor that only catches gives nothing to random presses, but a swing on from it is still a way out.
+        // A floor that only catches gives nothing to random presses, but a swing on from it is still a way out; a little
+        // play in the timing keeps the autopilot from going round one loop.
         for (int seed = 0; seed < PilotTries && !hasLeft(); seed++)
         {
             double deadline = game.App.Clock.Seconds + PilotSeconds;
-            var style = seed == 0 ? PilotStyle.Steady : PilotStyle.Steady.Varied(random);
+            var style = seed == 0 ? PilotStyle.Sloppy : PilotStyle.Sloppy.Varied(random);
             game.Release();
             game.Fly(style, attempts: 1, seed, until: () => hasLeft() || game.App.Clock.Seconds > deadline);
         }
