@@ -141,4 +141,27 @@ public class TrophyRoadTests
         });
         return shown;
     }
+
+    [Fact]
+    public void TheClimbingCharacterWearsTheSkinEquippedSinceTheRoadWasLastOpen()
+    {
+        using var game = GameWithRoad("1:11", "1:22", "1:33");
+        game.SetPlayerLevel(1, 5);
+        game.Home();
+        Sprite? Climber() => Scene.FindAll<ScrollableUIDefault>()
+            .Single(cell => cell.halo is { ActiveInHierarchy: true })
+            .halo.Transform.Children.Last().SceneObject.Get<Image>()!.Sprite;
+
+        game.Tap("Trophy Road");
+        game.Wait(1);
+        Assert.Same(ShopController.Instance.GetSelectedItem(ShopCategory.SKINS)!.Img, Climber());
+        game.Tap("Back");
+
+        var owl = Item("owl");
+        owl.Unlock(null, showPopup: false, addXp: false);
+        Assert.True(ShopController.Instance.SkinsCategory.SelectItem(owl.Id));
+        game.Tap("Trophy Road");
+        game.Wait(1);
+        Assert.Same(owl.Img, Climber());
+    }
 }
