@@ -38,7 +38,11 @@ public sealed class MarketTests
             Assert.True(badge.ActiveSelf);
             game.Tap("Free Coins");
             for (int claim = 0; claim < rewarded.purchaseLimit; claim++)
+            {
+                // A claim shows on the card, which stays claimable until the last one of the day.
+                game.Expect($"{rewarded.purchaseLimit - claim} left today");
                 game.Tap("Rewarded Coins");
+            }
 
             Assert.Equal((expectedDays * aDay, false), (Coins, badge.ActiveSelf));
         }

@@ -55,6 +55,7 @@ public sealed class ShopGallery : IGallery
         new("shop-reward-item", game => Show(game, RewardPopupsLayout.NewItem, () => Shop.GetItem("peanut"))),
         new("market", Offer + ToMarket),
         new("market-claiming", Offer + ToMarket + "tap \"Free Coins\"") { SettleSeconds = 0.6 },
+        new("market-rewarded-claimed", Offer + "set CurrentRewardedCoins int 1\n" + ToMarket),
         Owning("market-used-up", ["boxer"], Offer + "set CurrentFreeCoins int 1\nset CurrentRewardedCoins int 3\n" + ToMarket),
     ];
 

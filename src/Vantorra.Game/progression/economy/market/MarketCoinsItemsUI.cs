@@ -13,6 +13,10 @@ public sealed class MarketCoinsItemsUI : Component
     public required SceneObject notAvailableButton;
     public required Transform moneyAnimationStartingPoint;
 
+    /// <summary>Tells how many claims are left today, on a card that allows more than one, so that a claim shows on it.</summary>
+    public required SceneObject claimsLeft;
+    public required Label claimsLeftText;
+
     static GameManager Game => GameManager.Instance;
 
     static MarketManager Market => Game.marketManager;
@@ -34,6 +38,7 @@ public sealed class MarketCoinsItemsUI : Component
         bool isAvailable = Market.IsAvailable(coinProduct);
         ShowClaimButton(isAvailable);
         notAvailableButton.SetActive(!isAvailable);
+        ShowClaimsLeft(isAvailable);
     }
 
     public void OnClick()
@@ -70,6 +75,15 @@ public sealed class MarketCoinsItemsUI : Component
     {
         freeCoinsButton.SetActive(show && coinProduct.type == PurchaseType.Free);
         rewardedCoinsButton.SetActive(show && coinProduct.type == PurchaseType.Rewarded);
+    }
+
+    void ShowClaimsLeft(bool isAvailable)
+    {
+        int? left = Market.ClaimsLeft(coinProduct);
+        bool isShown = isAvailable && coinProduct.purchaseLimit > 1 && left != null;
+        claimsLeft.SetActive(isShown);
+        if (isShown)
+            claimsLeftText.Text = $"{left} left today";
     }
 
     void ClaimFree()

@@ -35,6 +35,7 @@ public static class MarketCoinsLayout
             .Sized(ButtonWidth, ButtonHeight);
         var coins = Kit.Picture(picture, 216).CenteredAt(Anchor.Top, y: -136).With(new IdleMotion { BobHeight = 6 });
         var amount = Kit.Row(12, Kit.Picture("icons/coin", 64), Kit.Title("", TextSize.Title).Out(out Label amountText));
+        var left = Kit.Pill(null, "", 56).Named("Claims Left");
 
         card = new MarketCoinsItemsUI
         {
@@ -44,6 +45,8 @@ public static class MarketCoinsLayout
             rewardedCoinsButton = rewarded,
             notAvailableButton = wait,
             moneyAnimationStartingPoint = coins.Transform,
+            claimsLeft = left,
+            claimsLeftText = left.GetInChildren<Label>()!,
         };
         free.Require<Button>().Clicked += card.OnClick;
         rewarded.Require<Button>().Clicked += card.OnClick;
@@ -56,6 +59,7 @@ public static class MarketCoinsLayout
             amount.CenteredAt(Anchor.Top, y: -284),
             free.At(Anchor.Bottom, y: 32),
             rewarded.At(Anchor.Bottom, y: 32),
-            wait.At(Anchor.Bottom, y: 32));
+            wait.At(Anchor.Bottom, y: 32),
+            left.At(Anchor.TopRight, -20, -20));
     }
 }

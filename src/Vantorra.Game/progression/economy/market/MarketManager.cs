@@ -52,6 +52,14 @@ public sealed class MarketManager : Component
         _ => true,
     };
 
+    /// <summary>The claims of <paramref name="product"/> that are left today; null for a product without a daily count.</summary>
+    public int? ClaimsLeft(CoinProduct product) => product.type switch
+    {
+        PurchaseType.Free => Math.Max(0, product.purchaseLimit - CurrentFreeCoins),
+        PurchaseType.Rewarded => Math.Max(0, product.purchaseLimit - CurrentRewardedCoins),
+        _ => null,
+    };
+
     protected override void OnFrame()
     {
         // Only a developer's host delivers this key.
