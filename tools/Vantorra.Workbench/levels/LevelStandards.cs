@@ -37,12 +37,18 @@ public static class LevelStandards
     public static IEnumerable<string> Sight(IReadOnlyList<LevelReport> reports) => reports
         .Where(report => !report.Level.IsEndless)
         .GroupBy(report => report.Level.Mode)
-        .Select(group => Sight($"{group.Key} designed", [.. group]))
-        .Append(Sight("all", reports));
+        .SelectMany(group => Sight($"{group.Key} designed", [.. group]))
+        .Concat(Sight("all", reports));
 
-    static string Sight(string what, IReadOnlyList<LevelReport> reports)
+    /// <summary>The pooled figures of all players' grabs, then those of each kind of player alone.</summary>
+    static IEnumerable<string> Sight(string what, IReadOnlyList<LevelReport> reports) =>
+        Enum.GetValues<TrialPlayer>()
+            .Select(player => Sight($"{what}, {player.ToString().ToLowerInvariant()}", reports, grab => grab.Player == player))
+            .Prepend(Sight(what, reports, _ => true));
+
+    static string Sight(string what, IReadOnlyList<LevelReport> reports, Func<Grab, bool> counts)
     {
-        var grabs = reports.SelectMany(report => report.Grabs).ToList();
+        var grabs = reports.SelectMany(report => report.Grabs).Where(counts).ToList();
         double Share(Func<Grab, bool> holds) => grabs.Count == 0 ? 1 : (double)grabs.Count(holds) / grabs.Count;
         return $"grabs, {what}: {grabs.Count}, on screen {Share(grab => grab.IsOnScreen):0.0%}, "
             + $"seen {LevelReport.Foresight} s ahead {Share(grab => grab.SeenSeconds >= LevelReport.Foresight):0.0%}, "

@@ -53,13 +53,13 @@ public sealed class LevelTrial
     LevelReport Report()
     {
         var goodRuns = spawns.ConvertAll(GoodRun);
-        var sloppy = Enumerable.Range(1, effort.SloppyTries).Select(seed => Try(PilotStyle.Sloppy, seed)).ToList();
+        var sloppy = Enumerable.Range(1, effort.SloppyTries).Select(seed => Try(PilotStyle.Sloppy, seed, TrialPlayer.Sloppy)).ToList();
 
         // A few tries may all be unlucky, but a level that is merely hard gives way in the end.
         while (level.Mode == GameModeType.Normal && sloppy.Count < MostTries / 2 && !sloppy.Exists(flight => flight.Finished))
-            sloppy.Add(Try(PilotStyle.Sloppy, sloppy.Count + 1));
+            sloppy.Add(Try(PilotStyle.Sloppy, sloppy.Count + 1, TrialPlayer.Sloppy));
 
-        var novice = Enumerable.Range(1, effort.SloppyTries).Select(seed => Try(PilotStyle.Novice, seed)).ToList();
+        var novice = Enumerable.Range(1, effort.SloppyTries).Select(seed => Try(PilotStyle.Novice, seed, TrialPlayer.Novice)).ToList();
         float[] losses = [.. sloppy.Where(flight => !flight.Finished).Select(flight => flight.End.X).Order()];
         return new LevelReport(
             level,
@@ -86,18 +86,19 @@ public sealed class LevelTrial
         List<double> times = [];
         for (int seed = 0; seed < MostTries && (times.Count < effort.GoodRuns || times.Min() > LevelStandards.LongestRun); seed++)
         {
-            if (Try(seed == 0 ? PilotStyle.Steady : PilotStyle.Steady.Varied(new Random(seed)), seed, spawn) is { Finished: true } flight)
+            if (Try(seed == 0 ? PilotStyle.Steady : PilotStyle.Steady.Varied(new Random(seed)), seed, spawn, TrialPlayer.Steady) is { Finished: true } flight)
                 times.Add(flight.Seconds);
         }
 
         return times.Count == 0 ? null : times.Min();
     }
 
-    Flight Try(PilotStyle style, int seed) => Try(style, seed, spawns[seed % spawns.Count]);
+    Flight Try(PilotStyle style, int seed, TrialPlayer player) => Try(style, seed, spawns[seed % spawns.Count], player);
 
-    Flight Try(PilotStyle style, int seed, string spawn)
+    Flight Try(PilotStyle style, int seed, string spawn, TrialPlayer player)
     {
         Enter(spawn);
+        watch.Player = player;
         double deadline = game.App.Clock.Seconds + LongestTry;
         var flight = game.Fly(style, attempts: 1, seed, until: () => game.App.Clock.Seconds > deadline, watch);
         if (flight.Finished)
