@@ -5,7 +5,9 @@ namespace Vantorra.Workbench;
 /// <param name="SeenSeconds">How long the target had been on screen, without a break, before the grab.</param>
 /// <param name="IsStrayBehind">The rope took a target behind the character that the player had not aimed at.</param>
 /// <param name="Player">Who played the try in which the rope took it.</param>
-public readonly record struct Grab(float Beyond, double SeenSeconds, bool IsStrayBehind, TrialPlayer Player = TrialPlayer.Steady)
+/// <param name="IsInWonTry">That try reached the finish.</param>
+public readonly record struct Grab(
+    float Beyond, double SeenSeconds, bool IsStrayBehind, TrialPlayer Player = TrialPlayer.Steady, bool IsInWonTry = false)
 {
     public bool IsOnScreen => Beyond <= 0;
 }

@@ -40,11 +40,17 @@ public static class LevelStandards
         .SelectMany(group => Sight($"{group.Key} designed", [.. group]))
         .Concat(Sight("all", reports));
 
-    /// <summary>The pooled figures of all players' grabs, then those of each kind of player alone.</summary>
+    /// <summary>
+    /// The pooled figures of all players' grabs, then those of each kind of player alone, and those of the autopilot's
+    /// deliberate runs that finished.
+    /// </summary>
     static IEnumerable<string> Sight(string what, IReadOnlyList<LevelReport> reports) =>
         Enum.GetValues<TrialPlayer>()
             .Select(player => Sight($"{what}, {player.ToString().ToLowerInvariant()}", reports, grab => grab.Player == player))
+            .Prepend(Sight($"{what}, steady and won", reports, IsDeliberate))
             .Prepend(Sight(what, reports, _ => true));
+
+    static bool IsDeliberate(Grab grab) => grab is { Player: TrialPlayer.Steady, IsInWonTry: true };
 
     static string Sight(string what, IReadOnlyList<LevelReport> reports, Func<Grab, bool> counts)
     {

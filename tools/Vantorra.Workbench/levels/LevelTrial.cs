@@ -99,10 +99,15 @@ public sealed class LevelTrial
     {
         Enter(spawn);
         watch.Player = player;
+        int grabsBefore = watch.Grabs.Count;
         double deadline = game.App.Clock.Seconds + LongestTry;
         var flight = game.Fly(style, attempts: 1, seed, until: () => game.App.Clock.Seconds > deadline, watch);
         if (flight.Finished)
+        {
             fewestSwings = Math.Min(fewestSwings ?? int.MaxValue, watch.Swings);
+            for (int index = grabsBefore; index < watch.Grabs.Count; index++)
+                watch.Grabs[index] = watch.Grabs[index] with { IsInWonTry = true };
+        }
         return flight;
     }
 
