@@ -21,13 +21,20 @@ public static class LevelStandards
     const double LeastOnScreen = 0.95;
     const double LeastSeenInTime = 0.95;
 
+    /// <summary>The modes whose good runs already see what the rope takes; a late press may still take a target off screen.</summary>
+    static readonly GameModeType[] SeenByGoodRuns = [GameModeType.EasterEvent];
+
+    /// <summary>How far beyond the edge of the view a good run's grab may lie, in units.</summary>
+    const float FarthestBeyond = 1;
+
     /// <summary>A sloppy player's luck moves the average of a stretch by about this many points.</summary>
     const double Noise = 4;
 
     public static IEnumerable<string> Breaches(IReadOnlyList<LevelReport> reports) =>
         reports.SelectMany(report => Breaches(report).Select(breach => $"{report.Level} {breach}."))
             .Concat(CurveBreaches(reports))
-            .Concat(EarlyBreaches(reports));
+            .Concat(EarlyBreaches(reports))
+            .Concat(GoodRunSightBreaches(reports));
 
     public static IEnumerable<string> Averages(IEnumerable<LevelReport> reports) => Stretches(reports).Select(stretch =>
         $"{stretch[0].Level}-{stretch[^1].Level.Number}: {stretch.Average(report => report.GoodRun):0.0} s, sloppy {Success(stretch):0}%, "
@@ -133,6 +140,23 @@ public static class LevelStandards
         if (inTime < LeastSeenInTime)
             yield return $"Normal 1-{EarlyLevels} show the player only {inTime:0%} of the rope's targets {LevelReport.Foresight} s ahead.";
     }
+
+    /// <summary>In the modes that keep it, the steady runs that reach the finish see the targets that the rope takes.</summary>
+    static IEnumerable<string> GoodRunSightBreaches(IEnumerable<LevelReport> reports) => reports
+        .Where(report => !report.Level.IsEndless && SeenByGoodRuns.Contains(report.Level.Mode))
+        .GroupBy(report => report.Level.Mode)
+        .SelectMany(group =>
+        {
+            var grabs = group.SelectMany(report => report.Grabs).Where(IsDeliberate).ToList();
+            double onScreen = grabs.Count == 0 ? 1 : (double)grabs.Count(grab => grab.IsOnScreen) / grabs.Count;
+            float farthest = grabs.Count == 0 ? 0 : grabs.Max(grab => grab.Beyond);
+            List<string> breaches = [];
+            if (onScreen < LeastOnScreen)
+                breaches.Add($"{group.Key}'s good runs see only {onScreen:0%} of the targets that the rope takes.");
+            if (farthest > FarthestBeyond)
+                breaches.Add($"{group.Key}'s good runs let the rope take a target {farthest:0.0} beyond the edge of the view.");
+            return breaches;
+        });
 
     static IEnumerable<string> CurveBreaches(IEnumerable<LevelReport> reports)
     {
