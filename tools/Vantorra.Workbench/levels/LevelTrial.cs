@@ -7,8 +7,10 @@ public sealed class LevelTrial
     const double LongestTry = 45;
     const int MostTries = 150;
 
-    static readonly Effort Thorough = new(GoodRuns: 5, SloppyTries: 40, DropsPerSolid: 3, HoldStep: 0.1, TriesCoasting: true);
-    static readonly Effort Quick = new(GoodRuns: 2, SloppyTries: 4, DropsPerSolid: 1, HoldStep: 0.4, TriesCoasting: false);
+    static readonly Effort Thorough =
+        new(GoodRuns: 5, SloppyTries: 40, DropsPerSolid: 3, HoldStep: 0.1, PressWaits: [0, 0.3, 0.6, 0.9], TriesCoasting: true);
+
+    static readonly Effort Quick = new(GoodRuns: 2, SloppyTries: 4, DropsPerSolid: 1, HoldStep: 0.4, PressWaits: [0], TriesCoasting: false);
 
     /// <summary>The holds that a single press tries, from the shortest to the longest.</summary>
     const double ShortestHold = 0.2;
@@ -117,18 +119,23 @@ public sealed class LevelTrial
         return IsWonFromHere();
     }
 
-    /// <summary>The shortest hold with which one press at the start, and nothing after it, wins the level.</summary>
+    /// <summary>
+    /// The shortest hold with which one press, and nothing after it, wins the level. The start's perch bounces the character
+    /// until the first press, so the press comes as the character appears and at moments through the first bounce.
+    /// </summary>
     double? SingleSwing()
     {
         for (double hold = ShortestHold; hold <= LongestHold + 1e-6; hold += effort.HoldStep)
-        {
-            Enter(spawns[0]);
-            game.Press();
-            game.Wait(hold);
-            game.Release();
-            if (IsWonFromHere())
-                return hold;
-        }
+            foreach (double wait in effort.PressWaits)
+            {
+                Enter(spawns[0]);
+                game.Wait(wait);
+                game.Press();
+                game.Wait(hold);
+                game.Release();
+                if (IsWonFromHere())
+                    return hold;
+            }
 
         return null;
     }
@@ -186,5 +193,5 @@ public sealed class LevelTrial
         watch.Begin(loadedAt);
     }
 
-    sealed record Effort(int GoodRuns, int SloppyTries, int DropsPerSolid, double HoldStep, bool TriesCoasting);
+    sealed record Effort(int GoodRuns, int SloppyTries, int DropsPerSolid, double HoldStep, double[] PressWaits, bool TriesCoasting);
 }
