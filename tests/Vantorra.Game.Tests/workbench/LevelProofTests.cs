@@ -76,4 +76,25 @@ public class LevelProofTests
         Assert.Contains("ahead", Assert.Single(LevelStandards.Breaches([.. early[..19], early[19] with { Grabs = [.. Enumerable.Repeat(late, 2)] }])));
         Assert.Empty(LevelStandards.Breaches([early[19] with { Grabs = [late] }]));
     }
+
+    [Theory]
+    [InlineData(GameModeType.EasterEvent, TrialPlayer.Steady, true, 1, 0)]
+    [InlineData(GameModeType.EasterEvent, TrialPlayer.Steady, true, 1.5f, 1)]
+    [InlineData(GameModeType.EasterEvent, TrialPlayer.Sloppy, false, 9, 0)]
+    [InlineData(GameModeType.EasterEvent, TrialPlayer.Steady, false, 9, 0)]
+    [InlineData(GameModeType.ValentineDay, TrialPlayer.Steady, true, 9, 0)]
+    public void WhereGoodRunsSeeTheirTargetsOnlyTheirGrabsAreHeldToIt(
+        GameModeType mode, TrialPlayer player, bool isWon, float beyond, int breaches)
+    {
+        var seen = new Grab(0, 1, false, TrialPlayer.Steady, IsInWonTry: true);
+        var report = new LevelReport(new(mode, 2, IsEndless: false), "", 12, 100, null, false, null)
+        {
+            Grabs = [.. Enumerable.Repeat(seen, 30), new(beyond, 1, false, player, isWon)],
+        };
+
+        Assert.Equal(breaches, LevelStandards.Breaches([report]).Count());
+        // Half of them on screen is too few, however near the other half.
+        var halfSeen = report with { Grabs = [seen, seen with { Beyond = 0.5f }] };
+        Assert.Equal(mode == GameModeType.EasterEvent ? 1 : 0, LevelStandards.Breaches([halfSeen]).Count());
+    }
 }

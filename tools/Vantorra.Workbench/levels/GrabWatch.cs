@@ -18,6 +18,9 @@ public sealed class GrabWatch
     /// <summary>How often the character left the view over the top or a side, in all flights.</summary>
     public int Exits { get; private set; }
 
+    /// <summary>Who plays the flights from now on.</summary>
+    public TrialPlayer Player { get; set; }
+
     /// <summary>The grabs of the flight in hand.</summary>
     public int Swings { get; private set; }
 
@@ -56,7 +59,8 @@ public sealed class GrabWatch
             Grabs.Add(new Grab(
                 Beyond: Beyond(view, at),
                 SeenSeconds: inViewSince.TryGetValue(current, out double since) ? now - since : 0,
-                IsStrayBehind: at.X < position.X && current != aim));
+                IsStrayBehind: at.X < position.X && current != aim,
+                Player));
             Swings++;
         }
         else if (current == null && hooked != null)

@@ -21,13 +21,20 @@ public static class LevelStandards
     const double LeastOnScreen = 0.95;
     const double LeastSeenInTime = 0.95;
 
+    /// <summary>The modes whose good runs already see what the rope takes; a late press may still take a target off screen.</summary>
+    static readonly GameModeType[] SeenByGoodRuns = [GameModeType.EasterEvent];
+
+    /// <summary>How far beyond the edge of the view a good run's grab may lie, in units.</summary>
+    const float FarthestBeyond = 1;
+
     /// <summary>A sloppy player's luck moves the average of a stretch by about this many points.</summary>
     const double Noise = 4;
 
     public static IEnumerable<string> Breaches(IReadOnlyList<LevelReport> reports) =>
         reports.SelectMany(report => Breaches(report).Select(breach => $"{report.Level} {breach}."))
             .Concat(CurveBreaches(reports))
-            .Concat(EarlyBreaches(reports));
+            .Concat(EarlyBreaches(reports))
+            .Concat(GoodRunSightBreaches(reports));
 
     public static IEnumerable<string> Averages(IEnumerable<LevelReport> reports) => Stretches(reports).Select(stretch =>
         $"{stretch[0].Level}-{stretch[^1].Level.Number}: {stretch.Average(report => report.GoodRun):0.0} s, sloppy {Success(stretch):0}%, "
@@ -37,12 +44,24 @@ public static class LevelStandards
     public static IEnumerable<string> Sight(IReadOnlyList<LevelReport> reports) => reports
         .Where(report => !report.Level.IsEndless)
         .GroupBy(report => report.Level.Mode)
-        .Select(group => Sight($"{group.Key} designed", [.. group]))
-        .Append(Sight("all", reports));
+        .SelectMany(group => Sight($"{group.Key} designed", [.. group]))
+        .Concat(Sight("all", reports));
 
-    static string Sight(string what, IReadOnlyList<LevelReport> reports)
+    /// <summary>
+    /// The pooled figures of all players' grabs, then those of each kind of player alone, and those of the autopilot's
+    /// deliberate runs that finished.
+    /// </summary>
+    static IEnumerable<string> Sight(string what, IReadOnlyList<LevelReport> reports) =>
+        Enum.GetValues<TrialPlayer>()
+            .Select(player => Sight($"{what}, {player.ToString().ToLowerInvariant()}", reports, grab => grab.Player == player))
+            .Prepend(Sight($"{what}, steady and won", reports, IsDeliberate))
+            .Prepend(Sight(what, reports, _ => true));
+
+    static bool IsDeliberate(Grab grab) => grab is { Player: TrialPlayer.Steady, IsInWonTry: true };
+
+    static string Sight(string what, IReadOnlyList<LevelReport> reports, Func<Grab, bool> counts)
     {
-        var grabs = reports.SelectMany(report => report.Grabs).ToList();
+        var grabs = reports.SelectMany(report => report.Grabs).Where(counts).ToList();
         double Share(Func<Grab, bool> holds) => grabs.Count == 0 ? 1 : (double)grabs.Count(holds) / grabs.Count;
         return $"grabs, {what}: {grabs.Count}, on screen {Share(grab => grab.IsOnScreen):0.0%}, "
             + $"seen {LevelReport.Foresight} s ahead {Share(grab => grab.SeenSeconds >= LevelReport.Foresight):0.0%}, "
@@ -121,6 +140,23 @@ public static class LevelStandards
         if (inTime < LeastSeenInTime)
             yield return $"Normal 1-{EarlyLevels} show the player only {inTime:0%} of the rope's targets {LevelReport.Foresight} s ahead.";
     }
+
+    /// <summary>In the modes that keep it, the steady runs that reach the finish see the targets that the rope takes.</summary>
+    static IEnumerable<string> GoodRunSightBreaches(IEnumerable<LevelReport> reports) => reports
+        .Where(report => !report.Level.IsEndless && SeenByGoodRuns.Contains(report.Level.Mode))
+        .GroupBy(report => report.Level.Mode)
+        .SelectMany(group =>
+        {
+            var grabs = group.SelectMany(report => report.Grabs).Where(IsDeliberate).ToList();
+            double onScreen = grabs.Count == 0 ? 1 : (double)grabs.Count(grab => grab.IsOnScreen) / grabs.Count;
+            float farthest = grabs.Count == 0 ? 0 : grabs.Max(grab => grab.Beyond);
+            List<string> breaches = [];
+            if (onScreen < LeastOnScreen)
+                breaches.Add($"{group.Key}'s good runs see only {onScreen:0%} of the targets that the rope takes.");
+            if (farthest > FarthestBeyond)
+                breaches.Add($"{group.Key}'s good runs let the rope take a target {farthest:0.0} beyond the edge of the view.");
+            return breaches;
+        });
 
     static IEnumerable<string> CurveBreaches(IEnumerable<LevelReport> reports)
     {

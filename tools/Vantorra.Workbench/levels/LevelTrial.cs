@@ -7,8 +7,10 @@ public sealed class LevelTrial
     const double LongestTry = 45;
     const int MostTries = 150;
 
-    static readonly Effort Thorough = new(GoodRuns: 5, SloppyTries: 40, DropsPerSolid: 3, HoldStep: 0.1, TriesCoasting: true);
-    static readonly Effort Quick = new(GoodRuns: 2, SloppyTries: 4, DropsPerSolid: 1, HoldStep: 0.4, TriesCoasting: false);
+    static readonly Effort Thorough =
+        new(GoodRuns: 5, SloppyTries: 40, DropsPerSolid: 3, HoldStep: 0.1, PressWaits: [0, 0.3, 0.6, 0.9], TriesCoasting: true);
+
+    static readonly Effort Quick = new(GoodRuns: 2, SloppyTries: 4, DropsPerSolid: 1, HoldStep: 0.4, PressWaits: [0], TriesCoasting: false);
 
     /// <summary>The holds that a single press tries, from the shortest to the longest.</summary>
     const double ShortestHold = 0.2;
@@ -53,13 +55,13 @@ public sealed class LevelTrial
     LevelReport Report()
     {
         var goodRuns = spawns.ConvertAll(GoodRun);
-        var sloppy = Enumerable.Range(1, effort.SloppyTries).Select(seed => Try(PilotStyle.Sloppy, seed)).ToList();
+        var sloppy = Enumerable.Range(1, effort.SloppyTries).Select(seed => Try(PilotStyle.Sloppy, seed, TrialPlayer.Sloppy)).ToList();
 
         // A few tries may all be unlucky, but a level that is merely hard gives way in the end.
         while (level.Mode == GameModeType.Normal && sloppy.Count < MostTries / 2 && !sloppy.Exists(flight => flight.Finished))
-            sloppy.Add(Try(PilotStyle.Sloppy, sloppy.Count + 1));
+            sloppy.Add(Try(PilotStyle.Sloppy, sloppy.Count + 1, TrialPlayer.Sloppy));
 
-        var novice = Enumerable.Range(1, effort.SloppyTries).Select(seed => Try(PilotStyle.Novice, seed)).ToList();
+        var novice = Enumerable.Range(1, effort.SloppyTries).Select(seed => Try(PilotStyle.Novice, seed, TrialPlayer.Novice)).ToList();
         float[] losses = [.. sloppy.Where(flight => !flight.Finished).Select(flight => flight.End.X).Order()];
         return new LevelReport(
             level,
@@ -86,22 +88,28 @@ public sealed class LevelTrial
         List<double> times = [];
         for (int seed = 0; seed < MostTries && (times.Count < effort.GoodRuns || times.Min() > LevelStandards.LongestRun); seed++)
         {
-            if (Try(seed == 0 ? PilotStyle.Steady : PilotStyle.Steady.Varied(new Random(seed)), seed, spawn) is { Finished: true } flight)
+            if (Try(seed == 0 ? PilotStyle.Steady : PilotStyle.Steady.Varied(new Random(seed)), seed, spawn, TrialPlayer.Steady) is { Finished: true } flight)
                 times.Add(flight.Seconds);
         }
 
         return times.Count == 0 ? null : times.Min();
     }
 
-    Flight Try(PilotStyle style, int seed) => Try(style, seed, spawns[seed % spawns.Count]);
+    Flight Try(PilotStyle style, int seed, TrialPlayer player) => Try(style, seed, spawns[seed % spawns.Count], player);
 
-    Flight Try(PilotStyle style, int seed, string spawn)
+    Flight Try(PilotStyle style, int seed, string spawn, TrialPlayer player)
     {
         Enter(spawn);
+        watch.Player = player;
+        int grabsBefore = watch.Grabs.Count;
         double deadline = game.App.Clock.Seconds + LongestTry;
         var flight = game.Fly(style, attempts: 1, seed, until: () => game.App.Clock.Seconds > deadline, watch);
         if (flight.Finished)
+        {
             fewestSwings = Math.Min(fewestSwings ?? int.MaxValue, watch.Swings);
+            for (int index = grabsBefore; index < watch.Grabs.Count; index++)
+                watch.Grabs[index] = watch.Grabs[index] with { IsInWonTry = true };
+        }
         return flight;
     }
 
@@ -111,18 +119,23 @@ public sealed class LevelTrial
         return IsWonFromHere();
     }
 
-    /// <summary>The shortest hold with which one press at the start, and nothing after it, wins the level.</summary>
+    /// <summary>
+    /// The shortest hold with which one press, and nothing after it, wins the level. The start's perch bounces the character
+    /// until the first press, so the press comes as the character appears and at moments through the first bounce.
+    /// </summary>
     double? SingleSwing()
     {
         for (double hold = ShortestHold; hold <= LongestHold + 1e-6; hold += effort.HoldStep)
-        {
-            Enter(spawns[0]);
-            game.Press();
-            game.Wait(hold);
-            game.Release();
-            if (IsWonFromHere())
-                return hold;
-        }
+            foreach (double wait in effort.PressWaits)
+            {
+                Enter(spawns[0]);
+                game.Wait(wait);
+                game.Press();
+                game.Wait(hold);
+                game.Release();
+                if (IsWonFromHere())
+                    return hold;
+            }
 
         return null;
     }
@@ -180,5 +193,5 @@ public sealed class LevelTrial
         watch.Begin(loadedAt);
     }
 
-    sealed record Effort(int GoodRuns, int SloppyTries, int DropsPerSolid, double HoldStep, bool TriesCoasting);
+    sealed record Effort(int GoodRuns, int SloppyTries, int DropsPerSolid, double HoldStep, double[] PressWaits, bool TriesCoasting);
 }
