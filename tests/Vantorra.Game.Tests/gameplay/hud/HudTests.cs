@@ -117,8 +117,8 @@ public class HudTests
         var seen = new Queue<bool>(new bool[framesLate]);
         bool isHeld = false;
 
-        // A floor that catches gives a late player another swing rather than a ride, which takes a while.
-        game.WaitUntil(Obey, "the finish", 60);
+        // A floor that catches gives a late player another swing rather than a ride, and kicks it high enough to swing out.
+        game.WaitUntil(Obey, "the finish", 40);
 
         bool Obey()
         {
