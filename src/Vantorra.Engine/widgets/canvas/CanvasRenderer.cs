@@ -30,13 +30,13 @@ static class CanvasRenderer
             groundAhead = null;
 
         bool isInView = groundAhead == null && state.Bounds.Grown(Overhang).Overlaps(state.Clip);
-        if (tellsSky && isInView && element.SceneObject.Get<Surround>() is { Enabled: true } surround)
-            sky = surround.Over(sky, Math.Min(1, state.Alpha));
         Clip? clip = null;
         foreach (var component in element.SceneObject.Components)
         {
             if (component is Clip { Enabled: true } found)
                 clip = found;
+            if (tellsSky && isInView && component is Surround { Enabled: true } surround)
+                sky = surround.Over(sky, Math.Min(1, state.Alpha));
             if (!isInView || component is not Graphic { Enabled: true } graphic)
                 continue;
 
