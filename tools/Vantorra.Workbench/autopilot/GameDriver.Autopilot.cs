@@ -23,7 +23,11 @@ public sealed partial class GameDriver
     /// <param name="watch">Sees every frame of the flight.</param>
     public Flight Fly(PilotStyle style, int attempts = MostAttempts, int seed = 1, Func<bool>? until = null, GrabWatch? watch = null)
     {
-        WaitUntil(() => PlayerController.player is { HasFinished: false }, "the character");
+        WaitUntil(() => PlayerController.player != null, "the character");
+        // A throw or a last release may already have carried the character over the finish.
+        if (PlayerController.player is { HasFinished: true } done)
+            return new Flight(true, 0, 0, done.Transform.Position);
+
         var random = new Random(seed);
         var pilot = new Pilot(style, random);
         var player = PlayerController.player!;

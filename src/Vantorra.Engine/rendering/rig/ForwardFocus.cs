@@ -3,10 +3,15 @@ namespace Vantorra.Engine;
 /// <summary>Makes a <see cref="CameraRig"/> look ahead of its targets' horizontal travel.</summary>
 public sealed class ForwardFocus
 {
+    /// <summary>How quickly the measured pace follows the travel: about a quarter of a second.</summary>
+    const float PaceRate = 4;
+
     float direction = 1;
     float farthest;
     float share;
     float speed;
+    float lastX;
+    float pace;
 
     public bool Enabled { get; set; } = true;
 
@@ -21,10 +26,21 @@ public sealed class ForwardFocus
     /// <summary>The way back, in world units, that counts as turning round; a back swing is shorter.</summary>
     public float TurningDistance { get; set; } = 1;
 
-    float WantedShare => !Enabled ? 0 : direction > 0 ? RightFocus : -LeftFocus;
+    /// <summary>
+    /// The horizontal speed, in world units a second, at which the whole focus is reached; slower travel looks ahead less,
+    /// so that what was just passed stays in view. 0 looks ahead fully at any speed.
+    /// </summary>
+    public float FullFocusSpeed { get; set; }
+
+    float WantedShare => !Enabled ? 0 : (direction > 0 ? RightFocus : -LeftFocus) * Eagerness;
+
+    float Eagerness => FullFocusSpeed <= 0 ? 1 : Math.Clamp(pace * direction / FullFocusSpeed, 0, 1);
 
     internal float Advance(float x, float seconds)
     {
+        if (seconds > 0)
+            pace = Maths.Lerp(pace, (x - lastX) / seconds, seconds * PaceRate);
+        lastX = x;
         float progress = (x - farthest) * direction;
         if (progress < -TurningDistance)
             direction = -direction;
@@ -35,7 +51,7 @@ public sealed class ForwardFocus
 
     internal float Restart(float x)
     {
-        (direction, farthest, speed) = (1, x, 0);
+        (direction, farthest, speed, lastX, pace) = (1, x, 0, x, FullFocusSpeed);
         return share = WantedShare;
     }
 }

@@ -9,7 +9,7 @@ public static class CameraTemplate
         var rig = new CameraRig
         {
             Smoothness = 0.06f,
-            ForwardFocus = { LeftFocus = 0.68f, RightFocus = 0.68f, TransitionSmoothness = 0.5f, TurningDistance = 7 },
+            ForwardFocus = { LeftFocus = 0.68f, RightFocus = 0.68f, TransitionSmoothness = 0.5f, TurningDistance = 7, FullFocusSpeed = 4 },
         };
         var boundaries = new CameraBoundariesSetter();
         manager = new CameraManager { camera = camera, cameraBoundariesSetter = boundaries };
