@@ -133,6 +133,49 @@ public class HudTests
         }
     }
 
+    [Theory]
+    [InlineData(GameModeType.Normal, 1)]
+    [InlineData(GameModeType.Normal, 2)]
+    [InlineData(GameModeType.MechanicalGrapple, 1)]
+    public void TheCaptionReadsSteadilyForAPlayerWhoLetsGoLate(GameModeType mode, int level)
+    {
+        const double SecondsLate = 1;
+        using var game = Playing.Level(mode, level);
+        var hint = Scene.Find<Tutorials>()!.caption;
+        string hold = mode == GameModeType.MechanicalGrapple ? "Hold to pull" : "Hold to swing";
+        string shown = hint.Text;
+        double shownFor = 0, askedFor = 0, staleFor = 0, shortest = double.MaxValue, stalest = 0;
+        string shortRead = "";
+
+        // Presses at once, lets go a second after being told, and watches the caption for a few swings.
+        game.TryWaitUntil(Watch, 12);
+        Assert.True(shortest > 0.19, $"A caption read for only {shortest:0.00} s: {shortRead}.");
+        Assert.True(stalest < 0.5, $"\"Let go!\" stayed {stalest:0.00} s after the release.");
+
+        bool Watch()
+        {
+            double step = HeadlessApp.FrameSeconds;
+            bool asksToHold = hint.Text == hold;
+            askedFor = asksToHold == Input.PointerHeld ? 0 : askedFor + step;
+            if (asksToHold && !Input.PointerHeld)
+                Input.Send(new InputEvent.Pressed(GameDriver.PlayArea));
+            else if (!asksToHold && Input.PointerHeld && askedFor >= SecondsLate)
+                Input.Send(new InputEvent.Released(GameDriver.PlayArea));
+
+            if (hint.Text != shown)
+            {
+                if (shownFor < shortest)
+                    (shortest, shortRead) = (shownFor, $"{shown} then {hint.Text}, held {Input.PointerHeld}");
+                (shown, shownFor) = (hint.Text, 0);
+            }
+
+            shownFor += step;
+            staleFor = !asksToHold && !Input.PointerHeld && hint.Color.A > 0.5f ? staleFor + step : 0;
+            stalest = Math.Max(stalest, staleFor);
+            return Playing.Player.HasFinished;
+        }
+    }
+
     static void Fall(GameDriver game)
     {
         Playing.Player.Respawn();
