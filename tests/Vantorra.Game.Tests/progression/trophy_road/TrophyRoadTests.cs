@@ -26,6 +26,18 @@ public class TrophyRoadTests
     }
 
     [Fact]
+    public void ANewPlayerIsARookieOnTheBarUntilTheFirstStepOfTheRoad()
+    {
+        using var game = new GameDriver();
+        game.Home();
+        var bar = Scene.FindAll<TrophyRoadXPBar>().Single(bar => bar.SceneObject.ActiveInHierarchy);
+        Assert.Equal(("Rookie", false), (bar.rankWord.Text, bar.levelText.SceneObject.ActiveInHierarchy));
+
+        Xp.AddXP(TrophyRoadManager.XP_PER_LEVEL, openTrophyRoad: false);
+        Assert.Equal(("Rank", "1", true), (bar.rankWord.Text, bar.levelText.Text, bar.levelText.SceneObject.ActiveInHierarchy));
+    }
+
+    [Fact]
     public void ItemsAreAnnouncedBeforeTheirOwnXpPlaysAndModesComeLast()
     {
         using var game = GameWithRoad("4:grapple", "3:rope-vine,rope-chain", "3:rope-bunting", "1:50", "1:60", "1:70");
