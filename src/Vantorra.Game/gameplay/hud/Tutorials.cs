@@ -16,9 +16,6 @@ public sealed class Tutorials : Component
     const float SettleRate = 18;
     const float RippleSeconds = 0.8f;
 
-    /// <summary>How long a hold, asked while the finger is still down after "let go", must last before the caption takes it back.</summary>
-    const float CaptionSettleSeconds = 0.3f;
-
     /// <summary>A caption that has been obeyed waits this long before it fades, so that a moment's doubt never blinks it.</summary>
     const float CaptionLingerSeconds = 0.15f;
     const float CaptionFadeRate = 10;
@@ -35,7 +32,6 @@ public sealed class Tutorials : Component
     bool isStalled;
     bool hasBounced;
     bool captionSaysHold = true;
-    float holdAskedSeconds;
     float obeyedSeconds;
     float captionAlpha = 1;
 
@@ -113,15 +109,15 @@ public sealed class Tutorials : Component
 
     /// <summary>
     /// The hand follows every turn of the swing; the caption reads once per moment to act. A "let go" that the finger has
-    /// not obeyed yet stays while the swing turns about, and one that it has obeyed fades instead of lingering.
+    /// not obeyed yet stays until it is, however the swing turns about meanwhile, and one that it has obeyed fades instead
+    /// of lingering.
     /// </summary>
     void ShowCaption(bool shouldHold)
     {
         bool isHeld = Input.PointerHeld;
-        holdAskedSeconds = shouldHold ? holdAskedSeconds + Time.DeltaTime : 0;
         if (!shouldHold)
             captionSaysHold = false;
-        else if (!captionSaysHold && (!isHeld || holdAskedSeconds >= CaptionSettleSeconds))
+        else if (!isHeld)
             captionSaysHold = true;
 
         bool isObeyed = !captionSaysHold && !isHeld;

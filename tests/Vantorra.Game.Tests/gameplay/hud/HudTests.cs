@@ -143,13 +143,14 @@ public class HudTests
         using var game = Playing.Level(mode, level);
         var hint = Scene.Find<Tutorials>()!.caption;
         string hold = mode == GameModeType.MechanicalGrapple ? "Hold to pull" : "Hold to swing";
-        string shown = hint.Text;
-        double shownFor = 0, askedFor = 0, staleFor = 0, shortest = double.MaxValue, stalest = 0;
-        string shortRead = "";
+        string shown = hint.Text, readInOneHold = "";
+        double askedFor = 0, staleFor = 0, stalest = 0;
+        int changesInThisHold = 0;
 
-        // Presses at once, lets go a second after being told, and watches the caption for a few swings.
-        game.TryWaitUntil(Watch, 12);
-        Assert.True(shortest > 0.19, $"A caption read for only {shortest:0.00} s: {shortRead}.");
+        // Presses at once and lets go a second after being told, for many swings. One press should read "hold", then
+        // "let go", and nothing more; after the release, the spent "let go" should not stay.
+        game.TryWaitUntil(Watch, 30);
+        Assert.True(readInOneHold == "", $"One press read {readInOneHold}.");
         Assert.True(stalest < 0.5, $"\"Let go!\" stayed {stalest:0.00} s after the release.");
 
         bool Watch()
@@ -158,18 +159,18 @@ public class HudTests
             bool asksToHold = hint.Text == hold;
             askedFor = asksToHold == Input.PointerHeld ? 0 : askedFor + step;
             if (asksToHold && !Input.PointerHeld)
-                Input.Send(new InputEvent.Pressed(GameDriver.PlayArea));
-            else if (!asksToHold && Input.PointerHeld && askedFor >= SecondsLate)
-                Input.Send(new InputEvent.Released(GameDriver.PlayArea));
-
-            if (hint.Text != shown)
             {
-                if (shownFor < shortest)
-                    (shortest, shortRead) = (shownFor, $"{shown} then {hint.Text}, held {Input.PointerHeld}");
-                (shown, shownFor) = (hint.Text, 0);
+                Input.Send(new InputEvent.Pressed(GameDriver.PlayArea));
+                changesInThisHold = 0;
+            }
+            else if (!asksToHold && Input.PointerHeld && askedFor >= SecondsLate)
+            {
+                Input.Send(new InputEvent.Released(GameDriver.PlayArea));
             }
 
-            shownFor += step;
+            if (hint.Text != shown && Input.PointerHeld && ++changesInThisHold > 1 && readInOneHold == "")
+                readInOneHold = $"\"{shown}\" and then \"{hint.Text}\" after it had changed once";
+            shown = hint.Text;
             staleFor = !asksToHold && !Input.PointerHeld && hint.Color.A > 0.5f ? staleFor + step : 0;
             stalest = Math.Max(stalest, staleFor);
             return Playing.Player.HasFinished;
