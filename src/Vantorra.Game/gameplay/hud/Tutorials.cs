@@ -16,6 +16,10 @@ public sealed class Tutorials : Component
     const float SettleRate = 18;
     const float RippleSeconds = 0.8f;
 
+    /// <summary>A caption that has been obeyed waits this long before it fades, so that a moment's doubt never blinks it.</summary>
+    const float CaptionLingerSeconds = 0.15f;
+    const float CaptionFadeRate = 10;
+
     public required SceneObject tutoHand;
     public required RectTransform hand;
     public required Graphic ripple;
@@ -27,6 +31,9 @@ public sealed class Tutorials : Component
     bool isTimeToFly;
     bool isStalled;
     bool hasBounced;
+    bool captionSaysHold = true;
+    float obeyedSeconds;
+    float captionAlpha = 1;
 
     /// <summary>The grapple's rope reels the character in instead of swinging it.</summary>
     bool isPulled;
@@ -90,8 +97,7 @@ public sealed class Tutorials : Component
 
     void Show(bool shouldHold)
     {
-        caption.Text = shouldHold ? (isPulled ? "Hold to pull" : "Hold to swing") : "Let go!";
-        caption.Color = shouldHold ? Palette.Cream : Palette.Gold;
+        ShowCaption(shouldHold);
         pressure = Maths.Lerp(pressure, shouldHold ? 1 : 0, SettleRate * Time.DeltaTime);
         hand.AnchoredPosition = new Vector2(1, -1) * HandLift * (1 - pressure) / 2;
         hand.SetScale(Maths.Lerp(1, PressedScale, pressure));
@@ -99,5 +105,26 @@ public sealed class Tutorials : Component
         float wave = Time.GameTime % RippleSeconds / RippleSeconds;
         ripple.Transform.SetScale(Ease.Out(wave));
         ripple.Color = ripple.Color.WithAlpha(pressure * (1 - wave));
+    }
+
+    /// <summary>
+    /// The hand follows every turn of the swing; the caption reads once per moment to act. A "let go" that the finger has
+    /// not obeyed yet stays until it is, however the swing turns about meanwhile, and one that it has obeyed fades instead
+    /// of lingering.
+    /// </summary>
+    void ShowCaption(bool shouldHold)
+    {
+        bool isHeld = Input.PointerHeld;
+        if (!shouldHold)
+            captionSaysHold = false;
+        else if (!isHeld)
+            captionSaysHold = true;
+
+        bool isObeyed = !captionSaysHold && !isHeld;
+        obeyedSeconds = isObeyed ? obeyedSeconds + Time.DeltaTime : 0;
+        captionAlpha = obeyedSeconds <= CaptionLingerSeconds ? 1 : Maths.Lerp(captionAlpha, 0, CaptionFadeRate * Time.DeltaTime);
+
+        caption.Text = captionSaysHold ? (isPulled ? "Hold to pull" : "Hold to swing") : "Let go!";
+        caption.Color = (captionSaysHold ? Palette.Cream : Palette.Gold).WithAlpha(captionAlpha);
     }
 }

@@ -133,6 +133,50 @@ public class HudTests
         }
     }
 
+    [Theory]
+    [InlineData(GameModeType.Normal, 1)]
+    [InlineData(GameModeType.Normal, 2)]
+    [InlineData(GameModeType.MechanicalGrapple, 1)]
+    public void TheCaptionReadsSteadilyForAPlayerWhoLetsGoLate(GameModeType mode, int level)
+    {
+        const double SecondsLate = 1;
+        using var game = Playing.Level(mode, level);
+        var hint = Scene.Find<Tutorials>()!.caption;
+        string hold = mode == GameModeType.MechanicalGrapple ? "Hold to pull" : "Hold to swing";
+        string shown = hint.Text, readInOneHold = "";
+        double askedFor = 0, staleFor = 0, stalest = 0;
+        int changesInThisHold = 0;
+
+        // Presses at once and lets go a second after being told, for many swings. One press should read "hold", then
+        // "let go", and nothing more; after the release, the spent "let go" should not stay.
+        game.TryWaitUntil(Watch, 30);
+        Assert.True(readInOneHold == "", $"One press read {readInOneHold}.");
+        Assert.True(stalest < 0.5, $"\"Let go!\" stayed {stalest:0.00} s after the release.");
+
+        bool Watch()
+        {
+            double step = HeadlessApp.FrameSeconds;
+            bool asksToHold = hint.Text == hold;
+            askedFor = asksToHold == Input.PointerHeld ? 0 : askedFor + step;
+            if (asksToHold && !Input.PointerHeld)
+            {
+                Input.Send(new InputEvent.Pressed(GameDriver.PlayArea));
+                changesInThisHold = 0;
+            }
+            else if (!asksToHold && Input.PointerHeld && askedFor >= SecondsLate)
+            {
+                Input.Send(new InputEvent.Released(GameDriver.PlayArea));
+            }
+
+            if (hint.Text != shown && Input.PointerHeld && ++changesInThisHold > 1 && readInOneHold == "")
+                readInOneHold = $"\"{shown}\" and then \"{hint.Text}\" after it had changed once";
+            shown = hint.Text;
+            staleFor = !asksToHold && !Input.PointerHeld && hint.Color.A > 0.5f ? staleFor + step : 0;
+            stalest = Math.Max(stalest, staleFor);
+            return Playing.Player.HasFinished;
+        }
+    }
+
     static void Fall(GameDriver game)
     {
         Playing.Player.Respawn();

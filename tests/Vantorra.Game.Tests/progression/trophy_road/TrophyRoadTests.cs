@@ -26,6 +26,41 @@ public class TrophyRoadTests
     }
 
     [Fact]
+    public void ANewPlayerIsARookieOnTheBarUntilTheFirstStepOfTheRoad()
+    {
+        using var game = new GameDriver();
+        game.Home();
+        var bar = Scene.FindAll<TrophyRoadXPBar>().Single(bar => bar.SceneObject.ActiveInHierarchy);
+        Assert.Equal(("Rookie", false), (bar.rankWord.Text, bar.levelText.SceneObject.ActiveInHierarchy));
+
+        Xp.AddXP(TrophyRoadManager.XP_PER_LEVEL, openTrophyRoad: false);
+        Assert.Equal(("Rank", "1", true), (bar.rankWord.Text, bar.levelText.Text, bar.levelText.SceneObject.ActiveInHierarchy));
+    }
+
+    [Fact]
+    public void AWonSkinsXpReadsOnTheRoadAsOnItsCardBesideTheStagesOwn()
+    {
+        using var game = new GameDriver();
+        game.Set(NormalSkinItemUnlockRandomizer.CURRENT_PERCENTAGE_KEY, 95);
+        game.Run("home\ntap \"Play\"\nautoplay\nexpect \"Unlock\"");
+        string promised = Scene.Find<SkinContentPopUp>()!.givenXpText.Text;
+        game.Run("tap \"Unlock\"\nexpect \"New skin!\"\ntap \"Next\"");
+
+        var seen = new List<string>();
+        game.WaitUntil(
+            () =>
+            {
+                var road = Scene.FindAll<TrophyRoadPopupManager>().FirstOrDefault(road => road.gain.ActiveInHierarchy);
+                if (road != null && (seen.Count == 0 || seen[^1] != road.gainText.Text))
+                    seen.Add(road.gainText.Text);
+                return seen.Count > 0 && road == null;
+            },
+            "the road to play and close",
+            20);
+        Assert.Equal(["+1 XP", promised + " XP"], seen);
+    }
+
+    [Fact]
     public void ItemsAreAnnouncedBeforeTheirOwnXpPlaysAndModesComeLast()
     {
         using var game = GameWithRoad("4:grapple", "3:rope-vine,rope-chain", "3:rope-bunting", "1:50", "1:60", "1:70");
@@ -56,7 +91,8 @@ public class TrophyRoadTests
         Xp.AddXP(2);
         Xp.AddXP(9);
         game.Tap("Back");
-        game.Expect("+16 XP");
+        foreach (string gain in (string[])["+5 XP", "+2 XP", "+9 XP"])
+            game.Expect(gain);
         Assert.DoesNotContain(Sight.Buttons(), button => button.Name == "Back");
         game.Home();
         Assert.Equal(["road", "RewardTrophyRoad", "RewardTrophyRoad"], shown);

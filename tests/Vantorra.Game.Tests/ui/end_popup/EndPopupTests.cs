@@ -101,6 +101,28 @@ public class EndPopupTests
     }
 
     [Fact]
+    public void TheXpOfAWonSkinLiesClearOfTheCollectionRow()
+    {
+        using var game = new GameDriver();
+        game.Set(NormalSkinItemUnlockRandomizer.CURRENT_PERCENTAGE_KEY, 95);
+        game.Run("home\ntap \"Play\"\nautoplay\nexpect \"Unlock\"\nwait 1");
+        var bar = Flow.LivePopup<CollectionProgressBar>(UIPopup.EndGamePopup)!;
+        var card = bar.Background.RectTransform.WorldRect;
+        var given = Scene.Find<SkinContentPopUp>()!.givenXp;
+        Assert.True(given.ActiveInHierarchy);
+        Assert.False(given.RectTransform.WorldRect.Overlaps(card), "The skin's XP lies on the collection.");
+
+        game.Run("tap \"Unlock\"\nexpect \"New skin!\"\nwait 1.5");
+        bar = Flow.LivePopup<CollectionProgressBar>(UIPopup.EndGamePopup)!;
+        card = bar.Background.RectTransform.WorldRect;
+        var mark = Assert.Single(bar.Elements, mark => mark.xpFx.ActiveInHierarchy);
+        var pill = mark.xpFx.RectTransform.WorldRect;
+        Assert.True(pill.Y >= card.Y && pill.YMax <= card.YMax && pill.X >= card.X && pill.XMax <= card.XMax, $"The new mark's XP {pill} leaves the card {card}.");
+        Assert.DoesNotContain(bar.Elements, other => other.RectTransform.WorldRect.Overlaps(pill));
+        Assert.DoesNotContain(Sight.Buttons(), button => button.Control.RectTransform.WorldRect.Overlaps(card));
+    }
+
+    [Fact]
     public void AnOfferedSkinIsGivenAndNotOfferedAgain()
     {
         using var game = Playing.AtHome();

@@ -10,6 +10,13 @@ public sealed class TrophyRoadGallery : IGallery
         new("road-rank", game => Open(game, 40, 7)),
         new("road-summit", game => Open(game, 124, 3)),
         new("road-gain", game => Gain(game, 3, 6, 8)) { SettleSeconds = 1.25 },
+        new("road-gain-two", game =>
+        {
+            // A stage's own XP, then the XP of the skin that it completed, each told as it flies.
+            Gain(game, 0, 5, 1);
+            GameManager.Instance.xpManager.AddXP(3);
+        })
+        { SettleSeconds = 3 },
         new("road-level-up", game => Gain(game, 9, 8, 6)) { SettleSeconds = 2.6 },
         new("road-rank-up-lucky-drop", game =>
         {

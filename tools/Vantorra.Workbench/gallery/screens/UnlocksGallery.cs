@@ -18,6 +18,8 @@ public sealed class UnlocksGallery : IGallery
         }),
         new("reward-progress-complete", game => FinishLevel(game, percentage: 90, "Unlock")) { SettleSeconds = 0.7 },
         new("reward-skin", game => Unlock(game, "lion", SkinUnlockMode.Normal)),
+        .. new[] { ("wide", new PixelSize(1600, 900)), ("tall", new PixelSize(540, 1400)) }.Select(window =>
+            new GalleryEntry($"reward-skin-won-{window.Item1}", WinSkin) { Size = window.Item2, SettleSeconds = 1.5 }),
         new("reward-skin-stage", game =>
         {
             game.Home();
@@ -62,6 +64,13 @@ public sealed class UnlocksGallery : IGallery
     {
         game.Set(NormalSkinItemUnlockRandomizer.CURRENT_PERCENTAGE_KEY, percentage);
         game.Run($"home\ntap \"Play\"\nautoplay\nexpect \"{offer}\"");
+    }
+
+    /// <summary>The skin that a level's fill completes, with the XP that its mark brings to the collection.</summary>
+    static void WinSkin(GameDriver game)
+    {
+        FinishLevel(game, percentage: 95, "Unlock");
+        game.Run("tap \"Unlock\"\nexpect \"New skin!\"");
     }
 
     static void Unlock(GameDriver game, string id, SkinUnlockMode mode)

@@ -4,17 +4,23 @@ namespace Vantorra.Game.Progression;
 public static class CollectionProgressLayout
 {
     const float MarkSize = 96;
+    const float XpPillHeight = 56;
+
+    /// <summary>Room under the marks for the XP that a new mark brings, so that its pill lies on the card and clear of the mark.</summary>
+    const float RoomUnderMarks = XpPillHeight + 16;
+
+    const float Height = 176 + RoomUnderMarks;
 
     public static SceneObject Build()
     {
-        var marks = Kit.Row().At(Anchor.Bottom, 0, 32);
+        var marks = Kit.Row().At(Anchor.Bottom, 0, RoomUnderMarks);
         var bar = new CollectionProgressBar
         {
             collectionProgressElementPrefab = Element,
             collectionProgressElementsParent = marks.Transform,
         };
         var title = Kit.Title("", TextSize.Body).Sized(640, 56).At(Anchor.Top, 0, -16).Out(out bar.collectionText);
-        return Kit.Card().Sized(720, 208).Named("Collection").Out(out bar.backgroundImage).Holding(title, marks).With(
+        return Kit.Card().Sized(720, Height).Named("Collection").Out(out bar.backgroundImage).Holding(title, marks).With(
             bar,
             new PopIn { From = 0, Delay = 0.15f });
     }
@@ -26,7 +32,7 @@ public static class CollectionProgressLayout
             "Marks",
             Mark(Palette.Confirm).Out(out element.checkmark),
             Mark(Palette.Gold).Out(out element.checkmarkGolden));
-        var xp = Kit.Pill("icons/xp", "", 56).CenteredAt(Anchor.Bottom, 0, -16).With(new PopIn());
+        var xp = Kit.Pill("icons/xp", "", XpPillHeight).CenteredAt(Anchor.Bottom, 0, -8 - XpPillHeight / 2).With(new PopIn());
         return Kit.Frame(
             MarkSize,
             MarkSize,

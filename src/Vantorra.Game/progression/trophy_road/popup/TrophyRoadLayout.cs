@@ -26,7 +26,7 @@ public static class TrophyRoadLayout
             Kit.Ribbon("Trophy Road", width: 620).At(Anchor.TopLeft, 24, -28),
             Band(FooterHeight, Anchor.Bottom).Holding(
                 Kit.Button("Back", Palette.Quiet, popup.CloseTrophyRoad, "icons/back").At(Anchor.Top, y: -36).Out(out popup.backButton),
-                Kit.Pill("icons/xp", "", 128).At(Anchor.Top, y: -40).Out(out popup.gain).Out(out popup.gainText)),
+                Kit.Pill("icons/xp", "", 128).At(Anchor.Top, y: -40).With(new PopIn { From = 0.8f }).Out(out popup.gain).Out(out popup.gainText)),
             Particles(popup));
         return Kit.FullScreenPopup(UIPopup.TrophyRoadPopup, popup, body);
     }

@@ -74,7 +74,7 @@ public sealed class TrophyRoadPopupManager : APopup
     IEnumerator PlayFills()
     {
         var first = xpFills[0];
-        gainText.Text = $"+{xpFills.Sum(fill => fill.totalXp)} XP";
+        ShowGain(first);
         Road.StandAt(first.fromLevel, first.fromXp);
         Scroller.GoToItem(first.fromLevel, TrophyRoadManager.MiddleOfCell, animated: false);
         yield return Wait.Seconds(SecondsBeforeFills);
@@ -82,11 +82,26 @@ public sealed class TrophyRoadPopupManager : APopup
         for (int i = 0; i < xpFills.Count; i++)
         {
             var fill = xpFills[i];
+            ShowGain(fill);
             particlesGenerator.AddParticles(fill.totalXp);
             yield return Wait.Seconds(SecondsOfParticles);
 
             // Waiting for it to start keeps the fills in their order.
             yield return Road.AddProgression(fill.fromLevel, fill.fromXp, fill.toLevel, fill.toXp, i == xpFills.Count - 1);
         }
+    }
+
+    /// <summary>
+    /// Each gain is told by itself as its sparks fly, so that a skin's XP reads here as it did on the skin's own screen,
+    /// and a level's XP beside it never adds up to a figure that no screen announced.
+    /// </summary>
+    void ShowGain(XPFill fill)
+    {
+        string text = $"+{fill.totalXp} XP";
+        if (text == gainText.Text)
+            return;
+
+        gainText.Text = text;
+        gain.Get<PopIn>()?.Play();
     }
 }

@@ -5,12 +5,17 @@ namespace Vantorra.Game.Progression;
 /// <summary>The player's medal and level, and a bar of the XP within that level.</summary>
 public sealed class TrophyRoadXPBar : Component
 {
+    const string RankWord = "Rank";
+
     /// <summary>The bar of the road's last cell, which that cell drives. Any other follows the player's XP.</summary>
     public bool endGameBar;
 
     public Graphic fillBar = null!;
     public Label fillBarText = null!;
     public Label levelText = null!;
+
+    /// <summary>The word before the level, which names the medal instead while no step of the road is reached.</summary>
+    public Label rankWord = null!;
     public Image rankImage = null!;
     public Animator medalAnimation = null!;
 
@@ -64,6 +69,8 @@ public sealed class TrophyRoadXPBar : Component
         fillBar.FillAmount = fill;
         fillBarText.Text = $"{xp}/{XP_PER_LEVEL}";
         levelText.Text = $"{level}";
+        levelText.SceneObject.SetActive(level > 0);
+        rankWord.Text = level > 0 ? RankWord : medal?.medalName ?? RankWord;
         levelText.Material = medal?.textMaterial;
         rankImage.Sprite = medal?.medalSmallSprite;
     }

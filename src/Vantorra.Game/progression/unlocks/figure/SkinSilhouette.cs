@@ -1,6 +1,9 @@
 namespace Vantorra.Game.Progression;
 
-/// <summary>A skin as a dark shape, in which its colours rise from the feet up.</summary>
+/// <summary>
+/// A skin as a dark shape, in which a flat tide of gold rises from the feet up. Every layer is drawn flat, so that no colour
+/// of the skin shows before it is won.
+/// </summary>
 public sealed class SkinSilhouette : Component
 {
     const int FakedUpTo = 95;
@@ -17,7 +20,13 @@ public sealed class SkinSilhouette : Component
         {
             skinShadowBorder = new SpriteOutline { Color = Palette.Cream, Width = size / 72 },
             skinShadow = new Image { Color = Palette.Well, Material = new Material { Look = Look.Silhouette } },
-            skinGradient = new Image { FillMethod = FillMethod.BottomToTop, FillAmount = 0 },
+            skinGradient = new Image
+            {
+                Color = Palette.Gold,
+                Material = new Material { Look = Look.Silhouette },
+                FillMethod = FillMethod.BottomToTop,
+                FillAmount = 0,
+            },
         };
         return Kit.Frame(size, size, Layer(silhouette.skinShadowBorder), Layer(silhouette.skinShadow), Layer(silhouette.skinGradient))
             .Named("Silhouette")

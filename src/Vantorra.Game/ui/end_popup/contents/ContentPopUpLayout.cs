@@ -5,6 +5,9 @@ public static class ContentPopUpLayout
 {
     const float StageY = 160;
 
+    // Below the caption, and above the buttons with room to spare.
+    const float CollectionY = -388;
+
     public static SceneObject Build()
     {
         var content = new ContentPopUp();
@@ -21,7 +24,7 @@ public static class ContentPopUpLayout
             OnStage(Gift("icons/modes", 480)).Out(out content.modes),
             OnStage(SkinContentLayout.Build()).Out(out content.skinContent),
             Kit.Title("", TextSize.Heading).CenteredAt(Anchor.Center, 0, -208).Out(out content.caption),
-            CollectionProgressLayout.Build().CenteredAt(Anchor.Center, 0, -368).Inactive().Out(out content.collectionProgress))
+            CollectionProgressLayout.Build().CenteredAt(Anchor.Center, 0, CollectionY).Inactive().Out(out content.collectionProgress))
             .With(content);
     }
 
