@@ -82,7 +82,9 @@ public class LevelProofTests
     [InlineData(GameModeType.EasterEvent, TrialPlayer.Steady, true, 1.5f, 1)]
     [InlineData(GameModeType.EasterEvent, TrialPlayer.Sloppy, false, 9, 0)]
     [InlineData(GameModeType.EasterEvent, TrialPlayer.Steady, false, 9, 0)]
-    [InlineData(GameModeType.ValentineDay, TrialPlayer.Steady, true, 9, 0)]
+    [InlineData(GameModeType.ValentineDay, TrialPlayer.Steady, true, 1.5f, 1)]
+    [InlineData(GameModeType.ValentineDay, TrialPlayer.Novice, true, 9, 0)]
+    [InlineData(GameModeType.Race, TrialPlayer.Steady, true, 9, 0)]
     public void WhereGoodRunsSeeTheirTargetsOnlyTheirGrabsAreHeldToIt(
         GameModeType mode, TrialPlayer player, bool isWon, float beyond, int breaches)
     {
@@ -95,6 +97,6 @@ public class LevelProofTests
         Assert.Equal(breaches, LevelStandards.Breaches([report]).Count());
         // Half of them on screen is too few, however near the other half.
         var halfSeen = report with { Grabs = [seen, seen with { Beyond = 0.5f }] };
-        Assert.Equal(mode == GameModeType.EasterEvent ? 1 : 0, LevelStandards.Breaches([halfSeen]).Count());
+        Assert.Equal(mode == GameModeType.Race ? 0 : 1, LevelStandards.Breaches([halfSeen]).Count());
     }
 }
