@@ -6,12 +6,17 @@ public sealed class ForwardFocus
     /// <summary>How quickly the measured pace follows the travel: about a quarter of a second.</summary>
     const float PaceRate = 4;
 
+    /// <summary>How far a target goes, in world units, before its pace counts: one that appears bounces on the spot.</summary>
+    const float SetOffDistance = 0.1f;
+
     float direction = 1;
     float farthest;
     float share;
     float speed;
     float lastX;
     float pace;
+    float cutX;
+    bool hasSetOff;
 
     public bool Enabled { get; set; } = true;
 
@@ -38,7 +43,8 @@ public sealed class ForwardFocus
 
     internal float Advance(float x, float seconds)
     {
-        if (seconds > 0)
+        hasSetOff |= Math.Abs(x - cutX) > SetOffDistance;
+        if (hasSetOff && seconds > 0)
             pace = Maths.Lerp(pace, (x - lastX) / seconds, seconds * PaceRate);
         lastX = x;
         float progress = (x - farthest) * direction;
@@ -49,9 +55,10 @@ public sealed class ForwardFocus
         return share = Enabled ? Maths.SmoothDamp(share, WantedShare, ref speed, TransitionSmoothness, seconds) : 0;
     }
 
+    /// <summary>Looks ahead fully from where the targets are, until they set off.</summary>
     internal float Restart(float x)
     {
-        (direction, farthest, speed, lastX, pace) = (1, x, 0, x, FullFocusSpeed);
+        (direction, farthest, speed, lastX, pace, cutX, hasSetOff) = (1, x, 0, x, FullFocusSpeed, x, false);
         return share = WantedShare;
     }
 }
