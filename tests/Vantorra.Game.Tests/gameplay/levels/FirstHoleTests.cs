@@ -36,4 +36,33 @@ public class FirstHoleTests
                     Assert.False(isLost, $"Let go {degrees}° back on a rope of {rope} at {speed}/s, the character fell into the hole under {lantern}.");
                 }
     }
+
+    /// <summary>
+    /// A floor that only lifts keeps a character bouncing on the spot, and a press there takes the nearest lantern: the
+    /// one ahead, wherever on the floor it bounces, or a player who never swings back stays there.
+    /// </summary>
+    [Theory]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void ACharacterLiftedOnTheSpotIsNearestToTheLanternAhead(int stage)
+    {
+        using var game = Level(GameModeType.Normal, stage);
+        var lifts = Scene.FindAll<BumperAnimationController>()
+            .Where(bumper => bumper is { forceBounce: true, forceImpulse: { X: 0, Y: > 0 } })
+            .Select(bumper => Solid.Of(bumper.Get<CapsuleCollider>()!))
+            .ToList();
+        Assert.NotEmpty(lifts);
+
+        foreach (var lift in lifts)
+            foreach (float side in (float[])[-1, 1])
+            {
+                Throw(new(lift.Centre.X + side * (lift.HalfWidth - 0.1f), lift.Centre.Y + 1), Vector2.Zero);
+                CameraRig.Instance.CutToTargets();
+                game.WaitUntil(() => Player.Body.Velocity.Y > 0, "the lift");
+                game.WaitUntil(() => Player.Body.Velocity.Y <= 0, "the top of the bounce");
+
+                var (at, nearest) = (Player.Transform.Position, Player.ZoreController.closestTarget!.Transform.Position);
+                Assert.True(nearest.X > at.X, $"Lifted at {at}, the character is nearest to the lantern behind it at {nearest}.");
+            }
+    }
 }
