@@ -84,12 +84,14 @@ public class LevelProofTests
     [InlineData(GameModeType.EasterEvent, TrialPlayer.Steady, false, 9, 0)]
     [InlineData(GameModeType.ValentineDay, TrialPlayer.Steady, true, 1.5f, 1)]
     [InlineData(GameModeType.ValentineDay, TrialPlayer.Novice, true, 9, 0)]
+    [InlineData(GameModeType.MechanicalGrapple, TrialPlayer.Steady, true, 1.5f, 1)]
+    [InlineData(GameModeType.MechanicalGrapple, TrialPlayer.Sloppy, true, 9, 0)]
     [InlineData(GameModeType.Race, TrialPlayer.Steady, true, 9, 0)]
     public void WhereGoodRunsSeeTheirTargetsOnlyTheirGrabsAreHeldToIt(
         GameModeType mode, TrialPlayer player, bool isWon, float beyond, int breaches)
     {
         var seen = new Grab(0, 1, false, TrialPlayer.Steady, IsInWonTry: true);
-        var report = new LevelReport(new(mode, 2, IsEndless: false), "", 12, 100, null, false, null)
+        var report = new LevelReport(new(mode, 12, IsEndless: false), "", 12, 100, null, false, null)
         {
             Grabs = [.. Enumerable.Repeat(seen, 30), new(beyond, 1, false, player, isWon)],
         };

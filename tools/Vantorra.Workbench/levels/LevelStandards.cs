@@ -22,7 +22,7 @@ public static class LevelStandards
     const double LeastSeenInTime = 0.95;
 
     /// <summary>The modes whose good runs already see what the rope takes; a late press may still take a target off screen.</summary>
-    static readonly GameModeType[] SeenByGoodRuns = [GameModeType.EasterEvent, GameModeType.ValentineDay];
+    static readonly GameModeType[] SeenByGoodRuns = [GameModeType.EasterEvent, GameModeType.MechanicalGrapple, GameModeType.ValentineDay];
 
     /// <summary>How far beyond the edge of the view a good run's grab may lie, in units.</summary>
     const float FarthestBeyond = 1;
