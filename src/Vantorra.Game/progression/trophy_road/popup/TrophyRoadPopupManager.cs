@@ -74,7 +74,7 @@ public sealed class TrophyRoadPopupManager : APopup
     IEnumerator PlayFills()
     {
         var first = xpFills[0];
-        ShowGain(first);
+        gainText.Text = GainOf(first);
         Road.StandAt(first.fromLevel, first.fromXp);
         Scroller.GoToItem(first.fromLevel, TrophyRoadManager.MiddleOfCell, animated: false);
         yield return Wait.Seconds(SecondsBeforeFills);
@@ -82,7 +82,8 @@ public sealed class TrophyRoadPopupManager : APopup
         for (int i = 0; i < xpFills.Count; i++)
         {
             var fill = xpFills[i];
-            ShowGain(fill);
+            if (i > 0)
+                ShowGain(fill);
             particlesGenerator.AddParticles(fill.totalXp);
             yield return Wait.Seconds(SecondsOfParticles);
 
@@ -97,11 +98,9 @@ public sealed class TrophyRoadPopupManager : APopup
     /// </summary>
     void ShowGain(XPFill fill)
     {
-        string text = $"+{fill.totalXp} XP";
-        if (text == gainText.Text)
-            return;
-
-        gainText.Text = text;
+        gainText.Text = GainOf(fill);
         gain.Get<PopIn>()?.Play();
     }
+
+    static string GainOf(XPFill fill) => $"+{fill.totalXp} XP";
 }
