@@ -55,9 +55,9 @@ public class EdgeMarkerTests
         game.Wait(0.5);
         Assert.NotNull(marker.MarkedTarget);
 
-        // While the character hangs, no press can take another target, and the view brings the held one in.
+        // While the character hangs, no press can take another target, and the view pans over to the held one.
         Player.ZoreController.Grab();
-        game.Wait(0.5);
+        game.Wait(0.8);
         Assert.Null(marker.MarkedTarget);
         Assert.True(CameraRig.Instance.Camera.View.Contains(Player.ZoreController.hookedTarget!.Transform.Position));
 
