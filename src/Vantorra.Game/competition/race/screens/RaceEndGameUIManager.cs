@@ -22,6 +22,10 @@ public sealed class RaceEndGameUIManager : AEndGameUIManager
     public Button noThanksButton = null!;
     public Label noThanksText = null!;
 
+    /// <summary>Said, in place of the confetti, when the last ghost ended the race before the player reached the pad.</summary>
+    public Label raceOverText = null!;
+    public SceneObject confetti = null!;
+
     Label totalSkinCoinsText = null!;
     Transform totalSkinCoinsTransform = null!;
     CollectedMoneyAnimator collectedSkinCoinsAnimator = null!;
@@ -38,6 +42,8 @@ public sealed class RaceEndGameUIManager : AEndGameUIManager
         var race = RaceGhostsManager.Instance;
         race.StopRace();
         OpenCounters();
+        raceOverText.SceneObject.SetActive(race.wasOutrun);
+        confetti.SetActive(!race.wasOutrun);
 
         int placeIndex = Math.Max(race.myRank - 1, 0);
         int trophies = ForPlace(Game.leaderboardManager.LeaderboardGroup.trophiesPerPosition, placeIndex);
