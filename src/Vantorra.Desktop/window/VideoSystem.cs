@@ -6,6 +6,8 @@ namespace Vantorra.Desktop;
 /// <summary>The connection to the display.</summary>
 public sealed class VideoSystem : IDisposable
 {
+    const string Wayland = "wayland";
+
     public VideoSystem()
     {
         SDL_SetAppMetadata(VantorraGame.Title, (string?)null, "vantorra");
@@ -33,8 +35,9 @@ public sealed class VideoSystem : IDisposable
         if (Environment.GetEnvironmentVariable("SDL_VIDEO_DRIVER") is { Length: > 0 } || CanReachWayland())
             return;
 
-        var drivers = Enumerable.Range(0, SDL_GetNumVideoDrivers()).Select(SDL_GetVideoDriver).OfType<string>().Where(name => name != "wayland");
-        SDL_SetHint(SDL_HINT_VIDEO_DRIVER, string.Join(',', drivers));
+        string[] drivers = [.. Enumerable.Range(0, SDL_GetNumVideoDrivers()).Select(SDL_GetVideoDriver).OfType<string>()];
+        if (drivers.Contains(Wayland))
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, string.Join(',', drivers.Where(name => name != Wayland)));
     }
 
     static bool CanReachWayland()
