@@ -60,6 +60,10 @@ public sealed partial class DataCache
 
     (Choice Choice, string? Merged) Choose(string key, JsonNode? server, object device)
     {
+        // An empty text is how the cloud copy keeps a deleted key: it holds no value of it.
+        if (server.AsText().Length == 0)
+            return (Choice.Device, null);
+
         switch (RestoreRuleFor(key, device, server))
         {
             case RestoreRule.Larger:
