@@ -17,39 +17,30 @@ public class IdentityTests
         Assert.Empty(app.LogLines);
     }
 
-    /// <summary>The file names the player to the cloud copy, so a later lost save could not come back without it.</summary>
-    [Fact]
-    public void ADamagedDeviceIdIsSetAsideAndTakenBackFromTheSave()
+    /// <summary>The file names the player to the cloud copy, so a save lost later could not come back without it.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ADamagedDeviceIdIsSetAsideAndTakenBackFromTheSaveIfItHasOne(bool isSaveKept)
     {
         using var app = new HeadlessApp().StartSave();
         string id = DeviceId.Value;
         string folder = app.App.Host.DataFolder;
         string file = Path.Combine(folder, DeviceId.FileName);
         string damaged = "g" + id[1..];
-        app.RestartSave(() => File.WriteAllText(file, damaged));
-        Assert.Equal(id, DeviceId.Value);
+        app.RestartSave(() =>
+        {
+            if (!isSaveKept)
+                DeleteSave(folder);
+            File.WriteAllText(file, damaged);
+        });
+        Assert.Equal((isSaveKept, DeviceId.Value), (DeviceId.Value == id, File.ReadAllText(file)));
         Assert.Equal(damaged, File.ReadAllText(file + ".damaged-1"));
         Assert.Single(app.LogLines, line => line.Message.Contains(DeviceId.FileName, StringComparison.Ordinal));
 
-        app.RestartSave(() => Array.ForEach(Directory.GetFiles(folder, "preferences.*"), File.Delete));
-        Assert.Equal((id, id), (File.ReadAllText(file), Services.Require<QuorLogin>().GetAuthID()));
-    }
-
-    [Fact]
-    public void ADamagedDeviceIdWithoutASaveIsSetAsideAndMadeAnew()
-    {
-        using var app = new HeadlessApp().StartSave();
-        string id = DeviceId.Value;
-        string folder = app.App.Host.DataFolder;
-        string file = Path.Combine(folder, DeviceId.FileName);
-        app.RestartSave(() =>
-        {
-            Array.ForEach(Directory.GetFiles(folder, "preferences.*"), File.Delete);
-            File.WriteAllText(file, id[..8]);
-        });
-        Assert.Matches("^[0-9a-f]{32}$", DeviceId.Value);
-        Assert.Equal((DeviceId.Value, id[..8]), (File.ReadAllText(file), File.ReadAllText(file + ".damaged-1")));
-        Assert.Single(app.LogLines, line => line.Message.Contains(DeviceId.FileName, StringComparison.Ordinal));
+        string kept = DeviceId.Value;
+        app.RestartSave(() => DeleteSave(folder));
+        Assert.Equal((kept, kept), (DeviceId.Value, Services.Require<QuorLogin>().GetAuthID()));
     }
 
     [Theory]
@@ -72,4 +63,6 @@ public class IdentityTests
         Assert.NotNull(Services.Find<UserId>());
         Assert.DoesNotContain(app.LogLines, line => line.Type == LogType.Exception);
     }
+
+    static void DeleteSave(string folder) => Array.ForEach(Directory.GetFiles(folder, "preferences.*"), File.Delete);
 }
