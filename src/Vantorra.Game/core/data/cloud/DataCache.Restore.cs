@@ -14,7 +14,7 @@ public sealed partial class DataCache
         Merged,
     }
 
-    /// <summary>During a restore, the fetched values and the device's values of the keys that others follow, as they were before it.</summary>
+    /// <summary>During a restore: the fetched values, and the device's values of the keys that others follow.</summary>
     (JsonObject Server, Dictionary<string, object?> Device)? _restoreLeaders;
 
     /// <summary>The rule for a key that both copies hold.</summary>
@@ -89,8 +89,10 @@ public sealed partial class DataCache
     }
 
     /// <summary>The device's on a tie, so that its entry keeps its kind.</summary>
-    static Choice Larger(object device, JsonNode? server) =>
-        NumberOf(device) is { } mine && NumberOf(server) is { } theirs && mine >= theirs ? Choice.Device : Choice.Server;
+    static Choice Larger(object device, JsonNode? server) => IsNoSmaller(device, server) ? Choice.Device : Choice.Server;
+
+    static bool IsNoSmaller(object? mine, object? theirs) =>
+        NumberOf(mine) is { } number && NumberOf(theirs) is { } other && number >= other;
 
     static bool IsSameValue(object device, JsonNode? server) =>
         NumberOf(device) is { } number ? number == NumberOf(server) : device as string == server.AsText();
@@ -146,7 +148,7 @@ public sealed partial class DataCache
                 keys.Add(Copy(theirKeys[at]));
                 values.Add(Copy(theirValues[at]));
             }
-            else if (NumberOf(values[own]) is not { } mineNumber || NumberOf(theirValues[at]) is not { } theirNumber || theirNumber > mineNumber)
+            else if (!IsNoSmaller(values[own], theirValues[at]))
             {
                 values[own] = Copy(theirValues[at]);
             }

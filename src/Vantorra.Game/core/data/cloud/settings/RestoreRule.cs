@@ -12,6 +12,6 @@ public enum RestoreRule
     /// <summary>The cloud copy's value.</summary>
     Server,
 
-    /// <summary>The value of the copy whose other key, named by the entry, is the larger; the larger of the two when those are equal.</summary>
+    /// <summary>The value of the copy whose other key, named by the entry, is the larger; of two equal ones, the larger value.</summary>
     Follows,
 }
