@@ -189,6 +189,7 @@ public sealed class CloudCopyTests : IDisposable
         Cache.SetInt("within level", 1);
         Cache.SetString("ahead", "12,20");
         Cache.SetInt("deleted there", 3);
+        Cache.SetInt("spoiled there", 6);
         Cloud["more here"] = "4";
         Cloud["more there"] = "9";
         Cloud["float"] = "1.5";
@@ -203,6 +204,7 @@ public sealed class CloudCopyTests : IDisposable
         Cloud["ahead"] = "20,30";
         Cloud["only there"] = "3";
         Cloud["deleted there"] = "";
+        Cloud["spoiled there"] = "x";
 
         Preferences.SetInt(DataCacheLocal.RESTORE_PENDING_KEY, 1);
         Assert.True(app.Complete(Cache.FetchAllData()));
@@ -212,8 +214,10 @@ public sealed class CloudCopyTests : IDisposable
             Cache.GetLong("long"), Cache.GetBool("flag")));
         Assert.Equal(["a", "b", "c"], Cache.GetObject<List<string>>("list"));
         Assert.Equal(new Dictionary<string, int> { ["a"] = 1, ["b"] = 7, ["c"] = 2 }, Cache.GetDictionary<string, int>("map"));
-        Assert.Equal(("Pellick", 5, 21, 1, "12,20,30", 3, 3), (Cache.GetString("text"), Cache.GetInt("damaged"), Cache.GetInt("total"),
-            Cache.GetInt("within level"), Cache.GetString("ahead"), Cache.GetInt("only there"), Cache.GetInt("deleted there")));
+        Assert.Equal(("Pellick", 5, 6, 3), (Cache.GetString("text"), Cache.GetInt("damaged"), Cache.GetInt("spoiled there"),
+            Cache.GetInt("deleted there")));
+        Assert.Equal((21, 1, "12,20,30", 3), (Cache.GetInt("total"), Cache.GetInt("within level"), Cache.GetString("ahead"),
+            Cache.GetInt("only there")));
     }
 
     [Fact]

@@ -22,7 +22,7 @@ public sealed partial class DataCache
     {
         if (Config.restoreRules.Find(entry => entry.Key == key) is { } entry)
             return entry.Rule;
-        if (NumberOf(device) != null && NumberOf(server) != null)
+        if (NumberOf(device) != null || NumberOf(server) != null)
             return RestoreRule.Larger;
         return IsSet(device as string) && IsSet(server.AsText()) ? RestoreRule.Union : RestoreRule.Server;
     }
@@ -88,8 +88,13 @@ public sealed partial class DataCache
         SetDictionary(KEYS_TO_SEND_KEY, KeysToSend);
     }
 
-    /// <summary>The device's on a tie, so that its entry keeps its kind.</summary>
-    static Choice Larger(object device, JsonNode? server) => IsNoSmaller(device, server) ? Choice.Device : Choice.Server;
+    /// <summary>A number against anything else is the number; the device's on a tie, so that its entry keeps its kind.</summary>
+    static Choice Larger(object device, JsonNode? server) => (NumberOf(device), NumberOf(server)) switch
+    {
+        ({ } mine, { } theirs) => mine >= theirs ? Choice.Device : Choice.Server,
+        ({ }, null) => Choice.Device,
+        _ => Choice.Server,
+    };
 
     static bool IsNoSmaller(object? mine, object? theirs) =>
         NumberOf(mine) is { } number && NumberOf(theirs) is { } other && number >= other;
