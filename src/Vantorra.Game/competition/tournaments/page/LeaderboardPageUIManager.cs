@@ -155,7 +155,6 @@ public sealed class LeaderboardPageUIManager : Component
     {
         UIFlowManager.Instance.OpenCustomPage(UIPage.InGamePage);
         Game.modeManager.LoadLevel(GameModeType.Race);
-        PaidRun.Begin();
         if (!Tournaments.InfiniteTickets)
         {
             Tickets.Add(-1);
@@ -163,6 +162,9 @@ public sealed class LeaderboardPageUIManager : Component
         }
 
         Tournaments.tournamentGamesPlayedPersistentValue.Add(1);
+
+        // The ticket is spent once the race has begun, also if the game is killed before it ends.
+        Preferences.Save();
     }
 
     void TradeSkipTicket()
