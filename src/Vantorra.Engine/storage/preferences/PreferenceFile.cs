@@ -25,11 +25,25 @@ sealed class PreferenceFile(string folder, bool sync)
     {
         var current = PreferenceSet.Empty();
         WasFoundWhole = TryRead(currentPath, current);
-        if (WasFoundWhole)
-            return current;
 
+        // Read also beside a whole file: an entry that it holds as another kind is damaged, and the previous copy has the right one.
         var previous = PreferenceSet.Empty();
-        bool hasPrevious = TryRead(previousPath, previous);
+        bool hasPrevious = TryRead(previousPath, previous, isNeeded: !WasFoundWhole);
+        string[] misfits = [.. current.Entries.Keys.Where(key => !FitsBefore(current.Entries[key], previous.Entries.GetValueOrDefault(key)))];
+        string? problem = WasFoundWhole ? ProblemOfWhole(current, previous, misfits) : null;
+        if (WasFoundWhole && problem == null)
+        {
+            if (damagedPaths.Contains(previousPath))
+                Log.Warning($"The previous copy of the save, {previousPath}, is a folder and is set aside at the next save.");
+            return current;
+        }
+
+        if (problem != null)
+        {
+            damagedPaths.Insert(0, currentPath);
+            WasFoundWhole = false;
+        }
+
         if (damagedPaths.Count == 0)
         {
             if (!hasPrevious)
@@ -39,12 +53,15 @@ sealed class PreferenceFile(string folder, bool sync)
             return previous;
         }
 
-        string outcome = hasPrevious
-            ? "what could be read of it is kept, and the previous copy fills in the rest"
-            : "there is no good previous copy, so only what could still be read is kept";
-        Log.Error($"The save file {damagedPaths[0]} is damaged and is set aside; {outcome}.");
+        problem ??= Directory.Exists(damagedPaths[0]) ? "is a folder" : "is damaged";
+        string outcome = !hasPrevious ? "there is no good previous copy, so only what could still be read is kept"
+            : current.Entries.Count == 0 ? "the previous copy is used"
+            : "what could be read of it is kept, and the previous copy fills in the rest";
+        Log.Error($"The save file {damagedPaths[0]} {problem} and is set aside; {outcome}.");
 
-        // An entry that reads is newer than its previous copy; the previous copy only fills what was lost.
+        // An entry that reads is newer than its previous copy; the previous copy only fills what was lost or holds a misfit.
+        foreach (string key in misfits)
+            current.Entries.Remove(key);
         foreach (var (key, entry) in previous.Entries)
         {
             if (current.Entries.TryAdd(key, entry) && previous.SealedKeys.Contains(key))
@@ -57,6 +74,13 @@ sealed class PreferenceFile(string folder, bool sync)
 
     public void Write(PreferenceSet set)
     {
+        // What stands where a file belongs, such as a folder, goes first, or nothing could be written there.
+        foreach (string path in damagedPaths.Where(Directory.Exists).ToArray())
+        {
+            Directory.Move(path, FreeDamagedPath(path));
+            damagedPaths.Remove(path);
+        }
+
         // A damaged file stays in place until the new one replaces it, and a good previous copy stays as it is.
         string? keepOldAs = damagedPaths.Contains(currentPath) && File.Exists(currentPath) ? FreeDamagedPath(currentPath)
             : damagedPaths.Contains(previousPath) ? null
@@ -73,6 +97,26 @@ sealed class PreferenceFile(string folder, bool sync)
 
         IsRecovered = false;
     }
+
+    /// <summary>What makes a file that reads whole of no use beside its previous copy, if anything.</summary>
+    static string? ProblemOfWhole(PreferenceSet current, PreferenceSet previous, string[] misfits) => misfits.Length switch
+    {
+        _ when current.Entries.Count == 0 && previous.Entries.Count > 0 => "holds no entry",
+        0 => null,
+        1 => $"holds \"{misfits[0]}\" as another kind of value than before",
+        _ => $"holds \"{misfits[0]}\" and {misfits.Length - 1} more as other kinds of values than before",
+    };
+
+    /// <summary>
+    /// Whether an entry can be what its previous copy was. The kinds may differ where nothing is lost: a text can be given as a
+    /// number, and a float as a whole number. An empty text is a value that was cleared, of whatever kind.
+    /// </summary>
+    static bool FitsBefore(object entry, object? previous) => (entry, previous) switch
+    {
+        (_, null or string) or ("", _) => true,
+        (int, int) or (int or float, float) => true,
+        _ => false,
+    };
 
     /// <summary>Neither file is there, but one that was set aside may be: the newest of those is the best left.</summary>
     PreferenceSet LoadLeftover()
@@ -118,8 +162,15 @@ sealed class PreferenceFile(string folder, bool sync)
         return at >= 0 && int.TryParse(path.AsSpan(at + DamagedSuffix.Length), out int number) ? number : 0;
     }
 
-    bool TryRead(string path, PreferenceSet into)
+    /// <param name="isNeeded">False for a file that is read only for comparison: its damage then does not matter.</param>
+    bool TryRead(string path, PreferenceSet into, bool isNeeded = true)
     {
+        if (Directory.Exists(path))
+        {
+            damagedPaths.Add(path);
+            return false;
+        }
+
         if (!File.Exists(path))
             return false;
 
@@ -133,14 +184,15 @@ sealed class PreferenceFile(string folder, bool sync)
             // Unreadable counts as damaged: it may hold the only copy of the progress.
         }
 
-        damagedPaths.Add(path);
+        if (isNeeded)
+            damagedPaths.Add(path);
         return false;
     }
 
     static string FreeDamagedPath(string path)
     {
         int number = 1;
-        while (File.Exists($"{path}{DamagedSuffix}{number}"))
+        while (Path.Exists($"{path}{DamagedSuffix}{number}"))
             number++;
         return $"{path}{DamagedSuffix}{number}";
     }
