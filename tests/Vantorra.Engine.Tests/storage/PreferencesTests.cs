@@ -126,6 +126,23 @@ public class PreferencesTests
         Assert.Single(app.LogLines);
     }
 
+    // Copies kept elsewhere hold only texts, so a value may come back as another kind.
+    [Theory]
+    [InlineData("""{"int": 50}""", """{"string": "60"}""", "60")]
+    [InlineData("""{"int": 50}""", """{"string": ""}""", "")]
+    [InlineData("""{"float": "0.5"}""", """{"int": 2}""", 2)]
+    [InlineData("""{"int": 2}""", """{"float": "2.5"}""", 2.5f)]
+    [InlineData("""{"string": "Bob"}""", """{"int": 7}""", 7)]
+    public void AnEntryThatChangesItsKindWithoutLossIsNoDamage(string before, string now, object expected)
+    {
+        using var app = new HeadlessApp();
+        DataFiles.WriteText(PreferenceFile.PreviousName, $$"""{"level": {{before}}}""");
+        DataFiles.WriteText(PreferenceFile.Name, $$"""{"level": {{now}}}""");
+        Assert.Equal(expected, Preferences.Find("level"));
+        Assert.True(Preferences.WasFoundWhole);
+        Assert.Empty(app.LogLines);
+    }
+
     [Theory]
     [InlineData(PreferenceFile.Name)]
     [InlineData(PreferenceFile.PreviousName)]

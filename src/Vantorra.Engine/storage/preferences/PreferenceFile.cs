@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vantorra.Engine;
 
 /// <summary>
@@ -108,14 +110,14 @@ sealed class PreferenceFile(string folder, bool sync)
     };
 
     /// <summary>
-    /// Whether an entry can be what its previous copy was. The kinds may differ where nothing is lost: a text can be given as a
-    /// number, and a float as a whole number. An empty text is a value that was cleared, of whatever kind.
+    /// Whether an entry can be what its previous copy was. Kinds change where nothing is lost, since copies kept elsewhere hold
+    /// only texts: a number can come back as either kind of number or as its digits, and anything as a text. An empty text is
+    /// a value that was cleared. But a text that is no number never stands for one.
     /// </summary>
-    static bool FitsBefore(object entry, object? previous) => (entry, previous) switch
+    static bool FitsBefore(object entry, object? previous) => previous is not (int or float) || entry switch
     {
-        (_, null or string) or ("", _) => true,
-        (int, int) or (int or float, float) => true,
-        _ => false,
+        string text => text.Length == 0 || double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out _),
+        _ => true,
     };
 
     /// <summary>Neither file is there, but one that was set aside may be: the newest of those is the best left.</summary>
