@@ -38,6 +38,20 @@ public class FileTests
     }
 
     [Fact]
+    public void AGameThatHoldsOnlyTheLockFileKeepsOthersOff()
+    {
+        using var app = new HeadlessApp();
+        string folder = app.App.Host.DataFolder;
+
+        // So holds it a game that could not open the folder itself, for want of the right to read it.
+        using (PrivateFile.Open(Path.Combine(folder, "instance.lock"), FileMode.OpenOrCreate, FileShare.None))
+            Assert.Null(InstanceLock.TryAcquire(folder));
+
+        using var next = InstanceLock.TryAcquire(folder);
+        Assert.NotNull(next);
+    }
+
+    [Fact]
     public void TheLogFileStaysBoundedAndKeepsTheNewestLines()
     {
         using var app = new HeadlessApp();
