@@ -63,6 +63,19 @@ public class FileTests
     }
 
     [Fact]
+    public void AFolderInTheLogFilesPlaceIsSetAsideWithOneLine()
+    {
+        using var app = new HeadlessApp();
+        Directory.CreateDirectory(DataFiles.FullPath("log.txt"));
+        LogSinks.AddFile();
+        Log.Info("on we go");
+
+        Assert.Contains("folder", Assert.Single(app.Failures).Message);
+        Assert.EndsWith("on we go\n", DataFiles.ReadText("log.txt"));
+        Assert.True(Directory.Exists(DataFiles.FullPath("log.txt.damaged-1")));
+    }
+
+    [Fact]
     public void TheSettingsFileIsOptionalButABrokenOneIsNamed()
     {
         using var app = new HeadlessApp();
@@ -74,5 +87,9 @@ public class FileTests
 
         DataFiles.WriteText(DeploymentSettings.FileName, """{"login.url": 5}""");
         Assert.Contains("login.url", Assert.Throws<InvalidDataException>(() => DeploymentSettings.Load(null, folder)).Message);
+
+        DataFiles.Delete(DeploymentSettings.FileName);
+        Directory.CreateDirectory(DataFiles.FullPath(DeploymentSettings.FileName));
+        Assert.EndsWith("it is a folder", Assert.Throws<InvalidDataException>(() => DeploymentSettings.Load(null, folder)).Message);
     }
 }
