@@ -15,6 +15,19 @@ public class FileTests
         Assert.Throws<ArgumentException>(() => DataFiles.WriteText(path, "x"));
     }
 
+    [Fact]
+    public void EveryFolderMadeInTheDataFolderIsOwnerOnly()
+    {
+        using var app = new HeadlessApp();
+        const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+        Assert.True(DataFiles.WriteText("a/b/c/file.json", "{}"));
+        foreach (string folder in (string[])["a", "a/b", "a/b/c"])
+        {
+            if (!OperatingSystem.IsWindows())
+                Assert.Equal((folder, OwnerOnly), (folder, File.GetUnixFileMode(DataFiles.FullPath(folder))));
+        }
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("deleted")]
