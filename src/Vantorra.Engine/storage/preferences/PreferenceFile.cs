@@ -27,23 +27,33 @@ sealed class PreferenceFile(string folder, bool sync)
     {
         var current = PreferenceSet.Empty();
         WasFoundWhole = TryRead(currentPath, current);
-
-        // Read also beside a whole file: an entry that it holds as another kind is damaged, and the previous copy has the right one.
         var previous = PreferenceSet.Empty();
-        bool hasPrevious = TryRead(previousPath, previous, isNeeded: !WasFoundWhole);
-        string[] misfits = [.. current.Entries.Keys.Where(key => !FitsBefore(current.Entries[key], previous.Entries.GetValueOrDefault(key)))];
-        string? problem = WasFoundWhole ? ProblemOfWhole(current, previous, misfits) : null;
-        if (WasFoundWhole && problem == null)
+        bool hasPrevious;
+        string[] misfits;
+        string? problem = null;
+        if (WasFoundWhole)
         {
-            if (damagedPaths.Contains(previousPath))
-                Log.Warning($"The previous copy of the save, {previousPath}, is a folder and is set aside at the next save.");
-            return current;
-        }
+            // An entry that a whole file holds as another kind than its previous copy does may be damaged. The kinds tell
+            // whether the file is of use; the previous copy's values are read only when they must fill in.
+            TryRead(previousPath, previous, isNeeded: false, kindsOnly: true);
+            misfits = Misfits(current, previous);
+            problem = ProblemOfWhole(current, previous, misfits);
+            if (problem == null)
+            {
+                if (damagedPaths.Contains(previousPath))
+                    Log.Warning($"The previous copy of the save, {previousPath}, is a folder and is set aside at the next save.");
+                return current;
+            }
 
-        if (problem != null)
-        {
+            previous = PreferenceSet.Empty();
+            hasPrevious = TryRead(previousPath, previous, isNeeded: false);
             damagedPaths.Insert(0, currentPath);
             WasFoundWhole = false;
+        }
+        else
+        {
+            hasPrevious = TryRead(previousPath, previous);
+            misfits = Misfits(current, previous);
         }
 
         if (damagedPaths.Count == 0)
@@ -99,6 +109,9 @@ sealed class PreferenceFile(string folder, bool sync)
 
         IsRecovered = false;
     }
+
+    static string[] Misfits(PreferenceSet current, PreferenceSet previous) =>
+        [.. current.Entries.Keys.Where(key => !FitsBefore(current.Entries[key], previous.Entries.GetValueOrDefault(key)))];
 
     /// <summary>What makes a file that reads whole of no use beside its previous copy, if anything.</summary>
     static string? ProblemOfWhole(PreferenceSet current, PreferenceSet previous, string[] misfits) => misfits.Length switch
@@ -165,11 +178,12 @@ sealed class PreferenceFile(string folder, bool sync)
     }
 
     /// <param name="isNeeded">False for a file that is read only for comparison: its damage then does not matter.</param>
-    bool TryRead(string path, PreferenceSet into, bool isNeeded = true)
+    bool TryRead(string path, PreferenceSet into, bool isNeeded = true, bool kindsOnly = false)
     {
         if (Directory.Exists(path))
         {
-            damagedPaths.Add(path);
+            if (!damagedPaths.Contains(path))
+                damagedPaths.Add(path);
             return false;
         }
 
@@ -178,7 +192,7 @@ sealed class PreferenceFile(string folder, bool sync)
 
         try
         {
-            if (format.TryDecode(File.ReadAllBytes(path), into))
+            if (format.TryDecode(File.ReadAllBytes(path), into, kindsOnly))
                 return true;
         }
         catch (Exception exception) when (PrivateFile.IsDiskFault(exception))

@@ -47,7 +47,8 @@ sealed class PreferenceFormat(EntrySeal seal)
     /// False when the file is damaged; the set then holds every entry that could still be read. A damaged stretch costs the
     /// entries that it touches, and reading goes on with the next entry after it.
     /// </summary>
-    public bool TryDecode(byte[] bytes, PreferenceSet into)
+    /// <param name="kindsOnly">Stands an empty value of its kind for each entry, which spares taking and unsealing the texts.</param>
+    public bool TryDecode(byte[] bytes, PreferenceSet into, bool kindsOnly = false)
     {
         var text = bytes.AsSpan();
 
@@ -57,24 +58,24 @@ sealed class PreferenceFormat(EntrySeal seal)
 
         int at = SkipSpace(text, 0);
         if (at == text.Length || text[at] != '{')
-            return Recover(text, 0, into);
+            return Recover(text, 0, into, kindsOnly);
 
         at = SkipSpace(text, at + 1);
         if (at < text.Length && text[at] == '}')
-            return SkipSpace(text, at + 1) == text.Length || Recover(text, at, into);
+            return SkipSpace(text, at + 1) == text.Length || Recover(text, at, into, kindsOnly);
 
         while (true)
         {
-            if (!TryDecodeEntry(text, at, into, out int end))
-                return Recover(text, at + 1, into);
+            if (!TryDecodeEntry(text, at, into, kindsOnly, out int end))
+                return Recover(text, at + 1, into, kindsOnly);
 
             at = SkipSpace(text, end);
             if (at == text.Length)
                 return false;
             if (text[at] == '}')
-                return SkipSpace(text, at + 1) == text.Length || Recover(text, at, into);
+                return SkipSpace(text, at + 1) == text.Length || Recover(text, at, into, kindsOnly);
             if (text[at] != ',')
-                return Recover(text, at, into);
+                return Recover(text, at, into, kindsOnly);
             at = SkipSpace(text, at + 1);
         }
     }
@@ -83,7 +84,7 @@ sealed class PreferenceFormat(EntrySeal seal)
     /// Reads on from a damaged place, trying each quote as the start of a key. Inside a text every quote is escaped, so no
     /// text is taken for an entry, and each entry that the damage did not reach is read.
     /// </summary>
-    bool Recover(ReadOnlySpan<byte> text, int from, PreferenceSet into)
+    bool Recover(ReadOnlySpan<byte> text, int from, PreferenceSet into, bool kindsOnly)
     {
         for (int at = from; at < text.Length; at++)
         {
@@ -93,7 +94,7 @@ sealed class PreferenceFormat(EntrySeal seal)
 
             at += quote;
             // The separators after it are of no help: a lost comma cannot be told from a lost entry.
-            if (TryDecodeEntry(text, at, into, out int end, isAmongDamage: true))
+            if (TryDecodeEntry(text, at, into, kindsOnly, out int end, isAmongDamage: true))
                 at = end - 1;
         }
 
@@ -105,7 +106,7 @@ sealed class PreferenceFormat(EntrySeal seal)
     /// Then a key may hold no escaped quote. A cut can join a text to the key that follows it, which then seems to be escaped: so
     /// no part of the text can take the entry for its own, and no text is read again from each of its quotes.
     /// </param>
-    bool TryDecodeEntry(ReadOnlySpan<byte> text, int at, PreferenceSet into, out int end, bool isAmongDamage = false)
+    bool TryDecodeEntry(ReadOnlySpan<byte> text, int at, PreferenceSet into, bool kindsOnly, out int end, bool isAmongDamage = false)
     {
         end = at;
         int keyEnd = TextEnd(text, at, mayHoldQuotes: !isAmongDamage);
@@ -127,7 +128,18 @@ sealed class PreferenceFormat(EntrySeal seal)
             return false;
 
         var value = text[valueAt..valueEnd];
-        switch (Encoding.ASCII.GetString(kind))
+        string kindName = Encoding.ASCII.GetString(kind);
+        if (kindsOnly)
+        {
+            object? empty = kindName switch { "\"int\"" => 0, "\"float\"" => 0f, "\"string\"" or "\"sealed\"" => "", _ => null };
+            if (empty == null)
+                return false;
+            into.Entries[key!] = empty;
+            end = close;
+            return true;
+        }
+
+        switch (kindName)
         {
             case "\"int\"" when Utf8Parser.TryParse(value, out int integer, out int used) && used == value.Length:
                 into.Entries[key!] = integer;
