@@ -197,7 +197,6 @@ public sealed class ModeManager : Component
         mode.PatternSpawner.Reset();
         PlayerController.DestroyPlayer();
         HasLevel = false;
-        PaidRun.End();
         onLevelUnloaded?.Invoke(mode);
     }
 

@@ -42,10 +42,9 @@ public sealed class RaceEndGameUIManager : AEndGameUIManager
         int placeIndex = Math.Max(race.myRank - 1, 0);
         int trophies = ForPlace(Game.leaderboardManager.LeaderboardGroup.trophiesPerPosition, placeIndex);
         Game.leaderboardManager.AddTrophies(trophies);
-        UpdateUI(placeIndex, ForPlace(race.skinCoinsEarned, placeIndex), trophies, SkinCoins.GetValue());
 
         // The coins' flight holds the save from here, with the trophies in it.
-        PaidRun.End();
+        UpdateUI(placeIndex, ForPlace(race.skinCoinsEarned, placeIndex), trophies, SkinCoins.GetValue());
     }
 
     public override void DeInit()

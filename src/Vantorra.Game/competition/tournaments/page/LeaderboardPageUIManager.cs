@@ -123,7 +123,6 @@ public sealed class LeaderboardPageUIManager : Component
     {
         UIFlowManager.Instance.OpenCustomPage(UIPage.InGamePage);
         Game.modeManager.LoadLevel(GameModeType.Race);
-        PaidRun.Begin();
         if (!Tournaments.InfiniteTickets)
         {
             Tickets.Add(-1);
@@ -131,6 +130,9 @@ public sealed class LeaderboardPageUIManager : Component
         }
 
         Tournaments.tournamentGamesPlayedPersistentValue.Add(1);
+
+        // The ticket is spent once the race has begun, also if the game is killed before it ends.
+        Preferences.Save();
     }
 
     void TradeSkipTicket()

@@ -58,10 +58,12 @@ public sealed class PachinkoPageManager : Component
     {
         UIFlowManager.Instance.OpenCustomPage(UIPage.InGamePage);
         Game.modeManager.LoadLevel(GameModeType.Pachinko);
-        PaidRun.Begin();
         if (!Pachinko.InfiniteTickets)
             Pachinko.PachinkoTickets.Add(-1);
         Pachinko.PachinkoDailyGamesPlayedPersistentValue.Add(1);
+
+        // The ticket is spent once the game has begun, also if the game is killed before the ball lands.
+        Preferences.Save();
     }
 
     public void GoHome() => UIFlowManager.Instance.OpenCustomPage(UIPage.HomePage);
