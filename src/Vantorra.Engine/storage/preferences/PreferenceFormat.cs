@@ -1,4 +1,5 @@
 using System.Buffers.Text;
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Text;
 using System.Text.Json;
@@ -134,7 +135,7 @@ sealed class PreferenceFormat(EntrySeal seal)
             object? empty = kindName switch { "\"int\"" => 0, "\"float\"" => 0f, "\"string\"" or "\"sealed\"" => "", _ => null };
             if (empty == null)
                 return false;
-            into.Entries[key!] = empty;
+            into.Entries[key] = empty;
             end = close;
             return true;
         }
@@ -142,19 +143,19 @@ sealed class PreferenceFormat(EntrySeal seal)
         switch (kindName)
         {
             case "\"int\"" when Utf8Parser.TryParse(value, out int integer, out int used) && used == value.Length:
-                into.Entries[key!] = integer;
+                into.Entries[key] = integer;
                 break;
             case "\"float\"" when TryRead(value, out string? number)
                 && float.TryParse(number, NumberStyles.Float, CultureInfo.InvariantCulture, out float real):
-                into.Entries[key!] = real;
+                into.Entries[key] = real;
                 break;
             case "\"string\"" when TryRead(value, out string? entry):
-                into.Entries[key!] = entry!;
+                into.Entries[key] = entry;
                 break;
             case "\"sealed\"" when TryRead(value, out string? closed):
-                into.SealedKeys.Add(key!);
-                if (seal.Open(key!, closed!) is { } opened)
-                    into.Entries[key!] = opened;
+                into.SealedKeys.Add(key);
+                if (seal.Open(key, closed) is { } opened)
+                    into.Entries[key] = opened;
                 else
                     Log.Warning($"The saved value \"{key}\" could not be unsealed and counts as absent.");
                 break;
@@ -210,7 +211,7 @@ sealed class PreferenceFormat(EntrySeal seal)
     }
 
     /// <summary>The quoted text's content; false for invalid UTF-8 or a broken escape.</summary>
-    static bool TryRead(ReadOnlySpan<byte> quoted, out string? content)
+    static bool TryRead(ReadOnlySpan<byte> quoted, [NotNullWhen(true)] out string? content)
     {
         content = null;
         var inner = quoted[1..^1];
