@@ -15,6 +15,9 @@ public static class LogSinks
     {
         var host = App.Current.Host;
         var file = new LogFile(Path.Combine(host.DataFolder, "log.txt"));
+        string[] problems = file.ClearTheWay();
         Log.Written += line => file.Append(FormattableString.Invariant($"{host.Clock.UtcNow:yyyy-MM-dd HH:mm:ss.fff}Z {line}"));
+        foreach (string problem in problems)
+            Log.Error(problem);
     }
 }
