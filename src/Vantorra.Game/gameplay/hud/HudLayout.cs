@@ -120,7 +120,11 @@ public static class HudLayout
                 Kit.Shape(Palette.Cream, Box.Round).Sized(128, 128).CenteredAt(Anchor.Center, -10, 36).Out(out Box ripple),
                 hand)
                 .At(Anchor.Left, 20),
-            Kit.Title(Tutorials.HoldCaption, 50).Stretched(136, 0, 24, 0).Out(out Label caption).With(new PopIn { From = 0.85f, PlayOnEnable = false }).Out(out PopIn pop));
+            Kit.Title(Tutorials.HoldCaption, 50)
+                .Stretched(136, 0, 24, 0)
+                .With(new PopIn { From = 0.85f, PlayOnEnable = false })
+                .Out(out Label caption)
+                .Out(out PopIn pop));
         return Kit.Group("Hint", hint.At(Anchor.Bottom, y: 32).With(new PopIn { PlayOnEnable = false })).With(new Tutorials
         {
             tutoHand = hint,
