@@ -79,6 +79,7 @@ public sealed class LevelTrial
             Grabs = watch.Grabs,
             Exits = watch.Exits,
             Hinted = HintedRun(),
+            Hangs = watch.Hangs,
         };
     }
 
