@@ -30,6 +30,24 @@ public class LevelProofTests
         Assert.Equal(isTrap, new TrapSearch(game, Enter, new Random(1)).Find(dropsPerSolid: 8) != null);
     }
 
+    [Theory]
+    [InlineData(1, true, 24.5, 0, 0)]
+    [InlineData(1, true, 25.5, 0, 1)]
+    [InlineData(3, true, 29.5, 0, 0)]
+    [InlineData(3, false, 60, 0, 1)]
+    [InlineData(2, true, 12, 1, 1)]
+    public void APlayerWhoFollowsTheHintWinsSoonAndNeverFalls(int level, bool finished, double seconds, int falls, int breaches)
+    {
+        var report = new LevelReport(new(GameModeType.Normal, level, IsEndless: false), "", 12, 100, null, false, null)
+        {
+            NovicePercent = 95,
+            FewestSwings = 4,
+            Hinted = new(finished, seconds, Presses: 6, falls),
+        };
+
+        Assert.Equal(breaches, LevelStandards.Breaches([report]).Count());
+    }
+
     [Fact]
     public void EachStandardNamesTheLevelThatBreaksIt()
     {

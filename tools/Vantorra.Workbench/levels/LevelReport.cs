@@ -44,6 +44,9 @@ public sealed record LevelReport(
     /// <summary>The first swing of a steady run after which the ground carries the character to the finish, untouched.</summary>
     public int? CarriedAfter { get; init; }
 
+    /// <summary>How a player who does what the hint says fared; null on a level without a hint.</summary>
+    public HintedFlight? Hinted { get; init; }
+
     /// <summary>Every grab of the autopilot's tries.</summary>
     public IReadOnlyList<Grab> Grabs { get; init; } = [];
 
@@ -69,11 +72,17 @@ public sealed record LevelReport(
             string single = SingleSwing == null ? "no" : $"{SingleSwing:0.0} s";
             string carried = CarriedAfter == null ? "no" : $"{CarriedAfter}";
             string coasted = Coasted == null ? "" : $"  coast {Coasted,4:0%}";
+            string hinted = Hinted switch
+            {
+                null => "",
+                { Finished: false } => "hinted never  ",
+                { } flight => $"hinted {flight.Seconds:0.0} s, {flight.Presses} presses{(flight.Falls > 0 ? $", {flight.Falls} falls" : "")}  ",
+            };
             string sight =
                 $"on screen {OnScreenShare,4:0%} (out {FarthestBeyond:0.0}), seen {SeenInTimeShare,4:0%}, stray {StrayGrabs}, exits {Exits}";
             return $"{Level.Mode,-17} {Level.Number,3}  {time}  sloppy {SloppyPercent,3}%  {trouble,-15}  novice {NovicePercent,3}% "
-                + $"(in 3 {NoviceInThreePercent,3}%)  falls {Falls,2}  swings {FewestSwings,2}  single {single,-5}  carried {carried,-2}{coasted}  "
-                + $"{sight}  {Patterns}";
+                + $"(in 3 {NoviceInThreePercent,3}%)  falls {Falls,2}  {hinted}swings {FewestSwings,2}  single {single,-5}  carried {carried,-2}"
+                + $"{coasted}  {sight}  {Patterns}";
         }
     }
 }

@@ -5,6 +5,9 @@ public static class LevelStandards
 {
     public const double LongestRun = 25;
 
+    /// <summary>A player who follows the hint and has not finished by then never will.</summary>
+    public const double LongestHintedRun = 60;
+
     const double ShortestRun = 8;
     const int LevelsPerStretch = 20;
     const double SteepestFall = 25;
@@ -90,6 +93,8 @@ public static class LevelStandards
             yield return $"is too hard: a sloppy player finishes {report.SloppyPercent}%";
         if (IsEarly(level) && report.OnScreenShare < LeastOnScreen)
             yield return $"shows the player only {report.OnScreenShare:0%} of the targets that the rope takes";
+        foreach (string breach in HintBreaches(report))
+            yield return breach;
         if (level is not { Mode: GameModeType.Normal, IsEndless: false })
             yield break;
 
@@ -113,6 +118,19 @@ public static class LevelStandards
             yield return $"gives the rope {report.StrayGrabs} targets behind the character that the player did not aim at";
         if (level.Number <= EarlyLevels && report.Exits > 0)
             yield return $"lets the character leave the view {report.Exits} times without falling";
+    }
+
+    /// <summary>Doing what the hint says, a moment late, wins soon and never drops the character out of play.</summary>
+    static IEnumerable<string> HintBreaches(LevelReport report)
+    {
+        if (report.Hinted is not { } flight)
+            yield break;
+
+        double longest = report.Level is { Mode: GameModeType.Normal, Number: 1 } ? 25 : 30;
+        if (!flight.Finished || flight.Seconds > longest)
+            yield return $"is not won within {longest} s by doing what the hint says";
+        if (flight.Falls > 0)
+            yield return $"lets a player who does what the hint says fall {flight.Falls} times";
     }
 
     static int LeastSloppyPercent(LevelCase level) => level switch

@@ -91,6 +91,7 @@ public sealed class LevelTrial
             CarriedAfter = effort.TriesCoasting ? CarriedAfter() : null,
             Grabs = watch.Grabs,
             Exits = watch.Exits,
+            Hinted = HintedRun(),
         };
     }
 
@@ -144,6 +145,13 @@ public sealed class LevelTrial
                 watch.Grabs[index] = watch.Grabs[index] with { IsInWonTry = true };
         }
         return flight;
+    }
+
+    /// <summary>A player who only does what the hint says, when the level shows one.</summary>
+    HintedFlight? HintedRun()
+    {
+        Enter(spawns[0]);
+        return game.FlyByHint(LevelStandards.LongestHintedRun);
     }
 
     bool IsWonUntouched(string spawn)

@@ -20,6 +20,10 @@ public sealed class Tutorials : Component
     const float CaptionLingerSeconds = 0.15f;
     const float CaptionFadeRate = 10;
 
+    public const string HoldCaption = "Hold to swing";
+    public const string PullCaption = "Hold to pull";
+    public const string LetGoCaption = "Let go!";
+
     public required SceneObject tutoHand;
     public required RectTransform hand;
     public required Graphic ripple;
@@ -124,7 +128,7 @@ public sealed class Tutorials : Component
         obeyedSeconds = isObeyed ? obeyedSeconds + Time.DeltaTime : 0;
         captionAlpha = obeyedSeconds <= CaptionLingerSeconds ? 1 : Maths.Lerp(captionAlpha, 0, CaptionFadeRate * Time.DeltaTime);
 
-        caption.Text = captionSaysHold ? (isPulled ? "Hold to pull" : "Hold to swing") : "Let go!";
+        caption.Text = captionSaysHold ? (isPulled ? PullCaption : HoldCaption) : LetGoCaption;
         caption.Color = (captionSaysHold ? Palette.Cream : Palette.Gold).WithAlpha(captionAlpha);
     }
 }
