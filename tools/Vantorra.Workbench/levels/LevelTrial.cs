@@ -10,6 +10,9 @@ public sealed class LevelTrial
 
     /// <summary>The holds of that one press.</summary>
     static readonly double[] CoastHolds = [0.3, 0.7, 1.2, 2, 3];
+
+    /// <summary>How often a player who holds and lets go in a steady rhythm, blind to the swing, tries a level.</summary>
+    public const int RhythmTries = 10;
     const double LongestTry = 45;
     const int MostTries = 150;
 
@@ -85,7 +88,8 @@ public sealed class LevelTrial
             NoviceInThreePercent = PercentInThree(novice),
             Falls = sloppyFalls,
             SteadyFalls = steadyFalls,
-            Coasted = level is { Mode: GameModeType.Normal, IsEndless: false, Number: <= LevelStandards.EarlyLevels } ? Coasted() : null,
+            Coasted = IsEarlyStage ? Coasted() : null,
+            RhythmFalls = IsEarlyStage || level is { Mode: GameModeType.Challenge, Number: 1 } ? RhythmFalls() : null,
             FewestSwings = fewestSwings,
             SingleSwing = SingleSwing(),
             CarriedAfter = effort.TriesCoasting ? CarriedAfter() : null,
@@ -94,6 +98,8 @@ public sealed class LevelTrial
             Hinted = HintedRun(),
         };
     }
+
+    bool IsEarlyStage => level is { Mode: GameModeType.Normal, IsEndless: false, Number: <= LevelStandards.EarlyLevels };
 
     static int Percent(List<Flight> tries) => 100 * tries.Count(flight => flight.Finished) / tries.Count;
 
@@ -240,6 +246,36 @@ public sealed class LevelTrial
         }
 
         return farthest;
+    }
+
+    /// <summary>
+    /// How many tries of a player who presses, holds a second or two and lets go, over and over, without looking at the
+    /// swing, end in a fall. Where every fall is caught, none do.
+    /// </summary>
+    int RhythmFalls()
+    {
+        var random = new Random(level.Number);
+        int fell = 0;
+        for (int run = 0; run < RhythmTries; run++)
+        {
+            Enter(spawns[0]);
+            var player = PlayerController.player!;
+            int deaths = player.deathCount;
+            bool IsOver() => !player.IsAlive() || player.HasFinished || player.deathCount != deaths;
+            double deadline = game.App.Clock.Seconds + LongestTry;
+            while (!IsOver() && game.App.Clock.Seconds < deadline)
+            {
+                game.TryWaitUntil(IsOver, double.Lerp(0.2, 0.8, random.NextDouble()));
+                game.Press();
+                game.TryWaitUntil(IsOver, double.Lerp(1.5, 3, random.NextDouble()));
+                game.Release();
+            }
+
+            if (player.IsAlive() && player.deathCount != deaths)
+                fell++;
+        }
+
+        return fell;
     }
 
     bool IsWonFromHere()
