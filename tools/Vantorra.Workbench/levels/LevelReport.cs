@@ -26,8 +26,8 @@ public sealed record LevelReport(
     /// <summary>How many of the sloppy player's and the novice's first tries ended in a fall out of the view.</summary>
     public int Falls { get; init; }
 
-    /// <summary>How many tries of a player who holds in a steady rhythm, blind to the swing, fall; missing where not tried.</summary>
-    public int? RhythmFalls { get; init; }
+    /// <summary>After how many of a steady run's swings a character left alone falls out; missing where not tried.</summary>
+    public LeftAloneFalls? LeftAlone { get; init; }
 
     /// <summary>How many of the steady autopilot's runs, in its own habits, ended in a fall.</summary>
     public int SteadyFalls { get; init; }
@@ -75,7 +75,7 @@ public sealed record LevelReport(
             string single = SingleSwing == null ? "no" : $"{SingleSwing:0.0} s";
             string carried = CarriedAfter == null ? "no" : $"{CarriedAfter}";
             string coasted = Coasted == null ? "" : $"  coast {Coasted,4:0%}";
-            string rhythm = RhythmFalls == null ? "" : $"  rhythm falls {RhythmFalls,2}";
+            string alone = LeftAlone is { } left ? $"  left alone falls {left.Falls,2} of {left.Swings,2}" : "";
             string hinted = Hinted switch
             {
                 null => "",
@@ -86,7 +86,7 @@ public sealed record LevelReport(
                 $"on screen {OnScreenShare,4:0%} (out {FarthestBeyond:0.0}), seen {SeenInTimeShare,4:0%}, stray {StrayGrabs}, exits {Exits}";
             return $"{Level.Mode,-17} {Level.Number,3}  {time}  sloppy {SloppyPercent,3}%  {trouble,-15}  novice {NovicePercent,3}% "
                 + $"(in 3 {NoviceInThreePercent,3}%)  falls {Falls,2}  {hinted}swings {FewestSwings,2}  single {single,-5}  carried {carried,-2}"
-                + $"{coasted}{rhythm}  {sight}  {Patterns}";
+                + $"{coasted}{alone}  {sight}  {Patterns}";
         }
     }
 }

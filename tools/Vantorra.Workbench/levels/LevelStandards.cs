@@ -108,8 +108,8 @@ public static class LevelStandards
             yield return $"is too hard for a novice, who finishes {report.NovicePercent}%";
         if (level.Number <= FirstLevels && report.NoviceInThreePercent < NoviceInThreePercent)
             yield return $"is too hard for a novice, who finishes within three tries {report.NoviceInThreePercent}%";
-        if (level.Number is > TaughtLevels and <= EarlyLevels && report.RhythmFalls == 0)
-            yield return "puts nothing at stake: a player who holds in a steady rhythm never falls";
+        if (level.Number is > TaughtLevels and <= EarlyLevels && report.LeftAlone is { Falls: 0 })
+            yield return "puts nothing at stake: a character left alone after any swing is caught";
         if (level.Number <= EarlyLevels && report.SteadyFalls > 0)
             yield return "lets the steady autopilot fall";
         if (report.Coasted > FarthestCoast)

@@ -10,9 +10,6 @@ public sealed class LevelTrial
 
     /// <summary>The holds of that one press.</summary>
     static readonly double[] CoastHolds = [0.3, 0.7, 1.2, 2, 3];
-
-    /// <summary>How often a player who holds and lets go in a steady rhythm, blind to the swing, tries a level.</summary>
-    public const int RhythmTries = 10;
     const double LongestTry = 45;
     const int MostTries = 150;
 
@@ -89,7 +86,7 @@ public sealed class LevelTrial
             Falls = sloppyFalls,
             SteadyFalls = steadyFalls,
             Coasted = IsEarlyStage ? Coasted() : null,
-            RhythmFalls = IsEarlyStage || level is { Mode: GameModeType.Challenge, Number: 1 } ? RhythmFalls() : null,
+            LeftAlone = IsEarlyStage || level is { Mode: GameModeType.Challenge, Number: 1 } ? LeftAlone() : null,
             FewestSwings = fewestSwings,
             SingleSwing = SingleSwing(),
             CarriedAfter = effort.TriesCoasting ? CarriedAfter() : null,
@@ -249,33 +246,30 @@ public sealed class LevelTrial
     }
 
     /// <summary>
-    /// How many tries of a player who presses, holds a second or two and lets go, over and over, without looking at the
-    /// swing, end in a fall. Where every fall is caught, none do.
+    /// After which of the swings of a steady run a character that is then left alone falls out of the view: what a
+    /// missed release costs a player who does not press again in time. Where every fall is caught, after none.
     /// </summary>
-    int RhythmFalls()
+    LeftAloneFalls LeftAlone()
     {
-        var random = new Random(level.Number);
-        int fell = 0;
-        for (int run = 0; run < RhythmTries; run++)
+        int falls = 0;
+        for (int swings = 1; ; swings++)
         {
             Enter(spawns[0]);
             var player = PlayerController.player!;
             int deaths = player.deathCount;
-            bool IsOver() => !player.IsAlive() || player.HasFinished || player.deathCount != deaths;
+            var coasting = new GrabWatch();
+            coasting.Begin();
             double deadline = game.App.Clock.Seconds + LongestTry;
-            while (!IsOver() && game.App.Clock.Seconds < deadline)
-            {
-                game.TryWaitUntil(IsOver, double.Lerp(0.2, 0.8, random.NextDouble()));
-                game.Press();
-                game.TryWaitUntil(IsOver, double.Lerp(1.5, 3, random.NextDouble()));
-                game.Release();
-            }
+            var flight = game.Fly(
+                PilotStyle.Steady, attempts: 1, seed: 0, until: () => coasting.Releases >= swings || game.App.Clock.Seconds > deadline, coasting);
+            if (flight.Finished || coasting.Releases < swings)
+                return new(falls, swings - 1);
 
+            game.Release();
+            game.TryWaitUntil(() => !player.IsAlive() || player.HasFinished || player.deathCount != deaths, IdleSeconds);
             if (player.IsAlive() && player.deathCount != deaths)
-                fell++;
+                falls++;
         }
-
-        return fell;
     }
 
     bool IsWonFromHere()
