@@ -11,7 +11,7 @@ public sealed partial class GameDriver
         WaitUntil(() => PlayerController.player != null, "the character");
         var player = PlayerController.player!;
         var hint = Scene.Find<Tutorials>();
-        if (hint is not { tutoHand.ActiveInHierarchy: true })
+        if (hint is not { IsCoaching: true })
             return null;
 
         var pilot = new HintedPilot();

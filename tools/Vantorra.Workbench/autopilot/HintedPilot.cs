@@ -4,15 +4,16 @@ namespace Vantorra.Workbench;
 /// A first-timer who does what the hint's caption says, a moment after it says it, and reads nothing else: not the
 /// character's speed, not the lanterns' places.
 /// </summary>
-public sealed class HintedPilot
+/// <param name="framesLate">How many frames after the screen changes the finger follows.</param>
+public sealed class HintedPilot(int framesLate = HintedPilot.FramesLate)
 {
-    /// <summary>How late a person acts on what the screen shows.</summary>
-    public const double ReactionSeconds = 0.25;
+    /// <summary>How late a person acts on what the screen shows: a quarter of a second.</summary>
+    public const int FramesLate = 15;
 
     /// <summary>A caption fainter than this is not read.</summary>
     const float LeastLegible = 0.5f;
 
-    readonly Queue<bool?> seen = new(Enumerable.Repeat<bool?>(null, (int)Math.Round(ReactionSeconds / HeadlessApp.FrameSeconds)));
+    readonly Queue<bool?> seen = new(Enumerable.Repeat<bool?>(null, framesLate));
     bool isHolding;
 
     /// <summary>How often the finger went down.</summary>

@@ -3,7 +3,7 @@ namespace Vantorra.Game.Gameplay;
 /// <summary>The HUDs of the modes, and the parts of which they are made.</summary>
 public static class HudLayout
 {
-    const int CoachedLevels = 2;
+    const int CoachedLevels = 3;
     const float BarWidth = 520;
     const float MarkerSize = 96;
 
@@ -102,13 +102,14 @@ public static class HudLayout
                 Kit.Shape(Palette.Cream, Box.Round).Sized(128, 128).CenteredAt(Anchor.Center, -10, 36).Out(out Box ripple),
                 hand)
                 .At(Anchor.Left, 20),
-            Kit.Title("", 52).Stretched(136, 0, 24, 0).Out(out Label caption));
-        return Kit.Group("Hint", hint.At(Anchor.Bottom, y: 32)).With(new Tutorials
+            Kit.Title(Tutorials.HoldCaption, 52).Stretched(136, 0, 24, 0).Out(out Label caption).With(new PopIn { From = 0.85f, PlayOnEnable = false }).Out(out PopIn pop));
+        return Kit.Group("Hint", hint.At(Anchor.Bottom, y: 32).With(new PopIn { PlayOnEnable = false })).With(new Tutorials
         {
             tutoHand = hint,
             hand = hand.RectTransform,
             ripple = ripple,
             caption = caption,
+            captionPop = pop,
             lastLevel = lastLevel,
         });
     }
