@@ -186,7 +186,8 @@ public sealed class Tutorials : Component
     static bool IsRisingPast(PlayerZoreController rope, Target held)
     {
         var fromLantern = rope.Transform.Position - held.Transform.Position;
-        return rope.Body.Velocity is { X: > 0, Y: > 0 } && fromLantern.X > 0 && float.RadiansToDegrees(MathF.Atan2(fromLantern.X, -fromLantern.Y)) > LetGoAngle;
+        float pastBottom = float.RadiansToDegrees(MathF.Atan2(fromLantern.X, -fromLantern.Y));
+        return rope.Body.Velocity is { X: > 0, Y: > 0 } && fromLantern.X > 0 && pastBottom > LetGoAngle;
     }
 
     /// <summary>
@@ -195,7 +196,9 @@ public sealed class Tutorials : Component
     /// </summary>
     bool IsStalled(PlayerZoreController rope, Target held) =>
         heldSeconds > LastResortSeconds
-            || (heldSeconds > LongestSwingSeconds && rope.Body.Velocity.X < 0 && rope.Transform.Position.X < held.Transform.Position.X - StallDropBehind);
+            || (heldSeconds > LongestSwingSeconds
+                && rope.Body.Velocity.X < 0
+                && rope.Transform.Position.X < held.Transform.Position.X - StallDropBehind);
 
     void SetCue(HintCue next)
     {
