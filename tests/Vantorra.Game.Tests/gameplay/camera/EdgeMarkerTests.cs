@@ -61,6 +61,14 @@ public class EdgeMarkerTests
         Assert.Null(marker.MarkedTarget);
         Assert.True(CameraRig.Instance.Camera.View.Contains(Player.ZoreController.hookedTarget!.Transform.Position));
 
+        // Hanging far out towards the next one, which is now the closest and lies beyond the edge: still nothing to show.
+        HoldStill(new(9.5f, 0));
+        game.Wait(0.5);
+        var closest = Player.ZoreController.closestTarget!;
+        Assert.NotSame(Player.ZoreController.hookedTarget, closest);
+        Assert.False(CameraRig.Instance.Camera.View.Contains(closest.Transform.Position));
+        Assert.Null(marker.MarkedTarget);
+
         Player.ZoreController.UnGrab();
         HoldStill(new(7, 0));
         game.Wait(0.5);
