@@ -154,6 +154,10 @@ public sealed class LevelTrial
     /// <summary>A player who only does what the hint says, when the level shows one.</summary>
     HintedFlight? HintedRun()
     {
+        // A race's course is played in the normal mode, whose first stages show the hint; a race shows none.
+        if (level.Mode != host)
+            return null;
+
         Enter(spawns[0]);
         return game.FlyByHint(LevelStandards.LongestHintedRun);
     }
