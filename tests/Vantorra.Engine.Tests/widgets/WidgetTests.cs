@@ -55,11 +55,12 @@ public class WidgetTests
     [Theory]
     [InlineData("held from before it opened", 0)]
     [InlineData("pressed while it opens", 0)]
-    [InlineData("pressed once its opening is over", 1)]
+    [InlineData("pressed as it comes to rest", 0)]
     [InlineData("pressed a moment after it opened", 1)]
     [InlineData("pressed before it opened, seen after a long frame", 0)]
     [InlineData("pressed as the button pops up on a card at rest", 0)]
-    public void AButtonActsOnlyOnAPressThatBeganOnceItsCardCameToRest(string press, int expected)
+    [InlineData("pressed as the button takes another action on a card at rest", 0)]
+    public void AButtonActsOnlyOnAPressThatBeganHalfASecondAfterItOrItsCardAppeared(string press, int expected)
     {
         using var app = new HeadlessApp();
         int clicks = 0;
@@ -73,9 +74,14 @@ public class WidgetTests
         app.Frames();
 
         card.Open();
-        app.Seconds(press is "pressed while it opens" or "pressed once its opening is over" ? 0.1 : 0.5);
-        if (press == "pressed once its opening is over")
-            card.Settle();
+        app.Seconds(press is "pressed while it opens" or "pressed as it comes to rest" ? press.EndsWith("rest") ? 0.3 : 0.1 : 0.6);
+        if (press.StartsWith("pressed as the button takes another action"))
+        {
+            button.Require<Button>().RemoveAllListeners();
+            button.Require<Button>().Clicked += () => clicks++;
+            app.Seconds(0.1);
+        }
+
         if (press.StartsWith("pressed as the button pops up"))
         {
             button.SetActive(false);
@@ -180,7 +186,7 @@ public class WidgetTests
     /// <summary>As a player would: a control takes no press in the moment that it appears.</summary>
     static void Drag(HeadlessApp app, Vector2 from, Vector2 to)
     {
-        app.Seconds(PressGuard.LongestOpening);
+        app.Seconds(PressGuard.DeafSeconds + 0.05);
         Input.Send(new InputEvent.Pressed(from));
         Input.Send(new InputEvent.Released(to));
         app.Frames(2);

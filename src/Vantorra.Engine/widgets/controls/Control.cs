@@ -23,22 +23,33 @@ public abstract class Control : Component
     }
 
     /// <summary>
-    /// Whether a press that began at this real time may work the control. A control that has just appeared, or lies in a
-    /// card that has not yet come to rest (see <see cref="PressGuard"/>), takes none that began before it could be seen.
+    /// Whether a press that began at this real time may work the control. A control that has just appeared, or has just
+    /// taken another meaning, or lies in a card that has just opened (see <see cref="PressGuard"/>), takes none that began
+    /// within <see cref="PressGuard.DeafSeconds"/> of that.
     /// </summary>
-    public bool TakesPressFrom(double began)
+    public bool TakesPressFrom(double began) => began >= ListensFrom;
+
+    /// <summary>The real time from which the control takes presses.</summary>
+    public double ListensFrom
     {
-        if (began < appearedAt + PressGuard.LongestOpening)
-            return false;
-
-        for (var element = Transform; element != null; element = element.Parent)
+        get
         {
-            if (element.SceneObject.Get<PressGuard>() is { Enabled: true } guard && !guard.Takes(began))
-                return false;
-        }
+            double from = appearedAt + PressGuard.DeafSeconds;
+            for (var element = Transform; element != null; element = element.Parent)
+            {
+                if (element.SceneObject.Get<PressGuard>() is { Enabled: true } guard)
+                    from = Math.Max(from, guard.TakesPressesFrom);
+            }
 
-        return true;
+            return from;
+        }
     }
+
+    /// <summary>
+    /// The control means something else from now on, as when a button takes a new caption or action in place of the
+    /// old: it is deaf for a moment, as if it had just appeared.
+    /// </summary>
+    public void Renew() => appearedAt = Time.RealTime;
 
     public bool IsHovered { get; internal set; }
 

@@ -119,7 +119,6 @@ public sealed partial class UIFlowElement : Component
 
     public void OnPopupOpenAnimationFinished()
     {
-        pressGuard?.Settle();
         OwnPopup?.OnPopupOpenAnimationFinishedCallback();
     }
 

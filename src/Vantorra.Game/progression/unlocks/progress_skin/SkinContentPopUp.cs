@@ -8,12 +8,12 @@ public sealed class SkinContentPopUp : Component
     public const string UnlockSkinState = "UnlockSkin";
     public const string SkinUnlockedState = "SkinUnlocked";
 
-    const float LevelFillDelay = 0.5f;
-    const float FillDuration = 0.5f;
-    const float RewardedFillDuration = 1;
+    const float LevelFillDelay = 0.15f;
+    const float FillDuration = 0.35f;
+    const float RewardedFillDuration = 0.45f;
 
     /// <summary>The wobble stops this long before the count does.</summary>
-    const float SettleSeconds = 0.3f;
+    const float SettleSeconds = 0.15f;
 
     // Set by the layout.
     public SceneObject progress = null!;
