@@ -58,15 +58,17 @@ public class WidgetTests
     [InlineData("pressed as it comes to rest", 0)]
     [InlineData("pressed a moment after it opened", 1)]
     [InlineData("pressed before it opened, seen after a long frame", 0)]
-    [InlineData("pressed as the button pops up on a card at rest", 0)]
+    [InlineData("pressed as the button pops up where another just was", 0)]
+    [InlineData("pressed as the button pops up where nothing stood", 1)]
     [InlineData("pressed as the button takes another action on a card at rest", 0)]
-    public void AButtonActsOnlyOnAPressThatBeganHalfASecondAfterItOrItsCardAppeared(string press, int expected)
+    public void AButtonActsOnlyOnAPressThatBeganHalfASecondAfterItsCardOpenedOrItTookAnothersPlace(string press, int expected)
     {
         using var app = new HeadlessApp();
         int clicks = 0;
         var card = new PressGuard();
         var button = Sized(100, 100).With(new Button(() => clicks++));
         Show(Sized(200, 200).With(card).Holding(button));
+        button.SetActive(!press.EndsWith("nothing stood"));
         app.Seconds(1);
         double beforeOpening = Time.RealTime;
         if (press == "held from before it opened")
@@ -84,8 +86,12 @@ public class WidgetTests
 
         if (press.StartsWith("pressed as the button pops up"))
         {
-            button.SetActive(false);
-            app.Frames();
+            if (button.ActiveSelf)
+            {
+                button.SetActive(false);
+                app.Frames();
+            }
+
             button.SetActive(true);
             app.Seconds(0.1);
         }

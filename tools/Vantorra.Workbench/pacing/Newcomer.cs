@@ -108,6 +108,7 @@ public sealed class Newcomer(GameDriver game, PacingDiary diary, Random random)
             if (level == count || Sight.Page != UIPage.EndGamePage)
                 break;
 
+            game.ReachEndScreen();
             StartByTapping("Next");
         }
 

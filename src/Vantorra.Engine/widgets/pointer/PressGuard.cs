@@ -18,5 +18,14 @@ public sealed class PressGuard : Component
     /// <summary>The card appears now: presses that begin before <see cref="TakesPressesFrom"/> never reach it.</summary>
     public void Open() => openedAt = Time.RealTime;
 
+    /// <summary>When what covered the card last went away, in the seconds of <see cref="Time.RealTime"/>.</summary>
+    public double UncoveredAt { get; private set; } = double.NegativeInfinity;
+
+    /// <summary>
+    /// What covered the card has gone, and its controls come into sight again: those that stand where a control of the
+    /// cover stood take no press for a moment, and the others listen at once.
+    /// </summary>
+    public void Uncover() => UncoveredAt = Time.RealTime;
+
     public bool Takes(double pressBegan) => pressBegan >= TakesPressesFrom;
 }
