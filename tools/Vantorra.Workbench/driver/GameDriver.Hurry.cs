@@ -14,6 +14,8 @@ public sealed partial class GameDriver
     public WayOn HurryToNextLevel(Action<double, string>? trace = null)
     {
         double start = App.Clock.Seconds;
+        List<string> steps = [];
+        trace += (seconds, step) => steps.Add($"{seconds,5:0.00} s  {step}");
         var finished = PlayerController.player;
         int taps = 0;
         HashSet<string> cards = [];
@@ -29,13 +31,13 @@ public sealed partial class GameDriver
             {
                 card = shown;
                 cards.Add(shown);
-                trace?.Invoke(seconds, shown);
+                trace(seconds, shown);
             }
 
             if (WayOnNow() is { } way)
             {
                 taps++;
-                trace?.Invoke(seconds, $"tap {way}");
+                trace(seconds, $"tap {way}");
                 Press(way.Point);
                 Frames(FramesOfTap);
                 Release();
@@ -45,7 +47,7 @@ public sealed partial class GameDriver
             Frames();
         }
 
-        return new WayOn(App.Clock.Seconds - start, taps, cards.Count);
+        return new WayOn(App.Clock.Seconds - start, taps, cards.Count, steps);
     }
 
     static bool IsPlayable(PlayerController? finished) =>
@@ -73,5 +75,5 @@ public sealed partial class GameDriver
             : $"{Sight.Page}";
 }
 
-/// <summary>How long the way from a finish to the next level took, in seconds, taps and cards seen.</summary>
-public sealed record WayOn(double Seconds, int Taps, int Cards);
+/// <summary>How long the way from a finish to the next level took, in seconds, taps and cards seen, and what was seen when.</summary>
+public sealed record WayOn(double Seconds, int Taps, int Cards, IReadOnlyList<string> Steps);

@@ -72,10 +72,17 @@ public sealed class PacingDiary
         PausedAfterLevel(way.Seconds);
     }
 
-    static string WayLine(string kind, List<WayOn> ways) => ways.Count == 0
-        ? $"{kind}: none"
-        : $"{kind}: next stage after {ways.Max(way => way.Seconds):0.0} s, {ways.Max(way => way.Taps)} taps "
-          + $"(the slowest of {ways.Count}; median {ways.Select(way => way.Seconds).Order().ElementAt(ways.Count / 2):0.0} s)";
+    /// <summary>The figures, and below them where the time of the slowest went.</summary>
+    static string WayLine(string kind, List<WayOn> ways)
+    {
+        if (ways.Count == 0)
+            return $"{kind}: none";
+
+        var slowest = ways.MaxBy(way => way.Seconds)!;
+        return $"{kind}: next stage after {slowest.Seconds:0.0} s, {ways.Max(way => way.Taps)} taps "
+            + $"(the slowest of {ways.Count}; median {ways.Select(way => way.Seconds).Order().ElementAt(ways.Count / 2):0.0} s)"
+            + string.Concat(slowest.Steps.Select(step => $"\n    {step}"));
+    }
 
     void WriteStanding()
     {

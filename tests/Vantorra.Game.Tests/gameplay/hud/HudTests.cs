@@ -108,7 +108,7 @@ public class HudTests
     [InlineData(GameModeType.Normal, 1, 8)]
     [InlineData(GameModeType.Normal, 1, 16)]
     [InlineData(GameModeType.Normal, 2, 12)]
-    [InlineData(GameModeType.Normal, 2, 22)]
+    [InlineData(GameModeType.Normal, 2, 22, 1)] // Started a frame later, as the way home has got quicker.
     [InlineData(GameModeType.Normal, 1, 16, 20)] // The rope snags on the start perch.
     [InlineData(GameModeType.MechanicalGrapple, 1, 12, 10)] // Started at other moments, so late a player misses a lantern.
     public void DoingWhatTheHintSaysFinishesTheLevel(GameModeType mode, int level, int framesLate, int framesOfWatching = 0)
