@@ -73,6 +73,10 @@ public sealed partial class PopUpFullScreen
     void RevealUnlock(ShopItem item)
     {
         Skin.SetStateUnlocked(fullUnlocked: false, displayGivenXp: true);
+
+        // The skin is no longer the next one but this one, and is named as the reveal shows it.
+        ShowTitle(item.DisplayName);
+        textAnimation.Play();
         contentPopUp.ShowCollectionOf(item, looks.skinProgressGraphicsData, isUnlocking: false);
     }
 }
