@@ -13,18 +13,27 @@ public sealed partial class GameDriver
     /// <param name="trace">Hears each card that comes into view and each tap, with the seconds since the finish.</param>
     public WayOn HurryToNextLevel(Action<double, string>? trace = null)
     {
+        var finished = PlayerController.player;
+        return HurryUntil(() => IsPlayable(finished), trace);
+    }
+
+    /// <summary>Taps the way on of each card as soon as it takes presses, until no card is left over the page.</summary>
+    public WayOn HurryThroughCards(Action<double, string>? trace = null) =>
+        HurryUntil(() => Sight.Popups.Count == 0 && !UIFlowManager.Instance.HasPopups, trace);
+
+    WayOn HurryUntil(Func<bool> arrived, Action<double, string>? trace)
+    {
         double start = App.Clock.Seconds;
         List<string> steps = [];
         trace += (seconds, step) => steps.Add($"{seconds,5:0.00} s  {step}");
-        var finished = PlayerController.player;
         int taps = 0;
         HashSet<string> cards = [];
         string? card = null;
-        while (!IsPlayable(finished))
+        while (!arrived())
         {
             double seconds = App.Clock.Seconds - start;
             if (seconds > LongestWayOn)
-                throw Failure("There is no way on to the next level.");
+                throw Failure("There is no way on.");
 
             string shown = CardInView();
             if (shown != card)

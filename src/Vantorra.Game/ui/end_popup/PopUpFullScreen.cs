@@ -123,6 +123,8 @@ public sealed partial class PopUpFullScreen : APopup
             return;
         }
 
+        // Green goes on: the way on is the main button, and the action beside it takes the lesser colour.
+        actionButton._playButton.SceneObject.Require<ButtonLook>().Color = Palette.Quiet;
         nextButton.Transform.SetAsFirstSibling();
         ShowNext(look);
     }
@@ -133,13 +135,13 @@ public sealed partial class PopUpFullScreen : APopup
         actionButton.InitState(face, action, new ActionButton.ActionButtonData { buttonText = text });
     }
 
-    /// <summary>Alone, it is the way on and green; beside an action it steps back, in size too when the action leads.</summary>
+    /// <summary>Alone or above an action, it is the way on and green; below one, it steps back in colour and size.</summary>
     void ShowNext(PopUpFullScreenGraphicData look)
     {
         nextButtonText.Color = look.nextButtonColor;
         bool isAlone = !actionButton.SceneObject.ActiveSelf;
         bool leads = nextButton.Transform.SiblingIndex == 0;
-        nextButton.SceneObject.Require<ButtonLook>().Color = isAlone ? Palette.Confirm : Palette.Quiet;
+        nextButton.SceneObject.Require<ButtonLook>().Color = isAlone || leads ? Palette.Confirm : Palette.Quiet;
         nextButton.RectTransform.SizeDelta = isAlone || leads ? EndPopupLayout.MainButtonSize : EndPopupLayout.LesserButtonSize;
         nextButton.SceneObject.SetActive(true);
     }
