@@ -80,7 +80,8 @@ public sealed class PacingDiary
 
         var slowest = ways.MaxBy(way => way.Seconds)!;
         return $"{kind}: next stage after {slowest.Seconds:0.0} s, {ways.Max(way => way.Taps)} taps "
-            + $"(the slowest of {ways.Count}; median {ways.Select(way => way.Seconds).Order().ElementAt(ways.Count / 2):0.0} s)"
+            + $"(the slowest of {ways.Count}; median {ways.Select(way => way.Seconds).Order().ElementAt(ways.Count / 2):0.0} s; "
+            + $"all: {string.Join(" ", ways.Select(way => $"{way.Seconds:0.00}"))})"
             + string.Concat(slowest.Steps.Select(step => $"\n    {step}"));
     }
 

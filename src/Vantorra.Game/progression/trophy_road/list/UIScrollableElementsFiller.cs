@@ -8,7 +8,7 @@ public sealed class UIScrollableElementsFiller : Component
     const float ViewportShare = 0.6f;
     const float FillUnitsPerSecond = 1200;
     const float EndLevelsPerSecond = 1;
-    const float SecondsAtALevel = 0.2f;
+    const float SecondsAtALevel = 0.15f;
     const float SecondsAtAnEndLevel = 0.1f;
 
     static readonly AppLocal<Action<int>?> goToItem = new();
