@@ -3,7 +3,7 @@ namespace Vantorra.Game.UI;
 /// <summary>
 /// How every popup springs open and shrinks away. Its ground (the dim or the backdrop) and its body move apart, so that
 /// two texts never read through each other: opening, the ground covers what lies behind before the body shows; closing,
-/// the body goes before the ground uncovers anything. While another popup is due, the ground stays, the close ends as
+/// the ground uncovers what lies behind only as the body's text stops reading. While another popup is due, the ground stays, the close ends as
 /// soon as the body has gone, and the next one takes the ground over as it stands, its body there from the first frame:
 /// a bare ground is an empty screen. An opaque popup that opens with a new page covers it at once in the same way, so
 /// that the page does not flash up before it.
@@ -19,6 +19,13 @@ static class PopupMotion
     /// <summary>The share of an opening that the ground takes to cover, and of a closing that the body takes to go.</summary>
     const float GroundShare = 0.4f;
     const float BodyShare = 0.5f;
+
+    /// <summary>
+    /// Where, in the last popup's closing, the ground starts to uncover the page and how long it takes: the page comes up
+    /// as the body's text stops reading, so that no bare ground shows between them.
+    /// </summary>
+    const float UncoverFrom = 0.4f;
+    const float UncoverShare = 0.4f;
 
     /// <summary>The frame in which a closing popup left its ground in place, and whether that ground was opaque.</summary>
     static readonly AppLocal<(int Frame, bool Opaque)> handedOver = new(() => (-1, false));
@@ -79,7 +86,7 @@ static class PopupMotion
             body.Alpha = 1 - Ease.In(gone);
             spring.LocalScale = new Vector2(float.Lerp(closedScale, 1, 1 - Ease.InBack(gone)));
             keepsGround = UIFlowManager.Instance?.HasPopups == true;
-            ground.Alpha = keepsGround ? 1 : 1 - Ease.In(Maths.Clamp01((t - BodyShare) / (1 - BodyShare)));
+            ground.Alpha = keepsGround ? 1 : 1 - Ease.Out(Maths.Clamp01((t - UncoverFrom) / UncoverShare));
             holdingGround.Value = (TakeOver, opaque);
             if (keepsGround && gone >= 1)
                 EndClose();
