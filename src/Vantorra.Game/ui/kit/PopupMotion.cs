@@ -27,8 +27,8 @@ static class PopupMotion
     const float UncoverFrom = 0.4f;
     const float UncoverShare = 0.4f;
 
-    /// <summary>The frame in which a closing popup left its ground in place, and whether that ground was opaque.</summary>
-    static readonly AppLocal<(int Frame, bool Opaque)> handedOver = new(() => (-1, false));
+    /// <summary>The frame in which a closing popup left its ground in place for the next one.</summary>
+    static readonly AppLocal<int> handedOver = new(() => -1);
 
     /// <summary>A popup whose body is going: how to end its close now and leave its ground to the next one.</summary>
     static readonly AppLocal<(Action End, bool Opaque)?> holdingGround = new();
@@ -56,12 +56,13 @@ static class PopupMotion
 
         element.OnOpenElementEvents += () =>
         {
-            // The popup before this one has just gone, or the page behind has just been put up, and this ground is
-            // what the player would see.
-            // One asked for while another's body is still going takes over at once: two bodies never read together.
+            // One asked for while another of its kind is still going takes over at once: two bodies never read together.
             if (holdingGround.Value is { } holding && holding.Opaque == opaque)
                 holding.End();
-            coveredAlready = handedOver.Value == (Time.FrameCount, opaque) || (opaque && HasPageJustOpened());
+
+            // The popup before this one has just gone, or the page behind has just been put up: what lies behind
+            // must not show bare in between, so this one is there at once, a dim over the page or a backdrop.
+            coveredAlready = handedOver.Value == Time.FrameCount || (opaque && HasPageJustOpened());
             hasClosed = false;
             animator.SetTrigger(APopup.OpenTrigger);
         };
@@ -107,7 +108,7 @@ static class PopupMotion
             if (holdingGround.Value?.End == (Action)TakeOver)
                 holdingGround.Value = null;
             if (keepsGround)
-                handedOver.Value = (Time.FrameCount, opaque);
+                handedOver.Value = Time.FrameCount;
             element.OnPopupCloseAnimationFinished();
         }
     }
