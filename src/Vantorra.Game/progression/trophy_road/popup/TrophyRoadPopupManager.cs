@@ -4,7 +4,7 @@ namespace Vantorra.Game.Progression;
 public sealed class TrophyRoadPopupManager : APopup
 {
     const float SecondsBeforeFills = 0.05f;
-    const float SecondsOfParticles = 0.1f;
+    const float SecondsOfParticles = 0.05f;
 
     public SceneObject backButton = null!;
     public SceneObject gain = null!;
