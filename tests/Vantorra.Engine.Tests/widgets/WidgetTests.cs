@@ -55,17 +55,20 @@ public class WidgetTests
     [Theory]
     [InlineData("held from before it opened", 0)]
     [InlineData("pressed while it opens", 0)]
-    [InlineData("pressed once its opening is over", 1)]
+    [InlineData("pressed as it comes to rest", 0)]
     [InlineData("pressed a moment after it opened", 1)]
     [InlineData("pressed before it opened, seen after a long frame", 0)]
-    [InlineData("pressed as the button pops up on a card at rest", 0)]
-    public void AButtonActsOnlyOnAPressThatBeganOnceItsCardCameToRest(string press, int expected)
+    [InlineData("pressed as the button pops up where another just was", 0)]
+    [InlineData("pressed as the button pops up where nothing stood", 1)]
+    [InlineData("pressed as the button takes another action on a card at rest", 0)]
+    public void AButtonActsOnlyOnAPressThatBeganHalfASecondAfterItsCardOpenedOrItTookAnothersPlace(string press, int expected)
     {
         using var app = new HeadlessApp();
         int clicks = 0;
         var card = new PressGuard();
         var button = Sized(100, 100).With(new Button(() => clicks++));
         Show(Sized(200, 200).With(card).Holding(button));
+        button.SetActive(!press.EndsWith("nothing stood"));
         app.Seconds(1);
         double beforeOpening = Time.RealTime;
         if (press == "held from before it opened")
@@ -73,13 +76,22 @@ public class WidgetTests
         app.Frames();
 
         card.Open();
-        app.Seconds(press is "pressed while it opens" or "pressed once its opening is over" ? 0.1 : 0.5);
-        if (press == "pressed once its opening is over")
-            card.Settle();
+        app.Seconds(press is "pressed while it opens" or "pressed as it comes to rest" ? press.EndsWith("rest") ? 0.3 : 0.1 : 0.6);
+        if (press.StartsWith("pressed as the button takes another action"))
+        {
+            button.Require<Button>().RemoveAllListeners();
+            button.Require<Button>().Clicked += () => clicks++;
+            app.Seconds(0.1);
+        }
+
         if (press.StartsWith("pressed as the button pops up"))
         {
-            button.SetActive(false);
-            app.Frames();
+            if (button.ActiveSelf)
+            {
+                button.SetActive(false);
+                app.Frames();
+            }
+
             button.SetActive(true);
             app.Seconds(0.1);
         }
@@ -180,7 +192,7 @@ public class WidgetTests
     /// <summary>As a player would: a control takes no press in the moment that it appears.</summary>
     static void Drag(HeadlessApp app, Vector2 from, Vector2 to)
     {
-        app.Seconds(PressGuard.LongestOpening);
+        app.Seconds(PressGuard.DeafSeconds + 0.05);
         Input.Send(new InputEvent.Pressed(from));
         Input.Send(new InputEvent.Released(to));
         app.Frames(2);

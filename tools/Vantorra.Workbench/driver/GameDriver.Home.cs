@@ -21,7 +21,10 @@ public sealed partial class GameDriver
     public void ReachEndScreen()
     {
         WaitUntil(() => Sight.Page == UIPage.EndGamePage, "the end screen");
-        AnswerUntil(() => Sight.Popups.Count == 0, "The end screen stays covered.");
+        // The rating dialog is no popup of the flow, and may come a moment after the last one.
+        AnswerUntil(
+            () => Sight.Popups.Count == 0 && Sight.Buttons().Any(button => button.Name is "Next" or "Home"),
+            "The end screen stays covered.");
     }
 
     void AnswerUntil(Func<bool> isClear, string failure)

@@ -12,6 +12,9 @@ public sealed class Newcomer(GameDriver game, PacingDiary diary, Random random)
     /// <summary>What a person adds to the driver's time for a level, in looking at the screens.</summary>
     const double SecondsOfLooking = 4;
 
+    /// <summary>Up to this stage the newcomer hurries from each stage to the next, to time the screens between.</summary>
+    const int LastHurriedStage = 20;
+
     static GameManager Game => GameManager.Instance;
 
     static int Coins => Currencies.SkinCoins.GetValue();
@@ -88,6 +91,14 @@ public sealed class Newcomer(GameDriver game, PacingDiary diary, Random random)
             if (!finished)
                 break;
 
+            if (level < count && IsHurriedStage())
+            {
+                int owned = PacingDiary.ItemsOwned;
+                var way = game.HurryToNextLevel();
+                diary.Hurried(way, PacingDiary.ItemsOwned > owned);
+                continue;
+            }
+
             double finishedAt = game.App.Clock.Seconds;
             game.ReachEndScreen();
             diary.PausedAfterLevel(game.App.Clock.Seconds - finishedAt);
@@ -97,11 +108,15 @@ public sealed class Newcomer(GameDriver game, PacingDiary diary, Random random)
             if (level == count || Sight.Page != UIPage.EndGamePage)
                 break;
 
+            game.ReachEndScreen();
             StartByTapping("Next");
         }
 
         game.Home();
     }
+
+    static bool IsHurriedStage() =>
+        Game.modeManager.CurrentGameModeType == GameModeType.Normal && Mode(GameModeType.Normal).GetCurrentLevel() - 1 <= LastHurriedStage;
 
     // A person concentrates after a few falls.
     bool Finishes(PilotStyle style, int attempts = 3) => game.Fly(style, attempts, random.Next()).Finished;

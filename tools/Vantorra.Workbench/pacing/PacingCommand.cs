@@ -29,6 +29,8 @@ public sealed class PacingCommand : ICommand
                 newcomer.PlayOtherModes();
         }
 
+        foreach (string line in diary.Ways)
+            Console.WriteLine(line);
         Console.WriteLine($"pacing: {diary.Summary}");
         return true;
     }

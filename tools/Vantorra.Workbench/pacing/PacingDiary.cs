@@ -14,6 +14,8 @@ public sealed class PacingDiary
     readonly int itemsAtStart = ItemsOwned;
     readonly HashSet<string> firsts = [];
     readonly List<double> pauses = [];
+    readonly List<WayOn> plainWays = [];
+    readonly List<WayOn> waysWithItems = [];
     int standings;
     int purchases;
     int spent;
@@ -27,7 +29,14 @@ public sealed class PacingDiary
 
     static GameManager Game => GameManager.Instance;
 
-    static int ItemsOwned => ShopController.Instance.GetAllItems().Count(item => item.IsUnlocked());
+    /// <summary>How fast a hurried player goes on from a stage, with a new item and without.</summary>
+    public IEnumerable<string> Ways =>
+    [
+        WayLine("without a new item", plainWays),
+        WayLine("with a new item", waysWithItems),
+    ];
+
+    public static int ItemsOwned => ShopController.Instance.GetAllItems().Count(item => item.IsUnlocked());
 
     public void Bought(string what, int price)
     {
@@ -55,6 +64,25 @@ public sealed class PacingDiary
             First("the last progress skin");
         if (Minutes >= (standings + 1) * MinutesBetweenStandings)
             WriteStanding();
+    }
+
+    public void Hurried(WayOn way, bool broughtAnItem)
+    {
+        (broughtAnItem ? waysWithItems : plainWays).Add(way);
+        PausedAfterLevel(way.Seconds);
+    }
+
+    /// <summary>The figures, and below them where the time of the slowest went.</summary>
+    static string WayLine(string kind, List<WayOn> ways)
+    {
+        if (ways.Count == 0)
+            return $"{kind}: none";
+
+        var slowest = ways.MaxBy(way => way.Seconds)!;
+        return $"{kind}: next stage after {slowest.Seconds:0.0} s, {ways.Max(way => way.Taps)} taps "
+            + $"(the slowest of {ways.Count}; median {ways.Select(way => way.Seconds).Order().ElementAt(ways.Count / 2):0.0} s; "
+            + $"all: {string.Join(" ", ways.Select(way => $"{way.Seconds:0.00}"))})"
+            + string.Concat(slowest.Steps.Select(step => $"\n    {step}"));
     }
 
     void WriteStanding()

@@ -15,6 +15,8 @@ public static class ScriptSteps
         new("type \"TEXT\"", (game, line) => game.Type(line.Text(0))),
         new("key NAME", (game, line) => game.PressKey(KeyNamed(line.Text(0)))),
         new("autoplay", (game, _) => game.Autoplay()),
+        new("hurry", Hurry),
+        new("through", Through),
         new("expect \"TEXT\"", (game, line) => game.Expect(line.Text(0))),
         new("print", (game, _) => game.Print()),
         new("shot FILE.png", (game, line) => game.Shot(line.Text(0))),
@@ -24,6 +26,20 @@ public static class ScriptSteps
         new("focus on|off", (game, line) => game.Focus(IsOn(line.Text(0)))),
         new("restart", (game, _) => game.Restart()),
     ];
+
+    static void Hurry(GameDriver game, ScriptLine line)
+    {
+        if (!game.Fly(PilotStyle.Steady).Finished)
+            throw new StepFailedException("The autopilot gave up.");
+        var way = game.HurryToNextLevel((seconds, step) => game.Output.WriteLine($"{seconds,5:0.00} s  {step}"));
+        game.Output.WriteLine($"next level after {way.Seconds:0.0} s, {way.Taps} taps, {way.Cards} cards");
+    }
+
+    static void Through(GameDriver game, ScriptLine line)
+    {
+        var way = game.HurryThroughCards((seconds, step) => game.Output.WriteLine($"{seconds,5:0.00} s  {step}"));
+        game.Output.WriteLine($"no card left after {way.Seconds:0.0} s, {way.Taps} taps, {way.Cards} cards");
+    }
 
     static Vector2 Point(GameDriver game, ScriptLine line, int first) =>
         game.FromShot((float)line.Number(first), (float)line.Number(first + 1));

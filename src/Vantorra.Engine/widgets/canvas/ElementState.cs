@@ -12,10 +12,10 @@ readonly record struct ElementState(Matrix3x2 Matrix, Rect Rect, Rect Clip, floa
 
     public Rect Bounds => Rect.Transformed(Matrix);
 
-    /// <summary>The state of a child; null when it is switched off.</summary>
-    public ElementState? Enter(Transform child)
+    /// <summary>The state of a child; null when it is switched off, unless it is asked where it stood while it was on.</summary>
+    public ElementState? Enter(Transform child, bool evenIfOff = false)
     {
-        if (!child.SceneObject.ActiveInHierarchy)
+        if (!evenIfOff && !child.SceneObject.ActiveInHierarchy)
             return null;
 
         var (alpha, takesPointer) = (Alpha, TakesPointer);

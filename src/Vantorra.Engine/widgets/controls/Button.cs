@@ -7,7 +7,12 @@ public class Button : Control
 
     public event Action? Clicked;
 
-    public void RemoveAllListeners() => Clicked = null;
+    /// <summary>What follows is another action, so the button is deaf for a moment (see <see cref="Control.Renew"/>).</summary>
+    public void RemoveAllListeners()
+    {
+        Clicked = null;
+        Renew();
+    }
 
     public override void OnPointerClick(Vector2 point) => Clicked?.Invoke();
 }

@@ -60,5 +60,9 @@ public sealed class Dropdown : Control
 
     protected override void OnLateFrame() => Caption.Text = Options.Count > 0 && !isBlank ? Options[Value] : "";
 
-    protected override void OnDisabled() => Close();
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        Close();
+    }
 }

@@ -76,7 +76,11 @@ public sealed class TextInput : Control
 
     public override void OnPointerClick(Vector2 point) => Focus();
 
-    protected override void OnDisabled() => Unfocus();
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        Unfocus();
+    }
 
     protected override void OnLateFrame()
     {

@@ -22,10 +22,16 @@ public static class PointerSystem
     public static Control? ControlAt(Vector2 point) => Nearest<Control>(HitTest(point), static control => control.Enabled);
 
     /// <summary>The part of an element that can be seen, in screen pixels; null when it is hidden, transparent or clipped away.</summary>
-    public static Rect? VisibleArea(SceneObject element) =>
-        StateOf(element.Transform) is { Alpha: > 0 } shown && shown.Bounds.Intersection(shown.Clip) is { Width: > 0, Height: > 0 } area
-            ? area
-            : null;
+    public static Rect? VisibleArea(SceneObject element) => AreaOf(StateOf(element.Transform, false));
+
+    /// <summary>
+    /// The part of an element that could be seen before it was switched off, as <see cref="VisibleArea"/>; null when it
+    /// was not in sight, or its canvas has gone too.
+    /// </summary>
+    public static Rect? AreaLeft(SceneObject element) => AreaOf(StateOf(element.Transform, true));
+
+    static Rect? AreaOf(ElementState? state) =>
+        state is { Alpha: > 0 } shown && shown.Bounds.Intersection(shown.Clip) is { Width: > 0, Height: > 0 } area ? area : null;
 
     internal static void Process()
     {
@@ -108,13 +114,13 @@ public static class PointerSystem
         return null;
     }
 
-    static ElementState? StateOf(Transform element)
+    static ElementState? StateOf(Transform element, bool evenIfOff)
     {
         if (element.SceneObject.Get<Canvas>() is { } canvas && Canvas.Shown.Contains(canvas))
-            return ElementState.Above(canvas).Enter(element);
-        if (element.Parent == null || StateOf(element.Parent) is not { } parent)
+            return ElementState.Above(canvas).Enter(element, evenIfOff);
+        if (element.Parent == null || StateOf(element.Parent, evenIfOff) is not { } parent)
             return null;
-        return (element.Parent.SceneObject.Get<Clip>() is { Enabled: true } ? parent.Clipped() : parent).Enter(element);
+        return (element.Parent.SceneObject.Get<Clip>() is { Enabled: true } ? parent.Clipped() : parent).Enter(element, evenIfOff);
     }
 
     sealed class State

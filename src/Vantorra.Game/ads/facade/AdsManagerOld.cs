@@ -5,6 +5,9 @@ public sealed class AdsManagerOld : Component
 {
     const string AdsShownCountKey = "AdsShownCountKey";
 
+    /// <summary>Popups follow each other with a frame or two between them; the quiet must last this long.</summary>
+    const double QuietSecondsBeforeRating = 0.35;
+
     public string rateTitle = "Enjoying Vantorra?";
     public string rateMessage = "We would like to know if you like our game!";
     public int nbOfGamesToShowRate = 10;
@@ -57,8 +60,48 @@ public sealed class AdsManagerOld : Component
         if (!force && (level <= nbOfGamesToShowRate || level % nbOfGamesToShowRate != 0))
             return false;
 
+        if (!force)
+            await WhenQuiet();
         var answer = await RatingPopUp.ShowRatePopUp("EndGame", new AndroidPopUpOptions { title = rateTitle, message = rateMessage });
         GameManager.Instance.analyticsManager.ShowRatePopup();
         return answer is MESSAGE_STATE.OK or MESSAGE_STATE.YES or MESSAGE_STATE.RATED;
+    }
+
+    /// <summary>
+    /// Completes once the level's reward cards have all closed and no play is under way: the question then covers no
+    /// reward, and no press of the swing can answer it.
+    /// </summary>
+    Task WhenQuiet()
+    {
+        var quiet = new TaskCompletionSource();
+        StartRoutine(WaitForQuiet(quiet));
+        return quiet.Task;
+    }
+
+    static IEnumerator WaitForQuiet(TaskCompletionSource quiet)
+    {
+        double since = double.PositiveInfinity;
+        while (Time.RealTime - since < QuietSecondsBeforeRating)
+        {
+            if (!IsQuiet())
+                since = double.PositiveInfinity;
+            else if (since == double.PositiveInfinity)
+                since = Time.RealTime;
+            yield return null;
+        }
+
+        quiet.TrySetResult();
+    }
+
+    // The seasonal end page is itself the reveal of a reward.
+    static bool IsQuiet()
+    {
+        var flow = UIFlowManager.Instance;
+        return !flow.HasPopups && flow.CurrentPage switch
+        {
+            UIPage.Unknown or UIPage.SplashPage or UIPage.InGamePage => false,
+            UIPage.EndGamePage => GameManager.Instance.modeManager.GetCurrentGameMode() is { Seasonal: false },
+            _ => true,
+        };
     }
 }

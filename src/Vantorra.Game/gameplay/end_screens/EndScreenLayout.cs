@@ -6,6 +6,16 @@ public static class EndScreenLayout
     const float MainButtonWidth = 680;
     const float MainButtonHeight = 184;
 
+    /// <summary>
+    /// The main button stands above the place of the popups' way on, and the lesser ones below it, so that a player
+    /// who taps on through the rewards at one spot does not start the next level unawares.
+    /// </summary>
+    const float MainButtonY = 560;
+    const float LesserButtonsY = 140;
+
+    /// <summary>The scene rises with the main button.</summary>
+    const float CelebrationLift = 120;
+
     public static SceneObject Normal() => Level(new NormalEndGameUIManager());
 
     public static SceneObject Grapple() => Level(new GrappleEndGameUIManager());
@@ -45,7 +55,7 @@ public static class EndScreenLayout
         return Kit.Group(
             "End Screen",
             SceneObject.Element("Sky", screen.background = new Image()).Stretched(),
-            Celebration(dancer),
+            Celebration(dancer, CelebrationLift),
             Kit.Column(Kit.Picture((Sprite?)null, 176).Out(out screen.seasonalIcon), Kit.Ribbon("New skin!", Palette.Gold))
                 .CenteredAt(Anchor.Top, y: -380)
                 .With(new PopIn()),
@@ -56,23 +66,25 @@ public static class EndScreenLayout
     }
 
     /// <summary>A dancer on an island, before turning light and under confetti.</summary>
-    public static SceneObject Celebration(SceneObject dancer) => Kit.Group(
+    public static SceneObject Celebration(SceneObject dancer, float lift = 0) => Kit.Group(
         "Celebration",
-        Kit.Rays(1200, Palette.Cream.WithAlpha(0.35f)).CenteredAt(Anchor.Center, y: 40),
-        Kit.Picture("world/landing-pad", 330).CenteredAt(Anchor.Center, y: -295),
-        dancer.CenteredAt(Anchor.Center, y: 84).With(new PopIn { From = 0 }),
-        SceneObject.Element("Confetti", new ParticleGraphic(Confetti())).CenteredAt(Anchor.Center, y: 100));
+        Kit.Rays(1200, Palette.Cream.WithAlpha(0.35f)).CenteredAt(Anchor.Center, y: 40 + lift),
+        Kit.Picture("world/landing-pad", 330).CenteredAt(Anchor.Center, y: -295 + lift),
+        dancer.CenteredAt(Anchor.Center, y: 84 + lift).With(new PopIn { From = 0 }),
+        SceneObject.Element("Confetti", new ParticleGraphic(Confetti())).CenteredAt(Anchor.Center, y: 100 + lift));
 
     static SceneObject Level(ALevelEndGameUIManager screen, SceneObject? next = null) => Kit.Group(
         "End Screen",
         Kit.Shade(),
-        Celebration(SkinPortraitLayout.Build(560)),
+        Celebration(SkinPortraitLayout.Build(560), CelebrationLift),
         Kit.Title("", 104).CenteredAt(Anchor.Top, y: -400).With(new PopIn { From = 0 }).Out(out screen.endText),
         RankButtonLayout.Build().At(Anchor.TopLeft, Kit.Margin - 8, -16),
         Buttons(next ?? Next(screen), HomeButton(screen.GoHome), CollectionButton(screen))).With(screen);
 
-    static SceneObject Buttons(SceneObject main, SceneObject left, SceneObject right) =>
-        Kit.Column(32, main, Kit.Row(left, right)).CenteredAt(Anchor.Bottom, y: 290).With(new PopIn());
+    static SceneObject Buttons(SceneObject main, SceneObject left, SceneObject right) => Kit.Group(
+        "Buttons",
+        main.CenteredAt(Anchor.Bottom, y: MainButtonY),
+        Kit.Row(left, right).CenteredAt(Anchor.Bottom, y: LesserButtonsY)).Stretched().With(new PopIn());
 
     static SceneObject Next(AEndGameUIManager screen) =>
         Kit.Button("Next", Palette.Confirm, screen.GoToNextLevel, "icons/play", MainButtonWidth, MainButtonHeight);

@@ -9,6 +9,8 @@ public sealed class GameModeManager : Component
 
     public List<GameModeItemUI> GameModeItemsUI { get; private set; } = [];
 
+    bool isShown;
+
     static bool AreSeasonsKnown => SeasonalEventsManager.Instance.IsInitialized;
 
     static string? CurrentSeasonId => SeasonalEventsManager.Instance.CurrentSeasonalEvent?.Id;
@@ -34,14 +36,26 @@ public sealed class GameModeManager : Component
 
     public GameModeItem? GetGameModeItem(GameModeType type) => GameModeItems.Find(item => item.Mode == type);
 
+    /// <summary>
+    /// Puts the buttons in order as the player comes to the page. The page may be opened again while it is shown, as a
+    /// season starts or its tab is tapped; the order that the player sees then stays, so that no button moves under a
+    /// finger.
+    /// </summary>
     public void OnOpenPage()
     {
-        GameModeItems = OrderModes(GameModeItems);
-        GameModeItemsUI = OrderUIModes(GameModeItems, GameModeItemsUI);
-        foreach (var button in GameModeItemsUI)
-            button.Transform.SetAsLastSibling();
+        if (!isShown)
+        {
+            GameModeItems = OrderModes(GameModeItems);
+            GameModeItemsUI = OrderUIModes(GameModeItems, GameModeItemsUI);
+            foreach (var button in GameModeItemsUI)
+                button.Transform.SetAsLastSibling();
+        }
+
+        isShown = true;
         UIManager.ClearAwayPlay();
     }
+
+    public void OnClosePage() => isShown = false;
 
     public void UpdateUI() => GameModeItemsUI.ForEach(button => button.OnUpdate());
 

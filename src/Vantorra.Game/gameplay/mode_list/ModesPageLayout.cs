@@ -12,6 +12,7 @@ public static class ModesPageLayout
         var page = Kit.Page(UIPage.GameModePage, Kit.Backdrop(), Kit.Title("Game modes").At(Anchor.TopLeft, Kit.Margin, -44), list)
             .With(modes);
         page.Require<UIFlowElement>().OnOpenElementEvents += modes.OnOpenPage;
+        page.Require<UIFlowElement>().OnCloseElementEvents += modes.OnClosePage;
         return page;
     }
 }

@@ -24,12 +24,14 @@ public static class EndPopupLayout
         return Kit.FullScreenPopup(UIPopup.EndGamePopup, popup, body, Background().Out(out popup.backgroundPopup));
     }
 
-    // The first button always takes the same place, so that a run of screens is passed without moving the pointer.
+    // The first place always holds the way on, so that a run of screens is passed without moving the pointer. A button
+    // that equips or starts a run goes below it, and the place stays empty when there is no way on.
     static SceneObject Buttons(PopUpFullScreen popup)
     {
         var action = ActionButtonLayout.Build(MainButtonSize.X, MainButtonSize.Y, faceName: "Claim");
         var next = Kit.Button("Next", Palette.Confirm, popup.CloseFullScreenPopup).Named("Close");
         return Kit.Column(
+            Kit.Space(MainButtonSize.Y).Out(out popup.wayOnPlace).Inactive(),
             action.With(new PopIn()).Out(out popup.actionButton).Inactive(),
             next.With(new PopIn()).Out(out popup.nextButton).Out(out popup.nextButtonText).Inactive());
     }

@@ -49,11 +49,7 @@ public sealed partial class PopUpFullScreen
 
     public void EquipTrail(ShopItemTrail? trail) => Equip(trail, "trail_unlock");
 
-    void OfferEquip(Action equip, PopUpFullScreenGraphicData look)
-    {
-        ShowAction(ActionButton.ButtonState.AVAILABLE_FREE, "Equip it!", equip);
-        ShowNext(look);
-    }
+    void OfferEquip(Action equip, PopUpFullScreenGraphicData look) => ShowWeightyAction("Equip it!", equip, look);
 
     void Equip(ShopItem? item, string source)
     {

@@ -28,9 +28,7 @@ public sealed partial class PopUpFullScreen
     public void EndModeUnlock(TrophyRoadReward? reward, PopUpFullScreenGraphicData look)
     {
         var mode = reward?.ModeType;
-        ShowAction(ActionButton.ButtonState.AVAILABLE_FREE, "Try it!", () => TryMode(mode));
-        if (mode != GameModeType.Race)
-            ShowNext(look);
+        ShowWeightyAction("Try it!", () => TryMode(mode), mode == GameModeType.Race ? null : look);
     }
 
     void TryMode(GameModeType? mode)

@@ -17,6 +17,7 @@ public sealed partial class PopUpFullScreen : APopup
     public ActionButton actionButton = null!;
     public Button nextButton = null!;
     public Label nextButtonText = null!;
+    public SceneObject wayOnPlace = null!;
 
     readonly EndPopupLooks looks = EndPopupLooks.Load();
 
@@ -105,6 +106,27 @@ public sealed partial class PopUpFullScreen : APopup
     {
         actionButton.SceneObject.SetActive(false);
         nextButton.SceneObject.SetActive(false);
+        wayOnPlace.SetActive(false);
+        nextButton.Transform.SetAsLastSibling();
+    }
+
+    /// <summary>
+    /// An action that equips or starts a run, below the way on: a player who taps on through the screens at the
+    /// same spot never does it unawares. Without a way on, its place stays empty.
+    /// </summary>
+    void ShowWeightyAction(string text, Action action, PopUpFullScreenGraphicData? look)
+    {
+        ShowAction(ActionButton.ButtonState.AVAILABLE_FREE, text, action);
+        if (look == null)
+        {
+            wayOnPlace.SetActive(true);
+            return;
+        }
+
+        // Green goes on: the way on is the main button, and the action beside it takes the lesser colour.
+        actionButton._playButton.SceneObject.Require<ButtonLook>().Color = Palette.Quiet;
+        nextButton.Transform.SetAsFirstSibling();
+        ShowNext(look);
     }
 
     void ShowAction(ActionButton.ButtonState face, string text, Action action)
@@ -113,13 +135,14 @@ public sealed partial class PopUpFullScreen : APopup
         actionButton.InitState(face, action, new ActionButton.ActionButtonData { buttonText = text });
     }
 
-    /// <summary>Alone, it is the way on and green; beside an action it steps back.</summary>
+    /// <summary>Alone or above an action, it is the way on and green; below one, it steps back in colour and size.</summary>
     void ShowNext(PopUpFullScreenGraphicData look)
     {
         nextButtonText.Color = look.nextButtonColor;
         bool isAlone = !actionButton.SceneObject.ActiveSelf;
-        nextButton.SceneObject.Require<ButtonLook>().Color = isAlone ? Palette.Confirm : Palette.Quiet;
-        nextButton.RectTransform.SizeDelta = isAlone ? EndPopupLayout.MainButtonSize : EndPopupLayout.LesserButtonSize;
+        bool leads = nextButton.Transform.SiblingIndex == 0;
+        nextButton.SceneObject.Require<ButtonLook>().Color = isAlone || leads ? Palette.Confirm : Palette.Quiet;
+        nextButton.RectTransform.SizeDelta = isAlone || leads ? EndPopupLayout.MainButtonSize : EndPopupLayout.LesserButtonSize;
         nextButton.SceneObject.SetActive(true);
     }
 }

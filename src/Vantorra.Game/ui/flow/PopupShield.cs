@@ -6,7 +6,7 @@ namespace Vantorra.Game.UI;
 /// </summary>
 public sealed class PopupShield : Graphic
 {
-    /// <summary>What lies under the shield. When the last popup goes, it counts as opening again.</summary>
+    /// <summary>What lies under the shield. When the last popup goes, it is uncovered (see <see cref="PressGuard.Uncover"/>).</summary>
     public readonly List<PressGuard> behind = [];
 
     protected override void OnLateFrame()
@@ -14,7 +14,7 @@ public sealed class PopupShield : Graphic
         bool wasBlocking = BlocksPointer;
         BlocksPointer = UIFlowManager.Instance.HasPopups;
         if (wasBlocking && !BlocksPointer)
-            behind.ForEach(static guard => guard.Open());
+            behind.ForEach(static guard => guard.Uncover());
     }
 
     protected override void Draw(Painter painter, Rect rect)

@@ -57,6 +57,9 @@ public sealed partial class UIFlowElement : Component
 
     public bool IsOpen { get; private set; }
 
+    /// <summary>The frame in which the element last opened.</summary>
+    public int OpenedFrame { get; private set; } = -1;
+
     public bool IsCloseAnimationRunning { get; private set; }
 
     /// <summary>What a page or widget shows while it is open.</summary>
@@ -81,6 +84,8 @@ public sealed partial class UIFlowElement : Component
 
     public void CloseElement(UIFlowElementShowing showing, bool skipEvents = false)
     {
+        if (IsOpen)
+            Control.Vacate(SceneObject);
         CloseElementGraphics(showing);
         foreach (var behavior in TransformBehaviorsOnOpen.Where(behavior => behavior.IsAlive()))
             behavior.StopBehavior();
@@ -119,7 +124,6 @@ public sealed partial class UIFlowElement : Component
 
     public void OnPopupOpenAnimationFinished()
     {
-        pressGuard?.Settle();
         OwnPopup?.OnPopupOpenAnimationFinishedCallback();
     }
 
@@ -152,6 +156,7 @@ public sealed partial class UIFlowElement : Component
             return;
 
         IsOpen = true;
+        OpenedFrame = Time.FrameCount;
         if (showing == UIFlowElementShowing.Animated)
             animator?.SetBool(OpenParameter, true);
         foreach (var behavior in TransformBehaviorsOnOpen.Where(behavior => behavior.IsAlive() && behavior.SceneObject.ActiveSelf))

@@ -5,6 +5,12 @@ public static class HomePageLayout
 {
     const float ColumnTop = -600;
 
+    /// <summary>
+    /// Above the place where the popups put their way on, so that the last tap through a run of rewards over the home
+    /// page does not start a level.
+    /// </summary>
+    const float PlayButtonY = MenuBarLayout.Height + 376;
+
     public static SceneObject Build()
     {
         var lantern = Kit.Space(0).CenteredAt(Anchor.Top, y: -770);
@@ -16,7 +22,7 @@ public static class HomePageLayout
             RankButtonLayout.Build().At(Anchor.TopLeft, Kit.Margin - 8, -16),
             LeftWidgets().At(Anchor.TopLeft, 24, ColumnTop),
             RightWidgets().At(Anchor.TopRight, -24, ColumnTop),
-            PlayButton().CenteredAt(Anchor.Bottom, y: MenuBarLayout.Height + 208));
+            PlayButton().CenteredAt(Anchor.Bottom, y: PlayButtonY));
         page.Require<UIFlowElement>().OnOpenElementEvents += figure.OnPageOpen;
         return page;
     }
@@ -51,7 +57,7 @@ public static class HomePageLayout
 
     static Box Ground() => new() { Color = Palette.Ink.WithAlpha(0.35f), Radius = 40 };
 
-    static SceneObject PlayButton() => Kit.Button(Palette.Confirm, 640, 216, Play,
+    static SceneObject PlayButton() => Kit.Button(Palette.Confirm, 640, 200, Play,
             Kit.Row(32,
                 Kit.Picture("icons/play", 120),
                 Kit.Column(-8, Kit.Title("Play", 96), Kit.Title("", TextSize.Body).With(new LevelNumberTextInit()))).Stretched())

@@ -47,8 +47,9 @@ public static partial class Kit
         var gloss = Shape(Color.White.WithAlpha(0.35f), Box.Round)
             .Sized(Math.Min(56, width * 0.2f), 8)
             .At(Anchor.TopLeft, radius * 0.55f, -9);
-        var look = new ButtonLook { Body = body, Face = face, Lip = Math.Clamp(height * 0.1f, 8, 16), Color = color };
-        SceneObject.Element("Body", body).Holding(SceneObject.Element("Face", face).Holding(gloss).Holding(content));
+        var fade = new CanvasGroup();
+        var look = new ButtonLook { Body = body, Face = face, Lip = Math.Clamp(height * 0.1f, 8, 16), Color = color, Fade = fade };
+        SceneObject.Element("Body", body, fade).Holding(SceneObject.Element("Face", face).Holding(gloss).Holding(content));
         look.Arrange();
         return SceneObject.Element("Button", control, look).Sized(width, height).Holding(body.SceneObject);
     }

@@ -71,11 +71,14 @@ public class HudTests
     public void APauseAroundTheCharactersArrivalHolds()
     {
         using var game = Playing.AtHome();
-        for (int frames = 26; frames <= 31; frames++)
+        // The new page takes presses from half a second on, as the character arrives.
+        for (int frames = 29; frames <= 34; frames++)
         {
             GameManager.Instance.uiManager.StartGame(GameModeType.Normal);
             game.Frames(frames);
-            game.Press(Sight.Buttons().Single(button => button.Name == "Pause").Point);
+            var pause = Sight.Buttons().Single(button => button.Name == "Pause");
+            game.WaitUntil(() => pause.Control.TakesPressFrom(Time.RealTime), "the pause button");
+            game.Press(pause.Point);
             game.Release();
             game.Frames(3);
             Assert.Equal(0, Time.Scale);

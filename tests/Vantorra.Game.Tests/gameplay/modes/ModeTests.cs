@@ -27,6 +27,29 @@ public class ModeTests
     }
 
     [Fact]
+    public void TheModesKeepTheirOrderWhileThePlayerIsOnTheirPage()
+    {
+        using var game = AtHome();
+        var flow = UIFlowManager.Instance;
+        var list = GameManager.Instance.gameModeManager;
+        string[] Shown() => [.. list.content.Children.Select(row => row.SceneObject.Get<GameModeItemUI>()?.gameModeItem?.Id ?? "")];
+        flow.OpenCustomPage(UIPage.GameModePage);
+        game.Frames();
+        string[] seen = Shown();
+
+        var locked = list.GameModeItems.Last(item => item.GameMode is { seasonal: false, unlocked: false, modeType: not GameModeType.Normal });
+        locked.GameMode.Unlock();
+        flow.OpenCustomPage(UIPage.GameModePage);
+        game.Frames();
+        Assert.Equal(seen, Shown());
+
+        flow.OpenCustomPage(UIPage.HomePage);
+        flow.OpenCustomPage(UIPage.GameModePage);
+        game.Frames();
+        Assert.NotEqual(seen, Shown());
+    }
+
+    [Fact]
     public void LoadingAnotherModeLeavesNothingOfTheLastOne()
     {
         using var game = Level(GameModeType.Normal);

@@ -43,6 +43,7 @@ public class TrophyRoadTests
         using var game = new GameDriver();
         game.Set(NormalSkinItemUnlockRandomizer.CURRENT_PERCENTAGE_KEY, 95);
         game.Run("home\ntap \"Play\"\nautoplay\nexpect \"Unlock\"");
+        game.WaitUntil(() => Scene.Find<SkinContentPopUp>()!.givenXp.ActiveInHierarchy, "the skin's XP");
         string promised = Scene.Find<SkinContentPopUp>()!.givenXpText.Text;
         game.Run("tap \"Unlock\"\nexpect \"New skin!\"\ntap \"Next\"");
 
@@ -110,7 +111,7 @@ public class TrophyRoadTests
         using var game = GameWithRoad("1:11", "1:22");
         game.Home();
         Xp.AddXP(6);
-        game.Wait(1);
+        game.Wait(0.15);
 
         UIFlowManager.Instance.OpenCustomPage(UIPage.GameModePage);
         game.Home();

@@ -52,7 +52,7 @@ sealed class FlowFixture : IDisposable
     public bool Open(UIPopup popup, string name, UIFlowElementPriority priority = UIFlowElementPriority.Queue) =>
         Flow.OpenCustomPopupWithResult(popup, name, priority);
 
-    public void Settle() => App.Seconds(0.5);
+    public void Settle() => App.Seconds(PressGuard.DeafSeconds + 0.1);
 
     /// <summary>Presses and releases the middle of the active element of that name.</summary>
     public void Tap(string name)

@@ -157,12 +157,11 @@ public class PopupQueueTests
         rig.Settle();
         Assert.Equal(["A"], rig.Showing);
 
+        // Nothing of the popup stood where the page's button is, so no tap can have been aimed there at the popup.
         rig.Tap("Close");
         rig.App.Seconds(0.1);
         rig.Tap("Go");
-        Assert.Equal(0, rig.Clicks);
-        rig.Settle();
-        rig.Tap("Go");
+        rig.App.Seconds(0.2);
 
         Assert.Equal(1, rig.Clicks);
         Assert.Empty(rig.Showing);

@@ -16,7 +16,15 @@ public sealed class UnlocksGallery : IGallery
             FinishLevel(game, percentage: 40, "+30%");
             game.Run("tap \"+30%\"\nexpect \"80%\"");
         }),
+        // Next takes the place of "+30%", so it is deaf for a moment and eases in.
+        new("reward-progress-next-easing-in", game =>
+        {
+            FinishLevel(game, percentage: 40, "+30%");
+            game.Run("tap \"+30%\"");
+        }) { SettleSeconds = 0.2 },
         new("reward-progress-complete", game => FinishLevel(game, percentage: 90, "Unlock")) { SettleSeconds = 0.7 },
+        // A card that has just opened: the way on at its spot, and the equip below it, both easing in.
+        new("reward-skin-easing-in", game => Unlock(game, "lion", SkinUnlockMode.Normal)) { SettleSeconds = 0.25 },
         new("reward-skin", game => Unlock(game, "lion", SkinUnlockMode.Normal)),
         .. new[] { ("wide", new PixelSize(1600, 900)), ("tall", new PixelSize(540, 1400)) }.Select(window =>
             new GalleryEntry($"reward-skin-won-{window.Item1}", WinSkin) { Size = window.Item2, SettleSeconds = 1.5 }),

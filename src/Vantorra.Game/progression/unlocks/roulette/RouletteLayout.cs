@@ -5,7 +5,13 @@ namespace Vantorra.Game.Progression;
 /// <summary>The roulette popup: a fairground wheel with a silhouette at its hub.</summary>
 public static class RouletteLayout
 {
-    const float WheelSize = 776;
+    const float WheelSize = 640;
+
+    /// <summary>
+    /// High on the screen, so that the spin, which spends, stands neither where the cards after a level put their way
+    /// on nor where the end page has its Next.
+    /// </summary>
+    const float Raised = 136;
 
     public static SceneObject Build()
     {
@@ -20,7 +26,8 @@ public static class RouletteLayout
         return Kit.Popup(
             UIPopup.RandomSkinUnlockWithSkinCoinsPopup,
             popup,
-            Kit.Dialog("Roulette", onClose: null, Wheel(popup), texts, Kit.Column(8, Buttons(popup), later)));
+            Kit.Dialog("Roulette", onClose: null, Wheel(popup), texts, Kit.Column(8, Buttons(popup), later))
+                .CenteredAt(Anchor.Center, y: Raised));
     }
 
     static SceneObject Wheel(RandomSkinUnlockWithSkinCoinsUIManager popup)
