@@ -125,7 +125,8 @@ public static class HudLayout
                 .With(new PopIn { From = 0.85f, PlayOnEnable = false })
                 .Out(out Label caption)
                 .Out(out PopIn pop));
-        return Kit.Group("Hint", hint.At(Anchor.Bottom, y: 32).With(new PopIn { PlayOnEnable = false })).With(new Tutorials
+        // A little left of the middle, so that the pill keeps clear of the skip button that a fall brings.
+        return Kit.Group("Hint", hint.At(Anchor.Bottom, x: -24, y: 32).With(new PopIn { PlayOnEnable = false })).With(new Tutorials
         {
             tutoHand = hint,
             hand = hand.RectTransform,
