@@ -154,6 +154,10 @@ public sealed class LevelTrial
     /// <summary>A player who only does what the hint says, when the level shows one.</summary>
     HintedFlight? HintedRun()
     {
+        // A race course is played under its host's HUD, whose hint a racer never sees.
+        if (host != level.Mode)
+            return null;
+
         Enter(spawns[0]);
         return game.FlyByHint(LevelStandards.LongestHintedRun);
     }
