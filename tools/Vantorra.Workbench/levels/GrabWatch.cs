@@ -2,7 +2,8 @@ namespace Vantorra.Workbench;
 
 /// <summary>
 /// Watches a flight frame by frame as a player would see it: each grab, how long its target had been on screen and how
-/// far off screen it was when the rope took it, and each time the character left the view without falling out of it.
+/// far off screen it was when the rope took it, whether the target held stayed on screen, and each time the character left
+/// the view without falling out of it.
 /// </summary>
 public sealed class GrabWatch
 {
@@ -14,6 +15,9 @@ public sealed class GrabWatch
 
     /// <summary>Every grab seen since the watch was made.</summary>
     public List<Grab> Grabs { get; } = [];
+
+    /// <summary>The frames in which each kind of player hung on a target, and those in which that target was on screen.</summary>
+    public Dictionary<TrialPlayer, Hang> Hangs { get; } = [];
 
     /// <summary>How often the character left the view over the top or a side, in all flights.</summary>
     public int Exits { get; private set; }
@@ -69,6 +73,12 @@ public sealed class GrabWatch
         }
 
         hooked = current;
+        if (current != null && position.Y >= view.Y)
+        {
+            var hang = Hangs.GetValueOrDefault(Player);
+            Hangs[Player] = new(hang.Frames + 1, hang.OnScreen + (view.Contains(current.Transform.Position) ? 1 : 0));
+        }
+
         bool isOut = !view.Contains(position) && position.Y >= view.Y;
         if (isOut && !wasOut)
             Exits++;

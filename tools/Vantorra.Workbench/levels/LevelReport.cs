@@ -35,6 +35,15 @@ public sealed record LevelReport(
     /// <summary>How often the character left the view, other than by falling out of its foot.</summary>
     public int Exits { get; init; }
 
+    /// <summary>The frames in which each kind of player hung on a target, and saw it.</summary>
+    public IReadOnlyDictionary<TrialPlayer, Hang> Hangs { get; init; } = new Dictionary<TrialPlayer, Hang>();
+
+    /// <summary>The players whose hangs must keep the target in view: those who play with a purpose.</summary>
+    public static IReadOnlyList<TrialPlayer> Framed { get; } = [TrialPlayer.Steady, TrialPlayer.Sloppy];
+
+    /// <summary>The worse of the framed players' shares of frames that showed the target they hung on.</summary>
+    public double HungOnScreenShare => Framed.Min(player => Hangs.GetValueOrDefault(player).OnScreenShare);
+
     public double OnScreenShare => Share(grab => grab.IsOnScreen);
 
     public double SeenInTimeShare => Share(grab => grab.SeenSeconds >= Foresight);
@@ -54,7 +63,8 @@ public sealed record LevelReport(
             string single = SingleSwing == null ? "no" : $"{SingleSwing:0.0} s";
             string carried = CarriedAfter == null ? "no" : $"{CarriedAfter}";
             string sight =
-                $"on screen {OnScreenShare,4:0%} (out {FarthestBeyond:0.0}), seen {SeenInTimeShare,4:0%}, stray {StrayGrabs}, exits {Exits}";
+                $"on screen {OnScreenShare,4:0%} (out {FarthestBeyond:0.0}), seen {SeenInTimeShare,4:0%}, stray {StrayGrabs}, exits {Exits}, "
+                + $"hung on screen {HungOnScreenShare * 100,3:0} %";
             return $"{Level.Mode,-17} {Level.Number,3}  {time}  sloppy {SloppyPercent,3}%  {trouble,-15}  novice {NovicePercent,3}%  "
                 + $"swings {FewestSwings,2}  single {single,-5}  carried {carried,-2}  {sight}  {Patterns}";
         }

@@ -53,21 +53,23 @@ public static class LevelStandards
     /// </summary>
     static IEnumerable<string> Sight(string what, IReadOnlyList<LevelReport> reports) =>
         Enum.GetValues<TrialPlayer>()
-            .Select(player => Sight($"{what}, {player.ToString().ToLowerInvariant()}", reports, grab => grab.Player == player))
-            .Prepend(Sight($"{what}, steady and won", reports, IsDeliberate))
-            .Prepend(Sight(what, reports, _ => true));
+            .Select(player => Sight($"{what}, {player.ToString().ToLowerInvariant()}", reports, grab => grab.Player == player, [player]))
+            .Prepend(Sight($"{what}, steady and won", reports, IsDeliberate, [TrialPlayer.Steady]))
+            .Prepend(Sight(what, reports, _ => true, LevelReport.Framed));
 
     static bool IsDeliberate(Grab grab) => grab is { Player: TrialPlayer.Steady, IsInWonTry: true };
 
-    static string Sight(string what, IReadOnlyList<LevelReport> reports, Func<Grab, bool> counts)
+    /// <param name="hangers">The players whose hangs count.</param>
+    static string Sight(string what, IReadOnlyList<LevelReport> reports, Func<Grab, bool> counts, IReadOnlyList<TrialPlayer> hangers)
     {
+        var hung = reports.SelectMany(report => hangers.Select(player => report.Hangs.GetValueOrDefault(player))).Aggregate(default(Hang), (sum, hang) => sum + hang);
         var grabs = reports.SelectMany(report => report.Grabs).Where(counts).ToList();
         double Share(Func<Grab, bool> holds) => grabs.Count == 0 ? 1 : (double)grabs.Count(holds) / grabs.Count;
         return $"grabs, {what}: {grabs.Count}, on screen {Share(grab => grab.IsOnScreen):0.0%}, "
             + $"seen {LevelReport.Foresight} s ahead {Share(grab => grab.SeenSeconds >= LevelReport.Foresight):0.0%}, "
             + $"seen under 0.25 s {Share(grab => grab.SeenSeconds < 0.25):0.0%}, "
             + $"farthest out {(grabs.Count == 0 ? 0 : grabs.Max(grab => grab.Beyond)):0.0}, stray {grabs.Count(grab => grab.IsStrayBehind)}, "
-            + $"exits {reports.Sum(report => report.Exits)}";
+            + $"exits {reports.Sum(report => report.Exits)}, hung on screen {hung.OnScreenShare:0.0%}";
     }
 
     static IEnumerable<string> Breaches(LevelReport report)

@@ -78,6 +78,7 @@ public sealed class LevelTrial
             CarriedAfter = effort.TriesCoasting ? CarriedAfter() : null,
             Grabs = watch.Grabs,
             Exits = watch.Exits,
+            Hangs = watch.Hangs,
         };
     }
 

@@ -1,6 +1,9 @@
 namespace Vantorra.Engine;
 
-/// <summary>Moves the camera of its object smoothly after the weighted middle of some targets.</summary>
+/// <summary>
+/// Moves the camera of its object smoothly after the weighted middle of some targets, looking ahead of their travel and
+/// keeping the points of its <see cref="Framing"/> in view.
+/// </summary>
 public sealed class CameraRig : Component
 {
     static readonly AppLocal<CameraRig?> instance = new();
@@ -16,6 +19,8 @@ public sealed class CameraRig : Component
     public ForwardFocus ForwardFocus { get; init; } = new();
 
     public NumericBoundaries Boundaries { get; init; } = new();
+
+    public Framing Framing { get; init; } = new();
 
     /// <summary>About the seconds by which the camera trails its targets.</summary>
     public float Smoothness { get; set; } = 0.15f;
@@ -48,13 +53,15 @@ public sealed class CameraRig : Component
 
     public bool Follows(Transform target) => targets.Exists(followed => followed.Transform == target && !followed.IsLeaving);
 
+    /// <summary>Cuts to the position, and drops whatever the framing kept in view.</summary>
     public void MoveInstantly(Vector2 position)
     {
         Transform.Position = position;
         speed = Vector2.Zero;
+        Framing.ReleaseAll();
     }
 
-    /// <summary>Cuts to where the camera would come to rest, looking to the right.</summary>
+    /// <summary>Cuts to where the camera would come to rest, looking to the right, with nothing else kept in view.</summary>
     public void CutToTargets()
     {
         if (Middle() is { } middle)
@@ -71,11 +78,14 @@ public sealed class CameraRig : Component
         targets.RemoveAll(static target => target.IsGone);
 
         var position = Transform.Position;
+        // Real time, so that the camera keeps up with a zoom in slow motion; a pause still holds it.
+        seconds = Time.Scale > 0 ? Math.Min(Time.UnscaledDeltaTime, Time.LongestFrame) : 0;
+        Framing.Advance(seconds);
         if (Middle() is { } middle)
         {
-            // Real time, so that the camera keeps up with a zoom in slow motion; a pause still holds it.
-            seconds = Time.Scale > 0 ? Math.Min(Time.UnscaledDeltaTime, Time.LongestFrame) : 0;
-            position = Maths.SmoothDamp(position, Goal(middle, ForwardFocus.Advance(middle.X, seconds)), ref speed, Smoothness, seconds);
+            var goal = Goal(middle, ForwardFocus.Advance(middle.X, seconds));
+            goal = Boundaries.Confine(Framing.Apply(goal, middle, HalfView, position), HalfView);
+            position = Maths.SmoothDamp(position, goal, ref speed, Smoothness, seconds);
         }
 
         Transform.Position = Boundaries.Confine(position, HalfView);

@@ -1,6 +1,8 @@
 namespace Vantorra.Game.Gameplay;
 
-/// <summary>Makes the camera follow the character, and closes in on it at the finish.</summary>
+/// <summary>
+/// Makes the camera follow the character and keep in view what it hangs from, and closes in on it at the finish.
+/// </summary>
 public sealed class PlayerCameraController : Component
 {
     public const float initialCameraZoom = 5;
@@ -8,6 +10,10 @@ public sealed class PlayerCameraController : Component
     const float ZoomSeconds = 0.5f;
     const float ZoomSmoothness = 0.25f;
     const float ZoomHeadroom = 10;
+
+    /// <summary>How long the view takes to ease over to a target taken, and back to looking ahead once it is let go.</summary>
+    const float HoldFramingSeconds = 0.12f;
+    const float ReleaseFramingSeconds = 0.3f;
 
     static readonly AppLocal<Shared> shared = new(() => new Shared());
 
@@ -25,6 +31,11 @@ public sealed class PlayerCameraController : Component
     public static float initialForwardFocusSmoothness => shared.Value.FocusSmoothness;
 
     static CameraBoundariesSetter Setter => GameManager.Instance.cameraManager.cameraBoundariesSetter;
+
+    PlayerZoreController Rope => field ??= SceneObject.Require<PlayerZoreController>();
+
+    bool isFollowing;
+    Transform? framed;
 
     /// <summary>Undoes the last finish's zoom and focus.</summary>
     public static void RestorePlayFraming()
@@ -64,6 +75,32 @@ public sealed class PlayerCameraController : Component
         CameraRig.Instance.AddTarget(Transform);
         SetFocus(initialForwardFocus, initialForwardFocusSmoothness);
         (Setter.botBoundary, Setter.topBoundary) = (-initialBoundary, initialBoundary);
+        isFollowing = true;
+    }
+
+    /// <summary>While the character hangs on a target, the view keeps that target in sight as well as the character.</summary>
+    protected override void OnFrame()
+    {
+        if (!isFollowing)
+            return;
+
+        var framing = CameraRig.Instance.Framing;
+        var hooked = Rope.hookedTarget.IsAlive() ? Rope.hookedTarget.Transform : null;
+        // A cut drops what the view kept.
+        if (hooked == framed && (hooked == null || framing.Keeps(hooked)))
+            return;
+
+        if (framed != null)
+            framing.Release(framed, ReleaseFramingSeconds);
+        if (hooked != null)
+            framing.Keep(hooked, HoldFramingSeconds);
+        framed = hooked;
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (framed != null)
+            CameraRig.Instance.Framing.Release(framed);
     }
 
     static void CaptureSceneSettings()
