@@ -43,7 +43,7 @@ public sealed record LaunchOptions
         {
             return DeploymentSettings.Load(SettingsFile, dataFolder);
         }
-        catch (InvalidDataException exception) when (SettingsFile == null || File.Exists(SettingsFile))
+        catch (InvalidDataException exception) when (SettingsFile == null || Path.Exists(SettingsFile))
         {
             // The file only switches the online services on: without it the game plays on its own.
             // The reason may be the system's own sentence, with its full stop.

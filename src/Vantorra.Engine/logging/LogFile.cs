@@ -7,6 +7,25 @@ sealed class LogFile(string path, int mostBytes = 1 << 20)
 {
     readonly Lock gate = new();
 
+    string PreviousPath => Path.ChangeExtension(path, ".previous.txt");
+
+    /// <summary>Sets aside a folder that stands where the log or its older copy belongs, as nothing could be written there; says so.</summary>
+    public string[] ClearTheWay() => [.. new[] { path, PreviousPath }.Where(Directory.Exists).Select(folder =>
+    {
+        int number = 1;
+        while (Path.Exists($"{folder}.damaged-{number}"))
+            number++;
+        try
+        {
+            Directory.Move(folder, $"{folder}.damaged-{number}");
+            return $"The log file {folder} was a folder, and is set aside as {folder}.damaged-{number}.";
+        }
+        catch (Exception exception) when (PrivateFile.IsDiskFault(exception))
+        {
+            return $"The log file {folder} is a folder, so no log can be kept there. {exception.Message}";
+        }
+    })];
+
     public void Append(string line)
     {
         byte[] bytes = Encoding.UTF8.GetBytes(line + "\n");
@@ -16,7 +35,7 @@ sealed class LogFile(string path, int mostBytes = 1 << 20)
             try
             {
                 if (new FileInfo(path) is { Exists: true } file && file.Length + length > mostBytes)
-                    File.Move(path, Path.ChangeExtension(path, ".previous.txt"), overwrite: true);
+                    File.Move(path, PreviousPath, overwrite: true);
                 using var stream = PrivateFile.Open(path, FileMode.Append, FileShare.ReadWrite);
                 stream.Write(bytes, 0, length);
             }

@@ -3,9 +3,10 @@ namespace Vantorra.Engine;
 /// <summary>The places to which a host can send the running app's log.</summary>
 public static class LogSinks
 {
-    public static void AddStandardError(bool failuresOnly = false) => Log.Written += line =>
+    /// <summary>Writes to standard error; without <paramref name="withInfo"/>, only warnings and failures.</summary>
+    public static void AddStandardError(bool withInfo = true) => Log.Written += line =>
     {
-        if (line.IsFailure || !failuresOnly)
+        if (withInfo || line.Type != LogType.Log)
             Console.Error.WriteLine(line);
     };
 
@@ -14,6 +15,9 @@ public static class LogSinks
     {
         var host = App.Current.Host;
         var file = new LogFile(Path.Combine(host.DataFolder, "log.txt"));
+        string[] problems = file.ClearTheWay();
         Log.Written += line => file.Append(FormattableString.Invariant($"{host.Clock.UtcNow:yyyy-MM-dd HH:mm:ss.fff}Z {line}"));
+        foreach (string problem in problems)
+            Log.Error(problem);
     }
 }

@@ -48,6 +48,18 @@ public static class DataFiles
 
     public static bool Delete(string path) => Exists(path) && Try("delete", path, File.Delete);
 
+    /// <summary>Renames a damaged file to the first free <c>NAME.damaged-N</c>, where it stays for whoever can read it.</summary>
+    /// <returns>The new name, or null when the file could not be moved.</returns>
+    public static string? SetAside(string path)
+    {
+        int number = 1;
+        while (Exists($"{path}.damaged-{number}"))
+            number++;
+
+        string aside = $"{path}.damaged-{number}";
+        return Exists(path) && Try("set aside", path, full => File.Move(full, FullPath(aside))) ? aside : null;
+    }
+
     /// <summary>The names of the files in a folder, sorted.</summary>
     public static IReadOnlyList<string> List(string folder)
     {

@@ -35,12 +35,15 @@ public sealed class DeploymentSettings
     public static DeploymentSettings Load(string? path, string dataFolder)
     {
         string usual = Path.Combine(dataFolder, FileName);
-        return path == null && !File.Exists(usual) ? Empty : Load(path ?? usual);
+        return path == null && !Path.Exists(usual) ? Empty : Load(path ?? usual);
     }
 
     /// <inheritdoc cref="Load(string?, string)"/>
     public static DeploymentSettings Load(string path)
     {
+        if (Directory.Exists(path))
+            throw Unusable(path, "it is a folder");
+
         JsonObject members;
         try
         {

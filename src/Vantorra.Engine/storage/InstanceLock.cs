@@ -3,9 +3,9 @@ using System.Runtime.InteropServices;
 namespace Vantorra.Engine;
 
 /// <summary>
-/// Keeps a second instance off a data folder. The system lets go of the lock however the process ends. On Windows the
-/// lock is a file that is held open unshared, which can be neither deleted nor replaced meanwhile; elsewhere the locks on
-/// files are only advisory and go with a deleted file, so the folder itself is locked.
+/// Keeps a second instance off a data folder. The system lets go of the locks however the process ends. The lock is a file
+/// that is held open unshared: on Windows it can be neither deleted nor replaced meanwhile. Elsewhere the locks on files
+/// are only advisory and go with a deleted file, so the folder itself is locked as well, where it can be opened.
 /// </summary>
 public sealed class InstanceLock : IDisposable
 {
@@ -14,29 +14,47 @@ public sealed class InstanceLock : IDisposable
     // "Held by another": a sharing violation on Windows, EWOULDBLOCK on Linux and on macOS.
     static readonly int HeldCode = OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsLinux() ? 11 : 35;
 
-    readonly IDisposable? held;
+    readonly IDisposable?[] held;
 
-    InstanceLock(IDisposable? held) => this.held = held;
+    InstanceLock(params IDisposable?[] held) => this.held = held;
 
-    /// <summary>Null when another instance holds the folder. A folder that cannot be locked needs no guarding, and is granted.</summary>
+    /// <summary>
+    /// Null when another instance holds the folder. A folder in which neither lock can be taken, since it can be neither
+    /// read nor written, needs no guarding, and is granted.
+    /// </summary>
     public static InstanceLock? TryAcquire(string dataFolder)
     {
+        FileStream? file;
         try
         {
             PrivateFile.CreateFolder(dataFolder);
-            if (OperatingSystem.IsWindows())
-                return new InstanceLock(PrivateFile.Open(Path.Combine(dataFolder, FileName), FileMode.OpenOrCreate, FileShare.None));
+            file = PrivateFile.Open(Path.Combine(dataFolder, FileName), FileMode.OpenOrCreate, FileShare.None);
         }
         catch (Exception exception) when (PrivateFile.IsDiskFault(exception))
         {
-            return exception.HResult == HeldCode ? null : new InstanceLock(null);
+            if (exception.HResult == HeldCode)
+                return null;
+            file = null;
         }
 
+        if (OperatingSystem.IsWindows())
+            return new InstanceLock(file);
+
         var folder = FolderLock.TryTake(dataFolder, out int error);
-        return folder == null && error == HeldCode ? null : new InstanceLock(folder);
+        if (folder == null && error == HeldCode)
+        {
+            file?.Dispose();
+            return null;
+        }
+
+        return new InstanceLock(file, folder);
     }
 
-    public void Dispose() => held?.Dispose();
+    public void Dispose()
+    {
+        foreach (var one in held)
+            one?.Dispose();
+    }
 
     /// <summary>An exclusive lock on a folder's own descriptor, which nothing inside the folder can take away.</summary>
     sealed class FolderLock : IDisposable

@@ -17,13 +17,27 @@ public static class PrivateFile
         return new FileStream(path, options);
     }
 
+    /// <summary>Makes the folder and those above it that are missing.</summary>
     public static void CreateFolder(string folder)
     {
         // On Windows, files inherit the rights of the user's profile folder.
         if (OperatingSystem.IsWindows())
+        {
             Directory.CreateDirectory(folder);
-        else
-            Directory.CreateDirectory(folder, OwnerOnly | UnixFileMode.UserExecute);
+            return;
+        }
+
+        // Given a mode, the system's call gives it to the last folder alone, and the others are open to all to read.
+        var missing = new Stack<string>();
+        string? above = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder));
+        while (above != null && !Directory.Exists(above))
+        {
+            missing.Push(above);
+            above = Path.GetDirectoryName(above);
+        }
+
+        foreach (string each in missing)
+            Directory.CreateDirectory(each, OwnerOnly | UnixFileMode.UserExecute);
     }
 
     /// <summary>Whenever the process dies, the path holds all of the old bytes or all of the new ones.</summary>

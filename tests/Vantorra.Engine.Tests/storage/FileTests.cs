@@ -15,6 +15,19 @@ public class FileTests
         Assert.Throws<ArgumentException>(() => DataFiles.WriteText(path, "x"));
     }
 
+    [Fact]
+    public void EveryFolderMadeInTheDataFolderIsOwnerOnly()
+    {
+        using var app = new HeadlessApp();
+        const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+        Assert.True(DataFiles.WriteText("a/b/c/file.json", "{}"));
+        foreach (string folder in (string[])["a", "a/b", "a/b/c"])
+        {
+            if (!OperatingSystem.IsWindows())
+                Assert.Equal((folder, OwnerOnly), (folder, File.GetUnixFileMode(DataFiles.FullPath(folder))));
+        }
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("deleted")]
@@ -38,6 +51,20 @@ public class FileTests
     }
 
     [Fact]
+    public void AGameThatHoldsOnlyTheLockFileKeepsOthersOff()
+    {
+        using var app = new HeadlessApp();
+        string folder = app.App.Host.DataFolder;
+
+        // So holds it a game that could not open the folder itself, for want of the right to read it.
+        using (PrivateFile.Open(Path.Combine(folder, "instance.lock"), FileMode.OpenOrCreate, FileShare.None))
+            Assert.Null(InstanceLock.TryAcquire(folder));
+
+        using var next = InstanceLock.TryAcquire(folder);
+        Assert.NotNull(next);
+    }
+
+    [Fact]
     public void TheLogFileStaysBoundedAndKeepsTheNewestLines()
     {
         using var app = new HeadlessApp();
@@ -46,6 +73,19 @@ public class FileTests
             log.Append($"line {line}");
         Assert.InRange(DataFiles.List("logs").Sum(name => DataFiles.ReadBytes($"logs/{name}")!.Length), 1, 200);
         Assert.EndsWith("line 99\n", DataFiles.ReadText("logs/log.txt"));
+    }
+
+    [Fact]
+    public void AFolderInTheLogFilesPlaceIsSetAsideWithOneLine()
+    {
+        using var app = new HeadlessApp();
+        Directory.CreateDirectory(DataFiles.FullPath("log.txt"));
+        LogSinks.AddFile();
+        Log.Info("on we go");
+
+        Assert.Contains("folder", Assert.Single(app.Failures).Message);
+        Assert.EndsWith("on we go\n", DataFiles.ReadText("log.txt"));
+        Assert.True(Directory.Exists(DataFiles.FullPath("log.txt.damaged-1")));
     }
 
     [Fact]
@@ -60,5 +100,9 @@ public class FileTests
 
         DataFiles.WriteText(DeploymentSettings.FileName, """{"login.url": 5}""");
         Assert.Contains("login.url", Assert.Throws<InvalidDataException>(() => DeploymentSettings.Load(null, folder)).Message);
+
+        DataFiles.Delete(DeploymentSettings.FileName);
+        Directory.CreateDirectory(DataFiles.FullPath(DeploymentSettings.FileName));
+        Assert.EndsWith("it is a folder", Assert.Throws<InvalidDataException>(() => DeploymentSettings.Load(null, folder)).Message);
     }
 }

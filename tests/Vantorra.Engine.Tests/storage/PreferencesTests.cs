@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Vantorra.Engine.Tests;
 
 public class PreferencesTests
@@ -61,6 +63,8 @@ public class PreferencesTests
     [InlineData("[]")]
     [InlineData("""{"level": {"int": 2""")]
     [InlineData("""{"level": {"int": "two"}}""")]
+    [InlineData("""{"level": {"string": "two"}}""")]
+    [InlineData("{}")]
     public void ADamagedFileIsSetAsideAndThePreviousCopyIsUsed(string damage)
     {
         using var app = new HeadlessApp();
@@ -77,19 +81,29 @@ public class PreferencesTests
         Assert.Single(app.LogLines);
     }
 
-    [Fact]
-    public void WithoutAPreviousCopyTheReadableEntriesAreKept()
+    // Texts are written byte for byte (Latin-1), so that \u00FF stands for the byte FF.
+    [Theory]
+    [InlineData("""{"bad": 1, "level": {"int": 9}, "cut": {"str""", false)]
+    [InlineData("{\"id\": {\"string\": \"\u00FF\u00FEx\"}, \"level\": {\"int\": 9}}", false)]
+    [InlineData("""{"a": {"int": 1}} stray, "b": {"in"t": 2}, "level": {"int": 9}}""", false)]
+    [InlineData("""{"a": {"int": 1}, "b": {"int": 2 "c": {"int": 3}, \"level": {"int": 9}}""", false)]
+    [InlineData("\u00EF\u00BB\u00BF{\"level\": {\"int\": 9}}", true)]
+    public void WithoutAPreviousCopyEveryReadableEntryIsKept(string file, bool isWhole)
     {
         using var app = new HeadlessApp();
-        DataFiles.WriteText(PreferenceFile.Name, """{"bad": 1, "level": {"int": 9}, "cut": {"str""");
+        DataFiles.WriteBytes(PreferenceFile.Name, Encoding.Latin1.GetBytes(file));
         Assert.Equal(9, Preferences.GetInt("level"));
-        Assert.Single(app.LogLines);
+        Assert.Equal(isWhole, Preferences.WasFoundWhole);
+        Assert.Equal(isWhole ? 0 : 1, app.LogLines.Count);
     }
 
     [Theory]
     [InlineData("""{"stage": {"int": 37}, "coins": {"int": "4321"}, "new": {"int": 1}}""")]
     [InlineData("""{"stage": {"int": 37}, "coins": {"long": 4321}, "new": {"int": 1}}""")]
     [InlineData("""{"stage": {"int": 37}, "new": {"int": 1}, "coins": {"int": 43""")]
+    [InlineData("""{"stage": {"int": 37}, "coins": {"string": "abc"}, "new": {"int": 1}}""")]
+    [InlineData("{\"coins\": {\"string\": \"\u00FF\u00FE4321\"}, \"stage\": {\"int\": 37}, \"new\": {\"int\": 1}}")]
+    [InlineData("""{"coins": {"in, "stage": {"int": 37}, "new": {"int": 1}}""")]
     public void OneBadEntryInANewerFileCostsOnlyItsOwnValue(string newer)
     {
         using var app = new HeadlessApp();
@@ -99,7 +113,7 @@ public class PreferencesTests
         Preferences.SetInt("old", 2);
         Preferences.Save();
         Preferences.SetInt("stage", 37);
-        app.Relaunch(() => File.WriteAllText(path, newer));
+        app.Relaunch(() => File.WriteAllBytes(path, Encoding.Latin1.GetBytes(newer)));
 
         Assert.Equal(
             (37, 4000, 1, 2),
@@ -108,8 +122,50 @@ public class PreferencesTests
         app.Relaunch();
         Assert.Equal((37, 4000), (Preferences.GetInt("stage"), Preferences.GetInt("coins")));
         Assert.True(Preferences.WasFoundWhole);
-        Assert.Equal(newer, File.ReadAllText(path + ".damaged-1"));
+        Assert.Equal(Encoding.Latin1.GetBytes(newer), File.ReadAllBytes(path + ".damaged-1"));
         Assert.Single(app.LogLines);
+    }
+
+    // Copies kept elsewhere hold only texts, so a value may come back as another kind.
+    [Theory]
+    [InlineData("""{"int": 50}""", """{"string": "60"}""", "60")]
+    [InlineData("""{"int": 50}""", """{"string": ""}""", "")]
+    [InlineData("""{"float": "0.5"}""", """{"int": 2}""", 2)]
+    [InlineData("""{"int": 2}""", """{"float": "2.5"}""", 2.5f)]
+    [InlineData("""{"string": "Bob"}""", """{"int": 7}""", 7)]
+    public void AnEntryThatChangesItsKindWithoutLossIsNoDamage(string before, string now, object expected)
+    {
+        using var app = new HeadlessApp();
+        DataFiles.WriteText(PreferenceFile.PreviousName, $$"""{"level": {{before}}}""");
+        DataFiles.WriteText(PreferenceFile.Name, $$"""{"level": {{now}}}""");
+        Assert.Equal(expected, Preferences.Find("level"));
+        Assert.True(Preferences.WasFoundWhole);
+        Assert.Empty(app.LogLines);
+    }
+
+    [Theory]
+    [InlineData(PreferenceFile.Name)]
+    [InlineData(PreferenceFile.PreviousName)]
+    public void AFolderInTheWayOfTheSaveIsSetAsideSoThatTheRunCanSave(string name)
+    {
+        using var app = new HeadlessApp();
+        string path = DataFiles.FullPath(name);
+        Preferences.SetInt("level", 1);
+        Preferences.Save();
+        Preferences.SetInt("level", 2);
+        app.Relaunch(() =>
+        {
+            File.Delete(path);
+            Directory.CreateDirectory(path);
+            File.WriteAllText(Path.Combine(path, "note.txt"), "mine");
+        });
+        Assert.Equal(name == PreferenceFile.Name ? 1 : 2, Preferences.GetInt("level"));
+
+        Preferences.SetInt("level", 3);
+        app.Relaunch();
+        Assert.Equal(3, Preferences.GetInt("level"));
+        Assert.Equal("mine", File.ReadAllText(Path.Combine(path + ".damaged-1", "note.txt")));
+        Assert.Contains("folder", Assert.Single(app.LogLines).Message);
     }
 
     [Theory]

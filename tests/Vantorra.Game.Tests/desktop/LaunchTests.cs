@@ -27,12 +27,19 @@ public class LaunchTests
     [InlineData(false, "{\"login.url\": ", false)]
     [InlineData(true, "{\"login.url\": 5}", false)]
     [InlineData(true, "{\"login.url\": \"http://127.0.0.1:9\"}", true)]
-    public void ADamagedSettingsFileCostsOneLineAndTheGamePlaysOffline(bool isNamed, string text, bool isUnreadable)
+    [InlineData(false, null, false)]
+    [InlineData(true, null, false)]
+    public void ADamagedSettingsFileCostsOneLineAndTheGamePlaysOffline(bool isNamed, string? text, bool isUnreadable)
     {
         string folder = Path.Combine(Path.GetTempPath(), $"vantorra-{Guid.NewGuid():N}");
         string settings = Path.Combine(folder, DeploymentSettings.FileName);
         Directory.CreateDirectory(folder);
-        File.WriteAllText(settings, text);
+
+        // No text: a folder stands in the file's place.
+        if (text == null)
+            Directory.CreateDirectory(settings);
+        else
+            File.WriteAllText(settings, text);
 
         // Held by another process, the file cannot be read, whoever runs the test.
         var holder = isUnreadable ? new FileStream(settings, FileMode.Open, FileAccess.ReadWrite, FileShare.None) : null;

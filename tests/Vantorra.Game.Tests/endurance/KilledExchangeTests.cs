@@ -31,10 +31,10 @@ public sealed class KilledExchangeTests(ITestOutputHelper output)
             () => $"{Currencies.SkipTickets.GetValue()} tickets, level {LevelOf(GameModeType.Normal)}"),
         new("a race's doubled claim", RaceEnd, game => game.Run("tap \"Claim x2\"\nwait 6"), TicketsAndCoins),
         new("a tournament's doubled claim", TournamentResult, game => game.Run("tap \"Double Claim\"\nwait 6"), TicketsAndCoins),
-        new("a race for a tournament ticket", TournamentPage, RaceToTheEnd,
+        new("a tournament race's result", RaceStarted, RaceToTheEnd,
             () => $"{Currencies.TournamentTickets.GetValue()} tickets, {Currencies.Trophies.GetValue()} trophies, " +
                 $"{Currencies.SkinCoins.GetValue()} coins"),
-        new("a pachinko game", PachinkoPage, DropToTheEnd,
+        new("a pachinko game's prize", PachinkoStarted, DropToTheEnd,
             () => $"{Currencies.PachinkoTickets.GetValue()} tickets, {Currencies.SkinCoins.GetValue()} coins, " +
                 $"level {LevelOf(GameModeType.Pachinko)}"),
     ];
@@ -66,7 +66,34 @@ public sealed class KilledExchangeTests(ITestOutputHelper output)
         findings.AssertNone($"{exchange.Name}: {tried} kills; the save changes in {changes.Count - 1} of the trade's {frames} frames");
     }
 
-    public static TheoryData<string> HeldTrades => ["a roulette spin", "a race's doubled claim", "a tournament's doubled claim"];
+    /// <summary>
+    /// A run bought with a ticket spends it as it starts, and the save goes on during the run: a kill in the middle of it gives
+    /// no ticket back, and keeps what the run started.
+    /// </summary>
+    [Theory]
+    [InlineData(GameModeType.Race)]
+    [InlineData(GameModeType.Pachinko)]
+    public void APaidRunKilledMidwayKeepsItsTicketSpent(GameModeType mode)
+    {
+        bool isRace = mode == GameModeType.Race;
+        using var game = isRace ? TournamentPage() : PachinkoPage();
+        Preferences.Save();
+        var before = TicketsAndGames();
+        game.Tap(isRace ? "Race" : "Play");
+        game.WaitForPlayer();
+        game.Wait(1);
+
+        game.KillAndRestart();
+        game.Home();
+        Assert.Equal((before.Tickets - 1, before.Games + 1), TicketsAndGames());
+
+        (int Tickets, int Games) TicketsAndGames() => isRace
+            ? (Currencies.TournamentTickets.GetValue(), GameManager.Instance.leaderboardManager.tournamentGamesPlayedPersistentValue.GetValue())
+            : (Currencies.PachinkoTickets.GetValue(), GameManager.Instance.pachinkoManager.PachinkoDailyGamesPlayedPersistentValue.GetValue());
+    }
+
+    public static TheoryData<string> HeldTrades =>
+        ["a roulette spin", "a race's doubled claim", "a tournament's doubled claim", "a pachinko game's prize"];
 
     /// <summary>
     /// A prize whose payment throws half-way costs at most that prize: the save must not keep waiting for it, or everything
@@ -86,6 +113,9 @@ public sealed class KilledExchangeTests(ITestOutputHelper output)
                 break;
             case "a race's doubled claim":
                 Currencies.SkinCoins.OnCurrencyCountChanged += _ => Fail();
+                break;
+            case "a pachinko game's prize":
+                GameManager.Instance.eventsManager.OnPachinkoRewardAnimationTrigger.Register(_ => Fail());
                 break;
             default:
                 GameManager.Instance.leaderboardManager.OnLeaderboardEnd += Fail;
@@ -262,9 +292,16 @@ public sealed class KilledExchangeTests(ITestOutputHelper output)
         return game;
     }
 
+    /// <summary>The ticket is spent as the run begins, so the trade is what the run pays.</summary>
+    static GameDriver RaceStarted()
+    {
+        var game = TournamentPage();
+        game.Tap("Race");
+        return game;
+    }
+
     static void RaceToTheEnd(GameDriver game)
     {
-        game.Tap("Race");
         game.WaitForPlayer();
         game.Wait(0.5);
         Playing.Player.ForceFinish();
@@ -279,9 +316,15 @@ public sealed class KilledExchangeTests(ITestOutputHelper output)
         return game;
     }
 
+    static GameDriver PachinkoStarted()
+    {
+        var game = PachinkoPage();
+        game.Tap("Play");
+        return game;
+    }
+
     static void DropToTheEnd(GameDriver game)
     {
-        game.Tap("Play");
         game.SinkBall(1);
         game.WaitUntil(() => Sight.Page == UIPage.PachinkoPage, "the pachinko page");
         game.Wait(1);

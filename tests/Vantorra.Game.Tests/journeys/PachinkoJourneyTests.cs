@@ -55,6 +55,26 @@ public class PachinkoJourneyTests
         Assert.Empty(game.App.Failures);
     }
 
+    /// <summary>The home page's dot and the board agree however the mode came, also to a save that owned it before its rank.</summary>
+    [Theory]
+    [InlineData(false, "", false, "Reach rank 4 to unlock")]
+    [InlineData(true, "", true, "Play")]
+    [InlineData(true, "4", true, "Play")]
+    [InlineData(false, "4", false, "Locked")]
+    public void TheDotLeadsToABoardThatPlays(bool isUnlocked, string ownedAhead, bool showsDot, string button)
+    {
+        using var game = new GameDriver();
+        game.Set("PachinkoUnlocked", isUnlocked ? 1 : 0);
+        game.Set(TrophyRoadManager.OverrideRewardsKey, ownedAhead);
+        game.Home();
+        Assert.Equal(showsDot, ShowsDot);
+
+        game.Tap("Pachinko Widget");
+        game.WaitUntil(() => Sight.Page == UIPage.PachinkoPage, "the board's page");
+        Assert.True(Sight.Shows(button), Sight.Describe());
+        Assert.False(Sight.Shows("Reach rank -1 to unlock"));
+    }
+
     [Fact]
     public void AWonSkinLeadsBackToThePageWithANewBoardAndPrize()
     {

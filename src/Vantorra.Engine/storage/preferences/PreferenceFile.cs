@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vantorra.Engine;
 
 /// <summary>
@@ -25,11 +27,35 @@ sealed class PreferenceFile(string folder, bool sync)
     {
         var current = PreferenceSet.Empty();
         WasFoundWhole = TryRead(currentPath, current);
-        if (WasFoundWhole)
-            return current;
-
         var previous = PreferenceSet.Empty();
-        bool hasPrevious = TryRead(previousPath, previous);
+        bool hasPrevious;
+        string[] misfits;
+        string? problem = null;
+        if (WasFoundWhole)
+        {
+            // An entry that a whole file holds as another kind than its previous copy does may be damaged. The kinds tell
+            // whether the file is of use; the previous copy's values are read only when they must fill in.
+            TryRead(previousPath, previous, isNeeded: false, kindsOnly: true);
+            misfits = Misfits(current, previous);
+            problem = ProblemOfWhole(current, previous, misfits);
+            if (problem == null)
+            {
+                if (damagedPaths.Contains(previousPath))
+                    Log.Warning($"The previous copy of the save, {previousPath}, is a folder and is set aside at the next save.");
+                return current;
+            }
+
+            previous = PreferenceSet.Empty();
+            hasPrevious = TryRead(previousPath, previous, isNeeded: false);
+            damagedPaths.Insert(0, currentPath);
+            WasFoundWhole = false;
+        }
+        else
+        {
+            hasPrevious = TryRead(previousPath, previous);
+            misfits = Misfits(current, previous);
+        }
+
         if (damagedPaths.Count == 0)
         {
             if (!hasPrevious)
@@ -39,12 +65,15 @@ sealed class PreferenceFile(string folder, bool sync)
             return previous;
         }
 
-        string outcome = hasPrevious
-            ? "what could be read of it is kept, and the previous copy fills in the rest"
-            : "there is no good previous copy, so only what could still be read is kept";
-        Log.Error($"The save file {damagedPaths[0]} is damaged and is set aside; {outcome}.");
+        problem ??= Directory.Exists(damagedPaths[0]) ? "is a folder" : "is damaged";
+        string outcome = !hasPrevious ? "there is no good previous copy, so only what could still be read is kept"
+            : current.Entries.Count == 0 ? "the previous copy is used"
+            : "what could be read of it is kept, and the previous copy fills in the rest";
+        Log.Error($"The save file {damagedPaths[0]} {problem} and is set aside; {outcome}.");
 
-        // An entry that reads is newer than its previous copy; the previous copy only fills what was lost.
+        // An entry that reads is newer than its previous copy; the previous copy only fills what was lost or holds a misfit.
+        foreach (string key in misfits)
+            current.Entries.Remove(key);
         foreach (var (key, entry) in previous.Entries)
         {
             if (current.Entries.TryAdd(key, entry) && previous.SealedKeys.Contains(key))
@@ -57,6 +86,13 @@ sealed class PreferenceFile(string folder, bool sync)
 
     public void Write(PreferenceSet set)
     {
+        // What stands where a file belongs, such as a folder, goes first, or nothing could be written there.
+        foreach (string path in damagedPaths.Where(Directory.Exists).ToArray())
+        {
+            Directory.Move(path, FreeDamagedPath(path));
+            damagedPaths.Remove(path);
+        }
+
         // A damaged file stays in place until the new one replaces it, and a good previous copy stays as it is.
         string? keepOldAs = damagedPaths.Contains(currentPath) && File.Exists(currentPath) ? FreeDamagedPath(currentPath)
             : damagedPaths.Contains(previousPath) ? null
@@ -73,6 +109,29 @@ sealed class PreferenceFile(string folder, bool sync)
 
         IsRecovered = false;
     }
+
+    static string[] Misfits(PreferenceSet current, PreferenceSet previous) =>
+        [.. current.Entries.Keys.Where(key => !FitsBefore(current.Entries[key], previous.Entries.GetValueOrDefault(key)))];
+
+    /// <summary>What makes a file that reads whole of no use beside its previous copy, if anything.</summary>
+    static string? ProblemOfWhole(PreferenceSet current, PreferenceSet previous, string[] misfits) => misfits.Length switch
+    {
+        _ when current.Entries.Count == 0 && previous.Entries.Count > 0 => "holds no entry",
+        0 => null,
+        1 => $"holds \"{misfits[0]}\" as another kind of value than before",
+        _ => $"holds \"{misfits[0]}\" and {misfits.Length - 1} more as other kinds of values than before",
+    };
+
+    /// <summary>
+    /// Whether an entry can be what its previous copy was. Kinds change where nothing is lost, since copies kept elsewhere hold
+    /// only texts: a number can come back as either kind of number or as its digits, and anything as a text. An empty text is
+    /// a value that was cleared. But a text that is no number never stands for one.
+    /// </summary>
+    static bool FitsBefore(object entry, object? previous) => previous is not (int or float) || entry switch
+    {
+        string text => text.Length == 0 || double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out _),
+        _ => true,
+    };
 
     /// <summary>Neither file is there, but one that was set aside may be: the newest of those is the best left.</summary>
     PreferenceSet LoadLeftover()
@@ -118,14 +177,22 @@ sealed class PreferenceFile(string folder, bool sync)
         return at >= 0 && int.TryParse(path.AsSpan(at + DamagedSuffix.Length), out int number) ? number : 0;
     }
 
-    bool TryRead(string path, PreferenceSet into)
+    /// <param name="isNeeded">False for a file that is read only for comparison: its damage then does not matter.</param>
+    bool TryRead(string path, PreferenceSet into, bool isNeeded = true, bool kindsOnly = false)
     {
+        if (Directory.Exists(path))
+        {
+            if (!damagedPaths.Contains(path))
+                damagedPaths.Add(path);
+            return false;
+        }
+
         if (!File.Exists(path))
             return false;
 
         try
         {
-            if (format.TryDecode(File.ReadAllBytes(path), into))
+            if (format.TryDecode(File.ReadAllBytes(path), into, kindsOnly))
                 return true;
         }
         catch (Exception exception) when (PrivateFile.IsDiskFault(exception))
@@ -133,14 +200,15 @@ sealed class PreferenceFile(string folder, bool sync)
             // Unreadable counts as damaged: it may hold the only copy of the progress.
         }
 
-        damagedPaths.Add(path);
+        if (isNeeded)
+            damagedPaths.Add(path);
         return false;
     }
 
     static string FreeDamagedPath(string path)
     {
         int number = 1;
-        while (File.Exists($"{path}{DamagedSuffix}{number}"))
+        while (Path.Exists($"{path}{DamagedSuffix}{number}"))
             number++;
         return $"{path}{DamagedSuffix}{number}";
     }

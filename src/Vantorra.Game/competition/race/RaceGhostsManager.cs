@@ -24,6 +24,9 @@ public sealed partial class RaceGhostsManager : SerializedSingleton<RaceGhostsMa
     /// <summary>The player's place; -1 from the start until the player finishes.</summary>
     public int myRank = -1;
 
+    /// <summary>The last ghost came in before the player, who was then finished where they stood.</summary>
+    public bool wasOutrun;
+
     public string currentRaceKey = NoRaceKey;
     public TextRenderer? countText;
 
@@ -82,8 +85,11 @@ public sealed partial class RaceGhostsManager : SerializedSingleton<RaceGhostsMa
 
         finished++;
         GameManager.Instance.eventsManager.OnGhostFinish.Trigger(finished);
-        if (finished == opponentsSaves.Count)
-            PlayerController.player?.ForceFinish();
+        if (finished != opponentsSaves.Count)
+            return;
+
+        wasOutrun = myRank < 0;
+        PlayerController.player?.ForceFinish();
     }
 
     IEnumerator CountDown(Action spawnPlayer)
@@ -119,6 +125,7 @@ public sealed partial class RaceGhostsManager : SerializedSingleton<RaceGhostsMa
     {
         string key = currentRaceKey = Time.GameTime.ToString(CultureInfo.InvariantCulture);
         myRank = -1;
+        wasOutrun = false;
         opponentsIds = [];
         foreach (var ghost in opponentsSaves)
         {

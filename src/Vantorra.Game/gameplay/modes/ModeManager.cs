@@ -164,7 +164,13 @@ public sealed class ModeManager : Component
             race.SetupSpawnPoints(0, false);
     }
 
-    public void Unlock(GameModeType type) => gameModesDictionary[type].Unlock();
+    public void Unlock(GameModeType type)
+    {
+        if (GetGameMode(type) is { } mode)
+            mode.Unlock();
+        else
+            Log.Error($"[ModeManager.Unlock] The game has no {type} mode to unlock.");
+    }
 
     static void GoToHome() => GameManager.Instance.uiManager.GoToHome();
 
@@ -197,7 +203,6 @@ public sealed class ModeManager : Component
         mode.PatternSpawner.Reset();
         PlayerController.DestroyPlayer();
         HasLevel = false;
-        PaidRun.End();
         onLevelUnloaded?.Invoke(mode);
     }
 

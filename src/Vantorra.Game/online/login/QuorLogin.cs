@@ -5,7 +5,8 @@ public sealed partial class QuorLogin : IServiceAsync, IServiceAwaited, IService
 {
     public const string LOG_EMITTER_ID = "QuorLogin";
 
-    const string AuthIdKey = "QuorvelAuthID";
+    /// <summary>The id that the player logs in with, kept in the save.</summary>
+    public const string AuthIdKey = "QuorvelAuthID";
     const string AuthTokenKey = QuorApiClient.PLAYER_AUTH_TOKEN_DATACACHE_KEY;
     const string AliasesKey = "AuthAliases";
 

@@ -44,6 +44,10 @@ public sealed partial class PopUpFullScreen
     {
         Incentives.showIncentivePopup = false;
         Skin.SetStateUnlocked(fullUnlocked: false, displayGivenXp: true);
+
+        // The skin is no longer the next one but this one, and is named as the reveal shows it.
+        ShowTitle(item.DisplayName);
+        textAnimation.Play();
         contentPopUp.ShowCollectionOf(item, looks.skinProgressGraphicsData, isUnlocking: false);
         ShowAction(ActionButton.ButtonState.AVAILABLE_REWARDED, "Unlock", () =>
         {

@@ -2,6 +2,8 @@ namespace Vantorra.Game.Tests;
 
 public class RaceTests
 {
+    const string RaceOver = "Race over: the others have all finished";
+
     static RaceGhostsManager Race => RaceGhostsManager.Instance;
 
     static List<GhostObject2D> ShownGhosts => Scene.FindAll<GhostObject2D>();
@@ -34,6 +36,8 @@ public class RaceTests
             Scene.FindAll<RaceInGameUIManager>()[0].racePlayerFinishedText.Text);
 
         game.ReachEndScreen();
+        Assert.True(Sight.Shows(RaceOver));
+        Assert.False(Scene.Find<RaceEndGameUIManager>()!.confetti.ActiveInHierarchy);
         game.Wait(2);
         Assert.Equal((5, 5, 1), (Race.myRank, Currencies.SkinCoins.GetValue(), Currencies.Trophies.GetValue()));
         Assert.Empty(ShownGhosts);
@@ -48,6 +52,8 @@ public class RaceTests
         game.Set("SkipTickets_currency", tickets);
         Win(game);
         Assert.False(Sight.Shows("Continue"));
+        Assert.False(Sight.Shows(RaceOver));
+        Assert.True(Scene.Find<RaceEndGameUIManager>()!.confetti.ActiveInHierarchy);
 
         game.Tap("Claim x2");
         Assert.False(Sight.Shows("Claim x2"));

@@ -201,12 +201,16 @@ public class TournamentFlowTests
             (Sight.Page, Currencies.TournamentTickets.GetValue(), Tournaments.tournamentGamesPlayedPersistentValue.GetValue()));
     }
 
-    [Fact]
-    public void TheLeaguesCardCoversNoRowOfTheStandings()
+    /// <summary>From the top of the board, the middle and the foot, the rows in sight show whole.</summary>
+    [Theory]
+    [InlineData(UnbeatableScore)]
+    [InlineData(12)]
+    [InlineData(0)]
+    public void TheLeaguesCardCoversNoRowOfTheStandings(int trophies)
     {
         using var game = new GameDriver();
         game.ReachNewTournament();
-        Tournaments.AddTrophies(12);
+        Tournaments.AddTrophies(trophies);
         game.Tap("Go");
         game.Wait(1);
 
@@ -215,6 +219,8 @@ public class TournamentFlowTests
         var list = page.scrollRect.RectTransform.WorldRect;
         Assert.True(list.YMax <= card.Y, $"The standings reach {list.YMax - card.Y} under the card.");
         Assert.Contains(page.playerCells, row => row.RectTransform.WorldRect.Overlaps(list));
+        foreach (var row in page.playerCells.Select(cell => cell.RectTransform.WorldRect).Where(row => row.Overlaps(list)))
+            Assert.True(row.Y >= list.Y - 1 && row.YMax <= list.YMax + 1, $"A row reaches from {row.Y} to {row.YMax}, past {list}.");
     }
 
     [Fact]

@@ -104,6 +104,122 @@ public sealed class CloudCopyTests : IDisposable
         Assert.Equal("6", Cloud["stage"]);
     }
 
+    public static TheoryData<string> Recoveries => ["cut at the end", "only the previous copy", "deleted, then played offline"];
+
+    /// <summary>
+    /// The cloud copy is behind a save that was played on, and the save is then damaged or lost. The restore takes the more
+    /// of each copy, and the cloud copy gets what the device had in the next batch.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Recoveries))]
+    public void ARestoreLosesNothingThatEitherCopyHolds(string recovery)
+    {
+        using var app = Start();
+        Cache.SetIntOnline("stage", 4);
+        Cache.SetIntOnline("xp", 14);
+        Cache.SetIntOnline("coins", 300);
+        Cache.SetBoolOnline("owns frog", true);
+        Cache.SetStringOnline("name", "Pellick");
+        Assert.True(app.Complete(Cache.SendDirtyKeys()));
+
+        string folder = app.App.Host.DataFolder;
+        string current = Path.Combine(folder, "preferences.json");
+        if (recovery == "deleted, then played offline")
+        {
+            backend.Faults.Add("", new Fault.HangUp());
+            app.RestartSave(() => Array.ForEach(Directory.GetFiles(folder, "preferences.*"), File.Delete));
+        }
+
+        PlayOn();
+        Preferences.Save();
+        Cache.SetIntOnline("later", 1);
+        Preferences.Save();
+        app.RestartSave(() =>
+        {
+            backend.Faults.Clear();
+            if (recovery == "cut at the end")
+                File.WriteAllText(current, File.ReadAllText(current).TrimEnd()[..^1]);
+            else if (recovery == "only the previous copy")
+                File.Delete(current);
+        });
+
+        Assert.True(Cache.WasAbleToFetchData);
+        Assert.False(Cache.IsRestorePending);
+        var expected = (7, 20, 300, true, true, "Pellick");
+        Assert.Equal(expected, Read());
+        Assert.True(app.Complete(Cache.SendDirtyKeys()));
+        Assert.Equal(("7", "20", "300", "1", "1"), (Cloud["stage"], Cloud["xp"], Cloud["coins"], Cloud["owns frog"], Cloud["owns bunny"]));
+        app.RestartSave();
+        Assert.Equal(expected, Read());
+
+        // Offline, the device reaches stage 7 with 20 XP and a second skin, but spends coins and renames the player.
+        static void PlayOn()
+        {
+            Cache.SetIntOnline("stage", 7);
+            Cache.SetIntOnline("xp", 20);
+            Cache.SetIntOnline("coins", 50);
+            Cache.SetBoolOnline("owns bunny", true);
+            Cache.SetStringOnline("name", "Zed");
+        }
+
+        static (int, int, int, bool, bool, string) Read() => (
+            Cache.GetInt("stage"), Cache.GetInt("xp"), Cache.GetInt("coins"), Cache.GetBool("owns frog"), Cache.GetBool("owns bunny"),
+            Cache.GetString("name"));
+    }
+
+    [Fact]
+    public void ARestoreMergesEachKindOfValueByItsRule()
+    {
+        const string Rules = """
+            {"autoSendDelay": -1, "autoSendUpdateCount": -1, "restoreRules": [
+              {"Key": "within level", "Rule": "Follows", "With": "total"},
+              {"Key": "ahead", "Rule": "Union"}]}
+            """;
+        using var app = Start(Rules);
+        Cache.SetInt("more here", 7);
+        Cache.SetInt("more there", 4);
+        Cache.SetFloat("float", 2.5f);
+        Cache.SetLong("long", 9007199254740993);
+        Cache.SetBool("flag", false);
+        Cache.SetObject("list", new List<string> { "a", "b" });
+        Cache.SetDictionary("map", new Dictionary<string, int> { ["a"] = 1, ["b"] = 5 });
+        Cache.SetString("text", "Zed");
+        Cache.SetString("damaged", "x");
+        Cache.SetInt("total", 21);
+        Cache.SetInt("within level", 1);
+        Cache.SetString("ahead", "12,20");
+        Cache.SetInt("deleted there", 3);
+        Cache.SetInt("spoiled there", 6);
+        Cloud["more here"] = "4";
+        Cloud["more there"] = "9";
+        Cloud["float"] = "1.5";
+        Cloud["long"] = "5";
+        Cloud["flag"] = "1";
+        Cloud["list"] = """{"value":["b","c"]}""";
+        Cloud["map"] = """{"keys":["b","c"],"values":[7,2]}""";
+        Cloud["text"] = "Pellick";
+        Cloud["damaged"] = "5";
+        Cloud["total"] = "14";
+        Cloud["within level"] = "4";
+        Cloud["ahead"] = "20,30";
+        Cloud["only there"] = "3";
+        Cloud["deleted there"] = "";
+        Cloud["spoiled there"] = "x";
+
+        Preferences.SetInt(DataCacheLocal.RESTORE_PENDING_KEY, 1);
+        Assert.True(app.Complete(Cache.FetchAllData()));
+        app.RestartSave();
+
+        Assert.Equal((7, 9, 2.5f, 9007199254740993, true), (Cache.GetInt("more here"), Cache.GetInt("more there"), Cache.GetFloat("float"),
+            Cache.GetLong("long"), Cache.GetBool("flag")));
+        Assert.Equal(["a", "b", "c"], Cache.GetObject<List<string>>("list"));
+        Assert.Equal(new Dictionary<string, int> { ["a"] = 1, ["b"] = 7, ["c"] = 2 }, Cache.GetDictionary<string, int>("map"));
+        Assert.Equal(("Pellick", 5, 6, 3), (Cache.GetString("text"), Cache.GetInt("damaged"), Cache.GetInt("spoiled there"),
+            Cache.GetInt("deleted there")));
+        Assert.Equal((21, 1, "12,20,30", 3), (Cache.GetInt("total"), Cache.GetInt("within level"), Cache.GetString("ahead"),
+            Cache.GetInt("only there")));
+    }
+
     [Fact]
     public void ASaveThatWasWholeKeepsItsQueuedProgressAtTheNextFetch()
     {

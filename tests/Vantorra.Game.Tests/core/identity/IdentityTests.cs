@@ -17,6 +17,32 @@ public class IdentityTests
         Assert.Empty(app.LogLines);
     }
 
+    /// <summary>The file names the player to the cloud copy, so a save lost later could not come back without it.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ADamagedDeviceIdIsSetAsideAndTakenBackFromTheSaveIfItHasOne(bool isSaveKept)
+    {
+        using var app = new HeadlessApp().StartSave();
+        string id = DeviceId.Value;
+        string folder = app.App.Host.DataFolder;
+        string file = Path.Combine(folder, DeviceId.FileName);
+        string damaged = "g" + id[1..];
+        app.RestartSave(() =>
+        {
+            if (!isSaveKept)
+                DeleteSave(folder);
+            File.WriteAllText(file, damaged);
+        });
+        Assert.Equal((isSaveKept, DeviceId.Value), (DeviceId.Value == id, File.ReadAllText(file)));
+        Assert.Equal(damaged, File.ReadAllText(file + ".damaged-1"));
+        Assert.Single(app.LogLines, line => line.Message.Contains(DeviceId.FileName, StringComparison.Ordinal));
+
+        string kept = DeviceId.Value;
+        app.RestartSave(() => DeleteSave(folder));
+        Assert.Equal((kept, kept), (DeviceId.Value, Services.Require<QuorLogin>().GetAuthID()));
+    }
+
     [Theory]
     [InlineData("QuorvelUserId", "\"old\"")]
     [InlineData("CommonQuoralyticsData", """{"value":{"userId":"\"old\""}}""")]
@@ -37,4 +63,6 @@ public class IdentityTests
         Assert.NotNull(Services.Find<UserId>());
         Assert.DoesNotContain(app.LogLines, line => line.Type == LogType.Exception);
     }
+
+    static void DeleteSave(string folder) => Array.ForEach(Directory.GetFiles(folder, "preferences.*"), File.Delete);
 }

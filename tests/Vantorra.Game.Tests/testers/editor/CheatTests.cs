@@ -65,7 +65,10 @@ public class CheatTests
         game.Tap("Run FakeDate");
 
         Assert.Equal("2027-01-02 03:04", ClockManager.Service.GetDate().ToString("yyyy-MM-dd HH':'mm"));
-        Assert.Contains(game.App.Failures, line => line.Message == "[VACheats.FakeDate] Date invalid");
+        Assert.Contains(
+            game.App.Failures,
+            line => line.Message.StartsWith("[VACheats.FakeDate] Date invalid", StringComparison.Ordinal)
+                && line.Message.Contains("\"soon\"") && line.Message.Contains("2027-01-02T03:04:05"));
     }
 
     [Fact]
@@ -89,6 +92,39 @@ public class CheatTests
         game.Retype("Edit level", "-3");
         game.Tap("Run SetLevel");
         Assert.Equal("1", Scene.Find("Edit level")!.Require<TextInput>().Text);
+    }
+
+    /// <summary>The driver fails on any exception that the game logs, and the mode list names every type.</summary>
+    [Fact]
+    public void EveryModeTypeCanBeUnlockedOrSetWithoutAThrow()
+    {
+        using var game = Playing.StaffAtHome();
+        foreach (var type in Enum.GetValues<GameModeType>())
+        {
+            Page<VACheatModes>().mode = Page<VACheatSetters>().mode = type;
+            Page<VACheatModes>().UnlockMode();
+            Page<VACheatSetters>().SetLevel();
+            game.Wait(1);
+            game.Home();
+        }
+
+        Assert.Contains(game.App.Failures, line => line.Message == "[ModeManager.Unlock] The game has no OneTimeZore mode to unlock.");
+    }
+
+    [Fact]
+    public void ASetChallengeLevelIsOpenToPlay()
+    {
+        using var game = Playing.StaffAtHome();
+        game.Tap("Modes");
+        Page<VACheatSetters>().mode = GameModeType.Challenge;
+        Page<VACheatSetters>().level = 4;
+        Page<VACheatSetters>().SetLevel();
+        game.Wait(0.5);
+        Assert.False(Sight.Shows("Reach Rank #2"), Sight.Describe());
+
+        game.Tap("Challenge");
+        game.WaitUntil(() => Sight.Page == UIPage.InGamePage, "the challenge");
+        Assert.Equal((GameModeType.Challenge, 4), (Playing.Modes.CurrentGameModeType, Playing.Modes.GetCurrentGameMode().GetCurrentLevel()));
     }
 
     [Theory]

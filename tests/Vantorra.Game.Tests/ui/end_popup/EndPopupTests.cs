@@ -112,6 +112,10 @@ public class EndPopupTests
         Assert.True(given.ActiveInHierarchy);
         Assert.False(given.RectTransform.WorldRect.Overlaps(card), "The skin's XP lies on the collection.");
 
+        // Revealed, the skin is named in the title.
+        string name = Scene.Find<SkinContentPopUp>()!.Randomizer.CurrentItem!.DisplayName;
+        Assert.True(Sight.Shows(name) && !Sight.Shows("Next skin"), Sight.Describe());
+
         game.Run("tap \"Unlock\"\nexpect \"New skin!\"\nwait 1.5");
         bar = Flow.LivePopup<CollectionProgressBar>(UIPopup.EndGamePopup)!;
         card = bar.Background.RectTransform.WorldRect;

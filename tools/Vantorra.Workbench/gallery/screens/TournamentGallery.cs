@@ -18,6 +18,12 @@ public sealed class TournamentGallery : IGallery
             Tournaments.AddTrophies(20);
             game.Tap("My League");
         }),
+        new("tournament-page-low", game =>
+        {
+            Start(game, trophies: 3);
+            game.Run("tap \"Tournament\"\nhome\nclock +5");
+            game.Tap("My League");
+        }),
         new("tournament-no-tickets", game =>
         {
             Start(game, trophies: 0);

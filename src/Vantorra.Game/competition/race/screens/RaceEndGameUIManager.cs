@@ -22,6 +22,10 @@ public sealed class RaceEndGameUIManager : AEndGameUIManager
     public Button noThanksButton = null!;
     public Label noThanksText = null!;
 
+    /// <summary>Said, in place of the confetti, when the last ghost ended the race before the player reached the pad.</summary>
+    public Label raceOverText = null!;
+    public SceneObject confetti = null!;
+
     Label totalSkinCoinsText = null!;
     Transform totalSkinCoinsTransform = null!;
     CollectedMoneyAnimator collectedSkinCoinsAnimator = null!;
@@ -38,14 +42,15 @@ public sealed class RaceEndGameUIManager : AEndGameUIManager
         var race = RaceGhostsManager.Instance;
         race.StopRace();
         OpenCounters();
+        raceOverText.SceneObject.SetActive(race.wasOutrun);
+        confetti.SetActive(!race.wasOutrun);
 
         int placeIndex = Math.Max(race.myRank - 1, 0);
         int trophies = ForPlace(Game.leaderboardManager.LeaderboardGroup.trophiesPerPosition, placeIndex);
         Game.leaderboardManager.AddTrophies(trophies);
-        UpdateUI(placeIndex, ForPlace(race.skinCoinsEarned, placeIndex), trophies, SkinCoins.GetValue());
 
         // The coins' flight holds the save from here, with the trophies in it.
-        PaidRun.End();
+        UpdateUI(placeIndex, ForPlace(race.skinCoinsEarned, placeIndex), trophies, SkinCoins.GetValue());
     }
 
     public override void DeInit()

@@ -31,6 +31,9 @@ public static class RaceLayout
         };
         var dancer = Kit.Frame(560, 560, Kit.Picture((Sprite?)null, 560).With(screen.skinAnimator).Out(out screen.skinImg));
         var place = Kit.Row(Kit.Picture((Sprite?)null, 232).Out(out screen.positionImg), Kit.Title("", 200).Out(out screen.positionText));
+        var outrun = Kit.Text("Race over: the others have all finished", TextSize.Body, Palette.Cream).Out(out screen.raceOverText);
+        var celebration = EndScreenLayout.Celebration(dancer);
+        screen.confetti = celebration.Transform.FindChild("Confetti")!.SceneObject;
         var coins = Kit.Pill("icons/coin", "", 112).Out(out screen.earnedSkinCoinsText);
         var trophies = Kit.Pill("icons/trophy", "", 112).Out(out screen.earnedTrophiesText);
         screen.earnSkinCoinsTransform = coins.RectTransform;
@@ -38,8 +41,9 @@ public static class RaceLayout
         return Kit.Group(
             "Race End Screen",
             Kit.Shade(),
-            EndScreenLayout.Celebration(dancer).Stretched(0, -48, 0, 48),
+            celebration.Stretched(0, -48, 0, 48),
             place.CenteredAt(Anchor.Top, y: -368).With(new PopIn { From = 0 }),
+            outrun.CenteredAt(Anchor.Top, y: -536).With(new PopIn { From = 0, Delay = 0.3f }),
             Kit.Row(32, trophies, coins).CenteredAt(Anchor.Bottom, y: 504),
             Buttons(screen).CenteredAt(Anchor.Bottom, y: 240).With(new PopIn())).With(screen);
     }

@@ -5,6 +5,12 @@ public sealed class LeaderboardPageUIManager : Component
 {
     const string PlaySource = "play_tournament";
 
+    /// <summary>The space between two rows of the standings.</summary>
+    public const float RowGap = 12;
+
+    /// <summary>A row that reaches past the edge by less than this counts as whole.</summary>
+    const float RowTolerance = 1;
+
     // Set by the layout.
     public LeaderboardPlayerUI[] playerCells = [];
     public PrizeDisplayerUI[] prizeDisplayerUIs = [];
@@ -60,8 +66,34 @@ public sealed class LeaderboardPageUIManager : Component
         ScrollToMyself();
     }
 
-    public void ScrollToMyself() =>
+    public void ScrollToMyself()
+    {
         scrollRect.ScrollToCenter(playerCells[Math.Min(Board.GetPlayerPosition(), playerCells.Length - 1)].RectTransform);
+        ShowTheTopRowWhole();
+    }
+
+    /// <summary>
+    /// Centring a row leaves others cut at the edges, where their place and trophies are lost. So the list moves on by less than
+    /// half a row, to the nearer place where the top row shows whole; the view is as tall as a number of rows.
+    /// </summary>
+    void ShowTheTopRowWhole()
+    {
+        var view = scrollRect.Viewport;
+        float top = view.Rect.YMax;
+        foreach (var cell in playerCells)
+        {
+            var bounds = cell.RectTransform.TransformBoundsTo(view);
+            if (bounds.YMax <= top + RowTolerance || bounds.Y >= top - RowTolerance)
+                continue;
+
+            float above = bounds.YMax - top;
+            float below = top - bounds.Y;
+            float lift = above <= below ? -(above + RowGap / 2) : below + RowGap / 2;
+            scrollRect.VerticalNormalizedPosition = Maths.Clamp01(
+                scrollRect.VerticalNormalizedPosition - scrollRect.NormalizeScrollDistance((int)Axis.Vertical, lift));
+            return;
+        }
+    }
 
     public IEnumerator UpdateRemainingTimeText()
     {
@@ -123,7 +155,6 @@ public sealed class LeaderboardPageUIManager : Component
     {
         UIFlowManager.Instance.OpenCustomPage(UIPage.InGamePage);
         Game.modeManager.LoadLevel(GameModeType.Race);
-        PaidRun.Begin();
         if (!Tournaments.InfiniteTickets)
         {
             Tickets.Add(-1);
@@ -131,6 +162,9 @@ public sealed class LeaderboardPageUIManager : Component
         }
 
         Tournaments.tournamentGamesPlayedPersistentValue.Add(1);
+
+        // The ticket is spent once the race has begun, also if the game is killed before it ends.
+        Preferences.Save();
     }
 
     void TradeSkipTicket()

@@ -8,6 +8,7 @@ public static class TournamentPageLayout
     const float FooterHeight = MenuBarLayout.Height + 232;
 
     // The standings begin below the league's card, so that a row scrolled up is cut by the list's edge and never hides under the card.
+    // With the footer they leave room for six whole rows.
     const float StandingsGap = 8;
 
     public static SceneObject Build()
@@ -17,7 +18,7 @@ public static class TournamentPageLayout
             UIPage.TournamentPage,
             Kit.Backdrop(),
             Kit.Title("Tournament").At(Anchor.TopLeft, Kit.Margin, -44),
-            Standings(manager).Stretched(0, PageChrome.HeaderHeight + BannerHeight + StandingsGap, 0, FooterHeight - 8),
+            Standings(manager).Stretched(0, PageChrome.HeaderHeight + BannerHeight + StandingsGap, 0, FooterHeight),
             Banner(manager).At(Anchor.Top, y: -PageChrome.HeaderHeight),
             Footer(manager).At(Anchor.Bottom));
         page.Require<UIFlowElement>().ShownContent.Add(manager);
@@ -44,8 +45,12 @@ public static class TournamentPageLayout
     {
         page.playerCells = [.. Enumerable.Range(0, TournamentSettings.Load().RowCount)
             .Select(rank => new LeaderboardPlayerUI { playerId = rank, useRankAsId = true })];
-        var list = Kit.List(12, page.playerCells.Select(cell => LeaderboardRowLayout.Build(cell, Width))).Out(out page.scrollRect);
-        page.scrollRect.Content.SceneObject.Padded(new Insets(0, 20, 0, 28));
+        const float HalfGap = LeaderboardPageUIManager.RowGap / 2;
+        var rows = page.playerCells.Select(cell => LeaderboardRowLayout.Build(cell, Width));
+        var list = Kit.List(LeaderboardPageUIManager.RowGap, rows).Out(out page.scrollRect);
+
+        // Half a gap at each end, so that the view's six rows fit whole at the top and at the foot of the list too.
+        page.scrollRect.Content.SceneObject.Padded(new Insets(0, HalfGap, 0, HalfGap));
         return list;
     }
 

@@ -31,27 +31,35 @@ public sealed partial class DataCache
         else if (!HasDataKey(OverrideVersionsKey))
             SetObject(OverrideVersionsKey, _overrideVersions ?? new OverrideVersions(), saveOnline: true);
 
-        foreach (var (key, value) in data)
-            ProcessDataMerge(key, value);
+        if (IsRestorePending)
+            BeginRestore(data);
+        try
+        {
+            foreach (var (key, value) in data)
+                ProcessDataMerge(key, value);
+        }
+        finally
+        {
+            EndRestoreMerge();
+        }
+
         Save(upload: false);
     }
 
     /// <summary>Writes straight to the preference store, so a merged key is not in the registry.</summary>
     public void ProcessDataMerge(string key, JsonNode? value)
     {
+        if (IsRestorePending && !ShouldOverrideKey(key) && Preferences.Find(key) is { } device)
+        {
+            RestoreKey(key, value, device);
+            AddOnlineKey(key);
+            return;
+        }
+
         var comparer = Config.gameKeyComparers.Find(entry => entry.Key == key)?.Comparer;
         string text = value.AsText();
-        var kind = value?.GetValueKind() == JsonValueKind.Number ? LosslessKind(value.AsDouble(), text) : typeof(string);
-        if (MustKeepRemoteData(key, text, kind, comparer))
-        {
-            if (kind == typeof(float))
-                Preferences.SetFloat(key, (float)value.AsDouble());
-            else if (kind == typeof(int))
-                Preferences.SetInt(key, value.AsInt());
-            else
-                Preferences.SetString(key, text);
-            MemoryCache.Remove(key);
-        }
+        if (MustKeepRemoteData(key, text, KindOf(value), comparer))
+            WriteRemote(key, value);
 
         // A value that was queued earlier would go out later, and undo the override or the restore in the cloud copy.
         if ((IsRestorePending || ShouldOverrideKey(key)) && KeysToSend.Remove(key))
@@ -60,7 +68,10 @@ public sealed partial class DataCache
         AddOnlineKey(key);
     }
 
-    /// <summary>Whether the server's value replaces the local one.</summary>
+    /// <summary>
+    /// Whether the server's value replaces the local one. In a restore it replaces only a missing one; the restore's own rules
+    /// decide between two.
+    /// </summary>
     public bool MustKeepRemoteData(string key, string remoteValue, Type dataType, AKeyComparer? comparer)
     {
         if (ShouldOverrideKey(key) || IsRestorePending)
@@ -77,6 +88,21 @@ public sealed partial class DataCache
     public bool ShouldOverrideKey(string key) =>
         _overrideVersions?.Find(key) is { } forced
             && (_versionsOverWritten.Find(key) is not { } applied || applied.Version < forced.Version);
+
+    static Type KindOf(JsonNode? value) =>
+        value?.GetValueKind() == JsonValueKind.Number ? LosslessKind(value.AsDouble(), value.AsText()) : typeof(string);
+
+    void WriteRemote(string key, JsonNode? value)
+    {
+        var kind = KindOf(value);
+        if (kind == typeof(float))
+            Preferences.SetFloat(key, (float)value.AsDouble());
+        else if (kind == typeof(int))
+            Preferences.SetInt(key, value.AsInt());
+        else
+            Preferences.SetString(key, value.AsText());
+        MemoryCache.Remove(key);
+    }
 
     static Type LosslessKind(double number, string text)
     {

@@ -19,6 +19,7 @@ public sealed class PachinkoScore : Component
     Routine? _currencyRoutine;
     PachinkoRewardPeg? enteredBucket;
     bool areCoinsPaid;
+    IDisposable? prizeHold;
     int _currentSkinCoins;
     int _visualSkinCoins;
 
@@ -57,6 +58,7 @@ public sealed class PachinkoScore : Component
         Game.modeManager.onLevelLoaded -= OnLevelLoaded;
         foreach (var channel in Game.eventsManager.PachinkoFinishes)
             channel.Unregister(OnFinish);
+        ReleasePrize();
     }
 
     protected override void OnFirstFrame() => ResetCurrency();
@@ -122,6 +124,9 @@ public sealed class PachinkoScore : Component
             return;
 
         areCoinsPaid = true;
+
+        // The bucket's reward and the count of the game follow a moment later, and reach the file with the coins.
+        prizeHold = Preferences.Hold();
         Game.pachinkoManager.SkinCoins.Add(_currentSkinCoins, shouldTriggerChangeEvent: true, saveOnline: true);
     }
 
@@ -131,9 +136,21 @@ public sealed class PachinkoScore : Component
             return;
 
         enteredBucket = null;
-        Game.analyticsManager.SendPachinkoCollectedCoins(_bumpedCollectedCoins);
-        Game.analyticsManager.SendSkinCoinsResourceEvent(_currentSkinCoins, "pachinko_collected_coins");
-        Game.eventsManager.OnPachinkoRewardAnimationTrigger.Trigger(new(bucket, _currentSkinCoins));
-        PaidRun.End();
+        try
+        {
+            Game.analyticsManager.SendPachinkoCollectedCoins(_bumpedCollectedCoins);
+            Game.analyticsManager.SendSkinCoinsResourceEvent(_currentSkinCoins, "pachinko_collected_coins");
+            Game.eventsManager.OnPachinkoRewardAnimationTrigger.Trigger(new(bucket, _currentSkinCoins));
+        }
+        finally
+        {
+            ReleasePrize();
+        }
+    }
+
+    void ReleasePrize()
+    {
+        prizeHold?.Dispose();
+        prizeHold = null;
     }
 }

@@ -58,10 +58,12 @@ public sealed class PachinkoPageManager : Component
     {
         UIFlowManager.Instance.OpenCustomPage(UIPage.InGamePage);
         Game.modeManager.LoadLevel(GameModeType.Pachinko);
-        PaidRun.Begin();
         if (!Pachinko.InfiniteTickets)
             Pachinko.PachinkoTickets.Add(-1);
         Pachinko.PachinkoDailyGamesPlayedPersistentValue.Add(1);
+
+        // The ticket is spent once the game has begun, also if the game is killed before the ball lands.
+        Preferences.Save();
     }
 
     public void GoHome() => UIFlowManager.Instance.OpenCustomPage(UIPage.HomePage);
@@ -93,11 +95,16 @@ public sealed class PachinkoPageManager : Component
     (ButtonState State, Action? Action, ActionButtonData Data) ChooseButton()
     {
         int rank = UnlockRank;
-        if (rank <= 0 || Game.xpManager.PlayerXp.CurrentXpLevel < rank)
-            return (ButtonState.LOCKED_BUTTON, () => Game.trophyRoadManager.OpenAndGoToItem(rank), new()
-            {
-                buttonText = $"Reach rank {rank} to unlock",
-            });
+        bool hasReachedRank = rank > 0 && Game.xpManager.PlayerXp.CurrentXpLevel >= rank;
+
+        // The home page's dot counts the mode as open however it came, and so does the board.
+        if (!hasReachedRank && !Pachinko.IsModeUnlocked)
+        {
+            // A road without the board's reward has no rank to name, and opens where the player stands.
+            int shown = rank > 0 ? rank : Game.xpManager.PlayerXp.CurrentXpLevel;
+            string text = rank > 0 ? $"Reach rank {rank} to unlock" : "Locked";
+            return (ButtonState.LOCKED_BUTTON, () => Game.trophyRoadManager.OpenAndGoToItem(shown), new() { buttonText = text });
+        }
 
         int played = Pachinko.PachinkoDailyGamesPlayedPersistentValue.GetValue();
         var play = new ActionButtonData

@@ -7,6 +7,9 @@ static class RoadCellLayout
     const float RailWidth = 64;
     const float CardX = 336;
     const float MarkerSize = 128;
+    const float MedalSize = 168;
+    const float PlateWidth = 104;
+    const float PlateHeight = 60;
     const float BannerHeight = 208;
 
     public static SceneObject Default() => Step(new ScrollableUIDefault(), 360, Kit.Frame(0, 0)).Named("Level");
@@ -94,9 +97,12 @@ static class RoadCellLayout
 
     static SceneObject Marker(ScrollableUIDefault cell)
     {
-        var earned = Kit.Picture((Sprite?)null, 184).Out(out cell.medal).Out(out cell.medalParent)
+        // A reached level's number hangs on a plate below its badge, clear of the badge's rim and face.
+        var plate = Kit.Shape(Palette.Ink, Box.Round).Sized(PlateWidth, PlateHeight).CenteredAt(Anchor.Bottom, y: -8)
+            .Holding(Kit.Title("", TextSize.Body, Color.White).Stretched().Out(out cell.levelTextMedal));
+        var earned = Kit.Picture((Sprite?)null, MedalSize).Out(out cell.medal).Out(out cell.medalParent)
             .With(cell.medalAnimation = MedalBump.Animator())
-            .Holding(Kit.Title("", TextSize.Heading, Color.White).CenteredAt(Anchor.Bottom, y: 32).Out(out cell.levelTextMedal));
+            .Holding(plate);
         return Kit.Disc(MarkerSize, Palette.Card).CenteredAt(Anchor.TopLeft, RailX)
             .Holding(Kit.Title("", TextSize.Heading).Sized(104, 72).Out(out cell.levelTextDefault), earned);
     }

@@ -30,15 +30,15 @@ public static class ContentPopUpLayout
 
     static SceneObject OnStage(SceneObject piece) => piece.CenteredAt(Anchor.Center, 0, StageY).Inactive();
 
+    // The picture springs up from small on its own, so that even its first frames leave the text below it at its size.
     static SceneObject Gift(string icon, float size, bool hasText = true)
     {
         float lift = hasText ? 48 : 0;
-        var picture = Kit.Picture(icon, size).CenteredAt(Anchor.Center, 0, lift).With(new IdleMotion { BobHeight = 12, SwayDegrees = 3 });
-        var text = Kit.Title("", TextSize.Huge).CenteredAt(Anchor.Center, 0, -248);
+        var picture = Kit.Picture(icon, size).With(new IdleMotion { BobHeight = 12, SwayDegrees = 3 });
+        var text = Kit.Title("", TextSize.Huge).CenteredAt(Anchor.Center, 0, -248).With(new PopIn { From = 0.8f, Delay = 0.2f });
         var glow = Kit.Picture("ui/glow", 880, Palette.Cream.WithAlpha(0.55f)).CenteredAt(Anchor.Center, 0, lift);
-        return Kit.Frame(size, size, glow, picture, text)
-            .With(
-                new PopIn { From = 0, Delay = 0.1f },
-                new GiftContentPopup { image = picture.Require<Image>(), text = text.Require<Label>() });
+        var springing = Kit.Frame(size, size, picture).CenteredAt(Anchor.Center, 0, lift).With(new PopIn { From = 0.3f, Delay = 0.1f });
+        return Kit.Frame(size, size, glow, springing, text)
+            .With(new GiftContentPopup { image = picture.Require<Image>(), text = text.Require<Label>() });
     }
 }

@@ -16,6 +16,9 @@ public sealed class DataCacheOnlineConfig : AssetSingleton<DataCacheOnlineConfig
     public OnlineDataAuthorityType authorityType = OnlineDataAuthorityType.ClientAuthority;
     public List<KeyComparerEntry> gameKeyComparers = [];
 
+    /// <summary>Where a restore must not go by the kind of the values alone.</summary>
+    public List<RestoreRuleEntry> restoreRules = [];
+
     // Carried in the settings; nothing reads them.
     public bool debugEnabled = true;
     public bool failInitIfNoInternet;

@@ -1,0 +1,174 @@
+using System.Text.Json;
+
+namespace Vantorra.Game.Core;
+
+// The merge of a save that waits for its restore. Either copy may be the newer one: a save that was rebuilt holds what was
+// played since the last batch, and one that was begun afresh may have been played offline for days. So no number that
+// counts progress goes down, and no set loses an element, whichever copy holds it.
+public sealed partial class DataCache
+{
+    enum Choice
+    {
+        Server,
+        Device,
+        Merged,
+    }
+
+    /// <summary>During a restore: the fetched values, and the device's values of the keys that others follow.</summary>
+    (JsonObject Server, Dictionary<string, object?> Device)? _restoreLeaders;
+
+    /// <summary>The rule for a key that both copies hold.</summary>
+    static RestoreRule RestoreRuleFor(string key, object device, JsonNode? server)
+    {
+        if (Config.restoreRules.Find(entry => entry.Key == key) is { } entry)
+            return entry.Rule;
+        if (NumberOf(device) != null || NumberOf(server) != null)
+            return RestoreRule.Larger;
+        return IsSet(device as string) && IsSet(server.AsText()) ? RestoreRule.Union : RestoreRule.Server;
+    }
+
+    void BeginRestore(JsonObject data)
+    {
+        var leaders = Config.restoreRules.Where(entry => entry.Rule == RestoreRule.Follows).Select(entry => entry.With).Distinct();
+        _restoreLeaders = (data, leaders.ToDictionary(key => key, Preferences.Find));
+    }
+
+    void EndRestoreMerge() => _restoreLeaders = null;
+
+    /// <summary>Merges one key that the device holds too, and queues what the cloud copy lacks of the result.</summary>
+    void RestoreKey(string key, JsonNode? server, object device)
+    {
+        var (choice, merged) = Choose(key, server, device);
+        switch (choice)
+        {
+            case Choice.Server:
+                WriteRemote(key, server);
+                if (KeysToSend.Remove(key))
+                    SetDictionary(KEYS_TO_SEND_KEY, KeysToSend);
+                break;
+            case Choice.Device:
+                if (!IsSameValue(device, server))
+                    QueueForCloud(key, DeviceNode(device));
+                break;
+            default:
+                Preferences.SetString(key, merged);
+                MemoryCache.Remove(key);
+                QueueForCloud(key, merged);
+                break;
+        }
+    }
+
+    (Choice Choice, string? Merged) Choose(string key, JsonNode? server, object device)
+    {
+        // An empty text is how the cloud copy keeps a deleted key: it holds no value of it.
+        if (server.AsText().Length == 0)
+            return (Choice.Device, null);
+
+        switch (RestoreRuleFor(key, device, server))
+        {
+            case RestoreRule.Larger:
+                return (Larger(device, server), null);
+            case RestoreRule.Union when device is string text && Union(text, server.AsText()) is { } union:
+                return (union == text ? Choice.Device : union == server.AsText() ? Choice.Server : Choice.Merged, union);
+            case RestoreRule.Follows:
+                string leader = Config.restoreRules.Find(entry => entry.Key == key)!.With;
+                double? deviceLeader = NumberOf(_restoreLeaders?.Device.GetValueOrDefault(leader) ?? Preferences.Find(leader));
+                double? serverLeader = NumberOf(_restoreLeaders?.Server[leader]);
+                if (deviceLeader is { } mine && serverLeader is { } theirs && mine != theirs)
+                    return (mine > theirs ? Choice.Device : Choice.Server, null);
+                return (Larger(device, server), null);
+            default:
+                return (Choice.Server, null);
+        }
+    }
+
+    void QueueForCloud(string key, JsonNode? value)
+    {
+        KeysToSend[key] = SerializableJSONNode.FromJSONNode(value);
+        SetDictionary(KEYS_TO_SEND_KEY, KeysToSend);
+    }
+
+    /// <summary>A number against anything else is the number; the device's on a tie, so that its entry keeps its kind.</summary>
+    static Choice Larger(object device, JsonNode? server) => (NumberOf(device), NumberOf(server)) switch
+    {
+        ({ } mine, { } theirs) => mine >= theirs ? Choice.Device : Choice.Server,
+        ({ }, null) => Choice.Device,
+        _ => Choice.Server,
+    };
+
+    static bool IsNoSmaller(object? mine, object? theirs) =>
+        NumberOf(mine) is { } number && NumberOf(theirs) is { } other && number >= other;
+
+    static bool IsSameValue(object device, JsonNode? server) =>
+        NumberOf(device) is { } number ? number == NumberOf(server) : device as string == server.AsText();
+
+    static double? NumberOf(object? value) => value switch
+    {
+        int whole => whole,
+        float number => number,
+        string text => NumberOf(ParseStringResult(text)),
+        JsonNode node when node.GetValueKind() == JsonValueKind.Number => node.AsDouble(),
+        _ => null,
+    };
+
+    static JsonNode DeviceNode(object device) => device switch
+    {
+        int whole => whole,
+        float number => float.IsFinite(number) ? (double)number : CloudText(number),
+        _ => (string)device,
+    };
+
+    static bool IsSet(string? text) => Json.Parse(text) is JsonObject record && (ListOf(record) != null || PairsOf(record) != null);
+
+    static JsonArray? ListOf(JsonObject record) => record.Count == 1 && record["value"] is JsonArray list ? list : null;
+
+    static (JsonArray Keys, JsonArray Values)? PairsOf(JsonObject record) =>
+        record.Count == 2 && record["keys"] is JsonArray keys && record["values"] is JsonArray values && keys.Count == values.Count
+            ? (keys, values)
+            : null;
+
+    /// <summary>The device's elements in their order, then the others. Null when the two are not sets of one shape.</summary>
+    static string? Union(string device, string server)
+    {
+        if (Json.Parse(device) is not JsonObject mine || Json.Parse(server) is not JsonObject theirs)
+            return device.StartsWith('{') || server.StartsWith('{') ? null : UnionOfItems(device, server);
+
+        if (ListOf(mine) is { } myList && ListOf(theirs) is { } theirList)
+        {
+            var added = theirList.Where(element => !myList.Any(own => JsonNode.DeepEquals(own, element))).ToArray();
+            return added.Length == 0 ? device
+                : new JsonObject { ["value"] = new JsonArray([.. myList.Select(Copy), .. added.Select(Copy)]) }.ToJson();
+        }
+
+        if (PairsOf(mine) is not var (myKeys, myValues) || PairsOf(theirs) is not var (theirKeys, theirValues))
+            return null;
+
+        var keys = new JsonArray([.. myKeys.Select(Copy)]);
+        var values = new JsonArray([.. myValues.Select(Copy)]);
+        for (int at = 0; at < theirKeys.Count; at++)
+        {
+            int own = keys.ToList().FindIndex(key => JsonNode.DeepEquals(key, theirKeys[at]));
+            if (own < 0)
+            {
+                keys.Add(Copy(theirKeys[at]));
+                values.Add(Copy(theirValues[at]));
+            }
+            else if (!IsNoSmaller(values[own], theirValues[at]))
+            {
+                values[own] = Copy(theirValues[at]);
+            }
+        }
+
+        var union = new JsonObject { ["keys"] = keys, ["values"] = values };
+        return JsonNode.DeepEquals(union, mine) ? device : union.ToJson();
+    }
+
+    static string UnionOfItems(string device, string server)
+    {
+        string[] mine = device.Split(',', StringSplitOptions.RemoveEmptyEntries);
+        string[] added = [.. server.Split(',', StringSplitOptions.RemoveEmptyEntries).Except(mine)];
+        return added.Length == 0 ? device : string.Join(',', [.. mine, .. added]);
+    }
+
+    static JsonNode? Copy(JsonNode? node) => node?.DeepClone();
+}

@@ -1,0 +1,17 @@
+namespace Vantorra.Game.Core;
+
+/// <summary>How a restore merges a key that the device and the cloud copy both hold.</summary>
+public enum RestoreRule
+{
+    /// <summary>The larger number. A flag stored as 0 or 1 is then set when either copy has it set.</summary>
+    Larger,
+
+    /// <summary>Every element of either copy: a stored list, a dictionary, or a text of comma-separated items.</summary>
+    Union,
+
+    /// <summary>The cloud copy's value.</summary>
+    Server,
+
+    /// <summary>The value of the copy whose other key, named by the entry, is the larger; of two equal ones, the larger value.</summary>
+    Follows,
+}

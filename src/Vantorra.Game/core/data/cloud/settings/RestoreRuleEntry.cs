@@ -1,0 +1,11 @@
+namespace Vantorra.Game.Core;
+
+/// <summary>The restore's rule for one key, where the kind of its values would choose another.</summary>
+public sealed class RestoreRuleEntry
+{
+    public string Key = "";
+    public RestoreRule Rule;
+
+    /// <summary>The key that a <see cref="RestoreRule.Follows"/> rule compares.</summary>
+    public string With = "";
+}
