@@ -30,6 +30,24 @@ public class LevelProofTests
         Assert.Equal(isTrap, new TrapSearch(game, Enter, new Random(1)).Find(dropsPerSolid: 8) != null);
     }
 
+    [Theory]
+    [InlineData(1, true, 24.5, 0, 0)]
+    [InlineData(1, true, 25.5, 0, 1)]
+    [InlineData(3, true, 29.5, 0, 0)]
+    [InlineData(3, false, 60, 0, 1)]
+    [InlineData(2, true, 12, 1, 1)]
+    public void APlayerWhoFollowsTheHintWinsSoonAndNeverFalls(int level, bool finished, double seconds, int falls, int breaches)
+    {
+        var report = new LevelReport(new(GameModeType.Normal, level, IsEndless: false), "", 12, 100, null, false, null)
+        {
+            NovicePercent = 95,
+            FewestSwings = 4,
+            Hinted = new(finished, seconds, Presses: 6, falls),
+        };
+
+        Assert.Equal(breaches, LevelStandards.Breaches([report]).Count());
+    }
+
     [Fact]
     public void EachStandardNamesTheLevelThatBreaksIt()
     {
@@ -44,17 +62,21 @@ public class LevelProofTests
         var grapple = new LevelReport(new(GameModeType.MechanicalGrapple, 3, IsEndless: false), "", 12, 100, null, false, null);
         LevelReport[] broken =
         [
-            sound[0] with { GoodRun = null }, sound[1] with { GoodRun = 30 }, sound[2] with { SloppyPercent = 92 },
-            sound[5] with { SloppyPercent = 85 }, sound[15] with { SloppyPercent = 70 }, sound[30] with { SloppyPercent = 0 },
+            sound[0] with { GoodRun = null }, sound[1] with { GoodRun = 30 }, sound[2] with { SloppyPercent = 85 },
+            sound[4] with { SloppyPercent = 75 }, sound[15] with { SloppyPercent = 55 }, sound[30] with { SloppyPercent = 0 },
             sound[6] with { IsWonUntouched = true }, sound[7] with { Trap = Vector2.Zero },
             sound[9] with { SingleSwing = 0.9 }, sound[4] with { FewestSwings = 2 }, sound[3] with { CarriedAfter = 2 },
             sound[2] with { NovicePercent = 80 }, sound[19] with { Grabs = [new(0, 1, IsStrayBehind: true)] },
             sound[12] with { Exits = 1 }, sound[18] with { Grabs = unseen }, grapple with { Grabs = unseen },
+            sound[9] with { NoviceInThreePercent = 85 }, sound[4] with { LeftAlone = new(0, 9) }, sound[16] with { LeftAlone = new(0, 9) },
+            sound[7] with { SteadyFalls = 1 }, sound[5] with { Coasted = 0.4 },
         ];
 
         Assert.Empty(LevelStandards.Breaches(sound));
         Assert.All(broken, report => Assert.StartsWith($"{report.Level} ", Assert.Single(LevelStandards.Breaches([report]))));
         Assert.Empty(LevelStandards.Breaches([sound[20] with { SingleSwing = 0.9, Exits = 1 }, sound[30] with { Grabs = unseen }]));
+        // Where every fall is caught nothing is at stake, but the stages that teach the move may be so.
+        Assert.Empty(LevelStandards.Breaches([sound[2] with { LeftAlone = new(0, 9) }, sound[20] with { LeftAlone = new(0, 9), NoviceInThreePercent = 50 }]));
         Assert.Single(LevelStandards.Breaches([.. sound[..20], .. sound[20..].Select(report => report with { SloppyPercent = 100 })]));
     }
 

@@ -20,6 +20,24 @@ public sealed record LevelReport(
     /// <summary>How many of a novice's first tries finish.</summary>
     public int NovicePercent { get; init; }
 
+    /// <summary>How likely a novice is to finish within three tries, from the share of first tries that finish.</summary>
+    public int? NoviceInThreePercent { get; init; }
+
+    /// <summary>How many of the sloppy player's and the novice's first tries ended in a fall out of the view.</summary>
+    public int Falls { get; init; }
+
+    /// <summary>After how many of a steady run's swings a character left alone falls out; missing where not tried.</summary>
+    public LeftAloneFalls? LeftAlone { get; init; }
+
+    /// <summary>How many of the steady autopilot's runs, in its own habits, ended in a fall.</summary>
+    public int SteadyFalls { get; init; }
+
+    /// <summary>
+    /// The farthest share of the way to the finish at which the character is found long after one press and release with
+    /// no touch after it; missing where it was not measured.
+    /// </summary>
+    public double? Coasted { get; init; }
+
     /// <summary>The fewest grabs in any finished try.</summary>
     public int? FewestSwings { get; init; }
 
@@ -28,6 +46,9 @@ public sealed record LevelReport(
 
     /// <summary>The first swing of a steady run after which the ground carries the character to the finish, untouched.</summary>
     public int? CarriedAfter { get; init; }
+
+    /// <summary>How a player who does what the hint says fared; null on a level without a hint.</summary>
+    public HintedFlight? Hinted { get; init; }
 
     /// <summary>Every grab of the autopilot's tries.</summary>
     public IReadOnlyList<Grab> Grabs { get; init; } = [];
@@ -62,11 +83,20 @@ public sealed record LevelReport(
             string trouble = Trouble == null ? "" : $"lost near x {Trouble:0}";
             string single = SingleSwing == null ? "no" : $"{SingleSwing:0.0} s";
             string carried = CarriedAfter == null ? "no" : $"{CarriedAfter}";
+            string coasted = Coasted == null ? "" : $"  coast {Coasted,4:0%}";
+            string alone = LeftAlone is { } left ? $"  left alone falls {left.Falls,2} of {left.Swings,2}" : "";
+            string hinted = Hinted switch
+            {
+                null => "",
+                { Finished: false } => "hinted never  ",
+                { } flight => $"hinted {flight.Seconds:0.0} s, {flight.Presses} presses{(flight.Falls > 0 ? $", {flight.Falls} falls" : "")}  ",
+            };
             string sight =
                 $"on screen {OnScreenShare,4:0%} (out {FarthestBeyond:0.0}), seen {SeenInTimeShare,4:0%}, stray {StrayGrabs}, exits {Exits}, "
                 + $"hung on screen {HungOnScreenShare * 100,3:0} %";
-            return $"{Level.Mode,-17} {Level.Number,3}  {time}  sloppy {SloppyPercent,3}%  {trouble,-15}  novice {NovicePercent,3}%  "
-                + $"swings {FewestSwings,2}  single {single,-5}  carried {carried,-2}  {sight}  {Patterns}";
+            return $"{Level.Mode,-17} {Level.Number,3}  {time}  sloppy {SloppyPercent,3}%  {trouble,-15}  novice {NovicePercent,3}% "
+                + $"(in 3 {NoviceInThreePercent,3}%)  falls {Falls,2}  {hinted}swings {FewestSwings,2}  single {single,-5}  carried {carried,-2}"
+                + $"{coasted}{alone}  {sight}  {Patterns}";
         }
     }
 }

@@ -5,19 +5,27 @@ public static class LevelStandards
 {
     public const double LongestRun = 25;
 
+    /// <summary>A player who follows the hint and has not finished by then never will.</summary>
+    public const double LongestHintedRun = 60;
+
     const double ShortestRun = 8;
     const int LevelsPerStretch = 20;
     const double SteepestFall = 25;
 
-    // The first stages teach: each is won only by swinging, and the sloppy player's success falls gently.
+    // The first stages teach: each is won only by swinging, and the sloppy player's success falls gently. Once the move is
+    // taught, a missed release may cost the try, but a newcomer still wins each of the first ten within three.
+    public const int EarlyLevels = 20;
     const int TaughtLevels = 3;
     const int OpeningLevels = 5;
     const int FirstLevels = 10;
-    const int EarlyLevels = 20;
     const int EarlyOtherLevels = 5;
     const int LeastOpeningSwings = 3;
     const int NovicePercent = 90;
+    const int NoviceInThreePercent = 90;
     const int SteepestStep = 15;
+
+    /// <summary>How far along the course, at most, a character that was let go once and never touched again may be found.</summary>
+    const double FarthestCoast = 1 / 3.0;
     const double LeastOnScreen = 0.95;
     const double LeastSeenInTime = 0.95;
 
@@ -87,6 +95,8 @@ public static class LevelStandards
             yield return $"is too hard: a sloppy player finishes {report.SloppyPercent}%";
         if (IsEarly(level) && report.OnScreenShare < LeastOnScreen)
             yield return $"shows the player only {report.OnScreenShare:0%} of the targets that the rope takes";
+        foreach (string breach in HintBreaches(report))
+            yield return breach;
         if (level is not { Mode: GameModeType.Normal, IsEndless: false })
             yield break;
 
@@ -98,18 +108,39 @@ public static class LevelStandards
             yield return $"carries the character on to the finish, untouched after swing {swing}";
         if (level.Number <= TaughtLevels && report.NovicePercent < NovicePercent)
             yield return $"is too hard for a novice, who finishes {report.NovicePercent}%";
+        if (level.Number <= FirstLevels && report.NoviceInThreePercent < NoviceInThreePercent)
+            yield return $"is too hard for a novice, who finishes within three tries {report.NoviceInThreePercent}%";
+        if (level.Number is > TaughtLevels and <= EarlyLevels && report.LeftAlone is { Falls: 0 })
+            yield return "puts nothing at stake: a character left alone after any swing is caught";
+        if (level.Number <= EarlyLevels && report.SteadyFalls > 0)
+            yield return "lets the steady autopilot fall";
+        if (report.Coasted > FarthestCoast)
+            yield return $"carries a character that was let go once, and never touched again, {report.Coasted:0%} of the way";
         if (level.Number <= EarlyLevels && report.StrayGrabs > 0)
             yield return $"gives the rope {report.StrayGrabs} targets behind the character that the player did not aim at";
         if (level.Number <= EarlyLevels && report.Exits > 0)
             yield return $"lets the character leave the view {report.Exits} times without falling";
     }
 
+    /// <summary>Doing what the hint says, a moment late, wins soon and never drops the character out of play.</summary>
+    static IEnumerable<string> HintBreaches(LevelReport report)
+    {
+        if (report.Hinted is not { } flight)
+            yield break;
+
+        double longest = report.Level is { Mode: GameModeType.Normal, Number: 1 } ? 25 : 30;
+        if (!flight.Finished || flight.Seconds > longest)
+            yield return $"is not won within {longest} s by doing what the hint says";
+        if (flight.Falls > 0)
+            yield return $"lets a player who does what the hint says fall {flight.Falls} times";
+    }
+
     static int LeastSloppyPercent(LevelCase level) => level switch
     {
         { IsEndless: true } => 1,
-        { Number: <= OpeningLevels } => 95,
-        { Number: <= FirstLevels } => 90,
-        { Number: <= EarlyLevels } => 75,
+        { Number: <= TaughtLevels } => 90,
+        { Number: <= OpeningLevels } => 80,
+        { Number: <= EarlyLevels } => 60,
         _ => 1,
     };
 

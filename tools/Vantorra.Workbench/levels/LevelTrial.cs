@@ -4,6 +4,12 @@ namespace Vantorra.Workbench;
 public sealed class LevelTrial
 {
     const double IdleSeconds = 15;
+
+    /// <summary>How long the character is left alone after one press, before it is looked for.</summary>
+    const double CoastSeconds = 150;
+
+    /// <summary>The holds of that one press.</summary>
+    static readonly double[] CoastHolds = [0.3, 0.7, 1.2, 2, 3];
     const double LongestTry = 45;
     const int MostTries = 150;
 
@@ -24,6 +30,8 @@ public sealed class LevelTrial
     readonly List<string> spawns;
     readonly GrabWatch watch = new();
     int? fewestSwings;
+    int falls;
+    int steadyFalls;
 
     LevelTrial(GameDriver game, LevelCase level)
     {
@@ -62,6 +70,7 @@ public sealed class LevelTrial
             sloppy.Add(Try(PilotStyle.Sloppy, sloppy.Count + 1, TrialPlayer.Sloppy));
 
         var novice = Enumerable.Range(1, effort.SloppyTries).Select(seed => Try(PilotStyle.Novice, seed, TrialPlayer.Novice)).ToList();
+        int sloppyFalls = falls;
         float[] losses = [.. sloppy.Where(flight => !flight.Finished).Select(flight => flight.End.X).Order()];
         return new LevelReport(
             level,
@@ -73,23 +82,47 @@ public sealed class LevelTrial
             Trap: new TrapSearch(game, () => Enter(spawns[0]), new Random(level.Number)).Find(effort.DropsPerSolid))
         {
             NovicePercent = Percent(novice),
+            NoviceInThreePercent = PercentInThree(novice),
+            Falls = sloppyFalls,
+            SteadyFalls = steadyFalls,
+            Coasted = IsEarlyStage ? Coasted() : null,
+            LeftAlone = IsEarlyStage || level is { Mode: GameModeType.Challenge, Number: 1 } ? LeftAlone() : null,
             FewestSwings = fewestSwings,
             SingleSwing = SingleSwing(),
             CarriedAfter = effort.TriesCoasting ? CarriedAfter() : null,
             Grabs = watch.Grabs,
             Exits = watch.Exits,
+            Hinted = HintedRun(),
             Hangs = watch.Hangs,
         };
     }
 
+    bool IsEarlyStage => level is { Mode: GameModeType.Normal, IsEndless: false, Number: <= LevelStandards.EarlyLevels };
+
     static int Percent(List<Flight> tries) => 100 * tries.Count(flight => flight.Finished) / tries.Count;
+
+    /// <summary>
+    /// The chance that at least one of three tries finishes, reckoned over every three of the first tries: one, less the
+    /// share of the threes that all fail.
+    /// </summary>
+    static int PercentInThree(List<Flight> tries)
+    {
+        static double Threes(int n) => n * (n - 1.0) * (n - 2.0) / 6;
+        int failed = tries.Count(flight => !flight.Finished);
+        return tries.Count < 3 ? Percent(tries) : (int)(100 * (1 - Threes(failed) / Threes(tries.Count)));
+    }
 
     double? GoodRun(string spawn)
     {
         List<double> times = [];
         for (int seed = 0; seed < MostTries && (times.Count < effort.GoodRuns || times.Min() > LevelStandards.LongestRun); seed++)
         {
-            if (Try(seed == 0 ? PilotStyle.Steady : PilotStyle.Steady.Varied(new Random(seed)), seed, spawn, TrialPlayer.Steady) is { Finished: true } flight)
+            int fallsBefore = falls;
+            var flight = Try(seed == 0 ? PilotStyle.Steady : PilotStyle.Steady.Varied(new Random(seed)), seed, spawn, TrialPlayer.Steady);
+            if (seed == 0)
+                steadyFalls += falls - fallsBefore;
+            falls = fallsBefore;
+            if (flight.Finished)
                 times.Add(flight.Seconds);
         }
 
@@ -104,7 +137,11 @@ public sealed class LevelTrial
         watch.Player = player;
         int grabsBefore = watch.Grabs.Count;
         double deadline = game.App.Clock.Seconds + LongestTry;
+        var character = PlayerController.player!;
+        int deaths = character.deathCount;
         var flight = game.Fly(style, attempts: 1, seed, until: () => game.App.Clock.Seconds > deadline, watch);
+        if (character.IsAlive() && character.deathCount != deaths)
+            falls++;
         if (flight.Finished)
         {
             fewestSwings = Math.Min(fewestSwings ?? int.MaxValue, watch.Swings);
@@ -112,6 +149,13 @@ public sealed class LevelTrial
                 watch.Grabs[index] = watch.Grabs[index] with { IsInWonTry = true };
         }
         return flight;
+    }
+
+    /// <summary>A player who only does what the hint says, when the level shows one.</summary>
+    HintedFlight? HintedRun()
+    {
+        Enter(spawns[0]);
+        return game.FlyByHint(LevelStandards.LongestHintedRun);
     }
 
     bool IsWonUntouched(string spawn)
@@ -172,6 +216,60 @@ public sealed class LevelTrial
             collisions.Unregister(Count);
             if (isWon && landings > 0)
                 return swings;
+        }
+    }
+
+    /// <summary>
+    /// Where a player who pressed once, let go and touched nothing more is found long after: the farthest share of the way
+    /// from the start to the finish over a few holds. A fall sends the character back to the start, where it bounces.
+    /// </summary>
+    double Coasted()
+    {
+        double farthest = 0;
+        foreach (double hold in CoastHolds)
+        {
+            Enter(spawns[0]);
+            var player = PlayerController.player!;
+            float start = player.Transform.Position.X;
+            float finish = Scene.Find<FinishScript>()?.Transform.Position.X ?? start;
+            int deaths = player.deathCount;
+            game.Press();
+            game.Wait(hold);
+            game.Release();
+            game.TryWaitUntil(() => !player.IsAlive() || player.HasFinished || player.deathCount != deaths, CoastSeconds);
+            double share = !player.IsAlive() || player.deathCount != deaths ? 0
+                : player.HasFinished ? 1
+                : (player.Transform.Position.X - start) / Math.Max(finish - start, 1);
+            farthest = Math.Max(farthest, share);
+        }
+
+        return farthest;
+    }
+
+    /// <summary>
+    /// After which of the swings of a steady run a character that is then left alone falls out of the view: what a
+    /// missed release costs a player who does not press again in time. Where every fall is caught, after none.
+    /// </summary>
+    LeftAloneFalls LeftAlone()
+    {
+        int falls = 0;
+        for (int swings = 1; ; swings++)
+        {
+            Enter(spawns[0]);
+            var player = PlayerController.player!;
+            int deaths = player.deathCount;
+            var coasting = new GrabWatch();
+            coasting.Begin();
+            double deadline = game.App.Clock.Seconds + LongestTry;
+            var flight = game.Fly(
+                PilotStyle.Steady, attempts: 1, seed: 0, until: () => coasting.Releases >= swings || game.App.Clock.Seconds > deadline, coasting);
+            if (flight.Finished || coasting.Releases < swings)
+                return new(falls, swings - 1);
+
+            game.Release();
+            game.TryWaitUntil(() => !player.IsAlive() || player.HasFinished || player.deathCount != deaths, IdleSeconds);
+            if (player.IsAlive() && player.deathCount != deaths)
+                falls++;
         }
     }
 

@@ -12,7 +12,7 @@ public sealed class Framing
     public bool Enabled { get; set; } = true;
 
     /// <summary>How far inside the view's edges a kept point stays, in world units.</summary>
-    public float Margin { get; set; } = 0.25f;
+    public float Margin { get; set; } = 0.15f;
 
     /// <summary>
     /// How far inside the view's edges the targets' middle stays. It wins where both cannot be kept: a followed body that
@@ -24,10 +24,10 @@ public sealed class Framing
     /// About the fastest that the view pans, in world units a second, to take in a point that was out of the margin when
     /// it was kept; one that is farther off takes longer than the duration asked.
     /// </summary>
-    public float PanSpeed { get; set; } = 10;
+    public float PanSpeed { get; set; } = 12;
 
     /// <summary>How far before the margin the view begins to slow, in world units.</summary>
-    public float Softness { get; set; } = 0.3f;
+    public float Softness { get; set; } = 0.25f;
 
     /// <summary>Every point that is kept in view, or still being let go.</summary>
     public IEnumerable<Transform> Points => points.Select(static point => point.Transform);
@@ -119,8 +119,11 @@ public sealed class Framing
 
         public bool IsGone => IsLeaving && presence == 0;
 
-        /// <summary>How much the point counts: eased at the end, so that the view sets off gently when it is let go.</summary>
-        public float Weight => Smooth(presence);
+        /// <summary>
+        /// How much the point counts. Once it is let go, the view sets off at once, since what lies ahead matters now, and
+        /// comes to rest gently; the rig's own smoothing takes the edge off the start.
+        /// </summary>
+        public float Weight => presence * presence * (3 - 2 * presence);
 
         /// <summary>
         /// The least and the most that the view's centre may be to keep the point within reach of it. Where the view was

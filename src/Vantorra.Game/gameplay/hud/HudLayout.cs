@@ -3,11 +3,12 @@ namespace Vantorra.Game.Gameplay;
 /// <summary>The HUDs of the modes, and the parts of which they are made.</summary>
 public static class HudLayout
 {
-    const int CoachedLevels = 2;
+    const int CoachedLevels = 3;
     const float BarWidth = 520;
     const float MarkerSize = 96;
 
-    public static SceneObject Normal() => Build(new InGameUIManager(), LevelTitle(new()), isNumbered: true, Hint(CoachedLevels));
+    public static SceneObject Normal() =>
+        Build(new InGameUIManager(), LevelTitle(new()), isNumbered: true, Hint(CoachedLevels), Review(CoachedLevels + 1));
 
     public static SceneObject Challenge() => Build(new InGameUIManager(), LevelTitle(new() { forceChallenge = true }), isNumbered: true);
 
@@ -91,10 +92,27 @@ public static class HudLayout
         return Kit.Group("Pause Menu", dim, dialog.With(new PopIn()));
     }
 
+    /// <summary>A word on what went wrong with a swing, where the hint was.</summary>
+    static SceneObject Review(int firstLevel)
+    {
+        var pill = Kit.Frame(760, 152,
+            Kit.Shape(Palette.Ink.WithAlpha(0.92f), Box.Round).Stretched().Out(out Box backing),
+            Kit.Title("", 52, Palette.Gold).Stretched(24, 12, 24, 76).Out(out Label title),
+            Kit.Title("", 34, Palette.Cream).Stretched(24, 80, 24, 14).Out(out Label advice));
+        return Kit.Group("Swing Review", pill.At(Anchor.Bottom, y: 184).With(new PopIn()).Inactive()).With(new SwingReview
+        {
+            pill = pill,
+            backing = backing,
+            title = title,
+            advice = advice,
+            firstLevel = firstLevel,
+        });
+    }
+
     static SceneObject Hint(int lastLevel)
     {
         var hand = Kit.Picture("icons/hand", 120);
-        var hint = Kit.Frame(504, 136,
+        var hint = Kit.Frame(536, 136,
             Kit.Shape(Palette.Ink.WithAlpha(0.92f), Box.Round).Stretched(),
             Kit.Frame(
                 120,
@@ -102,13 +120,18 @@ public static class HudLayout
                 Kit.Shape(Palette.Cream, Box.Round).Sized(128, 128).CenteredAt(Anchor.Center, -10, 36).Out(out Box ripple),
                 hand)
                 .At(Anchor.Left, 20),
-            Kit.Title("", 52).Stretched(136, 0, 24, 0).Out(out Label caption));
-        return Kit.Group("Hint", hint.At(Anchor.Bottom, y: 32)).With(new Tutorials
+            Kit.Title(Tutorials.HoldCaption, 50)
+                .Stretched(136, 0, 24, 0)
+                .With(new PopIn { From = 0.85f, PlayOnEnable = false })
+                .Out(out Label caption)
+                .Out(out PopIn pop));
+        return Kit.Group("Hint", hint.At(Anchor.Bottom, y: 32).With(new PopIn { PlayOnEnable = false })).With(new Tutorials
         {
             tutoHand = hint,
             hand = hand.RectTransform,
             ripple = ripple,
             caption = caption,
+            captionPop = pop,
             lastLevel = lastLevel,
         });
     }

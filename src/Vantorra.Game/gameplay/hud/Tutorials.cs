@@ -1,42 +1,82 @@
 namespace Vantorra.Game.Gameplay;
 
 /// <summary>
-/// Coaches a mode's first levels with a hand that presses while the player should hold, and lifts when it is time to let go.
+/// Coaches a mode's first levels with the move that wins: press once the ring has moved to the lantern ahead while the
+/// character is still well behind it, so that the rope is long and the swing deep; let go as it rises past that lantern.
+/// In between, while the character flies, the hint asks the player to watch the ring.
 /// </summary>
 public sealed class Tutorials : Component
 {
-    const float SwingPastTarget = 0.6f;
+    public const string HoldCaption = "Hold to swing";
+    public const string PullCaption = "Hold to pull";
+    public const string LetGoCaption = "Let go!";
+    public const string WaitCaption = "Watch the ring";
+
     const float GrappleShortOfTarget = 1.5f;
-    const float LeastGlideSpeed = 2;
-    const float LongestSwingSeconds = 2.5f;
-    const float RoomForASwing = 1.5f;
-    const float LeastBounceSpeed = 4;
     const float HandLift = 36;
     const float PressedScale = 0.85f;
     const float SettleRate = 18;
     const float RippleSeconds = 0.8f;
 
-    /// <summary>A caption that has been obeyed waits this long before it fades, so that a moment's doubt never blinks it.</summary>
-    const float CaptionLingerSeconds = 0.15f;
-    const float CaptionFadeRate = 10;
+    /// <summary>How far behind the lantern ahead the character must still be for a press to give a deep swing.</summary>
+    const float FarBehind = 1.2f;
+
+    /// <summary>Once asked for, a press is still worth making until the character is this close behind the lantern.</summary>
+    const float StillAhead = 0.3f;
+
+    /// <summary>
+    /// Degrees from straight up at which the rope would leave: from under a lantern, as from a bounce off the floor, a rope
+    /// that hangs nearly straight gives no swing, so the hint waits for the top of the bounce.
+    /// </summary>
+    const float LeastRopeAngle = 16;
+
+    /// <summary>A press once asked for stays asked for while the character falls a little lower.</summary>
+    const float RopeAngleSlack = 6;
+
+    /// <summary>A lantern this little above the character gives no swing, only a tug.</summary>
+    const float LeastHeightAbove = 0.5f;
+
+    /// <summary>Degrees past hanging straight down at which a rising character is told to let go.</summary>
+    const float LetGoAngle = 10;
+
+    /// <summary>A swing that has not risen past its lantern by then never will: let go and take a new run-up.</summary>
+    const float LongestSwingSeconds = 2.5f;
+
+    /// <summary>How far behind its lantern a stalled swing is let go, so that it drops clear of a hole under the lantern.</summary>
+    const float StallDropBehind = 1.4f;
+
+    /// <summary>A swing too small even to swing back that far hangs on; in the end it is let go wherever it is.</summary>
+    const float LastResortSeconds = 8;
+
+    /// <summary>
+    /// A press asked for and then withdrawn by itself, not in answer to the finger or the rope, is first shown this long, so
+    /// that the caption never blinks.
+    /// </summary>
+    const float ShortestCaptionSeconds = 0.2f;
 
     public required SceneObject tutoHand;
     public required RectTransform hand;
     public required Graphic ripple;
     public required Label caption;
+    public required PopIn captionPop;
     public required int lastLevel;
 
     float pressure;
     float heldSeconds;
-    bool isTimeToFly;
-    bool isStalled;
-    bool hasBounced;
-    bool captionSaysHold = true;
-    float obeyedSeconds;
-    float captionAlpha = 1;
+    float shownSeconds;
+    bool wasHeld;
+    bool hasAppeared;
+    HintCue cue = HintCue.Wait;
+    Target? hooked;
 
     /// <summary>The grapple's rope reels the character in instead of swinging it.</summary>
     bool isPulled;
+
+    /// <summary>This level is one that the hint coaches.</summary>
+    public bool IsCoaching { get; private set; }
+
+    /// <summary>What the caption asks for now.</summary>
+    public HintCue Cue => cue;
 
     /// <summary>The hint is only ever put away, whatever is asked.</summary>
     public void ActivateTutoHand(bool isActive) => tutoHand.SetActive(false);
@@ -45,86 +85,150 @@ public sealed class Tutorials : Component
     {
         var mode = GameManager.Instance.modeManager.GetCurrentGameMode();
         isPulled = mode.modeType == GameModeType.MechanicalGrapple;
-        tutoHand.SetActive(mode.GetCurrentLevel() <= lastLevel);
+        IsCoaching = mode.GetCurrentLevel() <= lastLevel;
+        tutoHand.SetActive(false);
+        hasAppeared = !IsCoaching;
+        SetCue(HintCue.Hold);
     }
 
     protected override void OnFrame()
     {
+        var player = PlayerController.player;
+        if (!hasAppeared)
+        {
+            // The pill comes with the character, so that it never asks for a press that nothing could answer.
+            if (player is not { ZoreController.canGrab: true })
+                return;
+
+            hasAppeared = true;
+            tutoHand.SetActive(true);
+            tutoHand.Get<PopIn>()?.Play();
+        }
+
         if (!tutoHand.ActiveSelf)
             return;
 
-        var player = PlayerController.player;
         if (player is { HasFinished: true })
         {
             ActivateTutoHand(false);
             return;
         }
 
-        isTimeToFly = player?.ZoreController switch
-        {
-            null => false,
-            PlayerZoreControllerGrappleMode rope => LeadOf(rope.hookedTarget ?? rope.closestTarget, rope) < GrappleShortOfTarget,
-            var rope => WatchForStall(rope) || IsRisingPastTarget(rope) || (isTimeToFly && ShouldFlyOn(rope)),
-        };
-
-        // Only a new press throws the rope, so a finger that was down too early has to lift first.
-        bool holdsNothing = Input.PointerHeld && !Input.PointerDown && player?.ZoreController.hookedTarget == null;
-        Show(shouldHold: !isTimeToFly && !holdsNothing);
+        bool isHeld = Input.PointerHeld;
+        var lastHooked = hooked;
+        var next = player?.ZoreController is { canGrab: true } rope ? Decide(rope, isHeld) : HintCue.Wait;
+        bool isAnswer = isHeld != wasHeld || hooked != lastHooked;
+        wasHeld = isHeld;
+        shownSeconds += Time.DeltaTime;
+        if (next != cue && (isAnswer || shownSeconds >= ShortestCaptionSeconds || next != HintCue.Wait))
+            SetCue(next);
+        Animate();
     }
 
-    /// <summary>How far the target lies ahead of the character.</summary>
-    static float LeadOf(Target? target, PlayerZoreController rope) =>
-        target.IsAlive() ? target.Transform.Position.X - rope.Transform.Position.X : float.PositiveInfinity;
+    HintCue Decide(PlayerZoreController rope, bool isHeld)
+    {
+        var held = rope.hookedTarget.IsAlive() ? rope.hookedTarget : null;
+        if (held != hooked)
+            (hooked, heldSeconds) = (held, 0);
+        else
+            heldSeconds += Time.DeltaTime;
 
-    static bool IsRisingPastTarget(PlayerZoreController rope) =>
-        rope.Body.Velocity is { X: > 0, Y: > 0 } && LeadOf(rope.hookedTarget, rope) < -SwingPastTarget;
+        // A new press throws the rope later in this frame. Only a new press does, so a finger that was down too early, or
+        // one that the grapple let go of, has to lift first.
+        if (held == null && Input.PointerDown)
+            return cue;
+        if (held == null && isHeld)
+            return HintCue.LetGo;
+        if (rope is PlayerZoreControllerGrappleMode)
+            return DecidePull(rope, held);
+        if (held == null)
+            return DecideFlight(rope);
 
-    /// <summary>Until the character falls towards a target ahead, a press would only catch the one that it has left.</summary>
-    static bool ShouldFlyOn(PlayerZoreController rope) =>
-        rope.Body.Velocity.Y > 0
-            || (rope.hookedTarget == null && rope.Body.Velocity.X > LeastGlideSpeed && LeadOf(rope.closestTarget, rope) < 0);
+        // An unheeded "let go" stays until the finger lifts, however the swing turns about meanwhile.
+        if (cue == HintCue.LetGo && isHeld)
+            return HintCue.LetGo;
+        return IsRisingPast(rope, held) || IsStalled(rope, held) ? HintCue.LetGo : HintCue.Hold;
+    }
 
     /// <summary>
-    /// A rope that is too short, or snagged, never swings past its target: the character has to drop, bounce and take a new run-up.
+    /// Free, the character can take the ring's lantern once the ring has moved ahead of it. Asked once the character is
+    /// well behind it, the press stays worth making until the character passes under that lantern.
     /// </summary>
-    bool WatchForStall(PlayerZoreController rope)
+    HintCue DecideFlight(PlayerZoreController rope)
     {
-        heldSeconds = rope.hookedTarget == null ? 0 : heldSeconds + Time.DeltaTime;
-        hasBounced = rope.hookedTarget == null && (hasBounced || rope.Body.Velocity.Y > LeastBounceSpeed);
-        bool canSwingAgain = hasBounced && rope.Body.Velocity.Y < 0 && LeadOf(rope.closestTarget, rope) > RoomForASwing;
-        return isStalled = heldSeconds > LongestSwingSeconds || (isStalled && !canSwingAgain);
+        // The rope looks for its first ring only once the character has appeared.
+        if (!rope.closestTarget.IsAlive())
+            return cue;
+
+        var toRing = rope.closestTarget.Transform.Position - rope.Transform.Position;
+        bool isAsked = cue == HintCue.Hold;
+        float ropeAngle = float.RadiansToDegrees(MathF.Atan2(toRing.X, toRing.Y));
+        bool isWorthIt = toRing.X > (isAsked ? StillAhead : FarBehind)
+            && toRing.Y > LeastHeightAbove
+            && ropeAngle > (isAsked ? LeastRopeAngle - RopeAngleSlack : LeastRopeAngle);
+        return isWorthIt ? HintCue.Hold : HintCue.Wait;
     }
 
-    void Show(bool shouldHold)
+    /// <summary>The pull is let go of just short of its target, to fly on past it.</summary>
+    HintCue DecidePull(PlayerZoreController rope, Target? held)
     {
-        ShowCaption(shouldHold);
-        pressure = Maths.Lerp(pressure, shouldHold ? 1 : 0, SettleRate * Time.DeltaTime);
+        var target = held ?? rope.closestTarget;
+        if (!target.IsAlive())
+            return cue;
+
+        float lead = target.Transform.Position.X - rope.Transform.Position.X;
+        if (held != null)
+            return lead < GrappleShortOfTarget ? HintCue.LetGo : HintCue.Hold;
+        return lead > GrappleShortOfTarget ? HintCue.Hold : HintCue.Wait;
+    }
+
+    /// <summary>The character swings forward and up, past hanging straight under its lantern.</summary>
+    static bool IsRisingPast(PlayerZoreController rope, Target held)
+    {
+        var fromLantern = rope.Transform.Position - held.Transform.Position;
+        float pastBottom = float.RadiansToDegrees(MathF.Atan2(fromLantern.X, -fromLantern.Y));
+        return rope.Body.Velocity is { X: > 0, Y: > 0 } && fromLantern.X > 0 && pastBottom > LetGoAngle;
+    }
+
+    /// <summary>
+    /// A swing that has not risen past its lantern by now never will. It is let go on the way back, so that the character
+    /// drops behind the lantern, where there is floor, and takes a new run-up.
+    /// </summary>
+    bool IsStalled(PlayerZoreController rope, Target held) =>
+        heldSeconds > LastResortSeconds
+            || (heldSeconds > LongestSwingSeconds
+                && rope.Body.Velocity.X < 0
+                && rope.Transform.Position.X < held.Transform.Position.X - StallDropBehind);
+
+    void SetCue(HintCue next)
+    {
+        cue = next;
+        shownSeconds = 0;
+        caption.Text = next switch
+        {
+            HintCue.Hold => isPulled ? PullCaption : HoldCaption,
+            HintCue.LetGo => LetGoCaption,
+            _ => WaitCaption,
+        };
+        caption.Color = next switch
+        {
+            HintCue.Hold => Palette.Cream,
+            HintCue.LetGo => Palette.Gold,
+            _ => Palette.Muted,
+        };
+        if (tutoHand.ActiveInHierarchy)
+            captionPop.Play();
+    }
+
+    /// <summary>The hand presses while the caption asks to hold, and lifts otherwise; the ripple shows the press.</summary>
+    void Animate()
+    {
+        pressure = Maths.Lerp(pressure, cue == HintCue.Hold ? 1 : 0, SettleRate * Time.DeltaTime);
         hand.AnchoredPosition = new Vector2(1, -1) * HandLift * (1 - pressure) / 2;
         hand.SetScale(Maths.Lerp(1, PressedScale, pressure));
 
         float wave = Time.GameTime % RippleSeconds / RippleSeconds;
         ripple.Transform.SetScale(Ease.Out(wave));
         ripple.Color = ripple.Color.WithAlpha(pressure * (1 - wave));
-    }
-
-    /// <summary>
-    /// The hand follows every turn of the swing; the caption reads once per moment to act. A "let go" that the finger has
-    /// not obeyed yet stays until it is, however the swing turns about meanwhile, and one that it has obeyed fades instead
-    /// of lingering.
-    /// </summary>
-    void ShowCaption(bool shouldHold)
-    {
-        bool isHeld = Input.PointerHeld;
-        if (!shouldHold)
-            captionSaysHold = false;
-        else if (!isHeld)
-            captionSaysHold = true;
-
-        bool isObeyed = !captionSaysHold && !isHeld;
-        obeyedSeconds = isObeyed ? obeyedSeconds + Time.DeltaTime : 0;
-        captionAlpha = obeyedSeconds <= CaptionLingerSeconds ? 1 : Maths.Lerp(captionAlpha, 0, CaptionFadeRate * Time.DeltaTime);
-
-        caption.Text = captionSaysHold ? (isPulled ? "Hold to pull" : "Hold to swing") : "Let go!";
-        caption.Color = (captionSaysHold ? Palette.Cream : Palette.Gold).WithAlpha(captionAlpha);
     }
 }

@@ -43,13 +43,16 @@ public static class PlayerTemplates
         controller.confettiTemplate = RunEffects.Confetti;
         var figure = Figure("Player", rope, input, new PlayerAnimationController());
         var body = new Ghostable2D { materialsPath = [GhostResources.GhostMaterial], spriteRender = figure.Require<SpriteRenderer>() };
+        var edgeMarker = new EdgeMarker();
         return figure
             .With(body, new PlayerGhostController { controller = controller, objectsToGhost = [body] })
             .With(
                 new CircleCollider { Radius = Radius / Scale, Material = new() { Friction = 0.2f } },
                 collisions,
                 new PlayerCameraController(),
+                edgeMarker,
                 controller)
+            .Holding(EdgeMarkerTemplate.Build(edgeMarker, rope))
             .Placed(Vector2.Zero, scale: Scale);
     }
 

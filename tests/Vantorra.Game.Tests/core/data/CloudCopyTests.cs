@@ -173,7 +173,8 @@ public sealed class CloudCopyTests : IDisposable
         const string Rules = """
             {"autoSendDelay": -1, "autoSendUpdateCount": -1, "restoreRules": [
               {"Key": "within level", "Rule": "Follows", "With": "total"},
-              {"Key": "ahead", "Rule": "Union"}]}
+              {"Key": "ahead", "Rule": "Union"},
+              {"Key": "name", "Rule": "Server"}]}
             """;
         using var app = Start(Rules);
         Cache.SetInt("more here", 7);
@@ -188,6 +189,7 @@ public sealed class CloudCopyTests : IDisposable
         Cache.SetInt("total", 21);
         Cache.SetInt("within level", 1);
         Cache.SetString("ahead", "12,20");
+        Cache.SetString("name", "2027");
         Cache.SetInt("deleted there", 3);
         Cache.SetInt("spoiled there", 6);
         Cloud["more here"] = "4";
@@ -202,6 +204,7 @@ public sealed class CloudCopyTests : IDisposable
         Cloud["total"] = "14";
         Cloud["within level"] = "4";
         Cloud["ahead"] = "20,30";
+        Cloud["name"] = "Pellick";
         Cloud["only there"] = "3";
         Cloud["deleted there"] = "";
         Cloud["spoiled there"] = "x";
@@ -218,6 +221,9 @@ public sealed class CloudCopyTests : IDisposable
             Cache.GetInt("deleted there")));
         Assert.Equal((21, 1, "12,20,30", 3), (Cache.GetInt("total"), Cache.GetInt("within level"), Cache.GetString("ahead"),
             Cache.GetInt("only there")));
+
+        // A name of digits is no number to take the larger of.
+        Assert.Equal("Pellick", Cache.GetString("name"));
     }
 
     [Fact]

@@ -69,6 +69,28 @@ public class DataCacheLocalTests
             Local.GetSavedKeys().Where(key => key.StartsWith("short") || key.StartsWith("negative")));
     }
 
+    /// <summary>
+    /// A save beside its previous copy may hold a number as another kind, which is no damage to the file: a whole number reads
+    /// as itself, and only what would lose something counts as damaged.
+    /// </summary>
+    [Theory]
+    [InlineData("4321", 4321)]
+    [InlineData(1000f, 1000)]
+    [InlineData("2.5", 4)]
+    [InlineData(2.5f, 4)]
+    [InlineData(3e9f, 4)]
+    public void AWholeNumberOfAnotherKindReadsAsAnInteger(object stored, int expected)
+    {
+        using var app = Start(new HeadlessApp());
+        if (stored is string text)
+            Preferences.SetString("coins", text);
+        else
+            Preferences.SetFloat("coins", (float)stored);
+
+        Assert.Equal(expected, Local.GetIntInRange("coins", 4, min: int.MinValue));
+        Assert.Equal(expected == 4 ? 1 : 0, app.LogLines.Count);
+    }
+
     [Theory]
     [InlineData("{broken")]
     [InlineData("""{"value":{"a":1},"keys":["a"],"values":[]}""")]

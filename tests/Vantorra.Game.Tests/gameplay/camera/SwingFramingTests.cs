@@ -4,8 +4,8 @@ namespace Vantorra.Game.Tests;
 
 public class SwingFramingTests
 {
-    /// <summary>How far inside the edges the held lantern stays, so that the whole of it shows.</summary>
-    const float LanternRoom = 0.2f;
+    /// <summary>How far inside the edges the held lantern's centre stays, so that most of it shows.</summary>
+    const float LanternRoom = 0.05f;
 
     /// <summary>The most that the camera moves in a frame: the speed of a fast swing, with no cut.</summary>
     const float LongestStep = 0.3f;

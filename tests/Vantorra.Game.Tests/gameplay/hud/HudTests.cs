@@ -102,31 +102,39 @@ public class HudTests
 
     [Theory]
     [InlineData(GameModeType.Normal, 1, 0)]
-    [InlineData(GameModeType.Normal, 1, 8)]
-    [InlineData(GameModeType.Normal, 1, 16)]
-    [InlineData(GameModeType.Normal, 2, 12)]
-    [InlineData(GameModeType.Normal, 2, 22)]
-    [InlineData(GameModeType.Normal, 1, 16, 20)] // The rope snags on the start perch.
-    [InlineData(GameModeType.MechanicalGrapple, 1, 12, 10)] // Started at other moments, so late a player misses a lantern.
-    public void DoingWhatTheHintSaysFinishesTheLevel(GameModeType mode, int level, int framesLate, int framesOfWatching = 0)
+    [InlineData(GameModeType.Normal, 1, HintedPilot.FramesLate)]
+    [InlineData(GameModeType.Normal, 1, 24)]
+    [InlineData(GameModeType.Normal, 2, HintedPilot.FramesLate)]
+    [InlineData(GameModeType.Normal, 2, 24)]
+    [InlineData(GameModeType.Normal, 3, 9)]
+    [InlineData(GameModeType.Normal, 3, HintedPilot.FramesLate)]
+    [InlineData(GameModeType.MechanicalGrapple, 1, 9)]
+    public void DoingWhatTheHintSaysWinsWithoutAFall(GameModeType mode, int level, int framesLate)
     {
         using var game = Playing.Level(mode, level);
-        game.Frames(framesOfWatching);
-        var hint = Scene.Find<Tutorials>()!.caption;
-        string hold = mode == GameModeType.MechanicalGrapple ? "Hold to pull" : "Hold to swing";
-        var seen = new Queue<bool>(new bool[framesLate]);
+        var hint = Scene.Find<Tutorials>()!;
+        var pilot = new HintedPilot(framesLate);
+        var rope = Playing.Player.ZoreController;
+        var cue = hint.Cue;
         bool isHeld = false;
+        List<string> faults = [];
 
-        // A floor that catches gives a late player another swing rather than a ride, and kicks it high enough to swing out.
         game.WaitUntil(Obey, "the finish", 40);
+        Assert.Empty(faults);
+        Assert.Equal(0, Playing.Player.deathCount);
 
         bool Obey()
         {
-            seen.Enqueue(hint.Text == hold);
-            if (seen.Dequeue() != isHeld)
+            if (hint.Cue != cue && mode == GameModeType.Normal)
+                faults.AddRange(Misplaced(hint.Cue, rope).Select(fault => $"{Time.GameTime:0.00} s: {fault}"));
+            cue = hint.Cue;
+            faults.AddRange(Unreadable(hint));
+
+            bool holds = pilot.Holds(hint);
+            if (holds != isHeld)
             {
-                isHeld = !isHeld;
-                Input.Send(isHeld ? new InputEvent.Pressed(GameDriver.PlayArea) : new InputEvent.Released(GameDriver.PlayArea));
+                isHeld = holds;
+                Input.Send(holds ? new InputEvent.Pressed(GameDriver.PlayArea) : new InputEvent.Released(GameDriver.PlayArea));
             }
 
             return Playing.Player.HasFinished;
@@ -135,46 +143,78 @@ public class HudTests
 
     [Theory]
     [InlineData(GameModeType.Normal, 1)]
-    [InlineData(GameModeType.Normal, 2)]
+    [InlineData(GameModeType.Normal, 3)]
     [InlineData(GameModeType.MechanicalGrapple, 1)]
     public void TheCaptionReadsSteadilyForAPlayerWhoLetsGoLate(GameModeType mode, int level)
     {
         const double SecondsLate = 1;
         using var game = Playing.Level(mode, level);
-        var hint = Scene.Find<Tutorials>()!.caption;
-        string hold = mode == GameModeType.MechanicalGrapple ? "Hold to pull" : "Hold to swing";
-        string shown = hint.Text, readInOneHold = "";
+        var hint = Scene.Find<Tutorials>()!;
+        string shown = hint.caption.Text, readInOneHold = "";
         double askedFor = 0, staleFor = 0, stalest = 0;
         int changesInThisHold = 0;
+        List<string> faults = [];
 
         // Presses at once and lets go a second after being told, for many swings. One press should read "hold", then
         // "let go", and nothing more; after the release, the spent "let go" should not stay.
         game.TryWaitUntil(Watch, 30);
         Assert.True(readInOneHold == "", $"One press read {readInOneHold}.");
         Assert.True(stalest < 0.5, $"\"Let go!\" stayed {stalest:0.00} s after the release.");
+        Assert.Empty(faults);
 
         bool Watch()
         {
             double step = HeadlessApp.FrameSeconds;
-            bool asksToHold = hint.Text == hold;
-            askedFor = asksToHold == Input.PointerHeld ? 0 : askedFor + step;
-            if (asksToHold && !Input.PointerHeld)
+            var cue = hint.Cue;
+            faults.AddRange(Unreadable(hint));
+            askedFor = cue == HintCue.LetGo && Input.PointerHeld ? askedFor + step : 0;
+            if (cue == HintCue.Hold && !Input.PointerHeld)
             {
                 Input.Send(new InputEvent.Pressed(GameDriver.PlayArea));
                 changesInThisHold = 0;
             }
-            else if (!asksToHold && Input.PointerHeld && askedFor >= SecondsLate)
+            else if (askedFor >= SecondsLate)
             {
                 Input.Send(new InputEvent.Released(GameDriver.PlayArea));
             }
 
-            if (hint.Text != shown && Input.PointerHeld && ++changesInThisHold > 1 && readInOneHold == "")
-                readInOneHold = $"\"{shown}\" and then \"{hint.Text}\" after it had changed once";
-            shown = hint.Text;
-            staleFor = !asksToHold && !Input.PointerHeld && hint.Color.A > 0.5f ? staleFor + step : 0;
+            string text = hint.caption.Text;
+            if (text != shown && Input.PointerHeld && ++changesInThisHold > 1 && readInOneHold == "")
+                readInOneHold = $"\"{shown}\" and then \"{text}\" after it had changed once";
+            shown = text;
+            staleFor = cue == HintCue.LetGo && !Input.PointerHeld ? staleFor + step : 0;
             stalest = Math.Max(stalest, staleFor);
             return Playing.Player.HasFinished;
         }
+    }
+
+    /// <summary>A cue asked for where the move that wins does not make it.</summary>
+    static IEnumerable<string> Misplaced(HintCue cue, PlayerZoreController rope)
+    {
+        var at = rope.Transform.Position;
+        var velocity = rope.Body.Velocity;
+        if (cue == HintCue.Hold && rope.hookedTarget == null && rope.closestTarget is { } ring)
+        {
+            var toRing = ring.Transform.Position - at;
+            if (toRing.X < 1)
+                yield return $"\"hold\" with the ring {toRing.X:0.0} ahead";
+        }
+
+        if (cue == HintCue.LetGo && rope.hookedTarget is { } lantern && Input.PointerHeld)
+        {
+            var fromLantern = at - lantern.Transform.Position;
+            bool isRisingPast = fromLantern.X > 0 && velocity is { X: > 0, Y: > 0 };
+            bool isDroppingBack = velocity.X < 0 && fromLantern.X < -1;
+            if (!isRisingPast && !isDroppingBack)
+                yield return $"\"let go\" {fromLantern.X:0.0} past the lantern, at a speed of {velocity}";
+        }
+    }
+
+    /// <summary>The pill never shows without its text.</summary>
+    static IEnumerable<string> Unreadable(Tutorials hint)
+    {
+        if (hint.tutoHand.ActiveInHierarchy && (hint.caption.Text.Length == 0 || hint.caption.Color.A < 0.9f))
+            yield return $"{Time.GameTime:0.00} s: the pill shows \"{hint.caption.Text}\" at an opacity of {hint.caption.Color.A:0.00}";
     }
 
     static void Fall(GameDriver game)

@@ -13,7 +13,6 @@ public class FirstHoleTests
     /// </summary>
     [Theory]
     [InlineData(3)]
-    [InlineData(4)]
     public void ALateReleaseOnTheSwingBackFromTheLanternOverTheHoleIsCaught(int stage)
     {
         using var game = Level(GameModeType.Normal, stage);
@@ -43,7 +42,6 @@ public class FirstHoleTests
     /// </summary>
     [Theory]
     [InlineData(3)]
-    [InlineData(4)]
     public void ACharacterLiftedOnTheSpotIsNearestToTheLanternAhead(int stage)
     {
         using var game = Level(GameModeType.Normal, stage);

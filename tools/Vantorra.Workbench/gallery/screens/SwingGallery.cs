@@ -11,6 +11,12 @@ public sealed class SwingGallery : IGallery
         Swinging("swing-moving-target", GameModeType.Normal, 21, player => player.ZoreController.hookedTarget!.Get<TargetMover>() != null),
         Swinging("swing-challenge", GameModeType.Challenge, 2, past: 7),
         Swinging("swing-grapple", GameModeType.MechanicalGrapple, 2, past: 8),
+        EdgeMarked("swing-edge-marker", GameModeType.Normal, 30),
+        EdgeMarked("swing-edge-marker-challenge", GameModeType.Challenge, 8),
+        EdgeMarked("swing-edge-marker-race", GameModeType.Race, 3),
+        EdgeMarked("swing-edge-marker-grapple", GameModeType.MechanicalGrapple, 6),
+        EdgeMarked("swing-edge-marker-easter", GameModeType.EasterEvent, 4),
+        EdgeMarked("swing-edge-marker-valentine", GameModeType.ValentineDay, 2),
         new("swing-finish", game =>
         {
             game.EnterLevel(GameModeType.Normal, 1);
@@ -18,6 +24,14 @@ public sealed class SwingGallery : IGallery
         })
         { SettleSeconds = 0.7 },
     ];
+
+    /// <summary>A sloppy player's moment at which the closest target lies beyond the view's edge, and its marker shows.</summary>
+    static GalleryEntry EdgeMarked(string name, GameModeType mode, int level) => new(name, game =>
+    {
+        game.EnterLevel(mode, level);
+        game.Fly(PilotStyle.Sloppy, until: () => PlayerController.player?.Get<EdgeMarker>() is { Opacity: 1 });
+    })
+    { SettleSeconds = 0 };
 
     static GalleryEntry Swinging(string name, GameModeType mode, int level, float past) =>
         Swinging(name, mode, level, player => player.Transform.Position.X > past);

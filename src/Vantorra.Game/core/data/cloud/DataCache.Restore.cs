@@ -135,7 +135,8 @@ public sealed partial class DataCache
 
         if (ListOf(mine) is { } myList && ListOf(theirs) is { } theirList)
         {
-            var added = theirList.Where(element => !myList.Any(own => JsonNode.DeepEquals(own, element))).ToArray();
+            var own = myList.Select(TextOf).ToHashSet();
+            var added = theirList.Where(element => !own.Contains(TextOf(element))).ToArray();
             return added.Length == 0 ? device
                 : new JsonObject { ["value"] = new JsonArray([.. myList.Select(Copy), .. added.Select(Copy)]) }.ToJson();
         }
@@ -145,11 +146,17 @@ public sealed partial class DataCache
 
         var keys = new JsonArray([.. myKeys.Select(Copy)]);
         var values = new JsonArray([.. myValues.Select(Copy)]);
+
+        // Where a key is, by its first place: a key held twice reads as one.
+        var places = new Dictionary<string, int>();
+        for (int at = 0; at < keys.Count; at++)
+            places.TryAdd(TextOf(keys[at]), at);
+
         for (int at = 0; at < theirKeys.Count; at++)
         {
-            int own = keys.ToList().FindIndex(key => JsonNode.DeepEquals(key, theirKeys[at]));
-            if (own < 0)
+            if (!places.TryGetValue(TextOf(theirKeys[at]), out int own))
             {
+                places.Add(TextOf(theirKeys[at]), keys.Count);
                 keys.Add(Copy(theirKeys[at]));
                 values.Add(Copy(theirValues[at]));
             }
@@ -171,4 +178,10 @@ public sealed partial class DataCache
     }
 
     static JsonNode? Copy(JsonNode? node) => node?.DeepClone();
+
+    /// <summary>
+    /// What tells two elements apart. Both copies hold texts that the record serializer wrote, so equal elements are equal
+    /// texts; and a large set is merged in one pass, not by comparing every element with every other.
+    /// </summary>
+    static string TextOf(JsonNode? node) => node?.ToJsonString() ?? "null";
 }

@@ -34,8 +34,13 @@ public partial class DataCacheLocal
     }
 
     // An empty text is how a deleted key comes back from the cloud copy.
-    public int GetInt(string key, int defaultValue = 0) =>
-        Preferences.Find(key) is "" ? defaultValue : Preferences.GetInt(key, defaultValue);
+    public int GetInt(string key, int defaultValue = 0) => Preferences.Find(key) switch
+    {
+        "" => defaultValue,
+        string text when int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int whole) => whole,
+        float number when float.IsInteger(number) && number >= int.MinValue && number < -(float)int.MinValue => (int)number,
+        _ => Preferences.GetInt(key, defaultValue),
+    };
 
     public float GetFloat(string key, float defaultValue = 0) => Preferences.Find(key) switch
     {

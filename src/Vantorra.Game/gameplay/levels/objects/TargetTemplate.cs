@@ -3,6 +3,9 @@ namespace Vantorra.Game.Gameplay;
 /// <summary>A lantern: dim at rest, haloed when it is the closest, and bright while it is held.</summary>
 public static class TargetTemplate
 {
+    /// <summary>The child that draws the target's own picture.</summary>
+    public const string PictureName = "Lantern";
+
     const float PopSeconds = 0.25f;
     const float HaloTurnSeconds = 8;
     const int HaloBeatsPerTurn = 9;
@@ -13,7 +16,7 @@ public static class TargetTemplate
 
     public static SceneObject Build(LevelLook look)
     {
-        var lantern = WorldParts.Picture("Lantern", look.Target, WorldOrder.Target)
+        var lantern = WorldParts.Picture(PictureName, look.Target, WorldOrder.Target)
             .With(new SpriteShadow { sortingOrderDifference = WorldOrder.Halo - WorldOrder.Target });
         var glow = WorldParts.Picture("Glow", Art.Get("ui/glow"), WorldOrder.Halo);
         var light = glow.Require<SpriteRenderer>();

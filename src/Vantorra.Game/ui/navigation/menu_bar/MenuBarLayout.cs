@@ -28,9 +28,9 @@ public static class MenuBarLayout
         var group = new CanvasGroup();
         var tabs = Kit.Row(0,
             Tab(Shop, "icons/market", freeCoins).With(new MenuBarTabShop { freeNotification = freeCoins }),
-            Tab(Collection, "icons/collection").With(new MenuBarTabCollection()),
+            Tab(Collection, "icons/skins").With(new MenuBarTabCollection()),
             Tab(Home, "icons/tab-home").With(new MenuBarTabHome()),
-            Tab(Modes, "icons/modes").With(new MenuBarTabModes()),
+            Tab(Modes, "icons/tab-modes").With(new MenuBarTabModes()),
             TournamentHomeLayout.Tab(Tab(Tournament, "icons/trophy")));
         return Kit.Frame(Screen.DesignWidth, Height, Kit.Shape(Palette.Ink).Stretched(0, 24, 0, 0), tabs.Stretched())
             .Named("Menu Bar")

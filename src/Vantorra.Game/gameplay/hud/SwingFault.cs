@@ -1,0 +1,20 @@
+namespace Vantorra.Game.Gameplay;
+
+/// <summary>What went wrong with a swing.</summary>
+public enum SwingFault
+{
+    /// <summary>Let go before rising past the lantern.</summary>
+    TooEarly,
+
+    /// <summary>Let go high past the lantern, or once the swing had turned down.</summary>
+    TooLate,
+
+    /// <summary>Let go while swinging back.</summary>
+    Backwards,
+
+    /// <summary>Pressed while the ring was still on the lantern left behind.</summary>
+    RingBehind,
+
+    /// <summary>Pressed so close under the lantern that the swing never rises past it.</summary>
+    Stalled,
+}

@@ -1,0 +1,150 @@
+namespace Vantorra.Game.Gameplay;
+
+/// <summary>
+/// Once the hint has gone, says in a few words what went wrong with a swing that cost a fall, or with one that stalls.
+/// A player who does well never sees it.
+/// </summary>
+public sealed class SwingReview : Component
+{
+    const float ShownSeconds = 2.6f;
+    const float FadeSeconds = 0.25f;
+    const float BackingOpacity = 0.92f;
+
+    /// <summary>A swing held this long without rising past its lantern has stalled.</summary>
+    const float StallSeconds = 3.5f;
+
+    /// <summary>Degrees past hanging straight down beyond which a release throws the character up more than on.</summary>
+    const float LatestRelease = 70;
+
+    /// <summary>A release short of this far past its lantern comes before the swing has risen past it.</summary>
+    const float EarliestReleasePast = 0.2f;
+
+    public required SceneObject pill;
+    public required Graphic backing;
+    public required Label title;
+    public required Label advice;
+    public required int firstLevel;
+
+    SwingFault? lastFault;
+    SwingFault? shownFault;
+    Target? hooked;
+    float heldSeconds;
+    bool hasRisenPast;
+    bool hasToldStall;
+    float shownFor = float.PositiveInfinity;
+
+    static EventBusManager Events => GameManager.Instance.eventsManager;
+
+    /// <summary>What the review says now, or null while it says nothing.</summary>
+    public SwingFault? Shown => pill.ActiveSelf ? shownFault : null;
+
+    /// <summary>The words for a fault.</summary>
+    public static (string Title, string Advice) Words(SwingFault fault) => fault switch
+    {
+        SwingFault.TooEarly => ("Too early", "Let go as you rise past the lantern"),
+        SwingFault.TooLate => ("Too late", "Let go sooner, just past the lantern"),
+        SwingFault.Backwards => ("Swinging back", "Let go while you swing forward"),
+        SwingFault.RingBehind => ("That lantern was behind", "Wait for the ring to move ahead"),
+        _ => ("Too close", "Press while still far behind the lantern"),
+    };
+
+    /// <summary>What a release from this spot, at this speed, did wrong; null for a good one.</summary>
+    public static SwingFault? Judge(Vector2 fromLantern, Vector2 velocity)
+    {
+        if (velocity.X < 0)
+            return SwingFault.Backwards;
+        if (fromLantern.X < EarliestReleasePast)
+            return SwingFault.TooEarly;
+
+        float pastBottom = float.RadiansToDegrees(MathF.Atan2(fromLantern.X, -fromLantern.Y));
+        return pastBottom > LatestRelease || velocity.Y < 0 ? SwingFault.TooLate : null;
+    }
+
+    protected override void OnEnabled()
+    {
+        pill.SetActive(false);
+        (lastFault, hooked, shownFor) = (null, null, float.PositiveInfinity);
+        if (GameManager.Instance.modeManager.GetCurrentGameMode().GetCurrentLevel() < firstLevel)
+            return;
+
+        Events.OnPlayerGrab.Register(OnGrab);
+        Events.OnPlayerUnGrab.Register(OnUnGrab);
+        Events.OnPlayerDie.Register(OnDie);
+    }
+
+    protected override void OnDisabled()
+    {
+        Events.OnPlayerGrab.Unregister(OnGrab);
+        Events.OnPlayerUnGrab.Unregister(OnUnGrab);
+        Events.OnPlayerDie.Unregister(OnDie);
+    }
+
+    protected override void OnFrame()
+    {
+        WatchForStall();
+        if (!pill.ActiveSelf)
+            return;
+
+        shownFor += Time.UnscaledDeltaTime;
+        float fade = Maths.Clamp01((ShownSeconds - shownFor) / FadeSeconds);
+        title.Color = title.Color.WithAlpha(fade);
+        advice.Color = advice.Color.WithAlpha(fade);
+        backing.Color = backing.Color.WithAlpha(BackingOpacity * fade);
+        if (fade <= 0 || PlayerController.player is { HasFinished: true })
+            pill.SetActive(false);
+    }
+
+    void OnGrab(Target target)
+    {
+        (hooked, heldSeconds, hasRisenPast, hasToldStall) = (target, 0, false, false);
+        var player = PlayerController.player;
+        bool isBehind = player != null && target.Transform.Position.X < player.Transform.Position.X && player.Body.Velocity.X > 0;
+        lastFault = isBehind ? SwingFault.RingBehind : null;
+    }
+
+    void OnUnGrab(Target target)
+    {
+        hooked = null;
+        if (PlayerController.player is not { } player || lastFault == SwingFault.RingBehind)
+            return;
+
+        lastFault = Judge(player.Transform.Position - target.Transform.Position, player.Body.Velocity);
+    }
+
+    void OnDie(PlayerController player)
+    {
+        if (lastFault is { } fault)
+            Show(fault);
+        lastFault = null;
+    }
+
+    void WatchForStall()
+    {
+        if (hooked == null || !hooked.IsAlive() || PlayerController.player is not { } player)
+            return;
+
+        heldSeconds += Time.DeltaTime;
+        var fromLantern = player.Transform.Position - hooked.Transform.Position;
+        hasRisenPast |= fromLantern.X > 0 && player.Body.Velocity is { X: > 0, Y: > 0 } && fromLantern.Y > -fromLantern.Length() * 0.9f;
+        if (heldSeconds > StallSeconds && !hasRisenPast && !hasToldStall)
+        {
+            hasToldStall = true;
+            Show(SwingFault.Stalled);
+        }
+    }
+
+    void Show(SwingFault fault)
+    {
+        // One word at a time: the one on screen finishes first.
+        if (pill.ActiveSelf && shownFor < ShownSeconds - FadeSeconds)
+            return;
+
+        shownFault = fault;
+        (title.Text, advice.Text) = Words(fault);
+        title.Color = Palette.Gold;
+        advice.Color = Palette.Cream;
+        backing.Color = backing.Color.WithAlpha(BackingOpacity);
+        shownFor = 0;
+        pill.SetActive(true);
+    }
+}

@@ -1,0 +1,121 @@
+namespace Vantorra.Game.Gameplay;
+
+/// <summary>
+/// Shows the closest target's ring at the edge of the view, pointing at it, while that target lies beyond the edge: a press
+/// now would take it, maybe back behind the character. It fades in and out, and stays clear of the HUD's bands.
+/// </summary>
+public sealed class EdgeMarker : Component
+{
+    /// <summary>In real time, so that slow motion does not hold it back.</summary>
+    const float FadeSeconds = 0.15f;
+
+    /// <summary>
+    /// How far beyond the edge a target's centre lies when its marker shows: about its own size, so that one that still
+    /// shows in part needs none. It goes again once the target is almost back, so that one on the edge does not blink.
+    /// </summary>
+    const float ShowBeyond = 0.3f;
+    const float HideBeyond = 0.1f;
+
+    /// <summary>How far the ring's centre keeps from the sides, so that its pointer shows, and from the bottom and top.</summary>
+    const float SideRoom = 0.75f;
+    const float BottomRoom = 1.1f;
+    const float TopRoom = 1.6f;
+
+    /// <summary>How quickly the marker glides when its target moves along the edge or another one takes its place.</summary>
+    const float GlideSeconds = 0.06f;
+
+    public PlayerZoreController rope = null!;
+    public SceneObject marker = null!;
+    public Transform pointer = null!;
+    public SpriteRenderer picture = null!;
+
+    /// <summary>How far from the ring's centre the pointer sits.</summary>
+    public float pointerDistance = 0.42f;
+
+    SpriteRenderer[] renderers = [];
+    Color[] colours = [];
+    Target? shown;
+    bool isShowing;
+    float opacity;
+    Vector2 placed;
+    Vector2 glide;
+
+    /// <summary>The target that the marker points at, while it shows.</summary>
+    public Target? MarkedTarget => opacity > 0 ? shown : null;
+
+    /// <summary>0 while the marker is hidden, 1 once it has faded in.</summary>
+    public float Opacity => opacity;
+
+    /// <summary>The direction from the marker to its target.</summary>
+    public Vector2 Pointing => pointer.Position - marker.Transform.Position;
+
+    /// <summary>The closest target, when a press would take it: the rope is free and may grab.</summary>
+    Target? Candidate =>
+        rope.ShouldUpdate() && !rope.hookedTarget.IsAlive() && rope.closestTarget is { isActiveTarget: true } target && target.IsAlive()
+            ? target
+            : null;
+
+    protected override void OnCreated()
+    {
+        marker.Transform.SetParent(null);
+        renderers = [.. marker.GetAllInChildren<SpriteRenderer>(includeInactive: true)];
+        colours = [.. renderers.Select(renderer => renderer.Color)];
+        marker.SetActive(false);
+    }
+
+    protected override void OnDestroyed() => marker.Destroy();
+
+    /// <summary>After the camera has moved, so that the marker sits on this frame's edge.</summary>
+    protected override void OnLateFrame()
+    {
+        var view = CameraRig.Instance.Camera.View;
+        var target = Candidate;
+        // A new target is judged afresh; the marker glides over to it if it was showing.
+        bool wasShowing = isShowing && target == shown;
+        shown = target;
+        isShowing = target != null && Beyond(view, target.Transform.Position) > (wasShowing ? HideBeyond : ShowBeyond);
+
+        float seconds = Time.Scale > 0 ? Math.Min(Time.UnscaledDeltaTime, Time.LongestFrame) : 0;
+        bool wasHidden = opacity == 0;
+        opacity = Maths.MoveTowards(opacity, isShowing ? 1 : 0, seconds / FadeSeconds);
+        marker.SetActive(opacity > 0);
+        if (opacity == 0 || shown == null)
+            return;
+
+        Place(view, shown.Transform.Position, seconds, snap: wasHidden);
+        ShowPicture(shown);
+        for (int index = 0; index < renderers.Length; index++)
+            renderers[index].Color = colours[index].WithAlpha(colours[index].A * opacity);
+        marker.Transform.LocalScale = new(float.Lerp(0.6f, 1, Ease.OutBack(opacity)));
+    }
+
+    void Place(Rect view, Vector2 target, float seconds, bool snap)
+    {
+        var least = new Vector2(view.X + SideRoom, view.Y + BottomRoom);
+        var most = new Vector2(view.XMax - SideRoom, view.YMax - TopRoom);
+        var wanted = Vector2.Clamp(target, least, most);
+        // The marker rides with the view and glides only over what changes on it.
+        var onView = wanted - view.Center;
+        if (snap)
+            (placed, glide) = (onView, Vector2.Zero);
+        else
+            placed = Maths.SmoothDamp(placed, onView, ref glide, GlideSeconds, seconds);
+
+        marker.Transform.Position = view.Center + placed;
+        var towards = target - marker.Transform.Position;
+        var direction = towards == Vector2.Zero ? -Vector2.UnitX : Vector2.Normalize(towards);
+        pointer.LocalPosition = direction * pointerDistance;
+        pointer.LocalRotation = direction.Angle();
+    }
+
+    /// <summary>The ring holds the target's own picture: a lantern, a heart or an egg.</summary>
+    void ShowPicture(Target target)
+    {
+        if (target.Transform.FindChild(TargetTemplate.PictureName)?.SceneObject.Get<SpriteRenderer>() is { Sprite: { } sprite })
+            picture.Sprite = sprite;
+    }
+
+    /// <summary>How far a point lies outside the view; 0 on screen.</summary>
+    static float Beyond(Rect view, Vector2 point) =>
+        Vector2.Max(Vector2.Abs(point - view.Center) - view.Size / 2, Vector2.Zero).Length();
+}

@@ -1,0 +1,74 @@
+using static Vantorra.Game.Tests.Playing;
+
+namespace Vantorra.Game.Tests;
+
+public class SwingReviewTests
+{
+    const int FirstUncoachedStage = 4;
+
+    static SwingReview Review => Scene.Find<SwingReview>()!;
+
+    static Vector2 SecondLantern => Scene.FindAll<Target>().Select(target => target.Transform.Position).OrderBy(at => at.X).ElementAt(1);
+
+    static void ThrowBy(Vector2 lantern, Vector2 offset, Vector2 velocity)
+    {
+        Throw(lantern + offset, velocity);
+        CameraRig.Instance.CutToTargets();
+    }
+
+    [Theory]
+    [InlineData(-0.5f, -2.5f, 4, 1, SwingFault.TooEarly)]
+    [InlineData(0.1f, -2.5f, 5, 0.5f, SwingFault.TooEarly)]
+    [InlineData(1.2f, -2.2f, 4, 3, null)]
+    [InlineData(2.4f, -0.3f, 1, 4, SwingFault.TooLate)]
+    [InlineData(1.5f, -1.5f, 2, -1, SwingFault.TooLate)]
+    [InlineData(0.8f, -2.5f, -3, 1, SwingFault.Backwards)]
+    public void AReleaseIsJudgedByWhereItLeavesTheSwing(float pastX, float belowY, float speedX, float speedY, SwingFault? fault) =>
+        Assert.Equal(fault, SwingReview.Judge(new(pastX, belowY), new(speedX, speedY)));
+
+    [Fact]
+    public void AFallAfterAnEarlyReleaseSaysSoUntilItFades()
+    {
+        using var game = Level(GameModeType.Normal, FirstUncoachedStage);
+        ThrowBy(SecondLantern, new(-1.5f, -2), new(3, -1));
+        game.Press();
+        game.Frames(5);
+        game.Release();
+        Assert.Null(Review.Shown);
+
+        Player.Respawn();
+        game.Frames();
+        Assert.Equal(SwingFault.TooEarly, Review.Shown);
+        Assert.Equal("Too early", Review.title.Text);
+
+        game.Wait(3);
+        Assert.Null(Review.Shown);
+    }
+
+    [Fact]
+    public void ARopeTakenRightUnderItsLanternIsToldToStartFartherBack()
+    {
+        using var game = Level(GameModeType.Normal, FirstUncoachedStage);
+        ThrowBy(SecondLantern, new(0.1f, -2.5f), Vector2.Zero);
+        game.Press();
+        game.Wait(3);
+        Assert.Null(Review.Shown);
+
+        game.Wait(1);
+        Assert.Equal(SwingFault.Stalled, Review.Shown);
+    }
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(FirstUncoachedStage)]
+    public void AGoodRunIsNeverReviewed(int stage)
+    {
+        using var game = Level(GameModeType.Normal, stage);
+        bool wasShown = false;
+        var flight = game.Fly(PilotStyle.Steady, attempts: 1, until: () => (wasShown |= Review.Shown != null) && false);
+
+        Assert.True(flight.Finished);
+        Assert.Equal(0, Player.deathCount);
+        Assert.False(wasShown);
+    }
+}
