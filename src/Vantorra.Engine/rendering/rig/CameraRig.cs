@@ -85,7 +85,8 @@ public sealed class CameraRig : Component
         {
             var goal = Goal(middle, ForwardFocus.Advance(middle.X, seconds));
             goal = Boundaries.Confine(Framing.Apply(goal, middle, HalfView, position), HalfView);
-            position = Maths.SmoothDamp(position, goal, ref speed, Smoothness, seconds);
+            var trailed = Maths.SmoothDamp(position, goal, ref speed, Smoothness, seconds);
+            position = Framing.Apply(trailed, middle, HalfView, position, isSoft: false);
         }
 
         Transform.Position = Boundaries.Confine(position, HalfView);

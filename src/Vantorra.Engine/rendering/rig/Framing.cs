@@ -62,7 +62,11 @@ public sealed class Framing
     /// in which they were kept, so the newest has the last word; the middle of the targets stays in view whatever they ask.
     /// </summary>
     /// <param name="centre">Where the view's centre is now.</param>
-    internal Vector2 Apply(Vector2 goal, Vector2 middle, Vector2 halfView, Vector2 centre)
+    /// <param name="isSoft">
+    /// The view slows before the margin. Without it, the margin is a hard edge: for where the camera lands after it
+    /// trailed its goal, so that its lag behind a lantern that moves does not lose it.
+    /// </param>
+    internal Vector2 Apply(Vector2 goal, Vector2 middle, Vector2 halfView, Vector2 centre, bool isSoft = true)
     {
         if (!Enabled)
             return goal;
@@ -72,7 +76,9 @@ public sealed class Framing
         foreach (var kept in points)
         {
             var (least, most) = kept.Bounds(centre, pointReach, PanSpeed);
-            var held = new Vector2(SoftClamp(goal.X, least.X, most.X), SoftClamp(goal.Y, least.Y, most.Y));
+            var held = isSoft
+                ? new Vector2(SoftClamp(goal.X, least.X, most.X), SoftClamp(goal.Y, least.Y, most.Y))
+                : Vector2.Clamp(goal, least, most);
             held = Vector2.Clamp(held, middle - targetReach, middle + targetReach);
             goal = Vector2.Lerp(goal, held, kept.Weight);
         }

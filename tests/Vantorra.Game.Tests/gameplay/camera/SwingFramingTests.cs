@@ -39,6 +39,28 @@ public class SwingFramingTests
         }
     }
 
+    [Fact]
+    public void ALanternThatMovesStaysInViewWhileTheCharacterHangsOnIt()
+    {
+        using var game = Pattern(new()
+        {
+            Start = new(),
+            Movers = [new() { Path = [new(4, 3), new(12, 3)], Speed = 6, Pause = 0 }],
+            Finish = new() { At = new(30, -3), Land = true },
+        });
+        Throw(new(4, 0), Vector2.Zero);
+        CameraRig.Instance.CutToTargets();
+        Player.ZoreController.Grab();
+        var held = Player.ZoreController.hookedTarget!.Transform;
+
+        var view = CameraRig.Instance.Camera;
+        for (int frame = 0; frame < 240; frame++)
+        {
+            game.Frames();
+            Assert.True(Inset(view.View, LanternRoom).Contains(held.Position), $"frame {frame}: {held.Position} outside {view.View}");
+        }
+    }
+
     /// <summary>
     /// A steady player sees the lantern it hangs on in every frame; a sloppy one may grab back at one farther off than the
     /// view is wide, but the view still never jumps.
