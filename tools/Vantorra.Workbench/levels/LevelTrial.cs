@@ -154,6 +154,10 @@ public sealed class LevelTrial
     /// <summary>A player who only does what the hint says, when the level shows one.</summary>
     HintedFlight? HintedRun()
     {
+        // A course hosted by the normal mode meets the hint of its first stages, which no race shows.
+        if (level.Mode != host)
+            return null;
+
         Enter(spawns[0]);
         return game.FlyByHint(LevelStandards.LongestHintedRun);
     }
