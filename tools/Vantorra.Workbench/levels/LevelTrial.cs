@@ -154,8 +154,8 @@ public sealed class LevelTrial
     /// <summary>A player who only does what the hint says, when the level shows one.</summary>
     HintedFlight? HintedRun()
     {
-        // A race's course is played in the normal mode, whose first stages show the hint; a race shows none.
-        if (level.Mode != host)
+        // A race course is played under its host's HUD, whose hint a racer never sees.
+        if (host != level.Mode)
             return null;
 
         Enter(spawns[0]);
