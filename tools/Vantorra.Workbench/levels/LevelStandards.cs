@@ -125,7 +125,8 @@ public static class LevelStandards
     /// <summary>Doing what the hint says, a moment late, wins soon and never drops the character out of play.</summary>
     static IEnumerable<string> HintBreaches(LevelReport report)
     {
-        if (report.Hinted is not { } flight)
+        // The grapple's first level shows the hint too; its figure is printed, but the limits are the normal stages' own.
+        if (report.Hinted is not { } flight || report.Level.Mode != GameModeType.Normal)
             yield break;
 
         double longest = report.Level is { Mode: GameModeType.Normal, Number: 1 } ? 25 : 30;
