@@ -18,13 +18,13 @@ public sealed class Framing
     /// How far inside the view's edges the targets' middle stays. It wins where both cannot be kept: a followed body that
     /// the view lost might leave through the view's edge.
     /// </summary>
-    public float TargetMargin { get; set; } = 0.5f;
+    public float TargetMargin { get; set; } = 0.3f;
 
     /// <summary>
-    /// About the fastest that the view pans, in world units a second, to take in a point that was out of the margin when
-    /// it was kept; one that is farther off takes longer than the duration asked.
+    /// The fastest that the view pans, in world units a second, to take in a point that was out of the margin when it was
+    /// kept; one that is farther off takes longer than the duration asked.
     /// </summary>
-    public float PanSpeed { get; set; } = 12;
+    public float PanSpeed { get; set; } = 16;
 
     /// <summary>How far before the margin the view begins to slow, in world units.</summary>
     public float Softness { get; set; } = 0.25f;
@@ -109,8 +109,14 @@ public sealed class Framing
     /// <param name="duration">The least time in which the point settles.</param>
     sealed class KeptPoint(Transform transform, float duration)
     {
-        /// <summary>A smooth step of a pan reaches about one and a half times its mean speed.</summary>
-        const float PeakOfMeanSpeed = 1.5f;
+        /// <summary>
+        /// The share of a pan spent gathering speed, and as much again coming to rest. Short, so that the pan spends most of
+        /// its time at its full speed and reaches the point soon, yet the view still sets off and settles with no jolt.
+        /// </summary>
+        const float Ramp = 0.2f;
+
+        /// <summary>Such a pan reaches its top speed at one over the share of it that is not ramp.</summary>
+        const float PeakOfMeanSpeed = 1 / (1 - Ramp);
 
         Vector2 lastPosition = transform.Position;
         Vector2? slackBelow, slackAbove;
@@ -148,7 +154,7 @@ public sealed class Framing
                 settled = settling > 0 ? 0 : 1;
             }
 
-            float loose = 1 - Smooth(settled);
+            float loose = 1 - Pan(settled);
             return (least - slackBelow.Value * loose, most + slackAbove.Value * loose);
         }
 
@@ -163,6 +169,15 @@ public sealed class Framing
                 presence = Maths.MoveTowards(presence, 0, leaving > 0 ? seconds / leaving : 1);
         }
 
-        static float Smooth(float share) => share * share * (3 - 2 * share);
+        /// <summary>How far along a pan is at the share of its time: even speed, eased in and out over the ramps.</summary>
+        static float Pan(float share)
+        {
+            const float Scale = 2 * Ramp * (1 - Ramp);
+            if (share < Ramp)
+                return share * share / Scale;
+            if (share > 1 - Ramp)
+                return 1 - (1 - share) * (1 - share) / Scale;
+            return (share - Ramp / 2) / (1 - Ramp);
+        }
     }
 }

@@ -12,7 +12,7 @@ public sealed class PlayerCameraController : Component
     const float ZoomHeadroom = 10;
 
     /// <summary>How long the view takes to ease over to a target taken, and back to looking ahead once it is let go.</summary>
-    const float HoldFramingSeconds = 0.12f;
+    const float HoldFramingSeconds = 0.08f;
     const float ReleaseFramingSeconds = 0.3f;
 
     static readonly AppLocal<Shared> shared = new(() => new Shared());
@@ -36,6 +36,9 @@ public sealed class PlayerCameraController : Component
 
     bool isFollowing;
     Transform? framed;
+
+    /// <summary>Late, after this frame's press took its target, and before the rig moves the camera for the frame.</summary>
+    public override int ExecutionOrder => -600;
 
     /// <summary>Undoes the last finish's zoom and focus.</summary>
     public static void RestorePlayFraming()
@@ -79,7 +82,7 @@ public sealed class PlayerCameraController : Component
     }
 
     /// <summary>While the character hangs on a target, the view keeps that target in sight as well as the character.</summary>
-    protected override void OnFrame()
+    protected override void OnLateFrame()
     {
         if (!isFollowing)
             return;
