@@ -45,8 +45,11 @@ public sealed class Tutorials : Component
     /// <summary>How far behind its lantern a stalled swing is let go, so that it drops clear of a hole under the lantern.</summary>
     const float StallDropBehind = 1.4f;
 
-    /// <summary>A swing too small even to swing back that far hangs on; in the end it is let go wherever it is.</summary>
-    const float LastResortSeconds = 8;
+    /// <summary>
+    /// A swing too small even to swing back that far hangs on; it is let go wherever it is before a player, holding on as
+    /// asked, wonders whether the hint has gone.
+    /// </summary>
+    const float LastResortSeconds = 4.5f;
 
     /// <summary>
     /// A press asked for and then withdrawn by itself, not in answer to the finger or the rope, is first shown this long, so
