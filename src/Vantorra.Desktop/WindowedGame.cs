@@ -22,8 +22,8 @@ public sealed class WindowedGame : IDisposable
             Own(new VideoSystem());
             Own(LaunchOptions.Claim(host.DataFolder));
             app = Own(new App(host));
-            // A player starts the game from a terminal: it shows what went wrong, and log.txt keeps every line.
-            LogSinks.AddStandardError(withInfo: false);
+            // A player who starts the game from a terminal sees there only what went wrong; log.txt keeps every line.
+            LogSinks.AddStandardError(failuresOnly: true);
             LogSinks.AddFile();
             Log.Written += line => HasLoggedException |= line.Type == LogType.Exception;
             Own(new ArtWarmer());

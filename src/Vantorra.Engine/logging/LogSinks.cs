@@ -3,10 +3,10 @@ namespace Vantorra.Engine;
 /// <summary>The places to which a host can send the running app's log.</summary>
 public static class LogSinks
 {
-    /// <summary>Writes to standard error; without <paramref name="withInfo"/>, only warnings and failures.</summary>
-    public static void AddStandardError(bool withInfo = true) => Log.Written += line =>
+    /// <summary>Writes to standard error: every line, or only the failures.</summary>
+    public static void AddStandardError(bool failuresOnly = false) => Log.Written += line =>
     {
-        if (withInfo || line.Type != LogType.Log)
+        if (line.IsFailure || !failuresOnly)
             Console.Error.WriteLine(line);
     };
 
