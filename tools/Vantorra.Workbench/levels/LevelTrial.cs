@@ -198,12 +198,7 @@ public sealed class LevelTrial
         for (int swings = 1; ; swings++)
         {
             Enter(spawns[0]);
-            var coasting = new GrabWatch();
-            coasting.Begin();
-            double deadline = game.App.Clock.Seconds + LongestTry;
-            var flight = game.Fly(
-                PilotStyle.Steady, attempts: 1, seed: 0, until: () => coasting.Releases >= swings || game.App.Clock.Seconds > deadline, coasting);
-            if (flight.Finished || coasting.Releases < swings)
+            if (!FlySteadyUntilRelease(swings))
                 return null;
 
             game.Release();
@@ -262,12 +257,7 @@ public sealed class LevelTrial
             Enter(spawns[0]);
             var player = PlayerController.player!;
             int deaths = player.deathCount;
-            var coasting = new GrabWatch();
-            coasting.Begin();
-            double deadline = game.App.Clock.Seconds + LongestTry;
-            var flight = game.Fly(
-                PilotStyle.Steady, attempts: 1, seed: 0, until: () => coasting.Releases >= swings || game.App.Clock.Seconds > deadline, coasting);
-            if (flight.Finished || coasting.Releases < swings)
+            if (!FlySteadyUntilRelease(swings))
                 return new(falls, swings - 1);
 
             game.Release();
@@ -275,6 +265,19 @@ public sealed class LevelTrial
             if (player.IsAlive() && player.deathCount != deaths)
                 falls++;
         }
+    }
+
+    /// <summary>
+    /// Plays a steady run on until its given release, and says whether it got there without finishing first.
+    /// </summary>
+    bool FlySteadyUntilRelease(int swings)
+    {
+        var coasting = new GrabWatch();
+        coasting.Begin();
+        double deadline = game.App.Clock.Seconds + LongestTry;
+        var flight = game.Fly(
+            PilotStyle.Steady, attempts: 1, seed: 0, until: () => coasting.Releases >= swings || game.App.Clock.Seconds > deadline, coasting);
+        return !flight.Finished && coasting.Releases >= swings;
     }
 
     bool IsWonFromHere()
