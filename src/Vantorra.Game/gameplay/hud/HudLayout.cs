@@ -92,14 +92,14 @@ public static class HudLayout
         return Kit.Group("Pause Menu", dim, dialog.With(new PopIn()));
     }
 
-    /// <summary>A word on what went wrong with a swing, where the hint was.</summary>
+    /// <summary>A word on what went wrong with a swing, where the hint was: at the foot of the view, under the mushrooms' caps.</summary>
     static SceneObject Review(int firstLevel)
     {
         var pill = Kit.Frame(760, 152,
             Kit.Shape(Palette.Ink.WithAlpha(0.92f), Box.Round).Stretched().Out(out Box backing),
             Kit.Title("", 52, Palette.Gold).Stretched(24, 12, 24, 76).Out(out Label title),
             Kit.Title("", 34, Palette.Cream).Stretched(24, 80, 24, 14).Out(out Label advice));
-        return Kit.Group("Swing Review", pill.At(Anchor.Bottom, y: 184).With(new PopIn()).Inactive()).With(new SwingReview
+        return Kit.Group("Swing Review", pill.At(Anchor.Bottom, y: 16).With(new PopIn()).Inactive()).With(new SwingReview
         {
             pill = pill,
             backing = backing,
@@ -109,24 +109,27 @@ public static class HudLayout
         });
     }
 
+    /// <summary>
+    /// The hint hugs the foot of the view, under the mushrooms' caps and the landing pad, where nothing is played; a little
+    /// left of the middle, so that it keeps clear of the skip button that a fall brings.
+    /// </summary>
     static SceneObject Hint(int lastLevel)
     {
-        var hand = Kit.Picture("icons/hand", 120);
-        var hint = Kit.Frame(536, 136,
+        var hand = Kit.Picture("icons/hand", 80);
+        var hint = Kit.Frame(480, 96,
             Kit.Shape(Palette.Ink.WithAlpha(0.92f), Box.Round).Stretched(),
             Kit.Frame(
-                120,
-                120,
-                Kit.Shape(Palette.Cream, Box.Round).Sized(128, 128).CenteredAt(Anchor.Center, -10, 36).Out(out Box ripple),
+                80,
+                80,
+                Kit.Shape(Palette.Cream, Box.Round).Sized(88, 88).CenteredAt(Anchor.Center, -8, 24).Out(out Box ripple),
                 hand)
-                .At(Anchor.Left, 20),
-            Kit.Title(Tutorials.HoldCaption, 50)
-                .Stretched(136, 0, 24, 0)
+                .At(Anchor.Left, 16),
+            Kit.Title(Tutorials.HoldCaption, 44)
+                .Stretched(112, 0, 24, 0)
                 .With(new PopIn { From = 0.85f, PlayOnEnable = false })
                 .Out(out Label caption)
                 .Out(out PopIn pop));
-        // A little left of the middle, so that the pill keeps clear of the skip button that a fall brings.
-        return Kit.Group("Hint", hint.At(Anchor.Bottom, x: -24, y: 32).With(new PopIn { PlayOnEnable = false })).With(new Tutorials
+        return Kit.Group("Hint", hint.At(Anchor.Bottom, x: -24, y: 16).With(new PopIn { PlayOnEnable = false })).With(new Tutorials
         {
             tutoHand = hint,
             hand = hand.RectTransform,

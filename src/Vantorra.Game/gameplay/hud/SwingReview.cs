@@ -1,7 +1,8 @@
 namespace Vantorra.Game.Gameplay;
 
 /// <summary>
-/// Once the hint has gone, says in a few words what went wrong with a swing that cost a fall, or with one that stalls.
+/// Once the hint has gone, says in a few words what went wrong with a swing that cost a fall, with one that stalls, or
+/// with a rope taken on the lantern behind.
 /// A player who does well never sees it.
 /// </summary>
 public sealed class SwingReview : Component
@@ -18,6 +19,12 @@ public sealed class SwingReview : Component
 
     /// <summary>A release short of this far past its lantern comes before the swing has risen past it.</summary>
     const float EarliestReleasePast = 0.2f;
+
+    /// <summary>
+    /// Degrees past hanging straight down short of which a release flies off while the lantern just left is still the
+    /// nearest, so that a quick press takes it again.
+    /// </summary>
+    const float EarliestRelease = 15;
 
     public required SceneObject pill;
     public required Graphic backing;
@@ -41,8 +48,8 @@ public sealed class SwingReview : Component
     /// <summary>The words for a fault.</summary>
     public static (string Title, string Advice) Words(SwingFault fault) => fault switch
     {
-        SwingFault.TooEarly => ("Too early", "Let go as you rise past the lantern"),
-        SwingFault.TooLate => ("Too late", "Let go sooner, just past the lantern"),
+        SwingFault.TooEarly => ("Too early", "Let go as you swing up, well past the lantern"),
+        SwingFault.TooLate => ("Too late", "Let go sooner, while you still rise"),
         SwingFault.Backwards => ("Swinging back", "Let go while you swing forward"),
         SwingFault.RingBehind => ("That lantern was behind", "Wait for the ring to move ahead"),
         _ => ("Too close", "Press while still far behind the lantern"),
@@ -57,6 +64,8 @@ public sealed class SwingReview : Component
             return SwingFault.TooEarly;
 
         float pastBottom = float.RadiansToDegrees(MathF.Atan2(fromLantern.X, -fromLantern.Y));
+        if (pastBottom < EarliestRelease)
+            return SwingFault.TooEarly;
         return pastBottom > LatestRelease || velocity.Y < 0 ? SwingFault.TooLate : null;
     }
 
@@ -94,18 +103,19 @@ public sealed class SwingReview : Component
             pill.SetActive(false);
     }
 
+    /// <summary>A rope taken on the lantern behind is told at once, while the player still sees what the ring was on.</summary>
     void OnGrab(Target target)
     {
-        (hooked, heldSeconds, hasRisenPast, hasToldStall) = (target, 0, false, false);
+        (hooked, heldSeconds, hasRisenPast, hasToldStall, lastFault) = (target, 0, false, false, null);
         var player = PlayerController.player;
-        bool isBehind = player != null && target.Transform.Position.X < player.Transform.Position.X && player.Body.Velocity.X > 0;
-        lastFault = isBehind ? SwingFault.RingBehind : null;
+        if (player != null && target.Transform.Position.X < player.Transform.Position.X && player.Body.Velocity.X > 0)
+            Show(SwingFault.RingBehind);
     }
 
     void OnUnGrab(Target target)
     {
         hooked = null;
-        if (PlayerController.player is not { } player || lastFault == SwingFault.RingBehind)
+        if (PlayerController.player is not { } player)
             return;
 
         lastFault = Judge(player.Transform.Position - target.Transform.Position, player.Body.Velocity);

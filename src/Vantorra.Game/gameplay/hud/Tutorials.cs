@@ -13,7 +13,7 @@ public sealed class Tutorials : Component
     public const string WaitCaption = "Watch the ring";
 
     const float GrappleShortOfTarget = 1.5f;
-    const float HandLift = 36;
+    const float HandLift = 24;
     const float PressedScale = 0.85f;
     const float SettleRate = 18;
     const float RippleSeconds = 0.8f;
@@ -136,9 +136,9 @@ public sealed class Tutorials : Component
         else
             heldSeconds += Time.DeltaTime;
 
-        // A new press throws the rope later in this frame. Only a new press does, so a finger that was down too early, or
-        // one that the grapple let go of, has to lift first.
-        if (held == null && Input.PointerDown)
+        // A new press throws the rope later in this frame, and so does a finger that went down before the character could
+        // take a lantern. One that the grapple let go of has to lift first.
+        if (held == null && (Input.PointerDown || PlayerController.player is { InputController.IsPressWaiting: true }))
             return cue;
         if (held == null && isHeld)
             return HintCue.LetGo;

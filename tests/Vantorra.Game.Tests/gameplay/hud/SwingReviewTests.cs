@@ -19,6 +19,7 @@ public class SwingReviewTests
     [Theory]
     [InlineData(-0.5f, -2.5f, 4, 1, SwingFault.TooEarly)]
     [InlineData(0.1f, -2.5f, 5, 0.5f, SwingFault.TooEarly)]
+    [InlineData(0.5f, -2.5f, 5, 1, SwingFault.TooEarly)]
     [InlineData(1.2f, -2.2f, 4, 3, null)]
     [InlineData(2.4f, -0.3f, 1, 4, SwingFault.TooLate)]
     [InlineData(1.5f, -1.5f, 2, -1, SwingFault.TooLate)]
@@ -56,6 +57,18 @@ public class SwingReviewTests
 
         game.Wait(1);
         Assert.Equal(SwingFault.Stalled, Review.Shown);
+    }
+
+    [Fact]
+    public void ARopeTakenOnTheLanternBehindIsToldAtOnce()
+    {
+        using var game = Level(GameModeType.Normal, FirstUncoachedStage);
+        ThrowBy(SecondLantern, new(1, -2), new(3, 1));
+        game.Press();
+        game.Frames(2);
+
+        Assert.Equal(SwingFault.RingBehind, Review.Shown);
+        Assert.Equal(0, Player.deathCount);
     }
 
     [Theory]
