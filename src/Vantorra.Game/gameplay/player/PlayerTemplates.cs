@@ -25,8 +25,7 @@ public static class PlayerTemplates
     public static SceneObject HomeFigure()
     {
         var input = new PlayerHomeInputController { spawnPosition = new(0, -HomeRopeLength), startingForce = new(2.2f, 0) };
-        var figure = Figure(
-            "Figure", new PlayerHomeZoreController { lowestHang = float.NegativeInfinity }, input, new PlayerHomeAnimationController());
+        var figure = Figure("Figure", new PlayerHomeZoreController(), input, new PlayerHomeAnimationController());
         figure.Require<SpringJoint>().Frequency = 0;
         figure.Require<RigidBody>().GravityScale = 1;
         return new SceneObject("Home Figure")

@@ -3,24 +3,11 @@ namespace Vantorra.Game.Gameplay;
 /// <summary>The character's rope: it picks the closest target, swings from it on a spring, and lets go with a kick and a spin.</summary>
 public class PlayerZoreController : Component
 {
-    /// <summary>
-    /// A lantern that hangs so low that even a rope this long would swing the character out of sight is left to the level's
-    /// shape: shortening its rope would only yank the character up.
-    /// </summary>
-    const float ShortestShortened = 5.5f;
-
     public RopeVisual ropeRenderer = null!;
     public bool ropeImpulseActive = true;
     public float ropeImpulseForce = 0.05f;
     public float ropeImpulseCooldown = 0.5f;
     public bool canGrab;
-
-    /// <summary>
-    /// The lowest that a rope lets the character hang. The view's foot is at -5, and the soft rope stretches a little at
-    /// the bottom of a swing, so a press that comes late, deep in a fall, takes a rope no longer than reaches here: it reels
-    /// the character up a little rather than swinging it out of sight.
-    /// </summary>
-    public float lowestHang = -4.3f;
 
     Target[] targets = [];
     float lastImpulse;
@@ -48,11 +35,7 @@ public class PlayerZoreController : Component
             return;
 
         Joint.ConnectedBody = target.rb;
-        float reach = Vector2.Distance(Body.Position, target.Transform.Position);
-        float longest = target.Transform.Position.Y - lowestHang;
-        if (longest >= ShortestShortened)
-            reach = Math.Min(reach, longest);
-        Joint.Distance = reach - Joint.Anchor.Length();
+        Joint.Distance = Vector2.Distance(Body.Position, target.Transform.Position) - Joint.Anchor.Length();
         Joint.Enabled = true;
         Attach(target);
         GameManager.Instance.eventsManager.OnPlayerGrab.Trigger(target);
