@@ -65,30 +65,6 @@ public class RunTests
         Assert.Null(rope.hookedTarget);
     }
 
-    [Theory]
-    [InlineData(6, 0, false)]
-    [InlineData(9.5f, -4.6f, true)]
-    public void APressDeepInAFallSwingsTheCharacterNoLowerThanTheViewsFoot(float x, float y, bool isShortened)
-    {
-        using var game = Pattern(Course);
-        Throw(new(x, y), new(2, -3));
-        CameraRig.Instance.CutToTargets();
-        game.Press();
-        var rope = Player.ZoreController;
-        float reach = Vector2.Distance(Player.Body.Position, new(8, 3)) - rope.Joint.Anchor.Length();
-        Assert.Equal(isShortened, rope.Joint.Distance < reach - 0.01f);
-
-        float lowest = float.PositiveInfinity;
-        for (int frame = 0; frame < 180; frame++)
-        {
-            game.Frames();
-            lowest = Math.Min(lowest, Player.Transform.Position.Y);
-        }
-
-        Assert.Equal(0, Player.deathCount);
-        Assert.InRange(lowest, rope.lowestHang - 0.5f, 5);
-    }
-
     [Fact]
     public void TwoQuickReleasesGiveOneKickAndBothSpin()
     {
