@@ -58,7 +58,7 @@ public class LevelProofTests
                 FewestSwings = 4,
             })
             .ToArray();
-        Grab[] unseen = [new(Beyond: 2, SeenSeconds: 0, IsStrayBehind: false)];
+        Grab[] unseen = [new(Beyond: 2, SeenSeconds: 0, IsStrayBehind: false, TrialPlayer.Sloppy)];
         var grapple = new LevelReport(new(GameModeType.MechanicalGrapple, 3, IsEndless: false), "", 12, 100, null, false, null);
         LevelReport[] broken =
         [
@@ -104,16 +104,22 @@ public class LevelProofTests
     [InlineData(GameModeType.EasterEvent, TrialPlayer.Steady, true, 1.5f, 1)]
     [InlineData(GameModeType.EasterEvent, TrialPlayer.Sloppy, false, 9, 0)]
     [InlineData(GameModeType.EasterEvent, TrialPlayer.Steady, false, 9, 0)]
+    [InlineData(GameModeType.ValentineDay, TrialPlayer.Steady, false, 1.5f, 1)]
     [InlineData(GameModeType.ValentineDay, TrialPlayer.Steady, true, 1.5f, 1)]
     [InlineData(GameModeType.ValentineDay, TrialPlayer.Novice, true, 9, 0)]
     [InlineData(GameModeType.MechanicalGrapple, TrialPlayer.Steady, true, 1.5f, 1)]
     [InlineData(GameModeType.MechanicalGrapple, TrialPlayer.Sloppy, true, 9, 0)]
-    [InlineData(GameModeType.Race, TrialPlayer.Steady, true, 9, 0)]
-    public void WhereGoodRunsSeeTheirTargetsOnlyTheirGrabsAreHeldToIt(
+    [InlineData(GameModeType.Race, TrialPlayer.Steady, true, 1, 0)]
+    [InlineData(GameModeType.Race, TrialPlayer.Steady, true, 1.5f, 1)]
+    [InlineData(GameModeType.Normal, TrialPlayer.Steady, false, 1.5f, 1)]
+    [InlineData(GameModeType.Normal, TrialPlayer.Novice, false, 9, 0)]
+    [InlineData(GameModeType.Challenge, TrialPlayer.Steady, false, 9, 0)]
+    public void OnlyTheSteadyRunsAreHeldToWhatTheySee(
         GameModeType mode, TrialPlayer player, bool isWon, float beyond, int breaches)
     {
         var seen = new Grab(0, 1, false, TrialPlayer.Steady, IsInWonTry: true);
-        var report = new LevelReport(new(mode, 12, IsEndless: false), "", 12, 100, null, false, null)
+        // Past the early stages, whose own share of targets on screen is kept apart.
+        var report = new LevelReport(new(mode, 40, IsEndless: false), "", 12, 100, null, false, null)
         {
             Grabs = [.. Enumerable.Repeat(seen, 30), new(beyond, 1, false, player, isWon)],
         };
@@ -121,6 +127,7 @@ public class LevelProofTests
         Assert.Equal(breaches, LevelStandards.Breaches([report]).Count());
         // Half of them on screen is too few, however near the other half.
         var halfSeen = report with { Grabs = [seen, seen with { Beyond = 0.5f }] };
-        Assert.Equal(mode == GameModeType.Race ? 0 : 1, LevelStandards.Breaches([halfSeen]).Count());
+        bool keepsSight = mode is GameModeType.EasterEvent or GameModeType.ValentineDay or GameModeType.MechanicalGrapple;
+        Assert.Equal(keepsSight ? 1 : 0, LevelStandards.Breaches([halfSeen]).Count());
     }
 }

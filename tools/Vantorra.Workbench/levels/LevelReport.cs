@@ -71,6 +71,9 @@ public sealed record LevelReport(
 
     public float FarthestBeyond => Grabs.Count == 0 ? 0 : Grabs.Max(grab => grab.Beyond);
 
+    /// <summary>How far beyond the edge of the view the steady autopilot's worst grab lay, in all its tries.</summary>
+    public float SteadyFarthestBeyond => Grabs.Where(grab => grab.Player == TrialPlayer.Steady).Select(grab => grab.Beyond).DefaultIfEmpty().Max();
+
     public int StrayGrabs => Grabs.Count(grab => grab.IsStrayBehind);
 
     double Share(Func<Grab, bool> holds) => Grabs.Count == 0 ? 1 : (double)Grabs.Count(holds) / Grabs.Count;
@@ -92,7 +95,7 @@ public sealed record LevelReport(
                 { } flight => $"hinted {flight.Seconds:0.0} s, {flight.Presses} presses{(flight.Falls > 0 ? $", {flight.Falls} falls" : "")}  ",
             };
             string sight =
-                $"on screen {OnScreenShare,4:0%} (out {FarthestBeyond:0.0}), seen {SeenInTimeShare,4:0%}, stray {StrayGrabs}, exits {Exits}, "
+                $"on screen {OnScreenShare,4:0%} (out {FarthestBeyond:0.0}, steady {SteadyFarthestBeyond:0.0}), seen {SeenInTimeShare,4:0%}, stray {StrayGrabs}, exits {Exits}, "
                 + $"hung on screen {HungOnScreenShare * 100,3:0} %";
             return $"{Level.Mode,-17} {Level.Number,3}  {time}  sloppy {SloppyPercent,3}%  {trouble,-15}  novice {NovicePercent,3}% "
                 + $"(in 3 {NoviceInThreePercent,3}%)  falls {Falls,2}  {hinted}swings {FewestSwings,2}  single {single,-5}  carried {carried,-2}"

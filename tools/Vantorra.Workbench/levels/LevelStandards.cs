@@ -29,11 +29,17 @@ public static class LevelStandards
     const double LeastOnScreen = 0.95;
     const double LeastSeenInTime = 0.95;
 
-    /// <summary>The modes whose good runs already see what the rope takes; a late press may still take a target off screen.</summary>
+    /// <summary>The modes whose good runs see nearly every target that the rope takes; a late press may still take one off screen.</summary>
     static readonly GameModeType[] SeenByGoodRuns = [GameModeType.EasterEvent, GameModeType.MechanicalGrapple, GameModeType.ValentineDay];
 
-    /// <summary>How far beyond the edge of the view a good run's grab may lie, in units.</summary>
+    /// <summary>How far beyond the edge of the view a steady run's grab may lie, in units.</summary>
     const float FarthestBeyond = 1;
+
+    /// <summary>
+    /// The modes whose steady runs may still take a target farther out: a challenge's fall past a lantern at speed, and a
+    /// lost egg hunt's last grasp at the only egg that is left.
+    /// </summary>
+    static readonly GameModeType[] FarForSteadyRuns = [GameModeType.Challenge, GameModeType.EasterEvent];
 
     /// <summary>A sloppy player's luck moves the average of a stretch by about this many points.</summary>
     const double Noise = 4;
@@ -175,20 +181,40 @@ public static class LevelStandards
             yield return $"Normal 1-{EarlyLevels} show the player only {inTime:0%} of the rope's targets {LevelReport.Foresight} s ahead.";
     }
 
-    /// <summary>In the modes that keep it, the steady runs that reach the finish see the targets that the rope takes.</summary>
+    /// <summary>
+    /// In the designed levels, the steady autopilot takes no target far beyond the edge of the view: in all its tries, or in
+    /// the modes where a try may still end far out, in those that reach the finish. In the modes that keep it, those runs
+    /// also see nearly every target that the rope takes.
+    /// </summary>
     static IEnumerable<string> GoodRunSightBreaches(IEnumerable<LevelReport> reports) => reports
-        .Where(report => !report.Level.IsEndless && SeenByGoodRuns.Contains(report.Level.Mode))
+        .Where(report => !report.Level.IsEndless)
         .GroupBy(report => report.Level.Mode)
         .SelectMany(group =>
         {
-            var grabs = group.SelectMany(report => report.Grabs).Where(IsDeliberate).ToList();
-            double onScreen = grabs.Count == 0 ? 1 : (double)grabs.Count(grab => grab.IsOnScreen) / grabs.Count;
-            float farthest = grabs.Count == 0 ? 0 : grabs.Max(grab => grab.Beyond);
             List<string> breaches = [];
-            if (onScreen < LeastOnScreen)
+            var won = group.SelectMany(report => report.Grabs).Where(IsDeliberate).ToList();
+            double onScreen = won.Count == 0 ? 1 : (double)won.Count(grab => grab.IsOnScreen) / won.Count;
+            if (SeenByGoodRuns.Contains(group.Key) && onScreen < LeastOnScreen)
                 breaches.Add($"{group.Key}'s good runs see only {onScreen:0%} of the targets that the rope takes.");
-            if (farthest > FarthestBeyond)
-                breaches.Add($"{group.Key}'s good runs let the rope take a target {farthest:0.0} beyond the edge of the view.");
+
+            bool allTries = !FarForSteadyRuns.Contains(group.Key);
+            if (!allTries && !SeenByGoodRuns.Contains(group.Key))
+                return breaches;
+
+            var far = group
+                .Select(report => (report.Level, Farthest: report.Grabs
+                    .Where(grab => grab.Player == TrialPlayer.Steady && (allTries || grab.IsInWonTry))
+                    .Select(grab => grab.Beyond)
+                    .DefaultIfEmpty()
+                    .Max()))
+                .Where(level => level.Farthest > FarthestBeyond)
+                .ToList();
+            if (far.Count > 0)
+            {
+                breaches.Add($"{group.Key}'s {(allTries ? "steady" : "good")} runs let the rope take a target "
+                    + $"{far.Max(level => level.Farthest):0.00} beyond the edge of the view, in levels {string.Join(", ", far.Select(level => level.Level.Number))}.");
+            }
+
             return breaches;
         });
 
