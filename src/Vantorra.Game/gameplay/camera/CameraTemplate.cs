@@ -3,6 +3,12 @@ namespace Vantorra.Game.Gameplay;
 /// <summary>The game's one camera, with its rig and borders.</summary>
 public static class CameraTemplate
 {
+    /// <summary>
+    /// How far inside the view's edges the centre of the lantern held stays: most of the way to showing it whole, which would
+    /// be 0.33. Any more, and a wide rope's lantern is lost more often, since the character wins where both cannot be kept.
+    /// </summary>
+    const float HeldTargetRoom = 0.23f;
+
     public static SceneObject Build(out CameraManager manager)
     {
         var camera = new Camera { OrthographicSize = PlayerCameraController.initialCameraZoom };
@@ -10,6 +16,7 @@ public static class CameraTemplate
         {
             Smoothness = 0.06f,
             ForwardFocus = { LeftFocus = 0.68f, RightFocus = 0.68f, TransitionSmoothness = 0.5f, TurningDistance = 7, FullFocusSpeed = 4 },
+            Framing = { Margin = HeldTargetRoom },
         };
         var boundaries = new CameraBoundariesSetter();
         manager = new CameraManager { camera = camera, cameraBoundariesSetter = boundaries };

@@ -92,14 +92,17 @@ public static class HudLayout
         return Kit.Group("Pause Menu", dim, dialog.With(new PopIn()));
     }
 
-    /// <summary>A word on what went wrong with a swing, where the hint was: at the foot of the view, under the mushrooms' caps.</summary>
+    /// <summary>
+    /// A word on what went wrong with a swing, where the hint was: at the foot of the view, under the mushrooms' caps, and
+    /// left of the middle, clear of the skip button that a fall brings.
+    /// </summary>
     static SceneObject Review(int firstLevel)
     {
-        var pill = Kit.Frame(760, 152,
+        var pill = Kit.Frame(656, 152,
             Kit.Shape(Palette.Ink.WithAlpha(0.92f), Box.Round).Stretched().Out(out Box backing),
             Kit.Title("", 52, Palette.Gold).Stretched(24, 12, 24, 76).Out(out Label title),
             Kit.Title("", 34, Palette.Cream).Stretched(24, 80, 24, 14).Out(out Label advice));
-        return Kit.Group("Swing Review", pill.At(Anchor.Bottom, y: 16).With(new PopIn()).Inactive()).With(new SwingReview
+        return Kit.Group("Swing Review", pill.At(Anchor.Bottom, x: -88, y: 16).With(new PopIn()).Inactive()).With(new SwingReview
         {
             pill = pill,
             backing = backing,

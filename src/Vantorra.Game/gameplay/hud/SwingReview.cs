@@ -3,13 +3,22 @@ namespace Vantorra.Game.Gameplay;
 /// <summary>
 /// Once the hint has gone, says in a few words what went wrong with a swing that cost a fall, with one that stalls, or
 /// with a rope taken on the lantern behind.
-/// A player who does well never sees it.
+/// A player who does well never sees it. It never hides the character: it fades almost away while the character is
+/// behind it, as it is when it falls out through the foot of the view. A word from before a fall goes with the fall, and
+/// the fall's own word goes as the character takes its next lantern.
 /// </summary>
 public sealed class SwingReview : Component
 {
     const float ShownSeconds = 2.6f;
     const float FadeSeconds = 0.25f;
     const float BackingOpacity = 0.92f;
+
+    /// <summary>How much of the review shows while the character is behind it, and how soon it gets there.</summary>
+    const float BehindOpacity = 0.15f;
+    const float DuckSeconds = 0.12f;
+
+    /// <summary>About half the character's drawn size, in world units, so that it counts as behind before it is hidden.</summary>
+    const float CharacterRadius = 0.6f;
 
     /// <summary>A swing held this long without rising past its lantern has stalled.</summary>
     const float StallSeconds = 3.5f;
@@ -39,6 +48,7 @@ public sealed class SwingReview : Component
     bool hasRisenPast;
     bool hasToldStall;
     float shownFor = float.PositiveInfinity;
+    float presence = 1;
 
     static EventBusManager Events => GameManager.Instance.eventsManager;
 
@@ -95,18 +105,37 @@ public sealed class SwingReview : Component
             return;
 
         shownFor += Time.UnscaledDeltaTime;
-        float fade = Maths.Clamp01((ShownSeconds - shownFor) / FadeSeconds);
+        presence = Maths.MoveTowards(presence, IsCharacterBehind() ? BehindOpacity : 1, Time.UnscaledDeltaTime / DuckSeconds);
+        float fade = Maths.Clamp01((ShownSeconds - shownFor) / FadeSeconds) * presence;
         title.Color = title.Color.WithAlpha(fade);
         advice.Color = advice.Color.WithAlpha(fade);
         backing.Color = backing.Color.WithAlpha(BackingOpacity * fade);
-        if (fade <= 0 || PlayerController.player is { HasFinished: true })
+        if (shownFor >= ShownSeconds || PlayerController.player is { HasFinished: true })
             pill.SetActive(false);
     }
+
+    /// <summary>The character, drawn on screen, overlaps the pill.</summary>
+    bool IsCharacterBehind()
+    {
+        if (PlayerController.player is not { } player || PlayerCameraController.camera is not { } camera)
+            return false;
+
+        var at = player.Transform.Position;
+        var drawn = Rect.Between(
+            camera.WorldToScreenPoint(at - new Vector2(CharacterRadius)),
+            camera.WorldToScreenPoint(at + new Vector2(CharacterRadius)));
+        return drawn.Overlaps(pill.RectTransform.WorldRect);
+    }
+
+    /// <summary>Starts the fade of whatever is shown, unless it is already fading.</summary>
+    void Dismiss() => shownFor = Math.Max(shownFor, ShownSeconds - FadeSeconds);
 
     /// <summary>A rope taken on the lantern behind is told at once, while the player still sees what the ring was on.</summary>
     void OnGrab(Target target)
     {
         (hooked, heldSeconds, hasRisenPast, hasToldStall, lastFault) = (target, 0, false, false, null);
+        if (pill.ActiveSelf)
+            Dismiss();
         var player = PlayerController.player;
         if (player != null && target.Transform.Position.X < player.Transform.Position.X && player.Body.Velocity.X > 0)
             Show(SwingFault.RingBehind);
@@ -121,8 +150,11 @@ public sealed class SwingReview : Component
         lastFault = Judge(player.Transform.Position - target.Transform.Position, player.Body.Velocity);
     }
 
+    /// <summary>What was said before the fall is over with the run; the fall's own word takes its place.</summary>
     void OnDie(PlayerController player)
     {
+        if (pill.ActiveSelf)
+            pill.SetActive(false);
         if (lastFault is { } fault)
             Show(fault);
         lastFault = null;
@@ -151,10 +183,10 @@ public sealed class SwingReview : Component
 
         shownFault = fault;
         (title.Text, advice.Text) = Words(fault);
-        title.Color = Palette.Gold;
-        advice.Color = Palette.Cream;
-        backing.Color = backing.Color.WithAlpha(BackingOpacity);
-        shownFor = 0;
+        (shownFor, presence) = (0, IsCharacterBehind() ? BehindOpacity : 1);
+        title.Color = Palette.Gold.WithAlpha(presence);
+        advice.Color = Palette.Cream.WithAlpha(presence);
+        backing.Color = backing.Color.WithAlpha(BackingOpacity * presence);
         pill.SetActive(true);
     }
 }

@@ -3,14 +3,14 @@ namespace Vantorra.Game.Gameplay;
 /// <summary>
 /// Coaches a mode's first levels with the move that wins: press once the ring has moved to the lantern ahead while the
 /// character is still well behind it, so that the rope is long and the swing deep; let go as it rises past that lantern.
-/// In between, while the character flies, the hint asks the player to watch the ring.
+/// In between, while the character flies, the hint asks the player to wait for the ring to move to the lantern ahead.
 /// </summary>
 public sealed class Tutorials : Component
 {
     public const string HoldCaption = "Hold to swing";
     public const string PullCaption = "Hold to pull";
     public const string LetGoCaption = "Let go!";
-    public const string WaitCaption = "Watch the ring";
+    public const string WaitCaption = "Wait for the ring ahead";
 
     const float GrappleShortOfTarget = 1.5f;
     const float HandLift = 24;

@@ -46,6 +46,51 @@ public class SwingReviewTests
         Assert.Null(Review.Shown);
     }
 
+    /// <summary>
+    /// The word on a fall stands over the restarted run, but never over the character: it all but fades while the
+    /// character is behind it, and goes once the character takes a lantern again.
+    /// </summary>
+    [Fact]
+    public void TheWordOnAFallNeverHidesTheCharacterAndGoesWithTheNextRope()
+    {
+        using var game = Level(GameModeType.Normal, FirstUncoachedStage);
+        ThrowBy(SecondLantern, new(-1.5f, -2), new(3, -1));
+        game.Press();
+        game.Frames(5);
+        game.Release();
+        Player.Respawn();
+        game.Wait(1);
+        Assert.Equal(SwingFault.TooEarly, Review.Shown);
+        Assert.Equal(1, Review.title.Color.A, 0.01f);
+
+        var view = CameraRig.Instance.Camera.View;
+        Throw(new(view.Center.X, view.Y + 0.5f), Vector2.Zero);
+        game.Frames(10);
+        Assert.Equal(SwingFault.TooEarly, Review.Shown);
+        Assert.True(Review.title.Color.A < 0.3f, $"the review stays at {Review.title.Color.A} over the character");
+
+        ThrowBy(SecondLantern, new(-2, -1), Vector2.Zero);
+        game.Frames(10);
+        Assert.Equal(1, Review.title.Color.A, 0.01f);
+        game.Press();
+        game.Wait(0.5f);
+        Assert.Null(Review.Shown);
+    }
+
+    [Fact]
+    public void AWordFromBeforeAFallIsGoneWithTheRestart()
+    {
+        using var game = Level(GameModeType.Normal, FirstUncoachedStage);
+        ThrowBy(SecondLantern, new(1, -2), new(3, 1));
+        game.Press();
+        game.Frames(2);
+        Assert.Equal(SwingFault.RingBehind, Review.Shown);
+
+        Player.Respawn();
+        game.Frames();
+        Assert.Null(Review.Shown);
+    }
+
     [Fact]
     public void ARopeTakenRightUnderItsLanternIsToldToStartFartherBack()
     {
