@@ -96,7 +96,7 @@ public sealed record LevelReport(
             };
             string sight =
                 $"on screen {OnScreenShare,4:0%} (out {FarthestBeyond:0.0}, steady {SteadyFarthestBeyond:0.0}), seen {SeenInTimeShare,4:0%}, stray {StrayGrabs}, exits {Exits}, "
-                + $"hung on screen {HungOnScreenShare * 100,3:0} %";
+                + $"hung on screen {Math.Floor(HungOnScreenShare * 100),3:0} %";
             return $"{Level.Mode,-17} {Level.Number,3}  {time}  sloppy {SloppyPercent,3}%  {trouble,-15}  novice {NovicePercent,3}% "
                 + $"(in 3 {NoviceInThreePercent,3}%)  falls {Falls,2}  {hinted}swings {FewestSwings,2}  single {single,-5}  carried {carried,-2}"
                 + $"{coasted}{alone}  {sight}  {Patterns}";
