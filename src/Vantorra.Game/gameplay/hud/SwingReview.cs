@@ -62,7 +62,7 @@ public sealed class SwingReview : Component
         SwingFault.TooLate => ("Too late", "Let go sooner, while you still rise"),
         SwingFault.Backwards => ("Swinging back", "Let go while you swing forward"),
         SwingFault.RingBehind => ("That lantern was behind", "Wait for the ring to move ahead"),
-        _ => ("Too close", "Press while still far behind the lantern"),
+        _ => ("No swing", "Press while the lantern is well ahead of you"),
     };
 
     /// <summary>What a release from this spot, at this speed, did wrong; null for a good one.</summary>
