@@ -202,11 +202,9 @@ public static class LevelStandards
                 return breaches;
 
             var far = group
-                .Select(report => (report.Level, Farthest: report.Grabs
-                    .Where(grab => grab.Player == TrialPlayer.Steady && (allTries || grab.IsInWonTry))
-                    .Select(grab => grab.Beyond)
-                    .DefaultIfEmpty()
-                    .Max()))
+                .Select(report => (report.Level, Farthest: allTries
+                    ? report.SteadyFarthestBeyond
+                    : report.Grabs.Where(IsDeliberate).Select(grab => grab.Beyond).DefaultIfEmpty().Max()))
                 .Where(level => level.Farthest > FarthestBeyond)
                 .ToList();
             if (far.Count > 0)
