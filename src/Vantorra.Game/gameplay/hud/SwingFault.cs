@@ -17,4 +17,7 @@ public enum SwingFault
 
     /// <summary>Pressed so close under the lantern that the swing never rises past it.</summary>
     Stalled,
+
+    /// <summary>Let go well, then fell without pressing again for the next lantern.</summary>
+    NoCatch,
 }

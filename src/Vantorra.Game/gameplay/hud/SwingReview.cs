@@ -1,8 +1,8 @@
 namespace Vantorra.Game.Gameplay;
 
 /// <summary>
-/// Once the hint has gone, says in a few words what went wrong with a swing that cost a fall, with one that stalls, or
-/// with a rope taken on the lantern behind.
+/// Once the hint has gone, says in a few words what went wrong with a swing that cost a fall (or, after a good one, that
+/// no press came to take the next lantern), with one that stalls, or with a rope taken on the lantern behind.
 /// A player who does well never sees it. It never hides the character: it fades almost away while the character is
 /// behind it, as it is when it falls out through the foot of the view. A word from before a fall goes with the fall, and
 /// the fall's own word goes as the character takes its next lantern.
@@ -62,6 +62,7 @@ public sealed class SwingReview : Component
         SwingFault.TooLate => ("Too late", "Let go sooner, while you still rise"),
         SwingFault.Backwards => ("Swinging back", "Let go while you swing forward"),
         SwingFault.RingBehind => ("That lantern was behind", "Wait for the ring to move ahead"),
+        SwingFault.NoCatch => ("Press again", "Take the next lantern before you fall"),
         _ => ("No swing", "Press while the lantern is well ahead of you"),
     };
 
@@ -147,7 +148,8 @@ public sealed class SwingReview : Component
         if (PlayerController.player is not { } player)
             return;
 
-        lastFault = Judge(player.Transform.Position - target.Transform.Position, player.Body.Velocity);
+        // A good release that still ends in a fall had no press after it.
+        lastFault = Judge(player.Transform.Position - target.Transform.Position, player.Body.Velocity) ?? SwingFault.NoCatch;
     }
 
     /// <summary>What was said before the fall is over with the run; the fall's own word takes its place.</summary>

@@ -46,6 +46,21 @@ public class SwingReviewTests
         Assert.Null(Review.Shown);
     }
 
+    [Fact]
+    public void AFallAfterAGoodReleaseAsksForAnotherPress()
+    {
+        using var game = Level(GameModeType.Normal, FirstUncoachedStage);
+        ThrowBy(SecondLantern, new(1.2f, -2.2f), new(4, 3));
+        game.Press();
+        game.Frames(1);
+        game.Release();
+
+        Player.Respawn();
+        game.Frames();
+        Assert.Equal(SwingFault.NoCatch, Review.Shown);
+        Assert.Equal("Press again", Review.title.Text);
+    }
+
     /// <summary>
     /// The word on a fall stands over the restarted run, but never over the character: it all but fades while the
     /// character is behind it, and goes once the character takes a lantern again.
