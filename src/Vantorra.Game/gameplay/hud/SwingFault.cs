@@ -18,6 +18,6 @@ public enum SwingFault
     /// <summary>Pressed so close under the lantern that the swing never rises past it.</summary>
     Stalled,
 
-    /// <summary>Let go well, then fell without pressing again for the next lantern.</summary>
+    /// <summary>Let go well, or came down on something after letting go, then fell without pressing again.</summary>
     NoCatch,
 }

@@ -90,6 +90,7 @@ public sealed class SwingReview : Component
         Events.OnPlayerGrab.Register(OnGrab);
         Events.OnPlayerUnGrab.Register(OnUnGrab);
         Events.OnPlayerDie.Register(OnDie);
+        Events.OnPlayerCollide.Register(OnCollide);
     }
 
     protected override void OnDisabled()
@@ -97,6 +98,7 @@ public sealed class SwingReview : Component
         Events.OnPlayerGrab.Unregister(OnGrab);
         Events.OnPlayerUnGrab.Unregister(OnUnGrab);
         Events.OnPlayerDie.Unregister(OnDie);
+        Events.OnPlayerCollide.Unregister(OnCollide);
     }
 
     protected override void OnFrame()
@@ -150,6 +152,16 @@ public sealed class SwingReview : Component
 
         // A good release that still ends in a fall had no press after it.
         lastFault = Judge(player.Transform.Position - target.Transform.Position, player.Body.Velocity) ?? SwingFault.NoCatch;
+    }
+
+    /// <summary>
+    /// Once the flight from a release has come down on something, a later fall is no longer that release's: it lacked a
+    /// press for the next lantern.
+    /// </summary>
+    void OnCollide(Collision2D collision)
+    {
+        if (hooked == null && lastFault != null)
+            lastFault = SwingFault.NoCatch;
     }
 
     /// <summary>What was said before the fall is over with the run; the fall's own word takes its place.</summary>

@@ -61,6 +61,24 @@ public class SwingReviewTests
         Assert.Equal("Press again", Review.title.Text);
     }
 
+    /// <summary>Once the flight has come down on a mushroom, a fall after it is no longer the release's fault.</summary>
+    [Fact]
+    public void AFallAfterComingDownOnAMushroomAsksForAnotherPressInsteadOfJudgingTheRelease()
+    {
+        using var game = Level(GameModeType.Normal, FirstUncoachedStage);
+        ThrowBy(SecondLantern, new(-1.5f, -2), new(3, -1));
+        game.Press();
+        game.Frames(5);
+        game.Release();
+
+        var cap = Scene.FindAll<BumperAnimationController>().Select(bumper => bumper.Transform.Position).MinBy(at => Math.Abs(at.X - Player.Transform.Position.X));
+        Throw(cap + new Vector2(0, 1), new(0, -4));
+        game.Frames(20);
+        Player.Respawn();
+        game.Frames();
+        Assert.Equal(SwingFault.NoCatch, Review.Shown);
+    }
+
     /// <summary>
     /// The word on a fall stands over the restarted run, but never over the character: it all but fades while the
     /// character is behind it, and goes once the character takes a lantern again.
