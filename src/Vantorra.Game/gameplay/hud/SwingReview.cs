@@ -23,6 +23,18 @@ public sealed class SwingReview : Component
     /// <summary>A swing held this long without rising past its lantern has stalled.</summary>
     const float StallSeconds = 3.5f;
 
+    /// <summary>
+    /// So has one that has hardly moved for this long, under a lantern that stayed where it was: a rope hanging still, or
+    /// dragging the character along the caps. The top of a real swing is slow for well under it.
+    /// </summary>
+    const float StillSeconds = 1.5f;
+
+    /// <summary>The speed, in world units a second, under which the character hardly moves.</summary>
+    const float StillSpeed = 1.2f;
+
+    /// <summary>How far the lantern may move while the character hangs still from it; a lantern that carries it is no stall.</summary>
+    const float StillLanternDrift = 0.1f;
+
     /// <summary>Degrees past hanging straight down beyond which a release throws the character up more than on.</summary>
     const float LatestRelease = 70;
 
@@ -44,7 +56,10 @@ public sealed class SwingReview : Component
     SwingFault? lastFault;
     SwingFault? shownFault;
     Target? hooked;
+    Target? letGo;
     float heldSeconds;
+    float stillSeconds;
+    Vector2 stillLanternAt;
     bool hasRisenPast;
     bool hasToldStall;
     float shownFor = float.PositiveInfinity;
@@ -83,7 +98,7 @@ public sealed class SwingReview : Component
     protected override void OnEnabled()
     {
         pill.SetActive(false);
-        (lastFault, hooked, shownFor) = (null, null, float.PositiveInfinity);
+        (lastFault, hooked, letGo, shownFor) = (null, null, null, float.PositiveInfinity);
         if (GameManager.Instance.modeManager.GetCurrentGameMode().GetCurrentLevel() < firstLevel)
             return;
 
@@ -133,20 +148,25 @@ public sealed class SwingReview : Component
     /// <summary>Starts the fade of whatever is shown, unless it is already fading.</summary>
     void Dismiss() => shownFor = Math.Max(shownFor, ShownSeconds - FadeSeconds);
 
-    /// <summary>A rope taken on the lantern behind is told at once, while the player still sees what the ring was on.</summary>
+    /// <summary>
+    /// A rope taken again on the lantern just let go of, now behind, is told at once, while the player still sees what the
+    /// ring was on. One taken on a lantern just passed under, on the way from another, is a swing of its own.
+    /// </summary>
     void OnGrab(Target target)
     {
+        bool isTakenBack = target == letGo;
         (hooked, heldSeconds, hasRisenPast, hasToldStall, lastFault) = (target, 0, false, false, null);
+        (stillSeconds, stillLanternAt) = (0, target.Transform.Position);
         if (pill.ActiveSelf)
             Dismiss();
         var player = PlayerController.player;
-        if (player != null && target.Transform.Position.X < player.Transform.Position.X && player.Body.Velocity.X > 0)
+        if (isTakenBack && player != null && target.Transform.Position.X < player.Transform.Position.X && player.Body.Velocity.X > 0)
             Show(SwingFault.RingBehind);
     }
 
     void OnUnGrab(Target target)
     {
-        hooked = null;
+        (hooked, letGo) = (null, target);
         if (PlayerController.player is not { } player)
             return;
 
@@ -171,7 +191,7 @@ public sealed class SwingReview : Component
             pill.SetActive(false);
         if (lastFault is { } fault)
             Show(fault);
-        lastFault = null;
+        (lastFault, letGo) = (null, null);
     }
 
     void WatchForStall()
@@ -182,7 +202,13 @@ public sealed class SwingReview : Component
         heldSeconds += Time.DeltaTime;
         var fromLantern = player.Transform.Position - hooked.Transform.Position;
         hasRisenPast |= fromLantern.X > 0 && player.Body.Velocity is { X: > 0, Y: > 0 } && fromLantern.Y > -fromLantern.Length() * 0.9f;
-        if (heldSeconds > StallSeconds && !hasRisenPast && !hasToldStall)
+        var lantern = hooked.Transform.Position;
+        if (player.Body.Velocity.Length() < StillSpeed && Vector2.Distance(lantern, stillLanternAt) < StillLanternDrift)
+            stillSeconds += Time.DeltaTime;
+        else
+            (stillSeconds, stillLanternAt) = (0, lantern);
+
+        if ((heldSeconds > StallSeconds && !hasRisenPast || stillSeconds > StillSeconds) && !hasToldStall)
         {
             hasToldStall = true;
             Show(SwingFault.Stalled);

@@ -114,9 +114,7 @@ public class SwingReviewTests
     public void AWordFromBeforeAFallIsGoneWithTheRestart()
     {
         using var game = Level(GameModeType.Normal, FirstUncoachedStage);
-        ThrowBy(SecondLantern, new(1, -2), new(3, 1));
-        game.Press();
-        game.Frames(2);
+        TakeBackAfterLettingGo(game);
         Assert.Equal(SwingFault.RingBehind, Review.Shown);
 
         Player.Respawn();
@@ -130,10 +128,10 @@ public class SwingReviewTests
         using var game = Level(GameModeType.Normal, FirstUncoachedStage);
         ThrowBy(SecondLantern, new(0.1f, -2.5f), Vector2.Zero);
         game.Press();
-        game.Wait(3);
+        game.Wait(1.2f);
         Assert.Null(Review.Shown);
 
-        game.Wait(1);
+        game.Wait(0.5f);
         Assert.Equal(SwingFault.Stalled, Review.Shown);
     }
 
@@ -141,12 +139,35 @@ public class SwingReviewTests
     public void ARopeTakenOnTheLanternBehindIsToldAtOnce()
     {
         using var game = Level(GameModeType.Normal, FirstUncoachedStage);
-        ThrowBy(SecondLantern, new(1, -2), new(3, 1));
-        game.Press();
-        game.Frames(2);
+        TakeBackAfterLettingGo(game);
 
         Assert.Equal(SwingFault.RingBehind, Review.Shown);
         Assert.Equal(0, Player.deathCount);
+    }
+
+    /// <summary>A lantern taken just after passing under it, on the way from another, is a good short swing.</summary>
+    [Fact]
+    public void ARopeTakenOnALanternJustPassedUnderIsNotFaulted()
+    {
+        using var game = Level(GameModeType.Normal, FirstUncoachedStage);
+        ThrowBy(SecondLantern, new(0.4f, -1.5f), new(6, -0.3f));
+        game.Press();
+        game.Frames(2);
+
+        Assert.Null(Review.Shown);
+    }
+
+    /// <summary>Hangs on the second lantern, lets go too soon, and takes it again from just past it.</summary>
+    static void TakeBackAfterLettingGo(GameDriver game)
+    {
+        ThrowBy(SecondLantern, new(-0.5f, -2), new(3, 0));
+        game.Press();
+        game.Frames(3);
+        game.Release();
+        game.Frames(2);
+        ThrowBy(SecondLantern, new(1, -2), new(3, 1));
+        game.Press();
+        game.Frames(2);
     }
 
     [Theory]
