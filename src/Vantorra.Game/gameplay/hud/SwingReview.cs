@@ -1,8 +1,9 @@
 namespace Vantorra.Game.Gameplay;
 
 /// <summary>
-/// Once the hint has gone, says in a few words what went wrong with a swing that cost a fall (or, after a good one, that
-/// no press came to take the next lantern), with one that stalls, or with a rope taken on the lantern behind.
+/// Once the hint has gone, says in a few words what went wrong with a swing that cost a fall (or, after a good one or a
+/// landing, that no press came to take the next lantern), with one that stalls, or with a rope taken back on the lantern
+/// just let go of.
 /// A player who does well never sees it. It never hides the character: it fades almost away while the character is
 /// behind it, as it is when it falls out through the foot of the view. A word from before a fall goes with the fall, and
 /// the fall's own word goes as the character takes its next lantern.

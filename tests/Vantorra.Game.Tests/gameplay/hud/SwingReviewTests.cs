@@ -16,6 +16,15 @@ public class SwingReviewTests
         CameraRig.Instance.CutToTargets();
     }
 
+    /// <summary>Throws the character by the second lantern, takes it, and lets go after a few frames.</summary>
+    static void SwingFromSecondLantern(GameDriver game, Vector2 offset, Vector2 velocity, int frames)
+    {
+        ThrowBy(SecondLantern, offset, velocity);
+        game.Press();
+        game.Frames(frames);
+        game.Release();
+    }
+
     [Theory]
     [InlineData(-0.5f, -2.5f, 4, 1, SwingFault.TooEarly)]
     [InlineData(0.1f, -2.5f, 5, 0.5f, SwingFault.TooEarly)]
@@ -31,10 +40,7 @@ public class SwingReviewTests
     public void AFallAfterAnEarlyReleaseSaysSoUntilItFades()
     {
         using var game = Level(GameModeType.Normal, FirstUncoachedStage);
-        ThrowBy(SecondLantern, new(-1.5f, -2), new(3, -1));
-        game.Press();
-        game.Frames(5);
-        game.Release();
+        SwingFromSecondLantern(game, new(-1.5f, -2), new(3, -1), frames: 5);
         Assert.Null(Review.Shown);
 
         Player.Respawn();
@@ -50,10 +56,7 @@ public class SwingReviewTests
     public void AFallAfterAGoodReleaseAsksForAnotherPress()
     {
         using var game = Level(GameModeType.Normal, FirstUncoachedStage);
-        ThrowBy(SecondLantern, new(1.2f, -2.2f), new(4, 3));
-        game.Press();
-        game.Frames(1);
-        game.Release();
+        SwingFromSecondLantern(game, new(1.2f, -2.2f), new(4, 3), frames: 1);
 
         Player.Respawn();
         game.Frames();
@@ -66,10 +69,7 @@ public class SwingReviewTests
     public void AFallAfterComingDownOnAMushroomAsksForAnotherPressInsteadOfJudgingTheRelease()
     {
         using var game = Level(GameModeType.Normal, FirstUncoachedStage);
-        ThrowBy(SecondLantern, new(-1.5f, -2), new(3, -1));
-        game.Press();
-        game.Frames(5);
-        game.Release();
+        SwingFromSecondLantern(game, new(-1.5f, -2), new(3, -1), frames: 5);
 
         var cap = Scene.FindAll<BumperAnimationController>().Select(bumper => bumper.Transform.Position).MinBy(at => Math.Abs(at.X - Player.Transform.Position.X));
         Throw(cap + new Vector2(0, 1), new(0, -4));
@@ -87,10 +87,7 @@ public class SwingReviewTests
     public void TheWordOnAFallNeverHidesTheCharacterAndGoesWithTheNextRope()
     {
         using var game = Level(GameModeType.Normal, FirstUncoachedStage);
-        ThrowBy(SecondLantern, new(-1.5f, -2), new(3, -1));
-        game.Press();
-        game.Frames(5);
-        game.Release();
+        SwingFromSecondLantern(game, new(-1.5f, -2), new(3, -1), frames: 5);
         Player.Respawn();
         game.Wait(1);
         Assert.Equal(SwingFault.TooEarly, Review.Shown);
@@ -160,10 +157,7 @@ public class SwingReviewTests
     /// <summary>Hangs on the second lantern, lets go too soon, and takes it again from just past it.</summary>
     static void TakeBackAfterLettingGo(GameDriver game)
     {
-        ThrowBy(SecondLantern, new(-0.5f, -2), new(3, 0));
-        game.Press();
-        game.Frames(3);
-        game.Release();
+        SwingFromSecondLantern(game, new(-0.5f, -2), new(3, 0), frames: 3);
         game.Frames(2);
         ThrowBy(SecondLantern, new(1, -2), new(3, 1));
         game.Press();
