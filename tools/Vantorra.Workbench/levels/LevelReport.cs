@@ -48,7 +48,10 @@ public sealed record LevelReport(
     public int? CarriedAfter { get; init; }
 
     /// <summary>How a player who does what the hint says fared; null on a level without a hint.</summary>
-    public HintedFlight? Hinted { get; init; }
+    public ScreenFlight? Hinted { get; init; }
+
+    /// <summary>How newcomers who play by eye fared, on the early stages and the first challenge.</summary>
+    public IReadOnlyList<ScreenFlight>? ByEye { get; init; }
 
     /// <summary>Every grab of the autopilot's tries.</summary>
     public IReadOnlyList<Grab> Grabs { get; init; } = [];
@@ -94,11 +97,12 @@ public sealed record LevelReport(
                 { Finished: false } => "hinted never  ",
                 { } flight => $"hinted {flight.Seconds:0.0} s, {flight.Presses} presses{(flight.Falls > 0 ? $", {flight.Falls} falls" : "")}  ",
             };
+            string byEye = ByEye is { } eyes ? $"by eye {eyes.Count(flight => flight.Finished),2} of {eyes.Count}  " : "";
             string sight =
                 $"on screen {OnScreenShare,4:0%} (out {FarthestBeyond:0.0}, steady {SteadyFarthestBeyond:0.0}), seen {SeenInTimeShare,4:0%}, stray {StrayGrabs}, exits {Exits}, "
                 + $"hung on screen {Math.Floor(HungOnScreenShare * 100),3:0} %";
             return $"{Level.Mode,-17} {Level.Number,3}  {time}  sloppy {SloppyPercent,3}%  {trouble,-15}  novice {NovicePercent,3}% "
-                + $"(in 3 {NoviceInThreePercent,3}%)  falls {Falls,2}  {hinted}swings {FewestSwings,2}  single {single,-5}  carried {carried,-2}"
+                + $"(in 3 {NoviceInThreePercent,3}%)  falls {Falls,2}  {hinted}{byEye}swings {FewestSwings,2}  single {single,-5}  carried {carried,-2}"
                 + $"{coasted}{alone}  {sight}  {Patterns}";
         }
     }

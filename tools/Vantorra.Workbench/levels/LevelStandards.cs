@@ -8,6 +8,10 @@ public static class LevelStandards
     /// <summary>A player who follows the hint and has not finished by then never will.</summary>
     public const double LongestHintedRun = 60;
 
+    /// <summary>How many newcomers play each early stage by eye, and how long each is given.</summary>
+    public const int PlayersByEye = 20;
+    public const double LongestRunByEye = 120;
+
     const double ShortestRun = 8;
     const int LevelsPerStretch = 20;
     const double SteepestFall = 25;

@@ -93,6 +93,7 @@ public sealed class LevelTrial
             Grabs = watch.Grabs,
             Exits = watch.Exits,
             Hinted = HintedRun(),
+            ByEye = IsEarlyStage || level is { Mode: GameModeType.Challenge, Number: 1 } ? ByEyeRuns() : null,
             Hangs = watch.Hangs,
         };
     }
@@ -152,7 +153,7 @@ public sealed class LevelTrial
     }
 
     /// <summary>A player who only does what the hint says, when the level shows one.</summary>
-    HintedFlight? HintedRun()
+    ScreenFlight? HintedRun()
     {
         // A race course is played under its host's HUD, whose hint a racer never sees.
         if (host != level.Mode)
@@ -160,6 +161,19 @@ public sealed class LevelTrial
 
         Enter(spawns[0]);
         return game.FlyByHint(LevelStandards.LongestHintedRun);
+    }
+
+    /// <summary>Newcomers who play by eye, each a little differently, each given a couple of minutes.</summary>
+    List<ScreenFlight> ByEyeRuns()
+    {
+        List<ScreenFlight> flights = [];
+        for (int seed = 1; seed <= LevelStandards.PlayersByEye; seed++)
+        {
+            Enter(spawns[0]);
+            flights.Add(game.FlyByEye(seed, LevelStandards.LongestRunByEye));
+        }
+
+        return flights;
     }
 
     bool IsWonUntouched(string spawn)
