@@ -39,12 +39,6 @@ public static class LevelStandards
     /// <summary>How far beyond the edge of the view a steady run's grab may lie, in units.</summary>
     const float FarthestBeyond = 1;
 
-    /// <summary>
-    /// The modes whose steady runs may still take a target farther out: a challenge's fall past a lantern at speed, and a
-    /// lost egg hunt's last grasp at the only egg that is left.
-    /// </summary>
-    static readonly GameModeType[] FarForSteadyRuns = [GameModeType.Challenge, GameModeType.EasterEvent];
-
     /// <summary>A sloppy player's luck moves the average of a stretch by about this many points.</summary>
     const double Noise = 4;
 
@@ -186,9 +180,8 @@ public static class LevelStandards
     }
 
     /// <summary>
-    /// In the designed levels, the steady autopilot takes no target far beyond the edge of the view: in all its tries, or in
-    /// the modes where a try may still end far out, in those that reach the finish. In the modes that keep it, those runs
-    /// also see nearly every target that the rope takes.
+    /// In the designed levels, the steady autopilot takes no target far beyond the edge of the view, in any of its tries. In
+    /// the modes that keep it, its runs that reach the finish also see nearly every target that the rope takes.
     /// </summary>
     static IEnumerable<string> GoodRunSightBreaches(IEnumerable<LevelReport> reports) => reports
         .Where(report => !report.Level.IsEndless)
@@ -201,19 +194,13 @@ public static class LevelStandards
             if (SeenByGoodRuns.Contains(group.Key) && onScreen < LeastOnScreen)
                 breaches.Add($"{group.Key}'s good runs see only {onScreen:0%} of the targets that the rope takes.");
 
-            bool allTries = !FarForSteadyRuns.Contains(group.Key);
-            if (!allTries && !SeenByGoodRuns.Contains(group.Key))
-                return breaches;
-
             var far = group
-                .Select(report => (report.Level, Farthest: allTries
-                    ? report.SteadyFarthestBeyond
-                    : report.Grabs.Where(IsDeliberate).Select(grab => grab.Beyond).DefaultIfEmpty().Max()))
+                .Select(report => (report.Level, Farthest: report.SteadyFarthestBeyond))
                 .Where(level => level.Farthest > FarthestBeyond)
                 .ToList();
             if (far.Count > 0)
             {
-                breaches.Add($"{group.Key}'s {(allTries ? "steady" : "good")} runs let the rope take a target "
+                breaches.Add($"{group.Key}'s steady runs let the rope take a target "
                     + $"{far.Max(level => level.Farthest):0.00} beyond the edge of the view, in levels {string.Join(", ", far.Select(level => level.Level.Number))}.");
             }
 
