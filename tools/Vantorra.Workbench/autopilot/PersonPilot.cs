@@ -1,20 +1,23 @@
 namespace Vantorra.Workbench;
 
 /// <summary>
-/// A newcomer who plays by eye and never the same way twice. It presses once the ring has moved to a lantern ahead, at
-/// whatever distance it happens to notice; it lets go somewhere on the way up past the lantern; it grabs whatever is
-/// near when it sees the character drop low; and it gives up on a swing that goes nowhere. Each act comes 0.2 to 0.3 s
-/// after what it answers, as a person's does.
+/// A newcomer who plays by eye and never the same way twice. It presses once the ring has moved to a lantern ahead, if
+/// that lantern is still farther off than the distance it happens to want; it lets go somewhere on the way up past the
+/// lantern; it grabs whatever is near when it sees the character drop low; and it gives up on a swing that goes nowhere.
+/// Each act comes 0.2 to 0.3 s after what it answers, as a person's does.
 /// </summary>
 public sealed class PersonPilot(Random random)
 {
     const float LeastLate = 0.2f;
     const float MostLate = 0.3f;
 
-    /// <summary>How far the ring's lantern is ahead of the character when the next press comes: from this near...</summary>
+    /// <summary>
+    /// How far ahead of the character the ring's lantern must still be for a press, drawn anew after each release: from this
+    /// near...
+    /// </summary>
     const float NearestLead = 0.3f;
 
-    /// <summary>...to this far.</summary>
+    /// <summary>...to this far. A lantern already nearer is let pass, unless a fright grabs it.</summary>
     const float FarthestLead = 3.2f;
 
     /// <summary>A lantern less than this above the character is not worth a press.</summary>
@@ -42,8 +45,10 @@ public sealed class PersonPilot(Random random)
     float releaseAngle;
     float patience = MostPatience;
 
+    /// <summary>How often the finger went down.</summary>
     public int Presses { get; private set; }
 
+    /// <summary>Watches the character in this frame, and says whether the finger is down.</summary>
     public bool Holds(PlayerController? player)
     {
         if (player == null || player.HasFinished || !player.ZoreController.canGrab)

@@ -8,7 +8,7 @@ public static class LevelStandards
     /// <summary>A player who follows the hint and has not finished by then never will.</summary>
     public const double LongestHintedRun = 60;
 
-    /// <summary>How many newcomers play each early stage by eye, and how long each is given.</summary>
+    /// <summary>How many newcomers play each early stage and the first challenge by eye, and how long each is given.</summary>
     public const int PlayersByEye = 20;
     public const double LongestRunByEye = 120;
 

@@ -86,19 +86,21 @@ public sealed class LevelTrial
             Falls = sloppyFalls,
             SteadyFalls = steadyFalls,
             Coasted = IsEarlyStage ? Coasted() : null,
-            LeftAlone = IsEarlyStage || level is { Mode: GameModeType.Challenge, Number: 1 } ? LeftAlone() : null,
+            LeftAlone = IsEarlyOrFirstChallenge ? LeftAlone() : null,
             FewestSwings = fewestSwings,
             SingleSwing = SingleSwing(),
             CarriedAfter = effort.TriesCoasting ? CarriedAfter() : null,
             Grabs = watch.Grabs,
             Exits = watch.Exits,
             Hinted = HintedRun(),
-            ByEye = IsEarlyStage || level is { Mode: GameModeType.Challenge, Number: 1 } ? ByEyeRuns() : null,
+            ByEye = IsEarlyOrFirstChallenge ? ByEyeRuns() : null,
             Hangs = watch.Hangs,
         };
     }
 
     bool IsEarlyStage => level is { Mode: GameModeType.Normal, IsEndless: false, Number: <= LevelStandards.EarlyLevels };
+
+    bool IsEarlyOrFirstChallenge => IsEarlyStage || level is { Mode: GameModeType.Challenge, Number: 1 };
 
     static int Percent(List<Flight> tries) => 100 * tries.Count(flight => flight.Finished) / tries.Count;
 
