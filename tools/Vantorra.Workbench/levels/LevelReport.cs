@@ -79,6 +79,13 @@ public sealed record LevelReport(
 
     public int StrayGrabs => Grabs.Count(grab => grab.IsStrayBehind);
 
+    /// <summary>The middle time of the flights that finished, if any did.</summary>
+    static string MedianWin(IEnumerable<ScreenFlight> flights)
+    {
+        double[] times = [.. flights.Where(flight => flight.Finished).Select(flight => flight.Seconds).Order()];
+        return times.Length == 0 ? "" : $" in {times[times.Length / 2],3:0} s";
+    }
+
     double Share(Func<Grab, bool> holds) => Grabs.Count == 0 ? 1 : (double)Grabs.Count(holds) / Grabs.Count;
 
     public string Row
@@ -97,7 +104,7 @@ public sealed record LevelReport(
                 { Finished: false } => "hinted never  ",
                 { } flight => $"hinted {flight.Seconds:0.0} s, {flight.Presses} presses{(flight.Falls > 0 ? $", {flight.Falls} falls" : "")}  ",
             };
-            string byEye = ByEye is { } eyes ? $"by eye {eyes.Count(flight => flight.Finished),2} of {eyes.Count}  " : "";
+            string byEye = ByEye is { } eyes ? $"by eye {eyes.Count(flight => flight.Finished),2} of {eyes.Count}{MedianWin(eyes)}  " : "";
             string sight =
                 $"on screen {OnScreenShare,4:0%} (out {FarthestBeyond:0.0}, steady {SteadyFarthestBeyond:0.0}), seen {SeenInTimeShare,4:0%}, stray {StrayGrabs}, exits {Exits}, "
                 + $"hung on screen {Math.Floor(HungOnScreenShare * 100),3:0} %";
