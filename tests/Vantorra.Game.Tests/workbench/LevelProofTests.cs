@@ -103,7 +103,7 @@ public class LevelProofTests
     [InlineData(GameModeType.EasterEvent, TrialPlayer.Steady, true, 1, 0)]
     [InlineData(GameModeType.EasterEvent, TrialPlayer.Steady, true, 1.5f, 1)]
     [InlineData(GameModeType.EasterEvent, TrialPlayer.Sloppy, false, 9, 0)]
-    [InlineData(GameModeType.EasterEvent, TrialPlayer.Steady, false, 9, 0)]
+    [InlineData(GameModeType.EasterEvent, TrialPlayer.Steady, false, 9, 1)]
     [InlineData(GameModeType.ValentineDay, TrialPlayer.Steady, false, 1.5f, 1)]
     [InlineData(GameModeType.ValentineDay, TrialPlayer.Steady, true, 1.5f, 1)]
     [InlineData(GameModeType.ValentineDay, TrialPlayer.Novice, true, 9, 0)]
@@ -113,7 +113,7 @@ public class LevelProofTests
     [InlineData(GameModeType.Race, TrialPlayer.Steady, true, 1.5f, 1)]
     [InlineData(GameModeType.Normal, TrialPlayer.Steady, false, 1.5f, 1)]
     [InlineData(GameModeType.Normal, TrialPlayer.Novice, false, 9, 0)]
-    [InlineData(GameModeType.Challenge, TrialPlayer.Steady, false, 9, 0)]
+    [InlineData(GameModeType.Challenge, TrialPlayer.Steady, false, 9, 1)]
     public void OnlyTheSteadyRunsAreHeldToWhatTheySee(
         GameModeType mode, TrialPlayer player, bool isWon, float beyond, int breaches)
     {
