@@ -43,7 +43,7 @@ public sealed class PersonPilot(Random random)
     float releasedAt = float.NegativeInfinity;
     float lead = float.Lerp(NearestLead, FarthestLead, 0.5f);
     float releaseAngle;
-    float patience = MostPatience;
+    float patience;
 
     /// <summary>How often the finger went down.</summary>
     public int Presses { get; private set; }
