@@ -70,8 +70,9 @@ public class RunTests
     {
         using var game = Pattern(Course);
         var (rope, body) = (Player.ZoreController, Player.Body);
+        Assert.Equal(new PlayerZoreController().ropeImpulseForce, rope.ropeImpulseForce);
 
-        foreach (float kick in new[] { rope.ropeImpulseForce, 0 })
+        foreach (float kick in new[] { rope.ropeImpulseForce / body.Mass, 0 })
         {
             rope.Grab();
             (body.Velocity, body.AngularVelocity) = (new(3, 0), 0);
