@@ -1,6 +1,6 @@
 namespace Vantorra.Game.Gameplay;
 
-/// <summary>Turns a press into a grab and a release into letting go, unless the pointer is on a button.</summary>
+/// <summary>Turns a press into a grab and a release into letting go, unless the press is on a button.</summary>
 public class PlayerInputController : Component
 {
     /// <summary>
@@ -9,6 +9,9 @@ public class PlayerInputController : Component
     /// as soon as the character can, so that a player who holds on is never left bouncing at the start.
     /// </summary>
     bool isHoldAnswered;
+
+    /// <summary>A swing that slides onto a button before the finger lifts still lets go; a tap on the button never does.</summary>
+    bool didPressBeginOnButton;
 
     protected PlayerZoreController zoreController => field ??= SceneObject.Require<PlayerZoreController>();
 
@@ -38,12 +41,15 @@ public class PlayerInputController : Component
         }
 
         bool isOnButton = Extensions.IsTouchOverUIObject();
+        if (Input.PointerDown)
+            didPressBeginOnButton = isOnButton;
+
         if (!isOnButton && Input.PointerDown)
         {
             Grab();
             isHoldAnswered = zoreController.hookedTarget.IsAlive();
         }
-        else if (!isOnButton && CanLetGo)
+        else if ((!isOnButton || !didPressBeginOnButton) && CanLetGo)
             UnGrab();
         else
             zoreController.SetupRope();

@@ -256,6 +256,27 @@ public class TournamentFlowTests
     }
 
     [Fact]
+    public void TryingTheTournamentsWhileOneRunsShowsItAndStartsNoOther()
+    {
+        // The race was opened before the road reached its reward, and a tournament has been running since.
+        using var game = new GameDriver();
+        game.SetPlayerLevel(7, xp: 9);
+        game.Home();
+        GameManager.Instance.modeManager.Unlock(GameModeType.Race);
+        Tournaments.AutoOpenLeaderboard();
+        game.WaitForPopup(UIPopup.NewTournamentPopup);
+        game.Home();
+
+        GameManager.Instance.xpManager.AddXP(1, location: "test");
+        game.WaitUntil(() => Sight.Shows("Try it!"), "the unlock screen", 20);
+        game.Tap("Try it!");
+        game.Wait(2);
+
+        Assert.Equal((UIPage.TournamentPage, 1), (Sight.Page, Named("start_tournament").Count()));
+        Assert.Empty(game.App.Failures);
+    }
+
+    [Fact]
     public void ASecondStartChangesNothing()
     {
         using var game = StartTournament(trophies: 15);

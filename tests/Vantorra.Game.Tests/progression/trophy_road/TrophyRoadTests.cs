@@ -26,6 +26,35 @@ public class TrophyRoadTests
     }
 
     [Fact]
+    public void AnEarnedRewardsCheckMarkCoversNoneOfItsLabels()
+    {
+        using var game = GameWithRoad("1:100000", "2:99", "4:challenge 15", "3:flame,trail-fire", "3:rope-lightning", "1:300");
+        game.SetPlayerLevel(6);
+        game.Home();
+        game.Tap("Trophy Road");
+        HashSet<int> seen = [];
+        for (int level = 1; level <= 6; level++)
+        {
+            Road.SetProgression(level, 5);
+            game.Wait(0.5);
+            foreach (var view in Scene.FindAll<TrophyRoadRewardUI>())
+            {
+                if (PointerSystem.VisibleArea(view.checkMark.SceneObject) is not { } mark)
+                    continue;
+
+                seen.Add(view.RewardIndex);
+                foreach (var label in view.rewardParent.SceneObject.GetAllInChildren<Label>())
+                {
+                    if (PointerSystem.VisibleArea(label.SceneObject) is { } area)
+                        Assert.False(mark.Overlaps(area), $"The check mark at {mark} covers \"{label.Text}\" at {area}.");
+                }
+            }
+        }
+
+        Assert.Equal([1, 2, 3, 4, 5, 6], seen.Order());
+    }
+
+    [Fact]
     public void ANewPlayerIsARookieOnTheBarUntilTheFirstStepOfTheRoad()
     {
         using var game = new GameDriver();
