@@ -46,8 +46,9 @@ public class RunTests
         Assert.Equal(TargetState.Hooked, Player.ZoreController.hookedTarget.currentState);
     }
 
+    /// <summary>Frames without a press or release do nothing, so a finger held from before takes no lantern.</summary>
     [Fact]
-    public void AFingerDownBeforeTheCharacterAppearsTakesTheFirstLanternAsItDoes()
+    public void AFingerDownBeforeTheCharacterCanGrabTakesNothingUntilItPressesAgain()
     {
         using var game = Pattern(Course);
         var rope = Player.ZoreController;
@@ -57,6 +58,12 @@ public class RunTests
         Assert.Null(rope.hookedTarget);
 
         rope.canGrab = true;
+        game.Frames(30);
+        Assert.Null(rope.hookedTarget);
+
+        game.Release();
+        game.Frames(2);
+        game.Press();
         game.Frames();
         Assert.Equal(new Vector2(3, 3), rope.hookedTarget?.Transform.Position);
 

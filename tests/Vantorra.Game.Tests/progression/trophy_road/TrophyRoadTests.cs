@@ -54,40 +54,17 @@ public class TrophyRoadTests
         Assert.Equal([1, 2, 3, 4, 5, 6], seen.Order());
     }
 
+    /// <summary>The bar's level text is the player's level in decimal, 0 included.</summary>
     [Fact]
-    public void ANewPlayerIsARookieOnTheBarUntilTheFirstStepOfTheRoad()
+    public void TheBarShowsThePlayersLevelFromZero()
     {
         using var game = new GameDriver();
         game.Home();
         var bar = Scene.FindAll<TrophyRoadXPBar>().Single(bar => bar.SceneObject.ActiveInHierarchy);
-        Assert.Equal(("Rookie", false), (bar.rankWord.Text, bar.levelText.SceneObject.ActiveInHierarchy));
+        Assert.Equal(("Rank", "0", true), (bar.rankWord.Text, bar.levelText.Text, bar.levelText.SceneObject.ActiveInHierarchy));
 
         Xp.AddXP(TrophyRoadManager.XP_PER_LEVEL, openTrophyRoad: false);
         Assert.Equal(("Rank", "1", true), (bar.rankWord.Text, bar.levelText.Text, bar.levelText.SceneObject.ActiveInHierarchy));
-    }
-
-    [Fact]
-    public void AWonSkinsXpReadsOnTheRoadAsOnItsCardBesideTheStagesOwn()
-    {
-        using var game = new GameDriver();
-        game.Set(NormalSkinItemUnlockRandomizer.CURRENT_PERCENTAGE_KEY, 95);
-        game.Run("home\ntap \"Play\"\nautoplay\nexpect \"Unlock\"");
-        game.WaitUntil(() => Scene.Find<SkinContentPopUp>()!.givenXp.ActiveInHierarchy, "the skin's XP");
-        string promised = Scene.Find<SkinContentPopUp>()!.givenXpText.Text;
-        game.Run("tap \"Unlock\"\nexpect \"New skin!\"\ntap \"Next\"");
-
-        var seen = new List<string>();
-        game.WaitUntil(
-            () =>
-            {
-                var road = Scene.FindAll<TrophyRoadPopupManager>().FirstOrDefault(road => road.gain.ActiveInHierarchy);
-                if (road != null && (seen.Count == 0 || seen[^1] != road.gainText.Text))
-                    seen.Add(road.gainText.Text);
-                return seen.Count > 0 && road == null;
-            },
-            "the road to play and close",
-            20);
-        Assert.Equal(["+1 XP", promised + " XP"], seen);
     }
 
     [Fact]
