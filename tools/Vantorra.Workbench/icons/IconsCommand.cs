@@ -37,7 +37,8 @@ public sealed class IconsCommand : ICommand
             string macArt = Shrunk(art, MacSquare / ArtSquare);
             var mac = AppleIconFile.Write(side => Draw(macArt, side));
             File.WriteAllBytes(Path.Combine(Packaging, "Vantorra.icns"), mac);
-            Console.WriteLine($"icons: vantorra.png at {MenuSide} pixels, Vantorra.icns at {string.Join(", ", AppleIconFile.Sides)} pixels");
+            Console.WriteLine(
+                $"icons: vantorra.png at {MenuSide} pixels, Vantorra.icns at {string.Join(", ", AppleIconFile.Sides)} pixels");
         }
         finally
         {
@@ -62,10 +63,12 @@ public sealed class IconsCommand : ICommand
     {
         int start = svg.IndexOf('>', svg.IndexOf("<svg", StringComparison.Ordinal)) + 1;
         int end = svg.LastIndexOf("</svg>", StringComparison.Ordinal);
-        var viewBox = XElement.Parse(svg).Attribute("viewBox")?.Value.Split(' ').Select(number => float.Parse(number, CultureInfo.InvariantCulture)).ToArray()
+        string box = XElement.Parse(svg).Attribute("viewBox")?.Value
             ?? throw new LaunchException($"{IconArt}: the picture needs a viewBox");
+        float[] viewBox = [.. box.Split(' ').Select(number => float.Parse(number, CultureInfo.InvariantCulture))];
         var middle = (X: viewBox[0] + viewBox[2] / 2, Y: viewBox[1] + viewBox[3] / 2);
-        string transform = FormattableString.Invariant($"translate({middle.X} {middle.Y}) scale({scale}) translate({-middle.X} {-middle.Y})");
+        string transform = FormattableString.Invariant(
+            $"translate({middle.X} {middle.Y}) scale({scale}) translate({-middle.X} {-middle.Y})");
         return $"{svg[..start]}<g transform=\"{transform}\">{svg[start..end]}</g>{svg[end..]}";
     }
 }
