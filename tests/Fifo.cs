@@ -46,7 +46,8 @@ sealed class Watch : IDisposable
             catch (IOException)
             {
             }
-        }) { IsBackground = true };
+        })
+        { IsBackground = true };
         thread.Start();
     }
 
