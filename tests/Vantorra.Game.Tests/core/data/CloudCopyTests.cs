@@ -257,6 +257,7 @@ public sealed class CloudCopyTests : IDisposable
         { "SkipTickets_currency", "-100", null, null },
         { "PachinkoTickets_currency", "2.5", 3, 3 },
         { "TournamentWins_persistent_value", "many", null, null },
+        { "TournamentWins_persistent_value", " 4", 2, 2 },
         { "stage", "abc", 5, 5 },
         { "stage", "3000000000", 5, 5 },
         { "speed", "1e300", 2.5f, 2.5f },

@@ -92,7 +92,8 @@ public sealed partial class DataCache
         bool isNumber = double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out double number);
         if (IsCount(key))
         {
-            return !isNumber || double.IsNaN(number) ? "it is no number"
+            // The game writes a count in one form only: its digits.
+            return value?.GetValueKind() != JsonValueKind.Number ? "it is no number"
                 : number < 0 ? "it is negative"
                 : number > int.MaxValue ? "it is beyond the integer range"
                 : !double.IsInteger(number) ? "it is no whole number"
