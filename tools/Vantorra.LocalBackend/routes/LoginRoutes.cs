@@ -35,14 +35,18 @@ public sealed class LoginRoutes : IRoutes
         return Credentials(players.FindById(entity, id) ?? players.Add(entity, id));
     }
 
-    /// <summary>Whether a request of the backend's protocol fails its login: a player's with an unknown token, or a signed one.</summary>
-    internal static bool FailsLogin(PlayerStore players, string entity, string credential, IReadOnlyDictionary<string, string> form) =>
-        credential switch
-        {
-            "player" => !players.HasToken(entity, form.GetValueOrDefault("token", "")),
-            "signed" => !IsRecent(form.GetValueOrDefault("timestamp", "")) || !IsSigned(players, form),
-            _ => false,
-        };
+    /// <summary>
+    /// For every service of the protocol, /api/{org.app}/{credential}/{route}: a player's request with an unknown token, or a signed
+    /// one whose time or signature is wrong.
+    /// </summary>
+    public bool FailsLogin(ReceivedRequest request, Backend backend) =>
+        request.Path.Split('/') is ["", "api", var entity, var credential, ..]
+            && credential switch
+            {
+                "player" => !backend.Players.HasToken(entity, request.Form.GetValueOrDefault("token", "")),
+                "signed" => !IsRecent(request.Form.GetValueOrDefault("timestamp", "")) || !IsSigned(backend.Players, request.Form),
+                _ => false,
+            };
 
     static bool IsRecent(string timestamp) =>
         long.TryParse(timestamp, CultureInfo.InvariantCulture, out long signedAt)

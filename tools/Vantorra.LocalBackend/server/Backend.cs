@@ -137,8 +137,5 @@ public sealed class Backend : IDisposable
         }
     }
 
-    /// <summary>The backend's protocol is /api/{org.app}/{credential}/{route}.</summary>
-    bool FailsLogin(ReceivedRequest request) =>
-        request.Path.Split('/') is ["", "api", var entity, var credential, ..]
-            && LoginRoutes.FailsLogin(Players, entity, credential, request.Form);
+    bool FailsLogin(ReceivedRequest request) => services.Any(service => service.FailsLogin(request, this));
 }
