@@ -9,22 +9,23 @@ sealed class LogFile(string path, int mostBytes = 1 << 20)
 
     string PreviousPath => Path.ChangeExtension(path, ".previous.txt");
 
-    /// <summary>Sets aside a folder that stands where the log or its older copy belongs, as nothing could be written there; says so.</summary>
-    public string[] ClearTheWay() => [.. new[] { path, PreviousPath }.Where(Directory.Exists).Select(folder =>
-    {
-        int number = 1;
-        while (Path.Exists($"{folder}.damaged-{number}"))
-            number++;
-        try
+    /// <summary>
+    /// Sets aside a folder, a pipe or anything else that stands where the log or its older copy belongs, as nothing could be
+    /// written there; says so.
+    /// </summary>
+    public string[] ClearTheWay() => [.. new[] { path, PreviousPath }.Select(place => (Place: place, Obstacle: PrivateFile.Obstacle(place)))
+        .Where(found => found.Obstacle != null)
+        .Select(found =>
         {
-            Directory.Move(folder, $"{folder}.damaged-{number}");
-            return $"The log file {folder} was a folder, and is set aside as {folder}.damaged-{number}.";
-        }
-        catch (Exception exception) when (PrivateFile.IsDiskFault(exception))
-        {
-            return $"The log file {folder} is a folder, so no log can be kept there. {exception.Message}";
-        }
-    })];
+            try
+            {
+                return $"The log file {found.Place} was {found.Obstacle}, and is set aside as {PrivateFile.SetAside(found.Place)}.";
+            }
+            catch (Exception exception) when (PrivateFile.IsDiskFault(exception))
+            {
+                return $"The log file {found.Place} is {found.Obstacle}, so no log can be kept there. {exception.Message}";
+            }
+        })];
 
     public void Append(string line)
     {

@@ -27,8 +27,24 @@ public static class DataFiles
 
     public static bool Exists(string path) => File.Exists(FullPath(path));
 
+    /// <summary>What stands at the path if it is no regular file: "a folder", "not a regular file", or null.</summary>
+    public static string? Obstacle(string path) => PrivateFile.Obstacle(FullPath(path));
+
+    /// <summary>
+    /// Null for a file that is not there. Something that is there but no regular file, such as a named pipe, which would
+    /// never end or never open, is not read: it is set aside, with one line.
+    /// </summary>
     public static byte[]? ReadBytes(string path)
     {
+        if (Obstacle(path) is "not a regular file")
+        {
+            string? aside = SetAside(path);
+            Log.Warning(aside != null
+                ? $"{path} is not a regular file, and is set aside as {aside}."
+                : $"{path} is not a regular file, and is not read.");
+            return null;
+        }
+
         byte[]? bytes = null;
         if (Exists(path))
             Try("read", path, full => bytes = File.ReadAllBytes(full));
@@ -48,16 +64,17 @@ public static class DataFiles
 
     public static bool Delete(string path) => Exists(path) && Try("delete", path, File.Delete);
 
-    /// <summary>Renames a damaged file to the first free <c>NAME.damaged-N</c>, where it stays for whoever can read it.</summary>
-    /// <returns>The new name, or null when the file could not be moved.</returns>
+    /// <summary>
+    /// Renames a damaged file, or a folder or anything else that stands where the file belongs, to the first free
+    /// <c>NAME.damaged-N</c>, where it stays for whoever can read it.
+    /// </summary>
+    /// <returns>The new name, or null when nothing could be moved.</returns>
     public static string? SetAside(string path)
     {
-        int number = 1;
-        while (Exists($"{path}.damaged-{number}"))
-            number++;
-
-        string aside = $"{path}.damaged-{number}";
-        return Exists(path) && Try("set aside", path, full => File.Move(full, FullPath(aside))) ? aside : null;
+        string? aside = null;
+        return Path.Exists(FullPath(path)) && Try("set aside", path, full => aside = Path.GetFileName(PrivateFile.SetAside(full)))
+            ? path[..(path.LastIndexOf('/') + 1)] + aside
+            : null;
     }
 
     /// <summary>The names of the files in a folder, sorted.</summary>

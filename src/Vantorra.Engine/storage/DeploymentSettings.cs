@@ -41,8 +41,9 @@ public sealed class DeploymentSettings
     /// <inheritdoc cref="Load(string?, string)"/>
     public static DeploymentSettings Load(string path)
     {
-        if (Directory.Exists(path))
-            throw Unusable(path, "it is a folder");
+        // A pipe would hold the start in its opening for ever.
+        if (PrivateFile.Obstacle(path) is { } obstacle)
+            throw Unusable(path, $"it is {obstacle}");
 
         JsonObject members;
         try
@@ -70,7 +71,7 @@ public sealed class DeploymentSettings
     {
         try
         {
-            return File.Exists(this[name]) ? File.ReadAllBytes(this[name]) : null;
+            return File.Exists(this[name]) && PrivateFile.Obstacle(this[name]) == null ? File.ReadAllBytes(this[name]) : null;
         }
         catch (Exception exception) when (PrivateFile.IsDiskFault(exception))
         {

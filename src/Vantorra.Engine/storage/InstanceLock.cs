@@ -25,10 +25,15 @@ public sealed class InstanceLock : IDisposable
     public static InstanceLock? TryAcquire(string dataFolder)
     {
         FileStream? file;
+        string path = Path.Combine(dataFolder, FileName);
         try
         {
             PrivateFile.CreateFolder(dataFolder);
-            file = PrivateFile.Open(Path.Combine(dataFolder, FileName), FileMode.OpenOrCreate, FileShare.None);
+
+            // A pipe would hold the opening until someone read it.
+            if (PrivateFile.Obstacle(path) is "not a regular file")
+                Log.Warning($"The lock {path} was not a regular file, and is set aside as {PrivateFile.SetAside(path)}.");
+            file = PrivateFile.Open(path, FileMode.OpenOrCreate, FileShare.None);
         }
         catch (Exception exception) when (PrivateFile.IsDiskFault(exception))
         {

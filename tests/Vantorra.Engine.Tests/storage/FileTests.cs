@@ -105,4 +105,71 @@ public class FileTests
         Directory.CreateDirectory(DataFiles.FullPath(DeploymentSettings.FileName));
         Assert.EndsWith("it is a folder", Assert.Throws<InvalidDataException>(() => DeploymentSettings.Load(null, folder)).Message);
     }
+    /// <summary>
+    /// A named pipe in the place of a file that the game reads would hold it in the opening for ever. Each costs one line, is set
+    /// aside where the game writes the file, and the game goes on with what else it reads: for the save, its previous copy.
+    /// </summary>
+    [Theory]
+    [InlineData("preferences.json")]
+    [InlineData("preferences.previous.json")]
+    [InlineData("preferences.key")]
+    [InlineData("notifications.json")]
+    [InlineData("advertising-id")]
+    [InlineData("log.txt")]
+    [InlineData("instance.lock")]
+    [InlineData("settings.json")]
+    public void ANamedPipeWhereAFileBelongsCostsOneLineAndHoldsNothingUp(string name)
+    {
+        using var app = new HeadlessApp();
+        string folder = app.App.Host.DataFolder;
+        string path = DataFiles.FullPath(name);
+        Preferences.Seal("sealed");
+        (int, string) saved = (1, "kept");
+        Preferences.SetInt("level", 1);
+        Preferences.SetString("sealed", "kept");
+        Preferences.Save();
+        Preferences.SetInt("level", 2);
+        if (name != "preferences.json")
+            saved = (2, name == "preferences.key" ? "" : "kept");
+
+        bool isMade = false;
+        app.Relaunch(() => isMade = Fifo.TryMake(path));
+        if (!isMade)
+            return;
+
+        using (var watch = Fifo.Guard(path, seconds: 10))
+        {
+            switch (name)
+            {
+                case "notifications.json" or "advertising-id":
+                    Assert.Null(DataFiles.ReadText(name));
+                    break;
+                case "log.txt":
+                    LogSinks.AddFile();
+                    Log.Info("on we go");
+                    break;
+                case "instance.lock":
+                    using (var held = InstanceLock.TryAcquire(folder))
+                        Assert.NotNull(held);
+                    break;
+                case "settings.json":
+                    Assert.EndsWith("not a regular file", Assert.Throws<InvalidDataException>(() => DeploymentSettings.Load(null, folder)).Message);
+                    Assert.EndsWith("not a regular file", Assert.Throws<InvalidDataException>(() => DeploymentSettings.Load(path)).Message);
+                    break;
+            }
+
+            Assert.Equal(saved, (Preferences.GetInt("level"), Preferences.GetString("sealed")));
+            Preferences.SetInt("level", 3);
+            Preferences.Save();
+            Assert.False(watch.HadToFree);
+        }
+
+        app.Relaunch();
+        Assert.Equal(3, Preferences.GetInt("level"));
+        if (name == "settings.json")
+            return;
+
+        Assert.Single(app.LogLines, line => line.Message.Contains(name, StringComparison.Ordinal));
+        Assert.True(Path.Exists(path + ".damaged-1") && !Path.Exists(path + ".damaged-2"));
+    }
 }

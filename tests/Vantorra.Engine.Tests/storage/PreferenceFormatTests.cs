@@ -37,6 +37,60 @@ public class PreferenceFormatTests
         }
     }
 
+    /// <summary>
+    /// A text of any length is written, and reads back as it was: also one beyond the 166 million characters that the writer
+    /// takes in one piece, which would otherwise stop every later save. That one goes to no disk.
+    /// </summary>
+    [Fact]
+    public void ATextOfAnyLengthIsWrittenAndReadsBack()
+    {
+        using var app = new HeadlessApp();
+        var format = new PreferenceFormat(new EntrySeal(DataFiles.FullPath("preferences.key"), sync: false));
+        string odd = string.Concat(Enumerable.Repeat("a\"é😀\n", 40_000)) + new string('x', 65_535) + "😀";
+        var set = PreferenceSet.Empty();
+        (set.Entries["odd"], set.Entries["sealed"], set.Entries["level"]) = (odd, odd, 3);
+        set.SealedKeys.Add("sealed");
+        using var stream = new MemoryStream();
+        format.Encode(set, stream);
+        var read = PreferenceSet.Empty();
+        Assert.True(format.TryDecode(stream.ToArray(), read));
+        Assert.Equal(set.Entries, read.Entries);
+
+        var (small, huge) = (new CountingStream(), new CountingStream());
+        format.Encode(new PreferenceSet(new() { ["huge"] = "x", ["level"] = 3 }, []), small);
+        format.Encode(new PreferenceSet(new() { ["huge"] = new string('x', 170_000_000), ["level"] = 3 }, []), huge);
+        Assert.Equal(small.Length - 1 + 170_000_000, huge.Length);
+    }
+
+    sealed class CountingStream : Stream
+    {
+        long length;
+
+        public override bool CanRead => false;
+
+        public override bool CanSeek => false;
+
+        public override bool CanWrite => true;
+
+        public override long Length => length;
+
+        public override long Position { get => length; set => throw new NotSupportedException(); }
+
+        public override void Write(byte[] buffer, int offset, int count) => length += count;
+
+        public override void Write(ReadOnlySpan<byte> buffer) => length += buffer.Length;
+
+        public override void Flush()
+        {
+        }
+
+        public override int Read(byte[] buffer, int offset, int count) => throw new NotSupportedException();
+
+        public override long Seek(long offset, SeekOrigin origin) => throw new NotSupportedException();
+
+        public override void SetLength(long value) => throw new NotSupportedException();
+    }
+
     /// <summary>Shaped like a player's save: counters, texts that hold records, odd characters and one sealed token.</summary>
     static PreferenceSet SaveOfEveryKind()
     {

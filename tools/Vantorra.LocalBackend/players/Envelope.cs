@@ -16,6 +16,8 @@ public static class Envelope
 
     public static IResult Unauthorized(string message) => Failure(AuthRequiredStatus, StatusCodes.Status401Unauthorized, message);
 
+    public static IResult Conflict(string message) => Failure(CancelledStatus, StatusCodes.Status409Conflict, message);
+
     /// <summary>Maps a route such as "public/timestamp". The handler gets the entity id and the form, and runs alone.</summary>
     public static void MapForm(
         this IEndpointRouteBuilder routes,

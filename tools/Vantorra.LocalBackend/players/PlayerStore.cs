@@ -26,6 +26,13 @@ public sealed class PlayerStore
     internal PlayerAccount? FindByToken(string entity, string token) =>
         state.Players.Find(player => player.Entity == entity && player.Token == token);
 
+    /// <summary>Safe while requests are under way.</summary>
+    internal bool HasToken(string entity, string token)
+    {
+        lock (gate)
+            return FindByToken(entity, token) != null;
+    }
+
     internal PlayerAccount? FindById(string entity, string id) =>
         state.Players.Find(player => player.Entity == entity && (player.Id == id || player.Aliases.Contains(id)));
 

@@ -66,6 +66,18 @@ public sealed class AnalyticsRoutes : IRoutes, IDisposable
             ? attributes.ToDictionary(entry => entry.Key, entry => entry.Value.AsText())
             : null;
 
+    /// <summary>A publication without a token that we issued, or a request for a token whose assertion is not sound.</summary>
+    public bool FailsLogin(ReceivedRequest request, Backend backend)
+    {
+        if (request.Path == TokenPath)
+            return !IsSound(request.Form.GetValueOrDefault("assertion", ""), backend);
+        if (!request.Path.StartsWith($"/v1/projects/{Project}/topics/", StringComparison.Ordinal))
+            return false;
+
+        string authorization = request.Headers.GetValueOrDefault("Authorization", "");
+        return !authorization.StartsWith(BearerPrefix, StringComparison.Ordinal) || !account.HasIssued(authorization[BearerPrefix.Length..]);
+    }
+
     async Task<IResult> IssueToken(HttpRequest request, Backend backend)
     {
         var form = request.HasFormContentType ? await request.ReadFormAsync() : FormCollection.Empty;

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using System.Collections.Concurrent;
 using System.Security.Cryptography;
 
@@ -37,6 +38,19 @@ public sealed class ChatRoutes : IRoutes
 
     static IEnumerable<object> Listed(ConcurrentDictionary<string, string> ids) =>
         ids.Select(pair => new { name = pair.Key, id = pair.Value });
+
+    /// <summary>A call whose form, URL-encoded or in parts, does not carry the bot's token.</summary>
+    public bool FailsLogin(ReceivedRequest request, Backend backend) =>
+        request.Path.StartsWith("/chat/api/", StringComparison.Ordinal) && TokenOf(request) != token;
+
+    static string? TokenOf(ReceivedRequest request)
+    {
+        if (!request.Headers.GetValueOrDefault("Content-Type", "").StartsWith("multipart/", StringComparison.Ordinal))
+            return request.Form.GetValueOrDefault("token");
+
+        var part = Regex.Match(request.Body, "name=\"?token\"?\r\n(?:[^\r\n]+\r\n)*\r\n(?<value>[^\r\n]*)\r\n");
+        return part.Success ? part.Groups["value"].Value : null;
+    }
 
     void MapCall(IEndpointRouteBuilder routes, string method, Func<IFormCollection, object> answer) =>
         routes.MapPost($"/chat/api/{method}", async (HttpRequest request) =>

@@ -12,11 +12,18 @@ namespace Vantorra.LocalBackend;
 /// </summary>
 public sealed class Backend : IDisposable
 {
+    /// <summary>The largest body that the game itself reads; a larger one is refused before it is read.</summary>
+    public const int LargestBody = 16 << 20;
+
+    /// <summary>How much of the bodies of the latest requests is kept for tests to look at, all together.</summary>
+    public const long MostBytesKept = 64L << 20;
+
     const int MostRequestsKept = 2000;
 
     readonly WebApplication server;
     readonly IRoutes[] services;
     readonly Queue<ReceivedRequest> requests = new();
+    long keptBytes;
 
     /// <param name="port">0 takes any free one.</param>
     /// <param name="folder">Where the players are kept between runs; without one they live in memory.</param>
@@ -29,7 +36,11 @@ public sealed class Backend : IDisposable
             .Select(type => (IRoutes)Activator.CreateInstance(type)!)];
 
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
-        builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel => kestrel.Listen(IPAddress.Loopback, port));
+        builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel =>
+        {
+            kestrel.Listen(IPAddress.Loopback, port);
+            kestrel.Limits.MaxRequestBodySize = LargestBody;
+        });
         builder.Services.AddRoutingCore();
         server = builder.Build();
         server.Use(Intercept);
@@ -90,15 +101,41 @@ public sealed class Backend : IDisposable
 
     async Task Intercept(HttpContext context, RequestDelegate answer)
     {
-        var request = await ReceivedRequest.Read(context.Request);
-        lock (requests)
+        if (context.Request.ContentLength > LargestBody)
         {
-            requests.Enqueue(request);
-            if (requests.Count > MostRequestsKept)
-                requests.Dequeue();
+            context.Response.StatusCode = StatusCodes.Status413PayloadTooLarge;
+            return;
         }
+
+        ReceivedRequest request;
+        try
+        {
+            request = await ReceivedRequest.Read(context.Request);
+        }
+        catch (BadHttpRequestException exception)
+        {
+            context.Response.StatusCode = exception.StatusCode;
+            return;
+        }
+
+        // What someone without a login sent is answered, and forgotten.
+        if (!FailsLogin(request))
+            Keep(request);
 
         Received?.Invoke(request);
         await Faults.Play(context, answer);
     }
+
+    void Keep(ReceivedRequest request)
+    {
+        lock (requests)
+        {
+            requests.Enqueue(request);
+            keptBytes += request.Body.Length;
+            while (requests.Count > MostRequestsKept || (keptBytes > MostBytesKept && requests.Count > 1))
+                keptBytes -= requests.Dequeue().Body.Length;
+        }
+    }
+
+    bool FailsLogin(ReceivedRequest request) => services.Any(service => service.FailsLogin(request, this));
 }

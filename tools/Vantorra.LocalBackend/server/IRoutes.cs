@@ -7,4 +7,7 @@ public interface IRoutes
 
     /// <summary>Adds the addresses and secrets that point the game at this service.</summary>
     DeploymentSettings AddSettings(DeploymentSettings settings, Backend backend);
+
+    /// <summary>Whether the request is one of this service's and fails its login, so that nothing of it is kept.</summary>
+    bool FailsLogin(ReceivedRequest request, Backend backend) => false;
 }

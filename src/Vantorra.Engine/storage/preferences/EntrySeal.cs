@@ -51,6 +51,12 @@ sealed class EntrySeal(string keyPath, bool sync)
     {
         try
         {
+            if (PrivateFile.Obstacle(keyPath) is { } obstacle)
+            {
+                Log.Warning($"The key of the save's sealed entries, {keyPath}, is {obstacle}, and is set aside as {PrivateFile.SetAside(keyPath)}.");
+                return null;
+            }
+
             return File.ReadAllBytes(keyPath) is { Length: KeySize } stored ? stored : null;
         }
         catch (Exception exception) when (PrivateFile.IsDiskFault(exception))

@@ -40,8 +40,8 @@ sealed class PreferenceFile(string folder, bool sync)
             problem = ProblemOfWhole(current, previous, misfits);
             if (problem == null)
             {
-                if (damagedPaths.Contains(previousPath))
-                    Log.Warning($"The previous copy of the save, {previousPath}, is a folder and is set aside at the next save.");
+                if (damagedPaths.Contains(previousPath) && PrivateFile.Obstacle(previousPath) is { } obstacle)
+                    Log.Warning($"The previous copy of the save, {previousPath}, is {obstacle} and is set aside at the next save.");
                 return current;
             }
 
@@ -65,7 +65,7 @@ sealed class PreferenceFile(string folder, bool sync)
             return previous;
         }
 
-        problem ??= Directory.Exists(damagedPaths[0]) ? "is a folder" : "is damaged";
+        problem ??= PrivateFile.Obstacle(damagedPaths[0]) is { } standing ? $"is {standing}" : "is damaged";
         string outcome = !hasPrevious ? "there is no good previous copy, so only what could still be read is kept"
             : current.Entries.Count == 0 ? "the previous copy is used"
             : "what could be read of it is kept, and the previous copy fills in the rest";
@@ -86,10 +86,10 @@ sealed class PreferenceFile(string folder, bool sync)
 
     public void Write(PreferenceSet set)
     {
-        // What stands where a file belongs, such as a folder, goes first, or nothing could be written there.
-        foreach (string path in damagedPaths.Where(Directory.Exists).ToArray())
+        // What stands where a file belongs, such as a folder or a pipe, goes first, or nothing could be written there.
+        foreach (string path in damagedPaths.Where(path => PrivateFile.Obstacle(path) != null).ToArray())
         {
-            Directory.Move(path, FreeDamagedPath(path));
+            PrivateFile.SetAside(path);
             damagedPaths.Remove(path);
         }
 
@@ -163,7 +163,8 @@ sealed class PreferenceFile(string folder, bool sync)
     {
         try
         {
-            return [.. Directory.EnumerateFiles(folder, "preferences*.json" + DamagedSuffix + "*").Where(path => DamagedNumber(path) > 0)];
+            return [.. Directory.EnumerateFiles(folder, "preferences*.json" + DamagedSuffix + "*")
+                .Where(path => DamagedNumber(path) > 0 && PrivateFile.Obstacle(path) == null)];
         }
         catch (Exception exception) when (PrivateFile.IsDiskFault(exception))
         {
@@ -180,7 +181,8 @@ sealed class PreferenceFile(string folder, bool sync)
     /// <param name="isNeeded">False for a file that is read only for comparison: its damage then does not matter.</param>
     bool TryRead(string path, PreferenceSet into, bool isNeeded = true, bool kindsOnly = false)
     {
-        if (Directory.Exists(path))
+        // Neither a folder nor a pipe, which would hold the start in its opening for ever, is read.
+        if (PrivateFile.Obstacle(path) != null)
         {
             if (!damagedPaths.Contains(path))
                 damagedPaths.Add(path);

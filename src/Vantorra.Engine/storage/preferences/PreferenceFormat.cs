@@ -18,6 +18,15 @@ sealed class PreferenceFormat(EntrySeal seal)
     /// <summary>A save can hold tens of megabytes, so it goes out in pieces: one buffer of it all would stall every thread to collect.</summary>
     const int PieceSize = 1 << 16;
 
+    /// <summary>
+    /// A text longer than this goes out in segments. The writer takes no value of more than about 166 million characters in one
+    /// piece, and a save that it refused would never be written again; in segments, a text of any length is.
+    /// </summary>
+    const int LongestTextInOnePiece = 1 << 16;
+
+    /// <summary>The writer's own limit for a name, which is written in one piece.</summary>
+    const int LongestKey = 166_666_666;
+
     static ReadOnlySpan<byte> ByteOrderMark => [0xEF, 0xBB, 0xBF];
 
     public void Encode(PreferenceSet set, Stream stream)
@@ -26,15 +35,22 @@ sealed class PreferenceFormat(EntrySeal seal)
         writer.WriteStartObject();
         foreach (var (key, entry) in set.Entries)
         {
+            // A name cannot go out in segments; none of the game's comes near the writer's limit, so such an entry is no value of its.
+            if (key.Length > LongestKey)
+            {
+                Log.Warning($"An entry of the save whose name is {key.Length:N0} characters long cannot be written, and is left out.");
+                continue;
+            }
+
             writer.WriteStartObject(key);
             if (entry is int integer)
                 writer.WriteNumber("int", integer);
             else if (entry is float number) // As text, since JSON numbers cannot be infinite.
                 writer.WriteString("float", number.ToString(CultureInfo.InvariantCulture));
             else if (set.SealedKeys.Contains(key))
-                writer.WriteString("sealed", seal.Close(key, (string)entry));
+                WriteText(writer, "sealed", seal.Close(key, (string)entry));
             else
-                writer.WriteString("string", (string)entry);
+                WriteText(writer, "string", (string)entry);
             writer.WriteEndObject();
             if (writer.BytesPending > PieceSize)
                 writer.Flush();
@@ -42,6 +58,29 @@ sealed class PreferenceFormat(EntrySeal seal)
 
         writer.WriteEndObject();
         writer.Flush();
+    }
+
+    static void WriteText(Utf8JsonWriter writer, string kind, string text)
+    {
+        if (text.Length <= LongestTextInOnePiece)
+        {
+            writer.WriteString(kind, text);
+            return;
+        }
+
+        writer.WritePropertyName(kind);
+        var rest = text.AsSpan();
+        while (rest.Length > LongestTextInOnePiece)
+        {
+            // A character of two halves stays in one segment.
+            int length = char.IsHighSurrogate(rest[LongestTextInOnePiece - 1]) ? LongestTextInOnePiece - 1 : LongestTextInOnePiece;
+            writer.WriteStringValueSegment(rest[..length], isFinalSegment: false);
+            rest = rest[length..];
+            if (writer.BytesPending > PieceSize)
+                writer.Flush();
+        }
+
+        writer.WriteStringValueSegment(rest, isFinalSegment: true);
     }
 
     /// <summary>

@@ -19,6 +19,7 @@ sealed class PreferenceStore : IDisposable
         writer = new PreferenceWriter(file);
         App.Current.Killed += writer.Abandon;
         WasFoundWhole = file.WasFoundWhole;
+        WasBegunAfresh = set.Entries.Count == 0;
 
         // What was recovered replaces what it came from soon, also if nothing else changes.
         if (file.IsRecovered)
@@ -26,6 +27,8 @@ sealed class PreferenceStore : IDisposable
     }
 
     public bool WasFoundWhole { get; }
+
+    public bool WasBegunAfresh { get; }
 
     public IReadOnlyCollection<string> Keys => set.Entries.Keys;
 

@@ -17,6 +17,9 @@ public static class Preferences
     /// </summary>
     public static bool WasFoundWhole => store.Value.WasFoundWhole;
 
+    /// <summary>Whether this run found nothing of a save to read, so that it began with no entry at all.</summary>
+    public static bool WasBegunAfresh => store.Value.WasBegunAfresh;
+
     public static bool HasKey(string key) => Find(key) != null;
 
     /// <summary>The entry as it is stored: an <c>int</c>, a <c>float</c>, a <c>string</c>, or null when there is none.</summary>

@@ -25,30 +25,36 @@ public static class DeviceId
 
     static bool IsId(string? text) => text is { Length: Digits } && text.All(char.IsAsciiHexDigit);
 
+    /// <summary>
+    /// The file's id, unless the save logs in as another: the save's login then stands, as the one that the cloud copy knows
+    /// the player by. Whatever is of no use in the file's place is set aside, and the file written again.
+    /// </summary>
     static string ReadOrMake()
     {
-        string? stored = DataFiles.ReadText(FileName)?.Trim();
-        if (IsId(stored))
+        string? saved = FromSave();
+        string? obstacle = DataFiles.Obstacle(FileName);
+        string? stored = obstacle == null ? DataFiles.ReadText(FileName)?.Trim() : null;
+        if (IsId(stored) && (saved == null || saved == stored))
             return stored!;
 
         // A file that is there but cannot be read may still be good: it stays as it is.
-        if (stored == null && DataFiles.Exists(FileName))
-            return FromSave() ?? Make();
+        if (obstacle == null && stored == null && DataFiles.Exists(FileName))
+            return saved ?? Make();
 
-        string? saved = FromSave();
-        if (stored != null)
+        string value = saved ?? Make();
+        if (obstacle != null || stored != null)
         {
             string? aside = DataFiles.SetAside(FileName);
+            string problem = obstacle != null ? $"is {obstacle}" : IsId(stored) ? "names another player than the save does" : "is damaged";
             string where = aside != null ? $" and is set aside as {aside}" : "";
             string outcome = saved != null ? "the device identifier is taken from the save" : "a new device identifier is made";
-            Log.Warning($"The file {FileName} is damaged{where}; {outcome}.");
+            Log.Warning($"The file {FileName} {problem}{where}; {outcome}.");
         }
         else if (saved != null)
         {
             Log.Info($"The file {FileName} is missing; the device identifier is taken from the save.");
         }
 
-        string value = saved ?? Make();
         DataFiles.WriteText(FileName, value);
         return value;
     }

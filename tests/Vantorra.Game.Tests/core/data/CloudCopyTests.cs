@@ -167,6 +167,126 @@ public sealed class CloudCopyTests : IDisposable
             Cache.GetString("name"));
     }
 
+    public static TheoryData<string, bool> Spends => new()
+    {
+        { "cut at the end", false },
+        { "cut at the end", true },
+        { "only the previous copy", false },
+        { "only the previous copy", true },
+        { "deleted", true },
+        { "deleted, then played offline", true },
+    };
+
+    /// <summary>
+    /// 1,000 coins and a gain of 50 reach the cloud copy, then 400 are spent. However the save is lost, the restore keeps the
+    /// spend: a save that still reads goes on from the newer balance, and one begun afresh adds what it did since to the cloud's.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Spends))]
+    public void ARestoreNeverHandsBackASpend(string recovery, bool wasSpendSent)
+    {
+        const string Balances = """
+            {"autoSendDelay": -1, "autoSendUpdateCount": -1,
+             "restoreRules": [{"Key": "SkinCoins_currency", "Rule": "Balance"}, {"Key": "SkipTickets_currency", "Rule": "Balance"}]}
+            """;
+        using var app = Start(Balances);
+        var coins = Currencies.SkinCoins;
+        coins.AddAnimated(1_000, null);
+        Currencies.SkipTickets.AddAnimated(2, null);
+        Assert.True(app.Complete(Cache.SendDirtyKeys()));
+        coins.AddAnimated(50, null);
+        Assert.True(app.Complete(Cache.SendDirtyKeys()));
+        Assert.Equal("1050", Cloud["SkinCoins_currency"]);
+
+        Assert.True(coins.Purchase(400));
+        Currencies.SkipTickets.Purchase(1);
+        if (wasSpendSent)
+            Assert.True(app.Complete(Cache.SendDirtyKeys()));
+        Preferences.Save();
+        Cache.SetIntOnline("later", 1);
+        Preferences.Save();
+
+        string folder = app.App.Host.DataFolder;
+        string current = Path.Combine(folder, "preferences.json");
+        int expected = 650;
+        if (recovery == "deleted, then played offline")
+        {
+            backend.Faults.Add("", new Fault.HangUp());
+            app.RestartSave(() => Array.ForEach(Directory.GetFiles(folder, "preferences.*"), File.Delete));
+            Currencies.SkinCoins.AddAnimated(30, null);
+            Assert.True(Currencies.SkinCoins.Purchase(10));
+            expected += 20;
+            Preferences.Save();
+        }
+
+        app.RestartSave(() =>
+        {
+            backend.Faults.Clear();
+            if (recovery == "cut at the end")
+                File.WriteAllText(current, File.ReadAllText(current).TrimEnd()[..^1]);
+            else if (recovery == "only the previous copy")
+                File.Delete(current);
+            else if (recovery == "deleted")
+                Array.ForEach(Directory.GetFiles(folder, "preferences.*"), File.Delete);
+        });
+
+        Assert.False(Cache.IsRestorePending);
+        Assert.Equal((expected, 1), (Currencies.SkinCoins.GetValue(), Currencies.SkipTickets.GetValue()));
+        Assert.True(app.Complete(Cache.SendDirtyKeys()));
+        Assert.Equal(($"{expected}", "1"), (Cloud["SkinCoins_currency"], Cloud["SkipTickets_currency"]));
+        app.RestartSave();
+        Assert.Equal(expected, Currencies.SkinCoins.GetValue());
+    }
+
+    /// <summary>A whole save mends a cloud copy that keeps a balance the player no longer has, such as one from before spends were sent.</summary>
+    [Fact]
+    public void AWholeSaveSendsItsBalanceWhereTheCloudCopyKeepsAnother()
+    {
+        using var app = Start("""{"autoSendDelay": -1, "autoSendUpdateCount": -1, "restoreRules": [{"Key": "SkinCoins_currency", "Rule": "Balance"}]}""");
+        Cache.SetInt("SkinCoins_currency", 650);
+        Cloud["SkinCoins_currency"] = "1050";
+        app.RestartSave();
+        Assert.Equal(650, Currencies.SkinCoins.GetValue());
+        Assert.True(app.Complete(Cache.SendDirtyKeys()));
+        Assert.Equal("650", Cloud["SkinCoins_currency"]);
+    }
+
+    public static TheoryData<string, string, object?, object?> Misfits => new()
+    {
+        { "SkinCoins_currency", "99999999999", 4621, 4621 },
+        { "SkipTickets_currency", "-100", null, null },
+        { "PachinkoTickets_currency", "2.5", 3, 3 },
+        { "TournamentWins_persistent_value", "many", null, null },
+        { "TournamentWins_persistent_value", " 4", 2, 2 },
+        { "stage", "abc", 5, 5 },
+        { "stage", "3000000000", 5, 5 },
+        { "speed", "1e300", 2.5f, 2.5f },
+    };
+
+    /// <summary>A value that the game could never hold is refused with one line, in a restore and in an ordinary merge alike.</summary>
+    [Theory]
+    [MemberData(nameof(Misfits))]
+    public void ACloudValueThatDoesNotFitItsKeyIsRefused(string key, string cloud, object? device, object? expected)
+    {
+        using var app = Start();
+        if (device is int whole)
+            Cache.SetInt(key, whole);
+        else if (device is float number)
+            Cache.SetFloat(key, number);
+        Cloud[key] = cloud;
+        Cloud["fits"] = "3";
+        foreach (bool isRestore in (bool[])[false, true])
+        {
+            if (isRestore)
+                Preferences.SetInt(DataCacheLocal.RESTORE_PENDING_KEY, DataCacheLocal.RestoreOfRebuiltSave);
+            Assert.True(app.Complete(Cache.FetchAllData()));
+            Assert.Equal((isRestore, expected, 3), (isRestore, Preferences.Find(key), Cache.GetInt("fits")));
+        }
+
+        Assert.Equal(2, app.LogLines.Count(line => line.Message.Contains($"\"{key}\" is refused", StringComparison.Ordinal)));
+        Assert.Equal(2, app.LogLines.Count);
+    }
+
     [Fact]
     public void ARestoreMergesEachKindOfValueByItsRule()
     {

@@ -17,25 +17,47 @@ public class IdentityTests
         Assert.Empty(app.LogLines);
     }
 
-    /// <summary>The file names the player to the cloud copy, so a save lost later could not come back without it.</summary>
+    /// <summary>
+    /// The file names the player to the cloud copy, so a save lost later could not come back without it. Where the save logs in
+    /// as another player, the save's login stands. Whatever is of no use is set aside, and nothing is left half written.
+    /// </summary>
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void ADamagedDeviceIdIsSetAsideAndTakenBackFromTheSaveIfItHasOne(bool isSaveKept)
+    [InlineData("one character", true)]
+    [InlineData("one character", false)]
+    [InlineData("another id", true)]
+    [InlineData("a folder", true)]
+    [InlineData("a folder", false)]
+    [InlineData("a named pipe", true)]
+    [InlineData("a named pipe", false)]
+    public void ADeviceIdOfNoUseIsSetAsideAndTakenBackFromTheSaveIfItHasOne(string damage, bool isSaveKept)
     {
         using var app = new HeadlessApp().StartSave();
         string id = DeviceId.Value;
         string folder = app.App.Host.DataFolder;
         string file = Path.Combine(folder, DeviceId.FileName);
-        string damaged = "g" + id[1..];
+        string damaged = damage == "another id" ? new string('c', 32) : "g" + id[1..];
+        bool canMake = true;
         app.RestartSave(() =>
         {
             if (!isSaveKept)
                 DeleteSave(folder);
-            File.WriteAllText(file, damaged);
+            File.Delete(file);
+            if (damage == "a folder")
+                Directory.CreateDirectory(Path.Combine(file, "inside"));
+            else if (damage == "a named pipe")
+                canMake = Fifo.TryMake(file);
+            else
+                File.WriteAllText(file, damaged);
         });
+        if (!canMake)
+            return;
+
         Assert.Equal((isSaveKept, DeviceId.Value), (DeviceId.Value == id, File.ReadAllText(file)));
-        Assert.Equal(damaged, File.ReadAllText(file + ".damaged-1"));
+        if (damage is "one character" or "another id")
+            Assert.Equal(damaged, File.ReadAllText(file + ".damaged-1"));
+        else
+            Assert.True(Path.Exists(file + ".damaged-1"));
+        Assert.False(Path.Exists(file + ".tmp"));
         Assert.Single(app.LogLines, line => line.Message.Contains(DeviceId.FileName, StringComparison.Ordinal));
 
         string kept = DeviceId.Value;

@@ -75,6 +75,8 @@ public sealed class HttpTests : IDisposable
 
         Preferences.SetString("QuorvelAuthToken", "forged");
         Assert.Equal(401, app.Complete(client.Alias("a")).Errors![0]!.httpStatus);
-        Assert.Equal("/api/api/player/alias/setup", backend.Requests()[0].Path);
+
+        // The backend keeps nothing of a request that fails its login.
+        Assert.Empty(backend.Requests());
     }
 }

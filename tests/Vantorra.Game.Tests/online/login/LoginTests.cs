@@ -56,7 +56,8 @@ public sealed class LoginTests : IDisposable
     [InlineData("backend.salt", "", 0)]
     [InlineData("backend.salt", "pepper", 0)]
     [InlineData("login.url", "not an address", 0)]
-    [InlineData("backend.salt", "$2a$10$AAAAAAAAAAAAAAAAAAAAA.", 2)]
+    [InlineData("backend.salt", "$2a$10$AAAAAAAAAAAAAAAAAAAAA.", 1)]
+    /// <param name="requests">The login that a wrong salt signs is refused and not kept: only the time it asked for is.</param>
     public void WrongSettingsFailTheLoginAtOnce(string name, string value, int requests)
     {
         using var app = new HeadlessApp(host => backend.Connect(host) with { Settings = backend.Settings.With(name, value) }).StartSave();
@@ -79,8 +80,9 @@ public sealed class LoginTests : IDisposable
         Assert.DoesNotContain(app.LogLines, line => line.Message.Contains("s3cret"));
     }
 
+    /// <summary>An alias links a further id to the player; one that another player holds is refused, and hands over nothing of theirs.</summary>
     [Fact]
-    public void PlayersAreKeptApartUntilAnAliasJoinsThem()
+    public void AnAliasThatAnotherPlayerHoldsIsRefused()
     {
         string firstId;
         using (var first = new HeadlessApp(backend.Connect).StartSave())
@@ -88,18 +90,26 @@ public sealed class LoginTests : IDisposable
             firstId = Login.GetAuthID();
             Services.Require<DataCache>().SetIntOnline("coins", 5);
             first.Complete(Services.Require<DataCache>().SendDirtyKeys());
-            first.Complete(Login.Alias("shared"));
+            Assert.True(first.Complete(Login.Alias("shared")).success);
         }
 
         using var second = new HeadlessApp(backend.Connect).StartSave();
-        Assert.False(Preferences.HasKey("coins"));
-
+        string secondId = Login.GetAuthID();
         string? changedTo = null;
         Login.OnAuthIDChangedAfterAlias += id => changedTo = id;
-        second.Complete(Login.Alias("shared"));
+        var victim = backend.Players.All.Single(player => player.Id == firstId);
+        foreach (string taken in (string[])["shared", firstId])
+        {
+            var answer = second.Complete(Login.Alias(taken));
+            Assert.False(answer.success);
+            Assert.DoesNotContain(victim.Token, backend.Requests("alias")[^1].Body + answer.token + answer.userId);
+        }
+
+        Assert.True(second.Complete(Login.Alias("own")).success);
+        Assert.True(second.Complete(Login.Alias(secondId)).success);
         second.RestartSave();
-        second.Complete(Login.Alias("shared"));
-        Assert.Equal((firstId, 5, 2), (changedTo, Preferences.GetInt("coins"), backend.Requests("alias").Count));
+        Assert.Equal((null, secondId, false), (changedTo, Login.GetAuthID(), Preferences.HasKey("coins")));
+        Assert.Equal(["own"], backend.Players.All.Single(player => player.Id == secondId).Aliases);
     }
 
     [Fact]

@@ -49,6 +49,14 @@ public sealed partial class DataCache
     /// <summary>Writes straight to the preference store, so a merged key is not in the registry.</summary>
     public void ProcessDataMerge(string key, JsonNode? value)
     {
+        if (Misfit(key, value) is { } problem)
+        {
+            string outcome = Preferences.HasKey(key) ? "the device's value stays" : "its default stands";
+            Log.Warning($"[{LogEmitterId}] The cloud copy's value of \"{key}\" is refused, as {problem}; {outcome}.");
+            AddOnlineKey(key);
+            return;
+        }
+
         if (IsRestorePending && !ShouldOverrideKey(key) && Preferences.Find(key) is { } device)
         {
             RestoreKey(key, value, device);
@@ -60,6 +68,8 @@ public sealed partial class DataCache
         string text = value.AsText();
         if (MustKeepRemoteData(key, text, KindOf(value), comparer))
             WriteRemote(key, value);
+        else if (IsBalance(key) && Preferences.Find(key) is { } kept && !IsSameValue(kept, value) && !KeysToSend.ContainsKey(key))
+            QueueForCloud(key, DeviceNode(kept)); // The cloud copy keeps a balance that the player no longer has.
 
         // A value that was queued earlier would go out later, and undo the override or the restore in the cloud copy.
         if ((IsRestorePending || ShouldOverrideKey(key)) && KeysToSend.Remove(key))
@@ -67,6 +77,47 @@ public sealed partial class DataCache
 
         AddOnlineKey(key);
     }
+
+    /// <summary>
+    /// Why the game could never hold the cloud copy's value under the key, or null when it could. A count (a key of a currency
+    /// or another counter) is a whole number from 0 to the largest integer; where the device holds a number, the value must be one
+    /// of that kind's range. A key whose rule is to take a text is not held to the device's kind.
+    /// </summary>
+    static string? Misfit(string key, JsonNode? value)
+    {
+        string text = value.AsText();
+        if (text.Length == 0)
+            return null;
+
+        bool isNumber = double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out double number);
+        if (IsCount(key))
+        {
+            // The game writes a count in one form only: its digits.
+            return value?.GetValueKind() != JsonValueKind.Number ? "it is no number"
+                : number < 0 ? "it is negative"
+                : number > int.MaxValue ? "it is beyond the integer range"
+                : !double.IsInteger(number) ? "it is no whole number"
+                : null;
+        }
+
+        if (Config.restoreRules.Find(entry => entry.Key == key) is { Rule: RestoreRule.Server or RestoreRule.Union })
+            return null;
+
+        return Preferences.Find(key) switch
+        {
+            int when !isNumber => "it is no number",
+            int when !(number >= int.MinValue && number <= int.MaxValue) => "it is beyond the integer range",
+            float when !isNumber => "it is no number",
+            float when double.IsFinite(number) && Math.Abs(number) > float.MaxValue => "it is beyond the range of a float",
+            _ => null,
+        };
+    }
+
+    /// <summary>By the keys' convention: what a currency or another stored counter keeps, never negative.</summary>
+    static bool IsCount(string key) => key.EndsWith("_currency", StringComparison.Ordinal)
+        || key.EndsWith("_persistent_value", StringComparison.Ordinal);
+
+    static bool IsBalance(string key) => Config.restoreRules.Find(entry => entry.Key == key) is { Rule: RestoreRule.Balance };
 
     /// <summary>
     /// Whether the server's value replaces the local one. In a restore it replaces only a missing one; the restore's own rules

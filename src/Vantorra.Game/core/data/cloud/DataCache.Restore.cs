@@ -51,14 +51,13 @@ public sealed partial class DataCache
                     QueueForCloud(key, DeviceNode(device));
                 break;
             default:
-                Preferences.SetString(key, merged);
-                MemoryCache.Remove(key);
+                WriteRemote(key, merged);
                 QueueForCloud(key, merged);
                 break;
         }
     }
 
-    (Choice Choice, string? Merged) Choose(string key, JsonNode? server, object device)
+    (Choice Choice, JsonNode? Merged) Choose(string key, JsonNode? server, object device)
     {
         // An empty text is how the cloud copy keeps a deleted key: it holds no value of it.
         if (server.AsText().Length == 0)
@@ -77,9 +76,29 @@ public sealed partial class DataCache
                 if (deviceLeader is { } mine && serverLeader is { } theirs && mine != theirs)
                     return (mine > theirs ? Choice.Device : Choice.Server, null);
                 return (Larger(device, server), null);
+            case RestoreRule.Balance:
+                return Balance(key, device, server);
             default:
                 return (Choice.Server, null);
         }
+    }
+
+    /// <summary>
+    /// A save that still read goes on from the history that the cloud copy knows, and every change of a balance that the cloud
+    /// holds is queued: so a value that waits to go out is the newer, and else the cloud copy's is. A save begun afresh started
+    /// from nothing, so what it holds is what it earned and spent since, on top of the cloud copy's balance.
+    /// </summary>
+    (Choice Choice, JsonNode? Merged) Balance(string key, object device, JsonNode? server)
+    {
+        if (Preferences.Find(RESTORE_PENDING_KEY) is not RestoreOfNewSave)
+            return (KeysToSend.ContainsKey(key) ? Choice.Device : Choice.Server, null);
+        if (NumberOf(device) is not { } since || NumberOf(server) is not { } held)
+            return (Larger(device, server), null);
+        if (since == 0)
+            return (Choice.Server, null);
+
+        long total = (long)Math.Round(held) + (long)Math.Round(since);
+        return (Choice.Merged, Math.Max(0, int.CreateSaturating(total)));
     }
 
     void QueueForCloud(string key, JsonNode? value)

@@ -14,9 +14,16 @@ public partial class DataCacheLocal : IService, IServiceAwaited, ILogEmitter
 
     /// <summary>
     /// An integer entry, written straight to the store and kept out of the registry, that a save holds from when it was
-    /// begun afresh or rebuilt until its cloud copy has been fetched and merged into it.
+    /// begun afresh or rebuilt until its cloud copy has been fetched and merged into it: <see cref="RestoreOfRebuiltSave"/>
+    /// or <see cref="RestoreOfNewSave"/>.
     /// </summary>
     public const string RESTORE_PENDING_KEY = "DataCache_RestorePending";
+
+    /// <summary>The save was rebuilt from what could be read of it, so it goes on from the history that its cloud copy knows.</summary>
+    public const int RestoreOfRebuiltSave = 1;
+
+    /// <summary>Nothing of the save could be read, so the device began again from nothing.</summary>
+    public const int RestoreOfNewSave = 2;
 
     const int DefaultCapacity = 32;
     const int LargestCapacity = 4096;
@@ -119,7 +126,7 @@ public partial class DataCacheLocal : IService, IServiceAwaited, ILogEmitter
         if (Preferences.WasFoundWhole || Preferences.HasKey(RESTORE_PENDING_KEY))
             return;
 
-        Preferences.SetInt(RESTORE_PENDING_KEY, 1);
+        Preferences.SetInt(RESTORE_PENDING_KEY, Preferences.WasBegunAfresh ? RestoreOfNewSave : RestoreOfRebuiltSave);
         Preferences.Save();
     }
 

@@ -1,9 +1,15 @@
 namespace Vantorra.Game.Progression;
 
-/// <summary>A soft currency. Spends are stored locally; gains also go to the cloud copy.</summary>
+/// <summary>
+/// A soft currency. Gains go to the cloud copy; so does any other change of a balance that the cloud copy holds, spends
+/// among them, or a restore would find there a balance that the player no longer has.
+/// </summary>
 public sealed class Currency(string dataKey) : PersistentValue(dataKey)
 {
     public override string KeySuffix => "_currency";
+
+    public override void Set(int value, bool shouldTriggerChangeEvent = true, bool saveOnline = false) =>
+        base.Set(value, shouldTriggerChangeEvent, saveOnline || Cache.GetOnlineSavedKeys().Contains(DataKey));
 
     public bool HasEnough(int amount) => GetValue() >= amount;
 

@@ -14,4 +14,11 @@ public enum RestoreRule
 
     /// <summary>The value of the copy whose other key, named by the entry, is the larger; of two equal ones, the larger value.</summary>
     Follows,
+
+    /// <summary>
+    /// A balance, which spends lower as gains raise it. Where the device went on from its own save, the newer copy's: the
+    /// device's while it waits to go out, else the cloud copy's. Where the save was begun afresh, the cloud copy's plus what the
+    /// device earned and spent since.
+    /// </summary>
+    Balance,
 }
