@@ -113,10 +113,13 @@ public sealed class SkinContentPopUp : Component
     {
         yield return Wait.Seconds(delay);
         float duration = type == FillType.Level ? FillDuration : RewardedFillDuration;
-        for (float elapsed = 0; elapsed < duration; elapsed += Time.DeltaTime)
+        skinAnimator.SetBool(IsFilling, true);
+        for (float elapsed = 0; elapsed < duration;)
         {
-            skinAnimator.SetBool(IsFilling, duration - elapsed > SettleSeconds);
             ShowPercentage((int)float.Lerp(from, to, Easings.SineEaseOut(elapsed / duration)));
+            elapsed += Time.DeltaTime;
+            if (duration - elapsed <= SettleSeconds)
+                skinAnimator.SetBool(IsFilling, false);
             yield return null;
         }
 
