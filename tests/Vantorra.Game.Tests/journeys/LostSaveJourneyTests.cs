@@ -84,6 +84,60 @@ public class LostSaveJourneyTests
         Assert.Equal(restored.Xp.ToString(CultureInfo.InvariantCulture), player["XP_currency"]);
     }
 
+    /// <summary>
+    /// One Lucky Drop of the day's four is played and reaches the cloud copy, and every file of the save is lost. However the
+    /// next online start comes, the day's games played stay played, also those of a new save that started offline meanwhile,
+    /// and a day that passed before the new save began gives its free ticket.
+    /// </summary>
+    [Theory]
+    [InlineData(0, null, 1, 0)]
+    [InlineData(1, null, 0, 1)]
+    [InlineData(0, 1, 2, 0)]
+    [InlineData(1, 2, 2, 0)]
+    [InlineData(1, 0, 0, 0)]
+    public void ALostSaveCannotPlayTheDaysLuckyDropsAgain(int daysLater, int? playedOffline, int played, int tickets)
+    {
+        using var backend = new Backend();
+        using var game = new GameDriver(configure: backend.Connect);
+        game.OpenPachinko();
+        DropBall(game, seed: 0);
+        game.Focus(false);
+        game.Wait(1);
+        game.Focus(true);
+
+        string folder = game.App.App.Host.DataFolder;
+        if (playedOffline != null)
+            backend.Faults.Add("", new Fault.HangUp());
+        game.Restart(() =>
+        {
+            Array.ForEach(Directory.GetFiles(folder, "preferences.*"), File.Delete);
+            game.MoveClock(TimeSpan.FromDays(daysLater));
+        });
+        if (playedOffline != null)
+        {
+            game.Home();
+            for (int seed = 1; seed <= playedOffline; seed++)
+            {
+                game.OpenPachinko();
+                DropBall(game, seed);
+            }
+
+            game.Restart(backend.Faults.Clear);
+        }
+
+        game.OpenPachinko();
+        game.Expect($"Daily limit: {played}/4");
+        Assert.Equal(tickets, Currencies.PachinkoTickets.GetValue());
+
+        static void DropBall(GameDriver game, int seed)
+        {
+            game.Tap("Play Pachinko");
+            game.DropBall(seed);
+            game.Wait(4);
+            game.Home();
+        }
+    }
+
     static void Play(GameDriver game, int stages)
     {
         for (int stage = 0; stage < stages; stage++)

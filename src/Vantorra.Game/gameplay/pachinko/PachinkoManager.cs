@@ -74,7 +74,7 @@ public sealed class PachinkoManager : Component
 
     public void ResetDay()
     {
-        PachinkoDailyGamesPlayedPersistentValue.Set(0);
+        PachinkoDailyGamesPlayedPersistentValue.Set(0, saveOnline: true);
         if (!infiniteTickets)
             PachinkoTickets.Set(Timer.FreePachinkoTicketsPerDay);
 

@@ -57,7 +57,7 @@ public sealed partial class DataCache
             return;
         }
 
-        if (IsRestorePending && !ShouldOverrideKey(key) && Preferences.Find(key) is { } device)
+        if (IsRestorePending && !ShouldOverrideKey(key) && (Preferences.Find(key) ?? NoneCountedSince(key)) is { } device)
         {
             RestoreKey(key, value, device);
             AddOnlineKey(key);
@@ -100,7 +100,8 @@ public sealed partial class DataCache
                 : null;
         }
 
-        if (Config.restoreRules.Find(entry => entry.Key == key) is { Rule: RestoreRule.Server or RestoreRule.Union })
+        // So is a balance that is no count, such as the period that a count is kept for: a record of its own kind.
+        if (Config.restoreRules.Find(entry => entry.Key == key) is { Rule: RestoreRule.Server or RestoreRule.Union or RestoreRule.Balance })
             return null;
 
         return Preferences.Find(key) switch

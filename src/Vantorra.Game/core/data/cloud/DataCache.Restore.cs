@@ -29,7 +29,7 @@ public sealed partial class DataCache
 
     void BeginRestore(JsonObject data)
     {
-        var leaders = Config.restoreRules.Where(entry => entry.Rule == RestoreRule.Follows).Select(entry => entry.With).Distinct();
+        var leaders = Config.restoreRules.Where(entry => entry.With.Length > 0).Select(entry => entry.With).Distinct();
         _restoreLeaders = (data, leaders.ToDictionary(key => key, Preferences.Find));
     }
 
@@ -86,20 +86,45 @@ public sealed partial class DataCache
     /// <summary>
     /// A save that still read goes on from the history that the cloud copy knows, and every change of a balance that the cloud
     /// holds is queued: so a value that waits to go out is the newer, and else the cloud copy's is. A save begun afresh started
-    /// from nothing, so what it holds is what it earned and spent since, on top of the cloud copy's balance.
+    /// from nothing, so what it holds is what it earned and spent since, on top of the cloud copy's balance. A count of a
+    /// period, whose entry names the key of that period, adds up only within the same period: where the new save has begun
+    /// another since, its own count stands. The period itself, a text, is the new save's, which began after the cloud copy's.
     /// </summary>
     (Choice Choice, JsonNode? Merged) Balance(string key, object device, JsonNode? server)
     {
         if (Preferences.Find(RESTORE_PENDING_KEY) is not RestoreOfNewSave)
             return (KeysToSend.ContainsKey(key) ? Choice.Device : Choice.Server, null);
-        if (NumberOf(device) is not { } since || NumberOf(server) is not { } held)
+        if (Config.restoreRules.Find(entry => entry.Key == key)!.With is { Length: > 0 } period && !IsSamePeriod(period))
+            return (Choice.Device, null);
+
+        (double? since, double? held) = (NumberOf(device), NumberOf(server));
+        if (since == null && held == null)
+            return (Choice.Device, null);
+        if (since == null || held == null)
             return (Larger(device, server), null);
         if (since == 0)
             return (Choice.Server, null);
 
-        long total = (long)Math.Round(held) + (long)Math.Round(since);
+        long total = (long)Math.Round(held.Value) + (long)Math.Round(since.Value);
         return (Choice.Merged, Math.Max(0, int.CreateSaturating(total)));
     }
+
+    /// <summary>
+    /// A new save that began another period than the cloud copy's has counted nothing in it where it holds no count: the
+    /// cloud copy's count is of a period that is over.
+    /// </summary>
+    object? NoneCountedSince(string key) =>
+        Preferences.Find(RESTORE_PENDING_KEY) is RestoreOfNewSave
+        && Config.restoreRules.Find(entry => entry.Key == key) is { Rule: RestoreRule.Balance, With.Length: > 0 } entry
+        && !IsSamePeriod(entry.With)
+            ? 0
+            : null;
+
+    /// <summary>Whether both copies hold the same value of the period, or one of them holds none.</summary>
+    bool IsSamePeriod(string period) =>
+        (_restoreLeaders?.Device.GetValueOrDefault(period) ?? Preferences.Find(period)) is not { } mine
+        || _restoreLeaders?.Server[period] is not { } theirs
+        || IsSameValue(mine, theirs);
 
     void QueueForCloud(string key, JsonNode? value)
     {

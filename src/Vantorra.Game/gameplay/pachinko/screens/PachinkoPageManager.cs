@@ -60,7 +60,8 @@ public sealed class PachinkoPageManager : Component
         Game.modeManager.LoadLevel(GameModeType.Pachinko);
         if (!Pachinko.InfiniteTickets)
             Pachinko.PachinkoTickets.Add(-1);
-        Pachinko.PachinkoDailyGamesPlayedPersistentValue.Add(1);
+        // The cloud copy keeps the day's games with the day, so that a lost save cannot play them again.
+        Pachinko.PachinkoDailyGamesPlayedPersistentValue.Add(1, saveOnline: true);
 
         // The ticket is spent once the game has begun, also if the game is killed before the ball lands.
         Preferences.Save();

@@ -77,8 +77,9 @@ public sealed partial class TimerManager : Component
 
     static void StoreDate(string key, DateTime date) => Cache.SetString(key, TimerDateText.Format(date));
 
-    static void StoreEnd(TimerData data, TimerData.TimerType type, DateTime end) =>
-        Cache.SetString(data.timerName, new TimerDataSerialized(type, TimerDateText.Format(end)).ToJson());
+    /// <summary>The cloud copy keeps the day of the modes, as it keeps the count of the day's games that is kept for it.</summary>
+    static void StoreEnd(TimerData data, TimerData.TimerType type, DateTime end) => Cache.SetString(
+        data.timerName, new TimerDataSerialized(type, TimerDateText.Format(end)).ToJson(), saveOnline: data.timerName == DailyModesTimer);
 
     void ClearTimers()
     {

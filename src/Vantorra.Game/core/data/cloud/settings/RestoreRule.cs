@@ -18,7 +18,7 @@ public enum RestoreRule
     /// <summary>
     /// A balance, which spends lower as gains raise it. Where the device went on from its own save, the newer copy's: the
     /// device's while it waits to go out, else the cloud copy's. Where the save was begun afresh, the cloud copy's plus what the
-    /// device earned and spent since.
+    /// device earned and spent since; for a count of a period (named by the entry), only while both copies are in the same one.
     /// </summary>
     Balance,
 }

@@ -6,6 +6,9 @@ public sealed class RestoreRuleEntry
     public string Key = "";
     public RestoreRule Rule;
 
-    /// <summary>The key that a <see cref="RestoreRule.Follows"/> rule compares.</summary>
+    /// <summary>
+    /// The key that a <see cref="RestoreRule.Follows"/> rule compares; for a <see cref="RestoreRule.Balance"/>, the key of
+    /// the period that the count is kept for, if it is one.
+    /// </summary>
     public string With = "";
 }
