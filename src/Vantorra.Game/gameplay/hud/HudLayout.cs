@@ -72,7 +72,8 @@ public static class HudLayout
 
     /// <summary>
     /// The skip stands in the top corner across from the pause, out of the field where a finger presses to swing. It comes
-    /// with a fall, where the field was a moment before, so it lets a press that begins there in its first half second swing.
+    /// with a fall, where the field was a moment before, so it takes no press that begins in its first half second; being a
+    /// button, it gives that press no lantern either.
     /// </summary>
     static SceneObject Skip(InGameUIManager hud)
     {

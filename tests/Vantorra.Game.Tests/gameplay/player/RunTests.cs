@@ -72,6 +72,32 @@ public class RunTests
         Assert.Null(rope.hookedTarget);
     }
 
+    /// <summary>The pause is kept from pausing, so that only the rope answers the pointer.</summary>
+    [Fact]
+    public void ATouchThatBeginsOnAButtonNeitherGrabsNorLetsGo()
+    {
+        using var game = Pattern(Course);
+        var rope = Player.ZoreController;
+        var pause = ((InGameUIManager)Modes.GetCurrentInGameUI()!).pauseButton;
+        pause.Interactable = false;
+        var onPause = PointerSystem.VisibleArea(pause.SceneObject)!.Value.Center;
+
+        game.Press(onPause);
+        game.Frames(2);
+        Assert.Null(rope.hookedTarget);
+
+        rope.Grab();
+        game.Release();
+        game.Frames(2);
+        Assert.NotNull(rope.hookedTarget);
+
+        game.Press(onPause);
+        game.Move(GameDriver.PlayArea);
+        game.Release();
+        game.Frames(2);
+        Assert.Null(rope.hookedTarget);
+    }
+
     [Fact]
     public void TwoQuickReleasesGiveOneKickAndBothSpin()
     {
