@@ -19,6 +19,9 @@ public sealed class GrabWatch
     /// <summary>The frames in which each kind of player hung on a target, and those in which that target was on screen.</summary>
     public Dictionary<TrialPlayer, Hang> Hangs { get; } = [];
 
+    /// <summary>Every let-go seen since the watch was made: whether the target let go of showed whole in that frame.</summary>
+    public List<LetGo> LetGoes { get; } = [];
+
     /// <summary>How often the character left the view over the top or a side, in all flights.</summary>
     public int Exits { get; private set; }
 
@@ -70,6 +73,8 @@ public sealed class GrabWatch
         else if (current == null && hooked != null)
         {
             Releases++;
+            if (hooked.IsAlive())
+                LetGoes.Add(new LetGo(ShowsWhole(view, hooked.Transform.Position), Player));
         }
 
         hooked = current;
@@ -92,6 +97,11 @@ public sealed class GrabWatch
                 inViewSince.TryAdd(target, now);
         }
     }
+
+    /// <summary>A held target centred here is drawn wholly inside the view.</summary>
+    public static bool ShowsWhole(Rect view, Vector2 at) =>
+        Math.Abs(at.X - view.Center.X) <= view.Width / 2 - TargetTemplate.HeldHalfWidth
+            && Math.Abs(at.Y - view.Center.Y) <= view.Height / 2 - TargetTemplate.HeldHalfHeight;
 
     /// <summary>How far a point lies outside the view; 0 on screen.</summary>
     static float Beyond(Rect view, Vector2 point) =>

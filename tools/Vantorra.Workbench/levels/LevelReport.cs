@@ -56,6 +56,9 @@ public sealed record LevelReport(
     /// <summary>Every grab of the autopilot's tries.</summary>
     public IReadOnlyList<Grab> Grabs { get; init; } = [];
 
+    /// <summary>Every let-go of the autopilot's tries.</summary>
+    public IReadOnlyList<LetGo> LetGoes { get; init; } = [];
+
     /// <summary>How often the character left the view, other than by falling out of its foot.</summary>
     public int Exits { get; init; }
 

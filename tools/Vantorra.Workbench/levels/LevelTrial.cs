@@ -91,6 +91,7 @@ public sealed class LevelTrial
             SingleSwing = SingleSwing(),
             CarriedAfter = effort.TriesCoasting ? CarriedAfter() : null,
             Grabs = watch.Grabs,
+            LetGoes = watch.LetGoes,
             Exits = watch.Exits,
             Hinted = HintedRun(),
             ByEye = IsEarlyOrFirstChallenge ? ByEyeRuns() : null,
@@ -139,6 +140,7 @@ public sealed class LevelTrial
         Enter(spawn);
         watch.Player = player;
         int grabsBefore = watch.Grabs.Count;
+        int letGoesBefore = watch.LetGoes.Count;
         double deadline = game.App.Clock.Seconds + LongestTry;
         var character = PlayerController.player!;
         int deaths = character.deathCount;
@@ -150,6 +152,8 @@ public sealed class LevelTrial
             fewestSwings = Math.Min(fewestSwings ?? int.MaxValue, watch.Swings);
             for (int index = grabsBefore; index < watch.Grabs.Count; index++)
                 watch.Grabs[index] = watch.Grabs[index] with { IsInWonTry = true };
+            for (int index = letGoesBefore; index < watch.LetGoes.Count; index++)
+                watch.LetGoes[index] = watch.LetGoes[index] with { IsInWonTry = true };
         }
         return flight;
     }

@@ -6,6 +6,13 @@ public static class TargetTemplate
     /// <summary>The child that draws the target's own picture.</summary>
     public const string PictureName = "Lantern";
 
+    /// <summary>
+    /// Half the size of a held target as drawn, in world units, outline and all: the widest is a heart (a lantern is 0.33
+    /// across), the tallest an egg.
+    /// </summary>
+    public const float HeldHalfWidth = 0.38f;
+    public const float HeldHalfHeight = 0.4f;
+
     const float PopSeconds = 0.25f;
     const float HaloTurnSeconds = 8;
     const int HaloBeatsPerTurn = 9;
