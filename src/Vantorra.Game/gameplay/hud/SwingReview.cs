@@ -3,7 +3,8 @@ namespace Vantorra.Game.Gameplay;
 /// <summary>
 /// Once the hint has gone, says in a few words what went wrong with a swing that cost a fall (or, after a good one or a
 /// landing, that no press came to take the next lantern), with one that stalls, or with a rope taken back on the lantern
-/// just let go of.
+/// just let go of; and, where a character free of the rope makes no way for a few seconds, what gets it going again, for
+/// as long as it stays put. A mode that does not judge swings still gives that last word.
 /// A player who does well never sees it. It never hides the character: it fades almost away while the character is
 /// behind it, as it is when it falls out through the foot of the view. A word from before a fall goes with the fall, and
 /// the fall's own word goes as the character takes its next lantern.
@@ -54,6 +55,18 @@ public sealed class SwingReview : Component
     public required Label advice;
     public required int firstLevel;
 
+    /// <summary>Swings are judged; otherwise only a character that makes no way is told what to do.</summary>
+    public bool judgesSwings = true;
+
+    /// <summary>The rope pulls rather than swings, so the way out of a bounce is a pull.</summary>
+    public bool isPulled;
+
+    /// <summary>How long a character free of the rope may make no way before the review says how to get going.</summary>
+    public const float NoWaySeconds = 3;
+
+    /// <summary>How far the character must get on past where it was, in world units, for that to count as way made.</summary>
+    public const float NoWayDistance = 0.6f;
+
     SwingFault? lastFault;
     SwingFault? shownFault;
     Target? hooked;
@@ -63,6 +76,9 @@ public sealed class SwingReview : Component
     Vector2 stillLanternAt;
     bool hasRisenPast;
     bool hasToldStall;
+    bool isWatching;
+    float wayFrom = float.NegativeInfinity;
+    float noWaySeconds;
     float shownFor = float.PositiveInfinity;
     float presence = 1;
 
@@ -71,9 +87,14 @@ public sealed class SwingReview : Component
     /// <summary>What the review says now, or null while it says nothing.</summary>
     public SwingFault? Shown => pill.ActiveSelf ? shownFault : null;
 
+    /// <summary>The character, free of the rope, has made no way for a few seconds.</summary>
+    public bool IsMakingNoWay => noWaySeconds >= NoWaySeconds;
+
     /// <summary>The words for a fault.</summary>
-    public static (string Title, string Advice) Words(SwingFault fault) => fault switch
+    public static (string Title, string Advice) Words(SwingFault fault, bool isPulled = false) => fault switch
     {
+        SwingFault.NoWay when isPulled => ("Stuck?", "Hold to pull up to the lantern ahead"),
+        SwingFault.NoWay => ("Stuck?", "Hold at the top of a bounce, let go as you swing up"),
         SwingFault.TooEarly => ("Too early", "Let go as you swing up, well past the lantern"),
         SwingFault.TooLate => ("Too late", "Let go sooner, while you still rise"),
         SwingFault.Backwards => ("Swinging back", "Let go while you swing forward"),
@@ -100,7 +121,9 @@ public sealed class SwingReview : Component
     {
         pill.SetActive(false);
         (lastFault, hooked, letGo, shownFor) = (null, null, null, float.PositiveInfinity);
-        if (GameManager.Instance.modeManager.GetCurrentGameMode().GetCurrentLevel() < firstLevel)
+        ResetWay();
+        isWatching = GameManager.Instance.modeManager.GetCurrentGameMode().GetCurrentLevel() >= firstLevel;
+        if (!isWatching)
             return;
 
         Events.OnPlayerGrab.Register(OnGrab);
@@ -119,9 +142,18 @@ public sealed class SwingReview : Component
 
     protected override void OnFrame()
     {
-        WatchForStall();
+        if (!isWatching)
+            return;
+
+        if (judgesSwings)
+            WatchForStall();
+        WatchForWay();
         if (!pill.ActiveSelf)
             return;
+
+        // The word on a character that makes no way stays up for as long as it does.
+        if (shownFault == SwingFault.NoWay && IsMakingNoWay)
+            shownFor = Math.Min(shownFor, FadeSeconds);
 
         shownFor += Time.UnscaledDeltaTime;
         presence = Maths.MoveTowards(presence, IsCharacterBehind() ? BehindOpacity : 1, Time.UnscaledDeltaTime / DuckSeconds);
@@ -155,6 +187,14 @@ public sealed class SwingReview : Component
     /// </summary>
     void OnGrab(Target target)
     {
+        ResetWay();
+        if (!judgesSwings)
+        {
+            if (pill.ActiveSelf)
+                Dismiss();
+            return;
+        }
+
         bool isTakenBack = target == letGo;
         (hooked, heldSeconds, hasRisenPast, hasToldStall, lastFault) = (target, 0, false, false, null);
         (stillSeconds, stillLanternAt) = (0, target.Transform.Position);
@@ -168,6 +208,10 @@ public sealed class SwingReview : Component
     void OnUnGrab(Target target)
     {
         (hooked, letGo) = (null, target);
+        ResetWay();
+        if (!judgesSwings)
+            return;
+
         if (PlayerController.player is not { } player)
             return;
 
@@ -181,7 +225,7 @@ public sealed class SwingReview : Component
     /// </summary>
     void OnCollide(Collision2D collision)
     {
-        if (hooked == null && lastFault != null)
+        if (judgesSwings && hooked == null && lastFault != null)
             lastFault = SwingFault.NoCatch;
     }
 
@@ -190,9 +234,39 @@ public sealed class SwingReview : Component
     {
         if (pill.ActiveSelf)
             pill.SetActive(false);
-        if (lastFault is { } fault)
+        if (lastFault is { } fault && judgesSwings)
             Show(fault);
         (lastFault, letGo) = (null, null);
+        ResetWay();
+    }
+
+    void ResetWay() => (wayFrom, noWaySeconds) = (float.NegativeInfinity, 0);
+
+    /// <summary>
+    /// Counts the time for which a character free of the rope has got no farther on than a little past where it was, and
+    /// says how to get going once that has lasted a few seconds. A character appearing, or being let go, starts anew.
+    /// </summary>
+    void WatchForWay()
+    {
+        if (PlayerController.player is not { HasFinished: false, ZoreController.canGrab: true } player
+            || player.ZoreController.hookedTarget.IsAlive())
+        {
+            ResetWay();
+            return;
+        }
+
+        float x = player.Transform.Position.X;
+        if (x > wayFrom + NoWayDistance)
+        {
+            (wayFrom, noWaySeconds) = (x, 0);
+            if (Shown == SwingFault.NoWay)
+                Dismiss();
+        }
+        else
+            noWaySeconds += Time.DeltaTime;
+
+        if (IsMakingNoWay && Shown != SwingFault.NoWay)
+            Show(SwingFault.NoWay);
     }
 
     void WatchForStall()
@@ -223,7 +297,7 @@ public sealed class SwingReview : Component
             return;
 
         shownFault = fault;
-        (title.Text, advice.Text) = Words(fault);
+        (title.Text, advice.Text) = Words(fault, isPulled);
         (shownFor, presence) = (0, IsCharacterBehind() ? BehindOpacity : 1);
         title.Color = Palette.Gold.WithAlpha(presence);
         advice.Color = Palette.Cream.WithAlpha(presence);

@@ -164,6 +164,39 @@ public class SwingReviewTests
         game.Frames(2);
     }
 
+    /// <summary>
+    /// A mushroom under a lantern just ahead kicks the character straight back up: left alone it bounces there for ever.
+    /// The word on how to get going comes after a few seconds, in a mode that judges no swings too, stays while the
+    /// character makes no way, and goes with the press that answers it.
+    /// </summary>
+    [Fact]
+    public void ACharacterThatMakesNoWayIsToldHowToGetGoingUntilItPresses()
+    {
+        using var game = Pattern(new()
+        {
+            Start = new(),
+            Targets = [new(4.5f, 3), new(9, 3)],
+            Bumpers = [new() { At = new(3.5f, -3.6f), Kick = new(0, 9) }],
+            Finish = new() { At = new(20, -3), Land = true },
+        }, GameModeType.Challenge);
+        Throw(new(3.5f, -2), Vector2.Zero);
+        CameraRig.Instance.CutToTargets();
+
+        game.Wait(SwingReview.NoWaySeconds - 0.5f);
+        Assert.Null(Review.Shown);
+        game.Wait(1);
+        Assert.Equal(SwingFault.NoWay, Review.Shown);
+        Assert.Equal(SwingReview.Words(SwingFault.NoWay), (Review.title.Text, Review.advice.Text));
+
+        game.Wait(6);
+        Assert.Equal(SwingFault.NoWay, Review.Shown);
+        Assert.Equal(0, Player.deathCount);
+
+        game.Press();
+        game.Wait(0.5f);
+        Assert.Null(Review.Shown);
+    }
+
     [Theory]
     [InlineData(3)]
     [InlineData(FirstUncoachedStage)]
