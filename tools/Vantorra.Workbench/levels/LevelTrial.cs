@@ -91,12 +91,34 @@ public sealed class LevelTrial
             SingleSwing = SingleSwing(),
             CarriedAfter = effort.TriesCoasting ? CarriedAfter() : null,
             Grabs = watch.Grabs,
-            LetGoes = watch.LetGoes,
             Exits = watch.Exits,
             Hinted = HintedRun(),
             ByEye = IsEarlyOrFirstChallenge ? ByEyeRuns() : null,
             Hangs = watch.Hangs,
+            LetGoes = watch.LetGoes,
+            BounceTraps = BounceTraps(),
         };
+    }
+
+    /// <summary>
+    /// The spots that a player who waits for the caption's word cannot leave, where a character left alone bounces in
+    /// place: after each swing of a steady run of a designed level, and where it is thrown near anything solid.
+    /// </summary>
+    IReadOnlyList<Vector2> BounceTraps()
+    {
+        var search = new BounceTrapSearch(game, () => Enter(spawns[0]), new Random(level.Number + 1));
+        for (int swings = 1; !level.IsEndless; swings++)
+        {
+            Enter(spawns[0]);
+            if (!FlySteadyUntilRelease(swings))
+                break;
+
+            game.Release();
+            search.TryFromHere();
+        }
+
+        search.TryDrops(effort.DropsPerSolid);
+        return search.Traps;
     }
 
     bool IsEarlyStage => level is { Mode: GameModeType.Normal, IsEndless: false, Number: <= LevelStandards.EarlyLevels };

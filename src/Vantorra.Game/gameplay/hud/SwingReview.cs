@@ -3,8 +3,8 @@ namespace Vantorra.Game.Gameplay;
 /// <summary>
 /// Once the hint has gone, says in a few words what went wrong with a swing that cost a fall (or, after a good one or a
 /// landing, that no press came to take the next lantern), with one that stalls, or with a rope taken back on the lantern
-/// just let go of; and, where a character free of the rope makes no way for a few seconds, what gets it going again, for
-/// as long as it stays put. A mode that does not judge swings still gives that last word.
+/// just let go of; and, where a character free of the rope makes no way for a few seconds, coaches it out: when to hold,
+/// and when to let go, until the let-go that answers it. A mode that does not judge swings still coaches.
 /// A player who does well never sees it. It never hides the character: it fades almost away while the character is
 /// behind it, as it is when it falls out through the foot of the view. A word from before a fall goes with the fall, and
 /// the fall's own word goes as the character takes its next lantern.
@@ -79,6 +79,10 @@ public sealed class SwingReview : Component
     bool isWatching;
     float wayFrom = float.NegativeInfinity;
     float noWaySeconds;
+    bool isCoaching;
+    HintCue coachCue;
+    Target? coachHeld;
+    float coachHeldSeconds;
     float shownFor = float.PositiveInfinity;
     float presence = 1;
 
@@ -87,14 +91,32 @@ public sealed class SwingReview : Component
     /// <summary>What the review says now, or null while it says nothing.</summary>
     public SwingFault? Shown => pill.ActiveSelf ? shownFault : null;
 
+    /// <summary>
+    /// What a character that made no way is told as it is coached out: while it waits for a press worth making, when to
+    /// press, while it hangs on, and when to let go.
+    /// </summary>
+    public const string StuckTitle = "Stuck?";
+    public const string HoldNowTitle = "Hold now!";
+    public const string HangOnTitle = "Hold on";
+    public const string LetGoNowTitle = "Let go now!";
+    public const string WaitAdvice = "Hold when the lantern is up ahead";
+    public const string PullWaitAdvice = "Hold when the lantern is ahead";
+    public const string HoldNowAdvice = "Then let go as you swing up";
+    public const string PullHoldNowAdvice = "Then let go just before it";
+    public const string HangOnAdvice = "Let go as you swing up past it";
+    public const string PullHangOnAdvice = "Let go just before it";
+    public const string LetGoNowAdvice = "And take the next lantern";
+
     /// <summary>The character, free of the rope, has made no way for a few seconds.</summary>
     public bool IsMakingNoWay => noWaySeconds >= NoWaySeconds;
 
-    /// <summary>The words for a fault.</summary>
+    /// <summary>A character that made no way is being coached out, from the word until the let-go that answers it.</summary>
+    public bool IsCoaching => isCoaching;
+
+    /// <summary>The words for a fault; a character that makes no way is coached live, beginning with these.</summary>
     public static (string Title, string Advice) Words(SwingFault fault, bool isPulled = false) => fault switch
     {
-        SwingFault.NoWay when isPulled => ("Stuck?", "Hold to pull up to the lantern ahead"),
-        SwingFault.NoWay => ("Stuck?", "Hold at the top of a bounce, let go as you swing up"),
+        SwingFault.NoWay => (StuckTitle, isPulled ? PullWaitAdvice : WaitAdvice),
         SwingFault.TooEarly => ("Too early", "Let go as you swing up, well past the lantern"),
         SwingFault.TooLate => ("Too late", "Let go sooner, while you still rise"),
         SwingFault.Backwards => ("Swinging back", "Let go while you swing forward"),
@@ -151,8 +173,8 @@ public sealed class SwingReview : Component
         if (!pill.ActiveSelf)
             return;
 
-        // The word on a character that makes no way stays up for as long as it does.
-        if (shownFault == SwingFault.NoWay && IsMakingNoWay)
+        // The coaching stays up until it is answered.
+        if (isCoaching)
             shownFor = Math.Min(shownFor, FadeSeconds);
 
         shownFor += Time.UnscaledDeltaTime;
@@ -190,7 +212,7 @@ public sealed class SwingReview : Component
         ResetWay();
         if (!judgesSwings)
         {
-            if (pill.ActiveSelf)
+            if (pill.ActiveSelf && !isCoaching)
                 Dismiss();
             return;
         }
@@ -198,7 +220,7 @@ public sealed class SwingReview : Component
         bool isTakenBack = target == letGo;
         (hooked, heldSeconds, hasRisenPast, hasToldStall, lastFault) = (target, 0, false, false, null);
         (stillSeconds, stillLanternAt) = (0, target.Transform.Position);
-        if (pill.ActiveSelf)
+        if (pill.ActiveSelf && !isCoaching)
             Dismiss();
         var player = PlayerController.player;
         if (isTakenBack && player != null && target.Transform.Position.X < player.Transform.Position.X && player.Body.Velocity.X > 0)
@@ -209,6 +231,7 @@ public sealed class SwingReview : Component
     {
         (hooked, letGo) = (null, target);
         ResetWay();
+        EndCoaching();
         if (!judgesSwings)
             return;
 
@@ -238,35 +261,87 @@ public sealed class SwingReview : Component
             Show(fault);
         (lastFault, letGo) = (null, null);
         ResetWay();
+        isCoaching = false;
     }
 
     void ResetWay() => (wayFrom, noWaySeconds) = (float.NegativeInfinity, 0);
 
+    /// <summary>The coaching has been answered, or is no longer needed: its word fades.</summary>
+    void EndCoaching()
+    {
+        if (!isCoaching)
+            return;
+
+        isCoaching = false;
+        if (Shown == SwingFault.NoWay)
+            Dismiss();
+    }
+
     /// <summary>
     /// Counts the time for which a character free of the rope has got no farther on than a little past where it was, and
-    /// says how to get going once that has lasted a few seconds. A character appearing, or being let go, starts anew.
+    /// once that has lasted a few seconds coaches it out, live. A character appearing, or being let go, starts anew.
     /// </summary>
     void WatchForWay()
     {
-        if (PlayerController.player is not { HasFinished: false, ZoreController.canGrab: true } player
-            || player.ZoreController.hookedTarget.IsAlive())
+        if (PlayerController.player is not { HasFinished: false, ZoreController.canGrab: true } player)
         {
             ResetWay();
+            EndCoaching();
             return;
         }
 
-        float x = player.Transform.Position.X;
-        if (x > wayFrom + NoWayDistance)
+        var rope = player.ZoreController;
+        var held = rope.hookedTarget.IsAlive() ? rope.hookedTarget : null;
+        if (held == null)
         {
-            (wayFrom, noWaySeconds) = (x, 0);
-            if (Shown == SwingFault.NoWay)
-                Dismiss();
+            float x = player.Transform.Position.X;
+            if (x > wayFrom + NoWayDistance)
+            {
+                (wayFrom, noWaySeconds) = (x, 0);
+                EndCoaching();
+            }
+            else
+            {
+                noWaySeconds += Time.DeltaTime;
+            }
         }
-        else
-            noWaySeconds += Time.DeltaTime;
 
-        if (IsMakingNoWay && Shown != SwingFault.NoWay)
+        if (!isCoaching && held == null && IsMakingNoWay)
+        {
             Show(SwingFault.NoWay);
+            (isCoaching, coachCue, coachHeld, coachHeldSeconds) = (Shown == SwingFault.NoWay, HintCue.Wait, null, 0);
+        }
+
+        if (isCoaching)
+            Coach(rope, held);
+    }
+
+    /// <summary>Says when a press gives a swing that gets the character going, and when to let go of it, as the hint does.</summary>
+    void Coach(PlayerZoreController rope, Target? held)
+    {
+        if (held != coachHeld)
+            (coachHeld, coachHeldSeconds) = (held, 0);
+        else
+            coachHeldSeconds += Time.DeltaTime;
+
+        if (isPulled)
+            coachCue = Tutorials.DecidePull(rope, held, coachCue);
+        else if (held != null)
+            coachCue = coachCue == HintCue.LetGo || Tutorials.IsRisingPast(rope, held) || Tutorials.IsStalled(rope, held, coachHeldSeconds)
+                ? HintCue.LetGo
+                : HintCue.Hold;
+        else if (rope.closestTarget.IsAlive())
+            coachCue = Tutorials.IsPressWorthIt(rope.closestTarget.Transform.Position - rope.Transform.Position, isAsked: coachCue == HintCue.Hold)
+                ? HintCue.Hold
+                : HintCue.Wait;
+
+        (title.Text, advice.Text) = (coachCue, held != null) switch
+        {
+            (HintCue.LetGo, _) => (LetGoNowTitle, LetGoNowAdvice),
+            (_, true) => (HangOnTitle, isPulled ? PullHangOnAdvice : HangOnAdvice),
+            (HintCue.Hold, false) => (HoldNowTitle, isPulled ? PullHoldNowAdvice : HoldNowAdvice),
+            _ => Words(SwingFault.NoWay, isPulled),
+        };
     }
 
     void WatchForStall()
