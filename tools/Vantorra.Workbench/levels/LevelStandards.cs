@@ -161,6 +161,8 @@ public static class LevelStandards
             yield return $"lets a player who does what the hint says fall {flight.Falls} times";
     }
 
+    static bool IsSeasonal(GameModeType mode) => mode is GameModeType.EasterEvent or GameModeType.ValentineDay;
+
     static int LeastSloppyPercent(LevelCase level) => level switch
     {
         { IsEndless: true } => 1,
@@ -220,9 +222,11 @@ public static class LevelStandards
             if (whole < LeastWholeAtRelease)
                 breaches.Add($"{group.Key}'s players see the target that they let go of whole at only {Math.Floor(whole * 100):0}% of releases.");
 
+            // A seasonal fall ends the run, so there a steady player takes nothing from beyond the edge at all.
+            float farthestAllowed = IsSeasonal(group.Key) ? 0 : FarthestBeyond;
             var far = group
                 .Select(report => (report.Level, Farthest: report.SteadyFarthestBeyond))
-                .Where(level => level.Farthest > FarthestBeyond)
+                .Where(level => level.Farthest > farthestAllowed)
                 .ToList();
             if (far.Count > 0)
             {
