@@ -15,8 +15,11 @@ public sealed class BounceTrapSearch(GameDriver game, Action enter, Random rando
     const float LanternBehind = 0.5f;
     const float LanternAhead = 2.5f;
 
-    /// <summary>How far past the spot the character must get for the player to have left it, and in how long.</summary>
-    const float ClearDistance = 3;
+    /// <summary>
+    /// How far past the lantern that was ahead of the spot the character must get for the player to have left it, on to
+    /// the next reach, and in how long: long enough for a few tries.
+    /// </summary>
+    const float ClearDistance = 1.2f;
     const double EscapeSeconds = 30;
 
     /// <summary>Spots nearer together than this are one.</summary>
@@ -49,7 +52,7 @@ public sealed class BounceTrapSearch(GameDriver game, Action enter, Random rando
     /// <summary>Leaves the character alone from where it is now, and tries to get away from where it ends up.</summary>
     public void TryFromHere()
     {
-        if (Settle() is { } spot && !Escapes(spot))
+        if (Settle() is var (spot, lantern) && !Escapes(lantern))
             traps.Add(spot);
     }
 
@@ -80,8 +83,11 @@ public sealed class BounceTrapSearch(GameDriver game, Action enter, Random rando
 
     float Spread(float reach) => float.Lerp(-reach, reach, random.NextSingle());
 
-    /// <summary>Where the character, left alone, comes to make no way below or just short of a lantern; null if it does not.</summary>
-    Vector2? Settle()
+    /// <summary>
+    /// Where the character, left alone, comes to make no way below or just short of a lantern, and that lantern; null if
+    /// it does not.
+    /// </summary>
+    (Vector2 Spot, Vector2 Lantern)? Settle()
     {
         var player = PlayerController.player!;
         int deaths = player.deathCount;
@@ -94,17 +100,20 @@ public sealed class BounceTrapSearch(GameDriver game, Action enter, Random rando
         return player.ZoreController.closestTarget is { } ring && ring.IsAlive()
             && ring.Transform.Position.X - at.X is >= -LanternBehind and <= LanternAhead
             && ring.Transform.Position.Y > at.Y
-                ? at
+                ? (at, ring.Transform.Position)
                 : null;
     }
 
-    /// <summary>Whether a player who waits for the caption's word, and does what it says, gets away from the spot.</summary>
-    bool Escapes(Vector2 spot)
+    /// <summary>
+    /// Whether a player who waits for the caption's word, and does what it says, gets on past the lantern ahead of the
+    /// spot: a fall leaves it too.
+    /// </summary>
+    bool Escapes(Vector2 lantern)
     {
         var player = PlayerController.player!;
         int deaths = player.deathCount;
         bool HasLeft() =>
-            !player.IsAlive() || player.HasFinished || player.deathCount != deaths || player.Transform.Position.X > spot.X + ClearDistance;
+            !player.IsAlive() || player.HasFinished || player.deathCount != deaths || player.Transform.Position.X > lantern.X + ClearDistance;
 
         var hint = Scene.Find<Tutorials>() is { IsCoaching: true } coaching ? coaching : null;
         var review = Scene.Find<SwingReview>();

@@ -4,7 +4,7 @@ namespace Vantorra.Game.Gameplay;
 /// Once the hint has gone, says in a few words what went wrong with a swing that cost a fall (or, after a good one or a
 /// landing, that no press came to take the next lantern), with one that stalls, or with a rope taken back on the lantern
 /// just let go of; and, where a character free of the rope makes no way for a few seconds, coaches it out: when to hold,
-/// and when to let go, until the let-go that answers it. A mode that does not judge swings still coaches.
+/// and when to let go, until it lets go of a lantern farther on. A mode that does not judge swings still coaches.
 /// A player who does well never sees it. It never hides the character: it fades almost away while the character is
 /// behind it, as it is when it falls out through the foot of the view. A word from before a fall goes with the fall, and
 /// the fall's own word goes as the character takes its next lantern.
@@ -17,6 +17,15 @@ public sealed class SwingReview : Component
 
     /// <summary>How much of the review shows while the character is behind it, and how soon it gets there.</summary>
     const float BehindOpacity = 0.15f;
+
+    /// <summary>The coaching asks for a press or a let-go at once, so it stays legible over the character, which shows through.</summary>
+    const float CoachingBehindOpacity = 0.6f;
+
+    /// <summary>
+    /// Moving back faster than this, the character may be nearer the lantern behind by the time a finger answers, and the
+    /// press would take that one: the coaching does not ask for a press then.
+    /// </summary>
+    const float FastestBack = 1;
     const float DuckSeconds = 0.12f;
 
     /// <summary>About half the character's drawn size, in world units, so that it counts as behind before it is hidden.</summary>
@@ -67,6 +76,13 @@ public sealed class SwingReview : Component
     /// <summary>How far the character must get on past where it was, in world units, for that to count as way made.</summary>
     public const float NoWayDistance = 0.6f;
 
+    /// <summary>
+    /// The coaching goes on through the flights from the lantern that the character was stuck under, and ends once it has
+    /// let go of one farther on, or got this far past that lantern without the rope.
+    /// </summary>
+    const float CoachedLanternSlack = 0.5f;
+    const float CoachedWay = 4;
+
     SwingFault? lastFault;
     SwingFault? shownFault;
     Target? hooked;
@@ -80,6 +96,7 @@ public sealed class SwingReview : Component
     float wayFrom = float.NegativeInfinity;
     float noWaySeconds;
     bool isCoaching;
+    float coachFrom;
     HintCue coachCue;
     Target? coachHeld;
     float coachHeldSeconds;
@@ -110,7 +127,7 @@ public sealed class SwingReview : Component
     /// <summary>The character, free of the rope, has made no way for a few seconds.</summary>
     public bool IsMakingNoWay => noWaySeconds >= NoWaySeconds;
 
-    /// <summary>A character that made no way is being coached out, from the word until the let-go that answers it.</summary>
+    /// <summary>A character that made no way is being coached out, from the word until it lets go of a lantern past the one it was stuck under.</summary>
     public bool IsCoaching => isCoaching;
 
     /// <summary>The words for a fault; a character that makes no way is coached live, beginning with these.</summary>
@@ -178,7 +195,7 @@ public sealed class SwingReview : Component
             shownFor = Math.Min(shownFor, FadeSeconds);
 
         shownFor += Time.UnscaledDeltaTime;
-        presence = Maths.MoveTowards(presence, IsCharacterBehind() ? BehindOpacity : 1, Time.UnscaledDeltaTime / DuckSeconds);
+        presence = Maths.MoveTowards(presence, IsCharacterBehind() ? Ducked : 1, Time.UnscaledDeltaTime / DuckSeconds);
         float fade = Maths.Clamp01((ShownSeconds - shownFor) / FadeSeconds) * presence;
         title.Color = title.Color.WithAlpha(fade);
         advice.Color = advice.Color.WithAlpha(fade);
@@ -186,6 +203,8 @@ public sealed class SwingReview : Component
         if (shownFor >= ShownSeconds || PlayerController.player is { HasFinished: true })
             pill.SetActive(false);
     }
+
+    float Ducked => isCoaching ? CoachingBehindOpacity : BehindOpacity;
 
     /// <summary>The character, drawn on screen, overlaps the pill.</summary>
     bool IsCharacterBehind()
@@ -231,7 +250,8 @@ public sealed class SwingReview : Component
     {
         (hooked, letGo) = (null, target);
         ResetWay();
-        EndCoaching();
+        if (target.Transform.Position.X > coachFrom + CoachedLanternSlack)
+            EndCoaching();
         if (!judgesSwings)
             return;
 
@@ -279,7 +299,8 @@ public sealed class SwingReview : Component
 
     /// <summary>
     /// Counts the time for which a character free of the rope has got no farther on than a little past where it was, and
-    /// once that has lasted a few seconds coaches it out, live. A character appearing, or being let go, starts anew.
+    /// once that has lasted a few seconds coaches it out, live, through as many swings from the lantern it was stuck under
+    /// as it takes. A character appearing, or being let go, starts the count anew.
     /// </summary>
     void WatchForWay()
     {
@@ -292,24 +313,24 @@ public sealed class SwingReview : Component
 
         var rope = player.ZoreController;
         var held = rope.hookedTarget.IsAlive() ? rope.hookedTarget : null;
-        if (held == null)
+        float x = player.Transform.Position.X;
+        if (isCoaching && held == null && x > coachFrom + CoachedWay)
+            EndCoaching();
+
+        if (held == null && !isCoaching)
         {
-            float x = player.Transform.Position.X;
             if (x > wayFrom + NoWayDistance)
-            {
                 (wayFrom, noWaySeconds) = (x, 0);
-                EndCoaching();
-            }
             else
-            {
                 noWaySeconds += Time.DeltaTime;
-            }
         }
 
         if (!isCoaching && held == null && IsMakingNoWay)
         {
             Show(SwingFault.NoWay);
-            (isCoaching, coachCue, coachHeld, coachHeldSeconds) = (Shown == SwingFault.NoWay, HintCue.Wait, null, 0);
+            isCoaching = Shown == SwingFault.NoWay;
+            coachFrom = rope.closestTarget.IsAlive() ? Math.Max(x, rope.closestTarget.Transform.Position.X) : x;
+            (coachCue, coachHeld, coachHeldSeconds) = (HintCue.Wait, null, 0);
         }
 
         if (isCoaching)
@@ -331,9 +352,10 @@ public sealed class SwingReview : Component
                 ? HintCue.LetGo
                 : HintCue.Hold;
         else if (rope.closestTarget.IsAlive())
-            coachCue = Tutorials.IsPressWorthIt(rope.closestTarget.Transform.Position - rope.Transform.Position, isAsked: coachCue == HintCue.Hold)
-                ? HintCue.Hold
-                : HintCue.Wait;
+            coachCue = rope.Body.Velocity.X > -FastestBack
+                && Tutorials.IsPressWorthIt(rope.closestTarget.Transform.Position - rope.Transform.Position, isAsked: coachCue == HintCue.Hold)
+                    ? HintCue.Hold
+                    : HintCue.Wait;
 
         (title.Text, advice.Text) = (coachCue, held != null) switch
         {
@@ -373,7 +395,7 @@ public sealed class SwingReview : Component
 
         shownFault = fault;
         (title.Text, advice.Text) = Words(fault, isPulled);
-        (shownFor, presence) = (0, IsCharacterBehind() ? BehindOpacity : 1);
+        (shownFor, presence) = (0, IsCharacterBehind() ? Ducked : 1);
         title.Color = Palette.Gold.WithAlpha(presence);
         advice.Color = Palette.Cream.WithAlpha(presence);
         backing.Color = backing.Color.WithAlpha(BackingOpacity * presence);

@@ -167,7 +167,7 @@ public class SwingReviewTests
     /// <summary>
     /// A mushroom just short of a lantern kicks the character straight back up: left alone it bounces there for ever, and
     /// from there no press gives a swing. The coaching comes after a few seconds, in a mode that judges no swings too, and
-    /// stays while the character makes no way; it follows a press the player makes anyway, and goes with the let-go.
+    /// stays while the character makes no way, through a press that the player makes anyway and its let-go.
     /// </summary>
     [Fact]
     public void ACharacterThatMakesNoWayIsCoachedUntilItLetsGo()
@@ -192,12 +192,14 @@ public class SwingReviewTests
         Assert.Equal(SwingFault.NoWay, Review.Shown);
         Assert.Equal(0, Player.deathCount);
 
+        // A press from under the lantern gets nowhere, so the coaching goes on after the let-go.
         game.Press();
         game.Wait(0.3f);
         Assert.Equal(SwingReview.HangOnTitle, Review.title.Text);
         game.Release();
         game.Wait(0.5f);
-        Assert.Null(Review.Shown);
+        Assert.Equal(SwingFault.NoWay, Review.Shown);
+        Assert.Equal(SwingReview.StuckTitle, Review.title.Text);
     }
 
     /// <summary>
@@ -232,6 +234,11 @@ public class SwingReviewTests
             game.Hold(pilot.Holds(Review));
         Assert.True(HasLeft(), $"still at {Player.Transform.Position}");
         Assert.InRange(pilot.Presses, 1, 5);
+
+        // Once the character is on its way, the coaching is over.
+        while (Review.IsCoaching && game.App.Clock.Seconds - start < 40)
+            game.Hold(pilot.Holds(Review));
+        Assert.False(Review.IsCoaching);
     }
 
     [Theory]
