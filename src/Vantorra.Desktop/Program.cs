@@ -18,7 +18,8 @@ static class Program
     {
         try
         {
-            var arguments = new Arguments(words);
+            // The Finder may add a process serial number when it first opens a downloaded app; it is no option of ours.
+            var arguments = new Arguments(words.Where(word => !word.StartsWith("-psn_", StringComparison.Ordinal)));
             if (arguments.TakeFlag("--help"))
             {
                 Console.WriteLine(Usage);

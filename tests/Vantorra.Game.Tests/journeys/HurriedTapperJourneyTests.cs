@@ -17,7 +17,7 @@ public class HurriedTapperJourneyTests
         var skin = ShopController.Instance.GetSelectedItem(ShopCategory.SKINS);
         Assert.True(game.Fly(PilotStyle.Steady).Finished);
 
-        for (double tapped = 0; tapped < 15; tapped += SecondsBetweenTaps)
+        for (double tapped = 0; tapped < 25; tapped += SecondsBetweenTaps)
         {
             game.Press(WayOnSpot);
             game.Frames(2);

@@ -6,6 +6,8 @@ public static class HudLayout
     const int CoachedLevels = 3;
     const float BarWidth = 520;
     const float MarkerSize = 96;
+    const float SkipWidth = 176;
+    const float SkipHeight = 112;
 
     public static SceneObject Normal() =>
         Build(new InGameUIManager(), LevelTitle(new()), isNumbered: true, Hint(CoachedLevels), Review(CoachedLevels + 1));
@@ -37,7 +39,7 @@ public static class HudLayout
             Kit.IconButton("Pause", "icons/pause", Palette.Quiet, hud.Pause, 112)
                 .At(Anchor.TopLeft, Kit.Margin, -48)
                 .Out(out hud.pauseButton),
-            Skip(hud).CenteredAt(Anchor.BottomRight, -152, 100),
+            Skip(hud).At(Anchor.TopRight, -Kit.Margin, -48),
             Kit.Title("", 104, Palette.Gold)
                 .CenteredAt(Anchor.Top, y: -440)
                 .With(new PopIn { From = 0 })
@@ -70,17 +72,22 @@ public static class HudLayout
             .Sized(MarkerSize, MarkerSize)
             .Holding(content);
 
+    /// <summary>
+    /// The skip stands in the top corner across from the pause, out of the field where a finger presses to swing. It comes
+    /// with a fall, where the field was a moment before, so it lets a press that begins there in its first half second swing.
+    /// </summary>
     static SceneObject Skip(InGameUIManager hud)
     {
         var appear = new AnimationClip("Appear", 0.35f, (animator, t) => animator.Transform.SetScale(Ease.OutBack(t)));
-        var button = Kit.Button("Skip", Palette.Gold, hud.SkipLevel, "icons/skip", 240, 104)
+        var button = Kit.Button("Skip", Palette.Gold, hud.SkipLevel, "icons/skip", SkipWidth, SkipHeight)
             .Out(out hud.skipButton)
             .Out(out hud.skipButtonBG);
         hud.skipButtonImage = hud.skipButtonBG.Icon!;
         hud.skipCrownSprite = hud.skipButtonImage.Sprite;
         hud.skipCrownAnimator = new AnimatorController().OnBool(InGameUIManager.ShowParameter, true, appear);
         hud.skipButtonAnimator = new Animator();
-        return Kit.Frame(240, 104, button).Named("Skip Offer").With(hud.skipButtonAnimator).Inactive();
+        hud.skipGuard = new PressGuard();
+        return Kit.Frame(SkipWidth, SkipHeight, button).Named("Skip Offer").With(hud.skipButtonAnimator, hud.skipGuard).Inactive();
     }
 
     static SceneObject PauseMenu(InGameUIManager hud)
@@ -95,8 +102,8 @@ public static class HudLayout
     }
 
     /// <summary>
-    /// A word on what went wrong with a swing, or on how to get going, where the hint was: at the foot of the view, under
-    /// the mushrooms' caps, and left of the middle, clear of the skip button that a fall brings.
+    /// A word on what went wrong with a swing, or on how to get going, where the hint was: in the middle of the foot of
+    /// the view, under the mushrooms' caps.
     /// </summary>
     public static SceneObject Review(int firstLevel, bool judgesSwings = true, bool isPulled = false)
     {
@@ -104,7 +111,7 @@ public static class HudLayout
             Kit.Shape(Palette.Ink.WithAlpha(0.92f), Box.Round).Stretched().Out(out Box backing),
             Kit.Title("", 52, Palette.Gold).Stretched(24, 12, 24, 76).Out(out Label title),
             Kit.Title("", 34, Palette.Cream).Stretched(24, 80, 24, 14).Out(out Label advice));
-        return Kit.Group("Swing Review", pill.At(Anchor.Bottom, x: -88, y: 16).With(new PopIn()).Inactive()).With(new SwingReview
+        return Kit.Group("Swing Review", pill.At(Anchor.Bottom, y: 16).With(new PopIn()).Inactive()).With(new SwingReview
         {
             pill = pill,
             backing = backing,
@@ -117,8 +124,8 @@ public static class HudLayout
     }
 
     /// <summary>
-    /// The hint hugs the foot of the view, under the mushrooms' caps and the landing pad, where nothing is played; a little
-    /// left of the middle, so that it keeps clear of the skip button that a fall brings.
+    /// The hint hugs the middle of the foot of the view, under the mushrooms' caps and the landing pad, where nothing is
+    /// played.
     /// </summary>
     static SceneObject Hint(int lastLevel)
     {
@@ -136,7 +143,7 @@ public static class HudLayout
                 .With(new PopIn { From = 0.85f, PlayOnEnable = false })
                 .Out(out Label caption)
                 .Out(out PopIn pop));
-        return Kit.Group("Hint", hint.At(Anchor.Bottom, x: -24, y: 16).With(new PopIn { PlayOnEnable = false })).With(new Tutorials
+        return Kit.Group("Hint", hint.At(Anchor.Bottom, y: 16).With(new PopIn { PlayOnEnable = false })).With(new Tutorials
         {
             tutoHand = hint,
             hand = hand.RectTransform,

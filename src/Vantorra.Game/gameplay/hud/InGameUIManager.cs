@@ -17,6 +17,9 @@ public class InGameUIManager : AInGameUIManager
     public Sprite? skipCrownSprite;
     public AnimatorController? skipCrownAnimator;
 
+    /// <summary>Keeps the skip deaf for a moment each time it comes into sight.</summary>
+    public PressGuard? skipGuard;
+
     protected bool updateProgressBar = true;
     protected Transform? playerTransform;
     protected Transform? finishTransform;
@@ -100,6 +103,8 @@ public class InGameUIManager : AInGameUIManager
 
     public void ToggleSkipButton(bool shown)
     {
+        if (shown && skipButtonAnimator is { SceneObject.ActiveSelf: false })
+            skipGuard?.Open();
         wasShowingSkip = shown;
         skipButtonAnimator?.SceneObject.SetActive(shown);
         skipButtonAnimator?.SetBool(ShowParameter, shown);

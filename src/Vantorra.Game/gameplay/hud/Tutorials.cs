@@ -136,9 +136,9 @@ public sealed class Tutorials : Component
         else
             heldSeconds += Time.DeltaTime;
 
-        // A new press throws the rope later in this frame, and so does a finger that went down before the character could
-        // take a lantern. One that the grapple let go of has to lift first.
-        if (held == null && (Input.PointerDown || PlayerController.player is { InputController.IsPressWaiting: true }))
+        // A new press throws the rope later in this frame. Only a new press does, so a finger that was down too early, or
+        // one that the grapple let go of, has to lift first.
+        if (held == null && Input.PointerDown)
             return cue;
         if (held == null && isHeld)
             return HintCue.LetGo;

@@ -5,7 +5,7 @@ public sealed partial class TrophyRoadManager
     public const float MiddleOfCell = 0.5f;
 
     const float SecondsBeforeTour = 1;
-    const float SecondsBeforeAutoClose = 0.05f;
+    const float SecondsBeforeAutoClose = 1;
 
     /// <summary>The copy of the popup that is on the screen.</summary>
     public TrophyRoadPopupManager? Trpm { get; internal set; }

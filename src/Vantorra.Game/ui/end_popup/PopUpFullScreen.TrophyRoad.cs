@@ -52,14 +52,32 @@ public sealed partial class PopUpFullScreen
                 game.modeManager.LoadLevel(mode);
                 break;
             case GameModeType.Race:
-                // Cleared first, or the home page would open the same popup as well.
-                game.leaderboardManager.shouldShowNewLeaderboardPopup = false;
-                Flow.OpenCustomPage(UIPage.HomePage);
-                game.leaderboardManager.OpenNewTournamentPopup();
+                TryTournaments(game.leaderboardManager);
                 break;
             case GameModeType.Pachinko:
                 Flow.OpenCustomPage(UIPage.PachinkoPage);
                 break;
         }
+    }
+
+    /// <summary>
+    /// The tournaments open with a new one, whose popup starts it. A player whose tournament already runs, as when the race
+    /// was open before the road gave it, goes to that tournament instead: a second start would find it under way.
+    /// </summary>
+    static void TryTournaments(LeaderboardManager tournaments)
+    {
+        // Cleared first, or the home page would open the same popup as well.
+        tournaments.shouldShowNewLeaderboardPopup = false;
+        if (tournaments.IsInProgress() && !tournaments.IsAwaitingClaim())
+        {
+            GameManager.Instance.uiManager.GoToTournament();
+            return;
+        }
+
+        Flow.OpenCustomPage(UIPage.HomePage);
+        if (tournaments.IsInProgress())
+            tournaments.AutoOpenLeaderboard();
+        else
+            tournaments.OpenNewTournamentPopup();
     }
 }

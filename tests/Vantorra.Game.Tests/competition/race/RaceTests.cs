@@ -57,7 +57,10 @@ public class RaceTests
 
         game.Tap("Claim x2");
         Assert.False(Sight.Shows("Claim x2"));
-        game.Expect("+90");
+
+        // The earned text keeps the place's coins; the claim counts into the total.
+        game.Wait(3);
+        Assert.True(Sight.Shows("+30") && !Sight.Shows("+90"), Sight.Describe());
         game.Tap("Continue");
         game.Wait(1);
 

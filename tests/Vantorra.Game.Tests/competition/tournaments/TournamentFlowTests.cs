@@ -201,12 +201,15 @@ public class TournamentFlowTests
             (Sight.Page, Currencies.TournamentTickets.GetValue(), Tournaments.tournamentGamesPlayedPersistentValue.GetValue()));
     }
 
-    /// <summary>From the top of the board, the middle and the foot, the rows in sight show whole.</summary>
+    /// <summary>
+    /// From the top of the board, the middle and the foot, the standings begin below the league's card, and the player's row
+    /// is scrolled to the centre of the list, as near as the list's ends let it.
+    /// </summary>
     [Theory]
     [InlineData(UnbeatableScore)]
     [InlineData(12)]
     [InlineData(0)]
-    public void TheLeaguesCardCoversNoRowOfTheStandings(int trophies)
+    public void TheLeaguesCardCoversNoRowAndThePlayersRowIsCentred(int trophies)
     {
         using var game = new GameDriver();
         game.ReachNewTournament();
@@ -218,9 +221,13 @@ public class TournamentFlowTests
         var card = page.leagueText.Transform.Parent!.SceneObject.RectTransform.WorldRect;
         var list = page.scrollRect.RectTransform.WorldRect;
         Assert.True(list.YMax <= card.Y, $"The standings reach {list.YMax - card.Y} under the card.");
-        Assert.Contains(page.playerCells, row => row.RectTransform.WorldRect.Overlaps(list));
-        foreach (var row in page.playerCells.Select(cell => cell.RectTransform.WorldRect).Where(row => row.Overlaps(list)))
-            Assert.True(row.Y >= list.Y - 1 && row.YMax <= list.YMax + 1, $"A row reaches from {row.Y} to {row.YMax}, past {list}.");
+
+        var board = Tournaments.LeaderboardGroup.CurrentLeaderboard;
+        var mine = page.playerCells[Math.Min(board.GetPlayerPosition(), page.playerCells.Length - 1)].RectTransform.WorldRect;
+        float offCentre = mine.Center.Y - list.Center.Y;
+        float scrolled = page.scrollRect.VerticalNormalizedPosition;
+        bool atAnEnd = (scrolled <= 0.001f && offCentre < 0) || (scrolled >= 0.999f && offCentre > 0);
+        Assert.True(Math.Abs(offCentre) <= 1 || atAnEnd, $"The player's row lies {offCentre} off the list's centre at {scrolled}.");
     }
 
     [Fact]
@@ -252,6 +259,27 @@ public class TournamentFlowTests
         game.Run("tap \"Try it!\"\ntap \"Go\"\nexpect \"Play 2/1\"");
 
         Assert.Single(Named("start_tournament"));
+        Assert.Empty(game.App.Failures);
+    }
+
+    [Fact]
+    public void TryingTheTournamentsWhileOneRunsShowsItAndStartsNoOther()
+    {
+        // The race was opened before the road reached its reward, and a tournament has been running since.
+        using var game = new GameDriver();
+        game.SetPlayerLevel(7, xp: 9);
+        game.Home();
+        GameManager.Instance.modeManager.Unlock(GameModeType.Race);
+        Tournaments.AutoOpenLeaderboard();
+        game.WaitForPopup(UIPopup.NewTournamentPopup);
+        game.Home();
+
+        GameManager.Instance.xpManager.AddXP(1, location: "test");
+        game.WaitUntil(() => Sight.Shows("Try it!"), "the unlock screen", 20);
+        game.Tap("Try it!");
+        game.Wait(2);
+
+        Assert.Equal((UIPage.TournamentPage, 1), (Sight.Page, Named("start_tournament").Count()));
         Assert.Empty(game.App.Failures);
     }
 

@@ -27,6 +27,42 @@ public class HudTests
     }
 
     [Fact]
+    public void TheSkipStandsOutOfTheFieldAndTakesNoPressMeantForASwing()
+    {
+        using var game = Playing.Level(GameModeType.Normal);
+        Currencies.SkipTickets.Set(2);
+        var rope = Playing.Player.ZoreController;
+
+        // It comes with a fall, where the field was a moment before: a press there at once is not aimed at it.
+        Playing.Player.Respawn();
+        game.Frames(3);
+        var appearing = PointerSystem.VisibleArea(Hud.skipButton.SceneObject)!.Value.Center;
+        Assert.Same(Hud.skipButton, PointerSystem.ControlAt(appearing));
+        game.Press(appearing);
+        game.Frames(3);
+        game.Release();
+        game.Frames(3);
+        Assert.Equal(UIPage.InGamePage, Sight.Page);
+
+        game.Wait(1);
+        var at = PointerSystem.VisibleArea(Hud.skipButton.SceneObject)!.Value;
+        var pause = PointerSystem.VisibleArea(Hud.pauseButton.SceneObject)!.Value;
+        Assert.True(Math.Abs(at.Center.Y - pause.Center.Y) < 8 && at.X > Screen.DesignWidth / 2, $"The skip is at {at}.");
+
+        // A swing that slides onto it lets go there and skips nothing.
+        game.Press();
+        game.WaitUntil(() => rope.hookedTarget != null, "a lantern");
+        game.Move(at.Center);
+        game.Release();
+        game.Frames(3);
+        Assert.Null(rope.hookedTarget);
+        Assert.Equal((UIPage.InGamePage, 2), (Sight.Page, Currencies.SkipTickets.GetValue()));
+
+        game.Tap("Skip");
+        Assert.Equal((UIPage.EndGamePage, 1), (Sight.Page, Currencies.SkipTickets.GetValue()));
+    }
+
+    [Fact]
     public void ASkipIsReportedForTheLevelThatWasSkipped()
     {
         using var game = Playing.Level(GameModeType.Normal, 7);

@@ -46,8 +46,9 @@ public class RunTests
         Assert.Equal(TargetState.Hooked, Player.ZoreController.hookedTarget.currentState);
     }
 
+    /// <summary>Frames without a press or release do nothing, so a finger held from before takes no lantern.</summary>
     [Fact]
-    public void AFingerDownBeforeTheCharacterAppearsTakesTheFirstLanternAsItDoes()
+    public void AFingerDownBeforeTheCharacterCanGrabTakesNothingUntilItPressesAgain()
     {
         using var game = Pattern(Course);
         var rope = Player.ZoreController;
@@ -57,6 +58,12 @@ public class RunTests
         Assert.Null(rope.hookedTarget);
 
         rope.canGrab = true;
+        game.Frames(30);
+        Assert.Null(rope.hookedTarget);
+
+        game.Release();
+        game.Frames(2);
+        game.Press();
         game.Frames();
         Assert.Equal(new Vector2(3, 3), rope.hookedTarget?.Transform.Position);
 
@@ -70,8 +77,9 @@ public class RunTests
     {
         using var game = Pattern(Course);
         var (rope, body) = (Player.ZoreController, Player.Body);
+        Assert.Equal(new PlayerZoreController().ropeImpulseForce, rope.ropeImpulseForce);
 
-        foreach (float kick in new[] { rope.ropeImpulseForce, 0 })
+        foreach (float kick in new[] { rope.ropeImpulseForce / body.Mass, 0 })
         {
             rope.Grab();
             (body.Velocity, body.AngularVelocity) = (new(3, 0), 0);

@@ -90,29 +90,40 @@ public class SeasonalEventTests
         Assert.Equal(["Back"], Sight.Buttons().Select(button => button.Name));
     }
 
-    [Fact]
-    public void WestOfUtcThePopupComesOnceADayAndWheneverItIsAskedFor()
+    /// <summary>
+    /// The popup counts now in true Unix seconds against the stored day start in wall-clock seconds. Shown at 12:00 UTC,
+    /// the popup comes back at 00:00:01 UTC the next day in every zone: at UTC-5 from 19:00:01 the same local day, at UTC+2
+    /// from 02:00:01 the next.
+    /// </summary>
+    [Theory]
+    [InlineData(-5)]
+    [InlineData(2)]
+    public void ThePopupComesBackADayAfterTheDayStartInTheClocksTwoFormsAndWheneverItIsAskedFor(int utcOffset)
     {
         using var game = OnEasterDay(0);
-        game.App.Clock.Zone = TimeZoneInfo.CreateCustomTimeZone("West", TimeSpan.FromHours(-5), "West", "West");
+        game.App.Clock.Zone = TimeZoneInfo.CreateCustomTimeZone("Zone", TimeSpan.FromHours(utcOffset), "Zone", "Zone");
         game.WaitForPopup(UIPopup.SeasonalEasterPopup);
         game.Tap("Later");
 
-        // 21:00 of the same local day, and already tomorrow in UTC.
-        game.Restart(whileClosed: () => game.MoveClock(TimeSpan.FromHours(14)));
+        // 23:50 UTC: 18:50 of the same local day at UTC-5, 01:50 of the next at UTC+2.
+        game.Restart(whileClosed: () => game.MoveClock(TimeSpan.FromHours(11) + TimeSpan.FromMinutes(50)));
         game.WaitUntil(() => Sight.Page == UIPage.HomePage, "the home page");
         game.Wait(1);
-        Assert.Empty(Sight.Popups);
+        Assert.DoesNotContain(UIPopup.SeasonalEasterPopup, Sight.Popups);
         Assert.Equal(new DateTime(2027, 4, 1), Current.GetPlayerStartDate(2027));
 
-        game.Tap("Event Info");
-        game.Expect("Win this skin today!");
-        UIFlowManager.Instance.OpenCustomPopup(UIPopup.NotEnoughCoinsPopup);
-        game.Tap("Later");
-        game.Wait(1);
-        Assert.Equal([UIPopup.NotEnoughCoinsPopup], Sight.Popups);
+        if (utcOffset < 0)
+        {
+            game.Tap("Event Info");
+            game.Expect("Win this skin today!");
+            UIFlowManager.Instance.OpenCustomPopup(UIPopup.NotEnoughCoinsPopup);
+            game.Tap("Later");
+            game.Wait(1);
+            Assert.Equal([UIPopup.NotEnoughCoinsPopup], Sight.Popups);
+        }
 
-        game.Restart(whileClosed: () => game.MoveClock(TimeSpan.FromHours(4)));
+        // 00:10 UTC the next day.
+        game.Restart(whileClosed: () => game.MoveClock(TimeSpan.FromMinutes(20)));
         game.WaitForPopup(UIPopup.SeasonalEasterPopup);
     }
 

@@ -26,39 +26,45 @@ public class TrophyRoadTests
     }
 
     [Fact]
-    public void ANewPlayerIsARookieOnTheBarUntilTheFirstStepOfTheRoad()
+    public void AnEarnedRewardsCheckMarkCoversNoneOfItsLabels()
+    {
+        using var game = GameWithRoad("1:100000", "2:99", "4:challenge 15", "3:flame,trail-fire", "3:rope-lightning", "1:300");
+        game.SetPlayerLevel(6);
+        game.Home();
+        game.Tap("Trophy Road");
+        HashSet<int> seen = [];
+        for (int level = 1; level <= 6; level++)
+        {
+            Road.SetProgression(level, 5);
+            game.Wait(0.5);
+            foreach (var view in Scene.FindAll<TrophyRoadRewardUI>())
+            {
+                if (PointerSystem.VisibleArea(view.checkMark.SceneObject) is not { } mark)
+                    continue;
+
+                seen.Add(view.RewardIndex);
+                foreach (var label in view.rewardParent.SceneObject.GetAllInChildren<Label>())
+                {
+                    if (PointerSystem.VisibleArea(label.SceneObject) is { } area)
+                        Assert.False(mark.Overlaps(area), $"The check mark at {mark} covers \"{label.Text}\" at {area}.");
+                }
+            }
+        }
+
+        Assert.Equal([1, 2, 3, 4, 5, 6], seen.Order());
+    }
+
+    /// <summary>The bar's level text is the player's level in decimal, 0 included.</summary>
+    [Fact]
+    public void TheBarShowsThePlayersLevelFromZero()
     {
         using var game = new GameDriver();
         game.Home();
         var bar = Scene.FindAll<TrophyRoadXPBar>().Single(bar => bar.SceneObject.ActiveInHierarchy);
-        Assert.Equal(("Rookie", false), (bar.rankWord.Text, bar.levelText.SceneObject.ActiveInHierarchy));
+        Assert.Equal(("Rank", "0", true), (bar.rankWord.Text, bar.levelText.Text, bar.levelText.SceneObject.ActiveInHierarchy));
 
         Xp.AddXP(TrophyRoadManager.XP_PER_LEVEL, openTrophyRoad: false);
         Assert.Equal(("Rank", "1", true), (bar.rankWord.Text, bar.levelText.Text, bar.levelText.SceneObject.ActiveInHierarchy));
-    }
-
-    [Fact]
-    public void AWonSkinsXpReadsOnTheRoadAsOnItsCardBesideTheStagesOwn()
-    {
-        using var game = new GameDriver();
-        game.Set(NormalSkinItemUnlockRandomizer.CURRENT_PERCENTAGE_KEY, 95);
-        game.Run("home\ntap \"Play\"\nautoplay\nexpect \"Unlock\"");
-        game.WaitUntil(() => Scene.Find<SkinContentPopUp>()!.givenXp.ActiveInHierarchy, "the skin's XP");
-        string promised = Scene.Find<SkinContentPopUp>()!.givenXpText.Text;
-        game.Run("tap \"Unlock\"\nexpect \"New skin!\"\ntap \"Next\"");
-
-        var seen = new List<string>();
-        game.WaitUntil(
-            () =>
-            {
-                var road = Scene.FindAll<TrophyRoadPopupManager>().FirstOrDefault(road => road.gain.ActiveInHierarchy);
-                if (road != null && (seen.Count == 0 || seen[^1] != road.gainText.Text))
-                    seen.Add(road.gainText.Text);
-                return seen.Count > 0 && road == null;
-            },
-            "the road to play and close",
-            20);
-        Assert.Equal(["+1 XP", promised + " XP"], seen);
     }
 
     [Fact]

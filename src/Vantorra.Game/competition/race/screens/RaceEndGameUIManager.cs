@@ -120,20 +120,18 @@ public sealed class RaceEndGameUIManager : AEndGameUIManager
         AnimateSkinCoins(earnSkinCoinsTransform, totalSkinCoinsTransform, _totalSkinCoins, coins, "race_end_game");
     }
 
-    /// <summary>The claim comes on top of the coins that the place has paid already, and the pill counts up to the whole gain.</summary>
+    /// <summary>The claim comes on top of the coins that the place has paid already; the earned text keeps the place's coins.</summary>
     void OnRewardedWatched()
     {
         rewardedButton.SceneObject.SetActive(false);
         noThanksButton.SceneObject.SetActive(true);
         noThanksText.Text = "Continue";
-        int claimed = _skinCoinsEarned * skinCoinsMultiplier;
-        AnimateSkinCoins(rewardedSkinCoinsTransform, totalSkinCoinsTransform, SkinCoins.GetValue(), claimed, "race_end_game_rewarded");
-        var flight = collectedSkinCoinsAnimator;
-        Extensions.CountTo(
-            _skinCoinsEarned,
-            _skinCoinsEarned + claimed,
-            flight.moveDuration + flight.radiusDuration + flight.totalDuration,
-            count => earnedSkinCoinsText.Text = $"+{count}");
+        AnimateSkinCoins(
+            rewardedSkinCoinsTransform,
+            totalSkinCoinsTransform,
+            SkinCoins.GetValue(),
+            _skinCoinsEarned * skinCoinsMultiplier,
+            "race_end_game_rewarded");
     }
 
     // The steps outlive the screen and a quit pays at once, so leaving early costs no coins. Until they are paid, the save waits

@@ -8,9 +8,6 @@ public sealed class LeaderboardPageUIManager : Component
     /// <summary>The space between two rows of the standings.</summary>
     public const float RowGap = 12;
 
-    /// <summary>A row that reaches past the edge by less than this counts as whole.</summary>
-    const float RowTolerance = 1;
-
     // Set by the layout.
     public LeaderboardPlayerUI[] playerCells = [];
     public PrizeDisplayerUI[] prizeDisplayerUIs = [];
@@ -36,7 +33,8 @@ public sealed class LeaderboardPageUIManager : Component
 
     static bool CanRace => Tournaments.InfiniteTickets || Tickets.GetValue() > 0;
 
-    public void UpdateStaticUI()
+    /// <param name="freeDailyPlay">True as the page shows, false after an extra ticket; it changes nothing that the page shows.</param>
+    public void UpdateStaticUI(bool freeDailyPlay)
     {
         leagueImg.Sprite = Board.LeaderboardIcon;
         leagueText.Text = Board.DisplayName;
@@ -66,34 +64,8 @@ public sealed class LeaderboardPageUIManager : Component
         ScrollToMyself();
     }
 
-    public void ScrollToMyself()
-    {
+    public void ScrollToMyself() =>
         scrollRect.ScrollToCenter(playerCells[Math.Min(Board.GetPlayerPosition(), playerCells.Length - 1)].RectTransform);
-        ShowTheTopRowWhole();
-    }
-
-    /// <summary>
-    /// Centring a row leaves others cut at the edges, where their place and trophies are lost. So the list moves on by less than
-    /// half a row, to the nearer place where the top row shows whole; the view is as tall as a number of rows.
-    /// </summary>
-    void ShowTheTopRowWhole()
-    {
-        var view = scrollRect.Viewport;
-        float top = view.Rect.YMax;
-        foreach (var cell in playerCells)
-        {
-            var bounds = cell.RectTransform.TransformBoundsTo(view);
-            if (bounds.YMax <= top + RowTolerance || bounds.Y >= top - RowTolerance)
-                continue;
-
-            float above = bounds.YMax - top;
-            float below = top - bounds.Y;
-            float lift = above <= below ? -(above + RowGap / 2) : below + RowGap / 2;
-            scrollRect.VerticalNormalizedPosition = Maths.Clamp01(
-                scrollRect.VerticalNormalizedPosition - scrollRect.NormalizeScrollDistance((int)Axis.Vertical, lift));
-            return;
-        }
-    }
 
     public IEnumerator UpdateRemainingTimeText()
     {
@@ -125,7 +97,7 @@ public sealed class LeaderboardPageUIManager : Component
     {
         Tickets.Set(1);
         Game.analyticsManager.SendTicketResourceEvent(1, "tournament_rewarded");
-        UpdateStaticUI();
+        UpdateStaticUI(freeDailyPlay: false);
     }
 
     public void GoHome() => UIFlowManager.Instance.OpenCustomPage(UIPage.HomePage);
@@ -139,7 +111,7 @@ public sealed class LeaderboardPageUIManager : Component
             return;
         }
 
-        UpdateStaticUI();
+        UpdateStaticUI(freeDailyPlay: true);
         UpdatePlayersUI();
         TournamentParts.RefreshTab();
         StartRoutine(UpdateRemainingTimeText());

@@ -8,6 +8,9 @@ public sealed class PlayerControllerPachinko : PlayerController
     /// <summary>Small enough to pass between the pegs of a field.</summary>
     const float BallScale = 0.74f;
 
+    /// <summary>The weight that the pegs' and walls' pushes were tuned for.</summary>
+    const float BallMass = 1;
+
     public Template confettisParticles = RunEffects.Confetti;
 
     public static SceneObject Build()
@@ -15,7 +18,9 @@ public sealed class PlayerControllerPachinko : PlayerController
         var controller = new PlayerControllerPachinko();
         var collisions = new PlayerCollisionControllerPachinko { pachinkoController = controller };
         var ball = PlayerTemplates.Runner(controller, new PlayerZoreController(), new PlayerInputController(), collisions);
-        ball.Require<RigidBody>().GravityScale = 1;
+        var body = ball.Require<RigidBody>();
+        body.GravityScale = 1;
+        body.Mass = BallMass;
         return ball.Placed(Vector2.Zero, scale: BallScale);
     }
 

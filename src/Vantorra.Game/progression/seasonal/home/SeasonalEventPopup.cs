@@ -31,14 +31,13 @@ public sealed class SeasonalEventPopup : APopup
         && (Flow.FindCustomPopup(UIPopup.NewTournamentPopup) is { IsOpen: true }
             || Flow.FindCustomPopup(UIPopup.FinishedTournamentPopup) is { IsOpen: true });
 
-    /// <summary>Both times are wall-clock seconds, so the day turns at the same hour in every time zone.</summary>
-    public static bool CanShowToday()
-    {
-        var clock = ClockManager.Service;
-        return clock.GetCurrentTimeStampSeconds(clock.GetDate()) - Cache.GetLongOrDefault(
-            lastShownTimestampKey,
-            min: 0) > TimeSpan.SecondsPerDay;
-    }
+    /// <summary>
+    /// Now in true Unix seconds against the stored day start in wall-clock seconds, the clock's two timestamp forms: away
+    /// from UTC the popup returns earlier or later than the next day start (at UTC-5 from 19:00:01 the same day, at UTC+2
+    /// from 02:00:01 the next).
+    /// </summary>
+    public static bool CanShowToday() =>
+        ClockManager.Service.GetCurrentTimeStampSeconds() - Cache.GetLongOrDefault(lastShownTimestampKey, min: 0) > TimeSpan.SecondsPerDay;
 
     public override bool Open(object? data) => Show();
 

@@ -74,12 +74,27 @@ public sealed partial class SeasonalEventPage
         playButtonCompletedHolder?.SetActive(status == PlayButtonStatus.Completed);
         playButtonLockedHolder?.SetActive(status == PlayButtonStatus.Locked);
 
-        playStateText?.Text = Seasons.HasPlayedForFreeForCurrentReward() ? playText : firstTryFreeText;
-        rewardedStateText?.Text = rewardedText;
-        nextInStateText?.Text = nextInText;
-        completedStateText?.Text = completedText;
-        lockedStateText?.Text = string.Format(CultureInfo.InvariantCulture, levelLockedText, SeasonalEventsManager.RequiredLevel);
+        // Only the form's own label is written, and the locked form's text goes into the play label; the locked label
+        // carries the same text from the layout.
+        switch (status)
+        {
+            case PlayButtonStatus.Rewarded:
+                rewardedStateText?.Text = rewardedText;
+                break;
+            case PlayButtonStatus.NextIn:
+                nextInStateText?.Text = nextInText;
+                break;
+            case PlayButtonStatus.Completed:
+                completedStateText?.Text = completedText;
+                break;
+            case PlayButtonStatus.Locked:
+                playStateText?.Text = LockedText;
+                break;
+        }
     }
+
+    /// <summary>"Stage 10": the stage that opens the event.</summary>
+    public string LockedText => string.Format(CultureInfo.InvariantCulture, levelLockedText, SeasonalEventsManager.RequiredLevel);
 
     static PlayButtonStatus StatusOf(SeasonalEvent shown)
     {
@@ -95,6 +110,8 @@ public sealed partial class SeasonalEventPage
     void UpdatePlayButton(SeasonalEvent shown)
     {
         var status = StatusOf(shown);
+        if (status == PlayButtonStatus.Play)
+            playStateText?.Text = Seasons.HasPlayedForFreeForCurrentReward() ? playText : firstTryFreeText;
         SetButtonStatus(status);
         wonSkinImage.Sprite = shown.CurrentReward.Item?.Img;
         _updateTimer = status == PlayButtonStatus.NextIn;

@@ -73,6 +73,7 @@ public static class SeasonalPageLayout
             Kit.Button("Equip it!", Palette.Confirm, page.SelectSkin, "icons/skins", 468, 160).Out(out page.wonSkinImage));
         page.playButtonCompletedHolder = Notice("icons/trophy", TextSize.Title, ButtonWidth, out page.completedStateText);
         page.playButtonLockedHolder = Notice("icons/lock", TextSize.Title, ButtonWidth, out page.lockedStateText);
+        page.lockedStateText.Text = page.LockedText;
         return Kit.Frame(ButtonWidth, ButtonHeight,
             page.playButtonPlayHolder,
             page.playButtonWatchRewardedHolder,

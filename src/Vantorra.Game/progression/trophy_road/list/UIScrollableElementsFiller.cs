@@ -6,9 +6,9 @@ namespace Vantorra.Game.Progression;
 public sealed class UIScrollableElementsFiller : Component
 {
     const float ViewportShare = 0.6f;
-    const float FillUnitsPerSecond = 1200;
+    const float FillUnitsPerSecond = 500;
     const float EndLevelsPerSecond = 1;
-    const float SecondsAtALevel = 0.15f;
+    const float SecondsAtALevel = 0.5f;
     const float SecondsAtAnEndLevel = 0.1f;
 
     static readonly AppLocal<Action<int>?> goToItem = new();

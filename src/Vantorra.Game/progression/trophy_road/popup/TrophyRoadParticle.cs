@@ -4,8 +4,8 @@ namespace Vantorra.Game.Progression;
 public sealed class TrophyRoadParticle : Component
 {
     // In flights a second.
-    const float MinSpeed = 2.5f;
-    const float MaxSpeed = 3.5f;
+    const float MinSpeed = 1;
+    const float MaxSpeed = 2;
 
     // In degrees a second.
     const float MinRot = -90;

@@ -3,8 +3,8 @@ namespace Vantorra.Game.Progression;
 /// <summary>The trophy road on the screen: to look around in or, opened with XP fills, to watch them play.</summary>
 public sealed class TrophyRoadPopupManager : APopup
 {
-    const float SecondsBeforeFills = 0.05f;
-    const float SecondsOfParticles = 0.05f;
+    const float SecondsBeforeFills = 0.5f;
+    const float SecondsOfParticles = 0.8f;
 
     public SceneObject backButton = null!;
     public SceneObject gain = null!;

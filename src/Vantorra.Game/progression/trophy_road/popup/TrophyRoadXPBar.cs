@@ -14,7 +14,7 @@ public sealed class TrophyRoadXPBar : Component
     public Label fillBarText = null!;
     public Label levelText = null!;
 
-    /// <summary>The word before the level, which names the medal instead while no step of the road is reached.</summary>
+    /// <summary>The word before the level.</summary>
     public Label rankWord = null!;
     public Image rankImage = null!;
     public Animator medalAnimation = null!;
@@ -69,8 +69,7 @@ public sealed class TrophyRoadXPBar : Component
         fillBar.FillAmount = fill;
         fillBarText.Text = $"{xp}/{XP_PER_LEVEL}";
         levelText.Text = $"{level}";
-        levelText.SceneObject.SetActive(level > 0);
-        rankWord.Text = level > 0 ? RankWord : medal?.medalName ?? RankWord;
+        rankWord.Text = RankWord;
         levelText.Material = medal?.textMaterial;
         rankImage.Sprite = medal?.medalSmallSprite;
     }

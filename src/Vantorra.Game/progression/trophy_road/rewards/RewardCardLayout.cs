@@ -4,6 +4,10 @@ namespace Vantorra.Game.Progression;
 static class RewardCardLayout
 {
     const float Width = 688;
+    const float CheckSize = 96;
+
+    /// <summary>The width at the card's right that the content leaves to the check mark.</summary>
+    const float CheckStrip = 80;
 
     public static SceneObject Small() => Card(new TrophyRoadRewardSmallUI(), 192, Palette.Card.Lighter(0.08f));
 
@@ -41,13 +45,17 @@ static class RewardCardLayout
             Kit.Title("", TextSize.Heading, textColor).Sized(416, 80).Aligned(Anchor.Left).Out(out content.text)).With(content);
     }
 
+    /// <summary>
+    /// The check mark sits on the card's top right corner, and the content keeps clear of the strip below it, so that no
+    /// label, however long, runs under the mark.
+    /// </summary>
     static SceneObject Card(TrophyRoadRewardUI view, float height, Color color, SceneObject? light = null)
     {
-        var content = Kit.Row().Stretched(0, 0, 0, 8);
+        var content = Kit.Row().Stretched(0, 0, CheckStrip, 8);
         view.rewardParent = content.Transform;
         return Kit.Card(color: color).Sized(Width, height).At(Anchor.Left).With(view).Holding(
             light == null ? null : Kit.Group("Light", light).Stretched(12, 12, 12, 20).With(new Clip()),
             content,
-            Kit.Picture("icons/earned", 104).CenteredAt(Anchor.TopRight, -20, -12).Out(out view.checkMark));
+            Kit.Picture("icons/earned", CheckSize).CenteredAt(Anchor.TopRight, -CheckSize / 4, CheckSize / 8).Out(out view.checkMark));
     }
 }

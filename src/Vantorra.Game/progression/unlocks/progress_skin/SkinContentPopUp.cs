@@ -8,12 +8,12 @@ public sealed class SkinContentPopUp : Component
     public const string UnlockSkinState = "UnlockSkin";
     public const string SkinUnlockedState = "SkinUnlocked";
 
-    const float LevelFillDelay = 0.15f;
-    const float FillDuration = 0.35f;
-    const float RewardedFillDuration = 0.45f;
+    const float LevelFillDelay = 0.5f;
+    const float FillDuration = 0.5f;
+    const float RewardedFillDuration = 1;
 
     /// <summary>The wobble stops this long before the count does.</summary>
-    const float SettleSeconds = 0.15f;
+    const float SettleSeconds = 0.3f;
 
     // Set by the layout.
     public SceneObject progress = null!;
@@ -28,7 +28,6 @@ public sealed class SkinContentPopUp : Component
     ShopItemSkin? skinShown;
     ShopItemSkin? currentSkin;
     Routine? fillRoutine;
-    (int To, FillType Type)? runningFill;
 
     /// <summary>Tells which fill has ended, and whether the skin is complete.</summary>
     public event Action<FillType, bool>? onAnimationEnded;
@@ -101,28 +100,12 @@ public sealed class SkinContentPopUp : Component
     {
         var (from, to) = Randomizer.Fill(step);
         Reset();
-        runningFill = (to, type);
         fillRoutine = StartRoutine(Count(from, to, type, delay));
-    }
-
-    /// <summary>The fill that runs, if any. Its percentage is stored already, so <see cref="NormalSkinItemUnlockRandomizer.IsFull"/> tells where it ends.</summary>
-    public FillType? RunningFill => runningFill?.Type;
-
-    /// <summary>Ends a running fill at once, as if it had run its course: a player who acts does not wait for it.</summary>
-    public void FinishFill()
-    {
-        if (runningFill is not { } fill)
-            return;
-
-        Reset();
-        ShowPercentage(fill.To);
-        onAnimationEnded?.Invoke(fill.Type, Randomizer.IsFull);
     }
 
     public void Reset()
     {
         fillRoutine?.Stop();
-        runningFill = null;
         skinAnimator.SetBool(IsFilling, false);
     }
 
@@ -138,7 +121,6 @@ public sealed class SkinContentPopUp : Component
         }
 
         skinAnimator.SetBool(IsFilling, false);
-        runningFill = null;
         ShowPercentage(to);
         onAnimationEnded?.Invoke(type, Randomizer.IsFull);
     }

@@ -12,9 +12,6 @@ public sealed class VACheatClock : AVACheat
 
     public override string GetConsoleDisplayName => "Clock";
 
-    /// <summary>The form in which the field shows the date.</summary>
-    const string Example = "2027-01-02T03:04:05";
-
     static ClockManager? GameClock => Services.Get<ClockManager>();
 
     [ExposeMethod(GroupName = VACheats.Group)]
@@ -24,7 +21,7 @@ public sealed class VACheatClock : AVACheat
         if (DateTimeOffset.TryParse(dateStr, out var date))
             GameClock?.SetFakeDate(date.DateTime);
         else
-            Log.Error($"[VACheats.FakeDate] Date invalid: \"{dateStr}\". Write it as {Example}, the day first and then the time.");
+            Log.Error("[VACheats.FakeDate] Date invalid");
     }
 
     [ExposeMethod(GroupName = VACheats.Group)]

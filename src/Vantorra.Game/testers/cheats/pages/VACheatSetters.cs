@@ -20,27 +20,15 @@ public sealed class VACheatSetters : AVACheat
     public void SetLevel()
     {
         level = Math.Max(1, level);
-        if (GameManager.Instance.modeManager.GetGameMode(mode) is not { } shown)
+
+        // The mode list names a type that the game lacks (OneTimeZore), whose level would throw.
+        if (GameManager.Instance.modeManager.GetGameMode(mode) == null)
         {
             Log.Error($"[VACheats.SetLevel] The game has no {mode} mode.");
             return;
         }
 
         GameManager.Instance.levelManager.SetLevel(mode, level);
-        OpenUpTo(shown, level);
-    }
-
-    /// <summary>A mode whose levels open one by one would otherwise hold the level set here behind its lock.</summary>
-    static void OpenUpTo(GameMode mode, int level)
-    {
-        if (!mode.progressiveUnlock)
-            return;
-
-        mode.Unlock();
-        if (mode.GetUnlockedLevels() < level)
-            mode.SetUnlockedLevels(level);
-        foreach (var button in Scene.FindAll<ChallengeModeButtonAnimator>())
-            button.UpdateChallengeUI();
     }
 
     [ExposeMethod(GroupName = VACheats.Group)]

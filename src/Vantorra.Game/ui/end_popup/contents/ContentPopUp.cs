@@ -139,7 +139,8 @@ public sealed class ContentPopUp : Component
         if (reward?.ModeType is not { } mode)
             return;
 
-        modes.SetText(mode == GameModeType.Challenge ? ChallengeName(reward.value) : "");
+        // A challenge shows the road's own value ("challenge 3").
+        modes.SetText(mode == GameModeType.Challenge ? reward.value : "");
         modes.SetSprite(mode switch
         {
             GameModeType.Race => tournamentModeSprite,
@@ -148,8 +149,4 @@ public sealed class ContentPopUp : Component
             _ => challengeModeSprite,
         });
     }
-
-    /// <summary>The road's data reads "challenge 3"; the player reads the mode's name, as everywhere else.</summary>
-    static string ChallengeName(string value) =>
-        TrophyRoadReward.ChallengeLevelIn(value) is { } level ? $"Challenge {level}" : value;
 }
