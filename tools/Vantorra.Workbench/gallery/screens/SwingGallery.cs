@@ -14,7 +14,9 @@ public sealed class SwingGallery : IGallery
         new("swing-no-way", game =>
         {
             game.EnterLevel(GameModeType.Normal, 4);
-            game.WaitUntil(() => Scene.Find<SwingReview>() is { Shown: SwingFault.NoWay }, "the word on making no way");
+            game.WaitUntil(
+                () => Scene.Find<SwingReview>() is { Shown: SwingFault.NoWay } review && review.title.Text == SwingReview.HoldNowTitle,
+                "the coaching out of a bounce");
         })
         { SettleSeconds = 0.5 },
         EdgeMarked("swing-edge-marker", GameModeType.Normal, 30),
