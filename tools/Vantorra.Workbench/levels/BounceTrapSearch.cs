@@ -134,10 +134,11 @@ public sealed class BounceTrapSearch(GameDriver game, Action enter, Random rando
         }
 
         double start = game.App.Clock.Seconds;
-        while (!HasLeft() && game.App.Clock.Seconds - start < EscapeSeconds)
+        bool hasLeft;
+        while (!(hasLeft = HasLeft()) && game.App.Clock.Seconds - start < EscapeSeconds)
             game.Hold(holds());
         game.Release();
-        return HasLeft();
+        return hasLeft;
     }
 
     /// <summary>The caption's own rule for a character that makes no way.</summary>

@@ -26,6 +26,11 @@ public sealed class SwingReview : Component
     /// press would take that one: the coaching does not ask for a press then.
     /// </summary>
     const float FastestBack = 1;
+
+    /// <summary>
+    /// Rising faster than this off a bounce, a press only tugs the character up and back; the coaching waits for the top.
+    /// </summary>
+    const float FastestRise = 2.5f;
     const float DuckSeconds = 0.12f;
 
     /// <summary>About half the character's drawn size, in world units, so that it counts as behind before it is hidden.</summary>
@@ -352,7 +357,7 @@ public sealed class SwingReview : Component
                 ? HintCue.LetGo
                 : HintCue.Hold;
         else if (rope.closestTarget.IsAlive())
-            coachCue = rope.Body.Velocity.X > -FastestBack
+            coachCue = rope.Body.Velocity is { X: > -FastestBack, Y: < FastestRise }
                 && Tutorials.IsPressWorthIt(rope.closestTarget.Transform.Position - rope.Transform.Position, isAsked: coachCue == HintCue.Hold)
                     ? HintCue.Hold
                     : HintCue.Wait;
