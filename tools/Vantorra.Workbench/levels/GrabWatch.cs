@@ -74,7 +74,7 @@ public sealed class GrabWatch
         {
             Releases++;
             if (hooked.IsAlive())
-                LetGoes.Add(new LetGo(ShowsWhole(view, hooked.Transform.Position), Player));
+                LetGoes.Add(new LetGo(ShowsWhole(view, hooked), Player));
         }
 
         hooked = current;
@@ -98,10 +98,14 @@ public sealed class GrabWatch
         }
     }
 
-    /// <summary>A held target centred here is drawn wholly inside the view.</summary>
-    public static bool ShowsWhole(Rect view, Vector2 at) =>
-        Math.Abs(at.X - view.Center.X) <= view.Width / 2 - TargetTemplate.HeldHalfWidth
-            && Math.Abs(at.Y - view.Center.Y) <= view.Height / 2 - TargetTemplate.HeldHalfHeight;
+    /// <summary>The target, as drawn while it is held, lies wholly inside the view.</summary>
+    public static bool ShowsWhole(Rect view, Target target)
+    {
+        var picture = target.Transform.FindChild(TargetTemplate.PictureName)?.SceneObject.Get<SpriteRenderer>()?.Sprite;
+        var half = picture == null ? Vector2.Zero : TargetTemplate.HeldHalfSize(picture);
+        var off = Vector2.Abs(target.Transform.Position - view.Center);
+        return off.X <= view.Width / 2 - half.X && off.Y <= view.Height / 2 - half.Y;
+    }
 
     /// <summary>How far a point lies outside the view; 0 on screen.</summary>
     static float Beyond(Rect view, Vector2 point) =>

@@ -4,11 +4,11 @@ namespace Vantorra.Game.Gameplay;
 public static class CameraTemplate
 {
     /// <summary>
-    /// How far inside the view's edges the centre of the lantern held stays: a little more than half its drawn width, so
-    /// that it shows whole as the character lets go. A rope wider than the view less this and the character's own room
-    /// cannot show both; there the character wins.
+    /// How far inside the view's edges the centre of the lantern held stays: half the width of the widest, so that it
+    /// shows whole as the character lets go. A rope wider than the view less this and the character's own room cannot show
+    /// both; there the character wins.
     /// </summary>
-    const float HeldTargetRoom = TargetTemplate.HeldHalfWidth + 0.02f;
+    const float HeldTargetRoom = TargetTemplate.HeldHalfWidth;
 
     public static SceneObject Build(out CameraManager manager)
     {
