@@ -132,6 +132,22 @@ public class LevelProofTests
         Assert.Equal((keepsSight ? 1 : 0) + (isSeasonal ? 1 : 0), LevelStandards.Breaches([halfSeen]).Count());
     }
 
+    /// <summary>A designed level has no spot where a character bounces in place that the caption cannot get it out of.</summary>
+    [Theory]
+    [InlineData(false, 0, 0)]
+    [InlineData(false, 1, 1)]
+    [InlineData(true, 2, 0)]
+    public void ADesignedLevelHasNoBounceTraps(bool isEndless, int traps, int breaches)
+    {
+        var report = new LevelReport(new(GameModeType.Challenge, 40, isEndless), "", 12, 100, null, false, null)
+        {
+            BounceTraps = [.. Enumerable.Range(0, traps).Select(index => new Vector2(10 + 5 * index, -2))],
+        };
+
+        Assert.Equal(breaches, LevelStandards.Breaches([report]).Count(breach => breach.Contains("bounce in place")));
+        Assert.Contains(traps == 0 ? "traps 0" : $"traps {traps} (x 10", report.Row);
+    }
+
     /// <summary>The target let go of shows whole at 95 % of the let-goes of a mode's designed levels, pooled over their players.</summary>
     [Theory]
     [InlineData(GameModeType.Normal, 19, 1, 0)]

@@ -116,6 +116,11 @@ public static class LevelStandards
             yield return "is won without a touch";
         if (report.Trap is { } trap)
             yield return $"traps the character at {trap:0.0}";
+        if (!level.IsEndless && report.BounceTraps.Count > 0)
+        {
+            yield return $"lets the character bounce in place at x {string.Join(", ", report.BounceTraps.Select(at => $"{at.X:0.0}"))}, "
+                + "where a player who does what the caption says cannot leave";
+        }
         if (level.Mode == GameModeType.Normal && report.SloppyPercent < LeastSloppyPercent(level))
             yield return $"is too hard: a sloppy player finishes {report.SloppyPercent}%";
         if (IsEarly(level) && report.OnScreenShare < LeastOnScreen)

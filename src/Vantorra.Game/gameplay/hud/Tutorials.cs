@@ -33,6 +33,9 @@ public sealed class Tutorials : Component
     /// <summary>A press once asked for stays asked for while the character falls a little lower.</summary>
     const float RopeAngleSlack = 6;
 
+    /// <summary>Rising faster than this off a bounce, a press only tugs the character up and back: the hint waits for the top.</summary>
+    public const float FastestRise = 2.5f;
+
     /// <summary>A lantern this little above the character gives no swing, only a tug.</summary>
     const float LeastHeightAbove = 0.5f;
 
@@ -164,7 +167,9 @@ public sealed class Tutorials : Component
             return cue;
 
         var toRing = rope.closestTarget.Transform.Position - rope.Transform.Position;
-        return IsPressWorthIt(toRing, isAsked: cue == HintCue.Hold) ? HintCue.Hold : HintCue.Wait;
+        bool isAsked = cue == HintCue.Hold;
+        bool isRisingFast = !isAsked && rope.Body.Velocity.Y >= FastestRise;
+        return !isRisingFast && IsPressWorthIt(toRing, isAsked) ? HintCue.Hold : HintCue.Wait;
     }
 
     /// <summary>
