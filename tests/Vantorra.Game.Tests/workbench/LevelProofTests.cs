@@ -100,7 +100,7 @@ public class LevelProofTests
     }
 
     [Theory]
-    [InlineData(GameModeType.EasterEvent, TrialPlayer.Steady, true, 1, 0)]
+    [InlineData(GameModeType.EasterEvent, TrialPlayer.Steady, true, 0.2f, 1)]
     [InlineData(GameModeType.EasterEvent, TrialPlayer.Steady, true, 1.5f, 1)]
     [InlineData(GameModeType.EasterEvent, TrialPlayer.Sloppy, false, 9, 0)]
     [InlineData(GameModeType.EasterEvent, TrialPlayer.Steady, false, 9, 1)]
@@ -125,9 +125,43 @@ public class LevelProofTests
         };
 
         Assert.Equal(breaches, LevelStandards.Breaches([report]).Count());
-        // Half of them on screen is too few, however near the other half.
+        // Half of them on screen is too few, however near the other half; in a seasonal event, the near one is one too many.
         var halfSeen = report with { Grabs = [seen, seen with { Beyond = 0.5f }] };
-        bool keepsSight = mode is GameModeType.EasterEvent or GameModeType.ValentineDay or GameModeType.MechanicalGrapple;
-        Assert.Equal(keepsSight ? 1 : 0, LevelStandards.Breaches([halfSeen]).Count());
+        bool isSeasonal = mode is GameModeType.EasterEvent or GameModeType.ValentineDay;
+        bool keepsSight = isSeasonal || mode is GameModeType.MechanicalGrapple;
+        Assert.Equal((keepsSight ? 1 : 0) + (isSeasonal ? 1 : 0), LevelStandards.Breaches([halfSeen]).Count());
+    }
+
+    /// <summary>A designed level has no spot where a character bounces in place that the caption cannot get it out of.</summary>
+    [Theory]
+    [InlineData(false, 0, 0)]
+    [InlineData(false, 1, 1)]
+    [InlineData(true, 2, 0)]
+    public void ADesignedLevelHasNoBounceTraps(bool isEndless, int traps, int breaches)
+    {
+        var report = new LevelReport(new(GameModeType.Challenge, 40, isEndless), "", 12, 100, null, false, null)
+        {
+            BounceTraps = [.. Enumerable.Range(0, traps).Select(index => new Vector2(10 + 5 * index, -2))],
+        };
+
+        Assert.Equal(breaches, LevelStandards.Breaches([report]).Count(breach => breach.Contains("bounce in place")));
+        Assert.Contains(traps == 0 ? "traps 0" : $"traps {traps} (x 10", report.Row);
+    }
+
+    /// <summary>The target let go of shows whole at 95 % of the let-goes of a mode's designed levels, pooled over their players.</summary>
+    [Theory]
+    [InlineData(GameModeType.Normal, 19, 1, 0)]
+    [InlineData(GameModeType.Normal, 18, 2, 1)]
+    [InlineData(GameModeType.ValentineDay, 9, 1, 1)]
+    [InlineData(GameModeType.Challenge, 0, 0, 0)]
+    public void TheTargetLetGoOfShowsWholeAtNearlyEveryRelease(GameModeType mode, int whole, int cut, int breaches)
+    {
+        var steady = new LevelReport(new(mode, 40, IsEndless: false), "", 12, 100, null, false, null)
+        {
+            LetGoes = [.. Enumerable.Repeat(new LetGo(true, TrialPlayer.Steady), whole)],
+        };
+        var sloppy = steady with { LetGoes = [.. Enumerable.Repeat(new LetGo(false, TrialPlayer.Sloppy), cut)] };
+
+        Assert.Equal(breaches, LevelStandards.Breaches([steady, sloppy]).Count(breach => breach.Contains("whole")));
     }
 }

@@ -85,7 +85,8 @@ public sealed partial class GameDriver
         return flight;
     }
 
-    void Hold(bool down)
+    /// <summary>Keeps the finger as it is for a frame, or puts it down or lifts it.</summary>
+    public void Hold(bool down)
     {
         if (down == isHeld)
             Frames();

@@ -12,6 +12,11 @@ public readonly record struct Grab(
     public bool IsOnScreen => Beyond <= 0;
 }
 
+/// <summary>One let-go of the rope, as the player saw it.</summary>
+/// <param name="IsWhole">The target let go of was drawn wholly inside the view in that frame.</param>
+/// <param name="IsInWonTry">That try reached the finish.</param>
+public readonly record struct LetGo(bool IsWhole, TrialPlayer Player, bool IsInWonTry = false);
+
 /// <summary>The kinds of player that a level's trial sends through it.</summary>
 public enum TrialPlayer
 {

@@ -19,6 +19,9 @@ public sealed class GrabWatch
     /// <summary>The frames in which each kind of player hung on a target, and those in which that target was on screen.</summary>
     public Dictionary<TrialPlayer, Hang> Hangs { get; } = [];
 
+    /// <summary>Every let-go seen since the watch was made: whether the target let go of showed whole in that frame.</summary>
+    public List<LetGo> LetGoes { get; } = [];
+
     /// <summary>How often the character left the view over the top or a side, in all flights.</summary>
     public int Exits { get; private set; }
 
@@ -70,6 +73,8 @@ public sealed class GrabWatch
         else if (current == null && hooked != null)
         {
             Releases++;
+            if (hooked.IsAlive())
+                LetGoes.Add(new LetGo(ShowsWhole(view, hooked), Player));
         }
 
         hooked = current;
@@ -91,6 +96,15 @@ public sealed class GrabWatch
             else
                 inViewSince.TryAdd(target, now);
         }
+    }
+
+    /// <summary>The target, as drawn while it is held, lies wholly inside the view.</summary>
+    public static bool ShowsWhole(Rect view, Target target)
+    {
+        var picture = target.Transform.FindChild(TargetTemplate.PictureName)?.SceneObject.Get<SpriteRenderer>()?.Sprite;
+        var half = picture == null ? Vector2.Zero : TargetTemplate.HeldHalfSize(picture);
+        var off = Vector2.Abs(target.Transform.Position - view.Center);
+        return off.X <= view.Width / 2 - half.X && off.Y <= view.Height / 2 - half.Y;
     }
 
     /// <summary>How far a point lies outside the view; 0 on screen.</summary>

@@ -56,6 +56,12 @@ public sealed record LevelReport(
     /// <summary>Every grab of the autopilot's tries.</summary>
     public IReadOnlyList<Grab> Grabs { get; init; } = [];
 
+    /// <summary>The spots where a character left alone bounces in place that a player who waits for the caption's word cannot leave.</summary>
+    public IReadOnlyList<Vector2> BounceTraps { get; init; } = [];
+
+    /// <summary>Every let-go of the autopilot's tries.</summary>
+    public IReadOnlyList<LetGo> LetGoes { get; init; } = [];
+
     /// <summary>How often the character left the view, other than by falling out of its foot.</summary>
     public int Exits { get; init; }
 
@@ -105,12 +111,13 @@ public sealed record LevelReport(
                 { } flight => $"hinted {flight.Seconds:0.0} s, {flight.Presses} presses{(flight.Falls > 0 ? $", {flight.Falls} falls" : "")}  ",
             };
             string byEye = ByEye is { } eyes ? $"by eye {eyes.Count(flight => flight.Finished),2} of {eyes.Count}{MedianWin(eyes)}  " : "";
+            string traps = BounceTraps.Count == 0 ? "traps 0" : $"traps {BounceTraps.Count} (x {string.Join(", ", BounceTraps.Select(trap => $"{trap.X:0}"))})";
             string sight =
                 $"on screen {OnScreenShare,4:0%} (out {FarthestBeyond:0.0}, steady {SteadyFarthestBeyond:0.0}), seen {SeenInTimeShare,4:0%}, stray {StrayGrabs}, exits {Exits}, "
                 + $"hung on screen {Math.Floor(HungOnScreenShare * 100),3:0} %";
             return $"{Level.Mode,-17} {Level.Number,3}  {time}  sloppy {SloppyPercent,3}%  {trouble,-15}  novice {NovicePercent,3}% "
                 + $"(in 3 {NoviceInThreePercent,3}%)  falls {Falls,2}  {hinted}{byEye}swings {FewestSwings,2}  single {single,-5}  carried {carried,-2}"
-                + $"{coasted}{alone}  {sight}  {Patterns}";
+                + $"{coasted}{alone}  {traps}  {sight}  {Patterns}";
         }
     }
 }

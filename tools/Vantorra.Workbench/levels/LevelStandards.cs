@@ -33,6 +33,9 @@ public static class LevelStandards
     const double LeastOnScreen = 0.95;
     const double LeastSeenInTime = 0.95;
 
+    /// <summary>The share of let-goes, pooled over the players of a mode's designed levels, in which the target showed whole.</summary>
+    const double LeastWholeAtRelease = 0.95;
+
     /// <summary>The modes whose good runs see nearly every target that the rope takes; a late press may still take one off screen.</summary>
     static readonly GameModeType[] SeenByGoodRuns = [GameModeType.EasterEvent, GameModeType.MechanicalGrapple, GameModeType.ValentineDay];
 
@@ -65,23 +68,41 @@ public static class LevelStandards
     /// </summary>
     static IEnumerable<string> Sight(string what, IReadOnlyList<LevelReport> reports) =>
         Enum.GetValues<TrialPlayer>()
-            .Select(player => Sight($"{what}, {player.ToString().ToLowerInvariant()}", reports, grab => grab.Player == player, [player]))
-            .Prepend(Sight($"{what}, steady and won", reports, IsDeliberate, [TrialPlayer.Steady]))
-            .Prepend(Sight(what, reports, _ => true, LevelReport.Framed));
+            .Select(player => Sight(
+                $"{what}, {player.ToString().ToLowerInvariant()}",
+                reports,
+                grab => grab.Player == player,
+                letGo => letGo.Player == player,
+                [player]))
+            .Prepend(Sight($"{what}, steady and won", reports, IsDeliberate, IsDeliberate, [TrialPlayer.Steady]))
+            .Prepend(Sight(what, reports, _ => true, _ => true, LevelReport.Framed));
 
     static bool IsDeliberate(Grab grab) => grab is { Player: TrialPlayer.Steady, IsInWonTry: true };
 
+    static bool IsDeliberate(LetGo letGo) => letGo is { Player: TrialPlayer.Steady, IsInWonTry: true };
+
+    /// <summary>The share of the let-goes in which the target let go of showed whole, pooled over every player.</summary>
+    public static double WholeAtReleaseShare(IEnumerable<LevelReport> reports) => WholeShare(reports.SelectMany(report => report.LetGoes));
+
+    static double WholeShare(IEnumerable<LetGo> letGoes)
+    {
+        var all = letGoes.ToList();
+        return all.Count == 0 ? 1 : (double)all.Count(letGo => letGo.IsWhole) / all.Count;
+    }
+
     /// <param name="hangers">The players whose hangs count.</param>
-    static string Sight(string what, IReadOnlyList<LevelReport> reports, Func<Grab, bool> counts, IReadOnlyList<TrialPlayer> hangers)
+    static string Sight(
+        string what, IReadOnlyList<LevelReport> reports, Func<Grab, bool> counts, Func<LetGo, bool> letGoCounts, IReadOnlyList<TrialPlayer> hangers)
     {
         var hung = reports.SelectMany(report => hangers.Select(player => report.Hangs.GetValueOrDefault(player))).Aggregate(default(Hang), (sum, hang) => sum + hang);
         var grabs = reports.SelectMany(report => report.Grabs).Where(counts).ToList();
         double Share(Func<Grab, bool> holds) => grabs.Count == 0 ? 1 : (double)grabs.Count(holds) / grabs.Count;
+        double whole = WholeShare(reports.SelectMany(report => report.LetGoes).Where(letGoCounts));
         return $"grabs, {what}: {grabs.Count}, on screen {Share(grab => grab.IsOnScreen):0.0%}, "
             + $"seen {LevelReport.Foresight} s ahead {Share(grab => grab.SeenSeconds >= LevelReport.Foresight):0.0%}, "
             + $"seen under 0.25 s {Share(grab => grab.SeenSeconds < 0.25):0.0%}, "
             + $"farthest out {(grabs.Count == 0 ? 0 : grabs.Max(grab => grab.Beyond)):0.0}, stray {grabs.Count(grab => grab.IsStrayBehind)}, "
-            + $"exits {reports.Sum(report => report.Exits)}, hung on screen {hung.OnScreenShare:0.0%}";
+            + $"exits {reports.Sum(report => report.Exits)}, hung on screen {hung.OnScreenShare:0.0%}, whole at release {Math.Floor(whole * 100):0}%";
     }
 
     static IEnumerable<string> Breaches(LevelReport report)
@@ -95,6 +116,11 @@ public static class LevelStandards
             yield return "is won without a touch";
         if (report.Trap is { } trap)
             yield return $"traps the character at {trap:0.0}";
+        if (!level.IsEndless && report.BounceTraps.Count > 0)
+        {
+            yield return $"lets the character bounce in place at x {string.Join(", ", report.BounceTraps.Select(at => $"{at.X:0.0}"))}, "
+                + "where a player who does what the caption says cannot leave";
+        }
         if (level.Mode == GameModeType.Normal && report.SloppyPercent < LeastSloppyPercent(level))
             yield return $"is too hard: a sloppy player finishes {report.SloppyPercent}%";
         if (IsEarly(level) && report.OnScreenShare < LeastOnScreen)
@@ -140,6 +166,8 @@ public static class LevelStandards
             yield return $"lets a player who does what the hint says fall {flight.Falls} times";
     }
 
+    static bool IsSeasonal(GameModeType mode) => mode is GameModeType.EasterEvent or GameModeType.ValentineDay;
+
     static int LeastSloppyPercent(LevelCase level) => level switch
     {
         { IsEndless: true } => 1,
@@ -181,7 +209,8 @@ public static class LevelStandards
 
     /// <summary>
     /// In the designed levels, the steady autopilot takes no target far beyond the edge of the view, in any of its tries. In
-    /// the modes that keep it, its runs that reach the finish also see nearly every target that the rope takes.
+    /// the modes that keep it, its runs that reach the finish also see nearly every target that the rope takes. The players
+    /// see the target whole as they let go of it.
     /// </summary>
     static IEnumerable<string> GoodRunSightBreaches(IEnumerable<LevelReport> reports) => reports
         .Where(report => !report.Level.IsEndless)
@@ -194,9 +223,15 @@ public static class LevelStandards
             if (SeenByGoodRuns.Contains(group.Key) && onScreen < LeastOnScreen)
                 breaches.Add($"{group.Key}'s good runs see only {onScreen:0%} of the targets that the rope takes.");
 
+            double whole = WholeAtReleaseShare(group);
+            if (whole < LeastWholeAtRelease)
+                breaches.Add($"{group.Key}'s players see the target that they let go of whole at only {Math.Floor(whole * 100):0}% of releases.");
+
+            // A seasonal fall ends the run, so there a steady player takes nothing from beyond the edge at all.
+            float farthestAllowed = IsSeasonal(group.Key) ? 0 : FarthestBeyond;
             var far = group
                 .Select(report => (report.Level, Farthest: report.SteadyFarthestBeyond))
-                .Where(level => level.Farthest > FarthestBeyond)
+                .Where(level => level.Farthest > farthestAllowed)
                 .ToList();
             if (far.Count > 0)
             {

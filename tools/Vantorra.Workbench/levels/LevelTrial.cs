@@ -95,7 +95,30 @@ public sealed class LevelTrial
             Hinted = HintedRun(),
             ByEye = IsEarlyOrFirstChallenge ? ByEyeRuns() : null,
             Hangs = watch.Hangs,
+            LetGoes = watch.LetGoes,
+            BounceTraps = BounceTraps(),
         };
+    }
+
+    /// <summary>
+    /// The spots that a player who waits for the caption's word cannot leave, where a character left alone bounces in
+    /// place: after each swing of a steady run of a designed level, and where it is thrown near anything solid.
+    /// </summary>
+    IReadOnlyList<Vector2> BounceTraps()
+    {
+        var search = new BounceTrapSearch(game, () => Enter(spawns[0]), new Random(level.Number + 1));
+        for (int swings = 1; !level.IsEndless; swings++)
+        {
+            Enter(spawns[0]);
+            if (!FlySteadyUntilRelease(swings))
+                break;
+
+            game.Release();
+            search.TryFromHere();
+        }
+
+        search.TryDrops(effort.DropsPerSolid);
+        return search.Traps;
     }
 
     bool IsEarlyStage => level is { Mode: GameModeType.Normal, IsEndless: false, Number: <= LevelStandards.EarlyLevels };
@@ -139,6 +162,7 @@ public sealed class LevelTrial
         Enter(spawn);
         watch.Player = player;
         int grabsBefore = watch.Grabs.Count;
+        int letGoesBefore = watch.LetGoes.Count;
         double deadline = game.App.Clock.Seconds + LongestTry;
         var character = PlayerController.player!;
         int deaths = character.deathCount;
@@ -150,6 +174,8 @@ public sealed class LevelTrial
             fewestSwings = Math.Min(fewestSwings ?? int.MaxValue, watch.Swings);
             for (int index = grabsBefore; index < watch.Grabs.Count; index++)
                 watch.Grabs[index] = watch.Grabs[index] with { IsInWonTry = true };
+            for (int index = letGoesBefore; index < watch.LetGoes.Count; index++)
+                watch.LetGoes[index] = watch.LetGoes[index] with { IsInWonTry = true };
         }
         return flight;
     }

@@ -4,10 +4,11 @@ namespace Vantorra.Game.Gameplay;
 public static class CameraTemplate
 {
     /// <summary>
-    /// How far inside the view's edges the centre of the lantern held stays: most of the way to showing it whole, which would
-    /// be 0.33. Any more, and a wide rope's lantern is lost more often, since the character wins where both cannot be kept.
+    /// How far inside the view's edges the centre of the lantern held stays: half the width of the widest, so that it
+    /// shows whole as the character lets go. A rope wider than the view less this and the character's own room cannot show
+    /// both; there the character wins.
     /// </summary>
-    const float HeldTargetRoom = 0.23f;
+    const float HeldTargetRoom = TargetTemplate.HeldHalfWidth;
 
     public static SceneObject Build(out CameraManager manager)
     {

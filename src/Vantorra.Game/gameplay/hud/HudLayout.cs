@@ -12,12 +12,14 @@ public static class HudLayout
     public static SceneObject Normal() =>
         Build(new InGameUIManager(), LevelTitle(new()), isNumbered: true, Hint(CoachedLevels), Review(CoachedLevels + 1));
 
-    public static SceneObject Challenge() => Build(new InGameUIManager(), LevelTitle(new() { forceChallenge = true }), isNumbered: true);
+    public static SceneObject Challenge() =>
+        Build(new InGameUIManager(), LevelTitle(new() { forceChallenge = true }), isNumbered: true, Review(1, judgesSwings: false));
 
     public static SceneObject Grapple() =>
-        Build(new InGameUIManager(), LevelTitle(new() { forceGrapple = true }), isNumbered: true, Hint(1));
+        Build(new InGameUIManager(), LevelTitle(new() { forceGrapple = true }), isNumbered: true, Hint(1), Review(2, judgesSwings: false, isPulled: true));
 
-    public static SceneObject Seasonal() => Build(new SeasonalEventInGameUIManager(), LevelTitle(new()), isNumbered: false);
+    public static SceneObject Seasonal() =>
+        Build(new SeasonalEventInGameUIManager(), LevelTitle(new()), isNumbered: false, Review(1, judgesSwings: false));
 
     /// <summary>
     /// Builds the common parts and sets them on <paramref name="hud"/>. The extras lie over the bar and under the pause menu.
@@ -101,10 +103,10 @@ public static class HudLayout
     }
 
     /// <summary>
-    /// A word on what went wrong with a swing, where the hint was: in the middle of the foot of the view, under the
-    /// mushrooms' caps.
+    /// A word on what went wrong with a swing, or on how to get going, where the hint was: in the middle of the foot of
+    /// the view, under the mushrooms' caps.
     /// </summary>
-    static SceneObject Review(int firstLevel)
+    public static SceneObject Review(int firstLevel, bool judgesSwings = true, bool isPulled = false)
     {
         var pill = Kit.Frame(656, 152,
             Kit.Shape(Palette.Ink.WithAlpha(0.92f), Box.Round).Stretched().Out(out Box backing),
@@ -117,6 +119,8 @@ public static class HudLayout
             title = title,
             advice = advice,
             firstLevel = firstLevel,
+            judgesSwings = judgesSwings,
+            isPulled = isPulled,
         });
     }
 

@@ -20,4 +20,7 @@ public enum SwingFault
 
     /// <summary>Let go well, or came down on something after letting go, then fell without pressing again.</summary>
     NoCatch,
+
+    /// <summary>Free of the rope, and has made no way for a few seconds: bouncing on the spot, or lying still.</summary>
+    NoWay,
 }

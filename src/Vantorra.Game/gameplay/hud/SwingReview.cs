@@ -3,7 +3,8 @@ namespace Vantorra.Game.Gameplay;
 /// <summary>
 /// Once the hint has gone, says in a few words what went wrong with a swing that cost a fall (or, after a good one or a
 /// landing, that no press came to take the next lantern), with one that stalls, or with a rope taken back on the lantern
-/// just let go of.
+/// just let go of; and, where a character free of the rope makes no way for a few seconds, coaches it out: when to hold,
+/// and when to let go, until it lets go of a lantern farther on. A mode that does not judge swings still coaches.
 /// A player who does well never sees it. It never hides the character: it fades almost away while the character is
 /// behind it, as it is when it falls out through the foot of the view. A word from before a fall goes with the fall, and
 /// the fall's own word goes as the character takes its next lantern.
@@ -16,6 +17,20 @@ public sealed class SwingReview : Component
 
     /// <summary>How much of the review shows while the character is behind it, and how soon it gets there.</summary>
     const float BehindOpacity = 0.15f;
+
+    /// <summary>The coaching asks for a press or a let-go at once, so it stays legible over the character, which shows through.</summary>
+    const float CoachingBehindOpacity = 0.6f;
+
+    /// <summary>
+    /// Moving back faster than this, the character may be nearer the lantern behind by the time a finger answers, and the
+    /// press would take that one: the coaching does not ask for a press then.
+    /// </summary>
+    const float FastestBack = 1;
+
+    /// <summary>
+    /// Rising faster than this off a bounce, a press only tugs the character up and back; the coaching waits for the top.
+    /// </summary>
+    const float FastestRise = 2.5f;
     const float DuckSeconds = 0.12f;
 
     /// <summary>About half the character's drawn size, in world units, so that it counts as behind before it is hidden.</summary>
@@ -54,6 +69,25 @@ public sealed class SwingReview : Component
     public required Label advice;
     public required int firstLevel;
 
+    /// <summary>Swings are judged; otherwise only a character that makes no way is told what to do.</summary>
+    public bool judgesSwings = true;
+
+    /// <summary>The rope pulls rather than swings, so the way out of a bounce is a pull.</summary>
+    public bool isPulled;
+
+    /// <summary>How long a character free of the rope may make no way before the review says how to get going.</summary>
+    public const float NoWaySeconds = 3;
+
+    /// <summary>How far the character must get on past where it was, in world units, for that to count as way made.</summary>
+    public const float NoWayDistance = 0.6f;
+
+    /// <summary>
+    /// The coaching goes on through the flights from the lantern that the character was stuck under, and ends once it has
+    /// let go of one farther on, or got this far past that lantern without the rope.
+    /// </summary>
+    const float CoachedLanternSlack = 0.5f;
+    const float CoachedWay = 4;
+
     SwingFault? lastFault;
     SwingFault? shownFault;
     Target? hooked;
@@ -63,6 +97,14 @@ public sealed class SwingReview : Component
     Vector2 stillLanternAt;
     bool hasRisenPast;
     bool hasToldStall;
+    bool isWatching;
+    float wayFrom = float.NegativeInfinity;
+    float noWaySeconds;
+    bool isCoaching;
+    float coachFrom;
+    HintCue coachCue;
+    Target? coachHeld;
+    float coachHeldSeconds;
     float shownFor = float.PositiveInfinity;
     float presence = 1;
 
@@ -71,9 +113,32 @@ public sealed class SwingReview : Component
     /// <summary>What the review says now, or null while it says nothing.</summary>
     public SwingFault? Shown => pill.ActiveSelf ? shownFault : null;
 
-    /// <summary>The words for a fault.</summary>
-    public static (string Title, string Advice) Words(SwingFault fault) => fault switch
+    /// <summary>
+    /// What a character that made no way is told as it is coached out: while it waits for a press worth making, when to
+    /// press, while it hangs on, and when to let go.
+    /// </summary>
+    public const string StuckTitle = "Stuck?";
+    public const string HoldNowTitle = "Hold now!";
+    public const string HangOnTitle = "Hold on";
+    public const string LetGoNowTitle = "Let go now!";
+    public const string WaitAdvice = "Hold when the lantern is up ahead";
+    public const string PullWaitAdvice = "Hold when the lantern is ahead";
+    public const string HoldNowAdvice = "Then let go as you swing up";
+    public const string PullHoldNowAdvice = "Then let go just before it";
+    public const string HangOnAdvice = "Let go as you swing up past it";
+    public const string PullHangOnAdvice = "Let go just before it";
+    public const string LetGoNowAdvice = "And take the next lantern";
+
+    /// <summary>The character, free of the rope, has made no way for a few seconds.</summary>
+    public bool IsMakingNoWay => noWaySeconds >= NoWaySeconds;
+
+    /// <summary>A character that made no way is being coached out, from the word until it lets go of a lantern past the one it was stuck under.</summary>
+    public bool IsCoaching => isCoaching;
+
+    /// <summary>The words for a fault; a character that makes no way is coached live, beginning with these.</summary>
+    public static (string Title, string Advice) Words(SwingFault fault, bool isPulled = false) => fault switch
     {
+        SwingFault.NoWay => (StuckTitle, isPulled ? PullWaitAdvice : WaitAdvice),
         SwingFault.TooEarly => ("Too early", "Let go as you swing up, well past the lantern"),
         SwingFault.TooLate => ("Too late", "Let go sooner, while you still rise"),
         SwingFault.Backwards => ("Swinging back", "Let go while you swing forward"),
@@ -100,7 +165,9 @@ public sealed class SwingReview : Component
     {
         pill.SetActive(false);
         (lastFault, hooked, letGo, shownFor) = (null, null, null, float.PositiveInfinity);
-        if (GameManager.Instance.modeManager.GetCurrentGameMode().GetCurrentLevel() < firstLevel)
+        ResetWay();
+        isWatching = GameManager.Instance.modeManager.GetCurrentGameMode().GetCurrentLevel() >= firstLevel;
+        if (!isWatching)
             return;
 
         Events.OnPlayerGrab.Register(OnGrab);
@@ -119,12 +186,21 @@ public sealed class SwingReview : Component
 
     protected override void OnFrame()
     {
-        WatchForStall();
+        if (!isWatching)
+            return;
+
+        if (judgesSwings)
+            WatchForStall();
+        WatchForWay();
         if (!pill.ActiveSelf)
             return;
 
+        // The coaching stays up until it is answered.
+        if (isCoaching)
+            shownFor = Math.Min(shownFor, FadeSeconds);
+
         shownFor += Time.UnscaledDeltaTime;
-        presence = Maths.MoveTowards(presence, IsCharacterBehind() ? BehindOpacity : 1, Time.UnscaledDeltaTime / DuckSeconds);
+        presence = Maths.MoveTowards(presence, IsCharacterBehind() ? Ducked : 1, Time.UnscaledDeltaTime / DuckSeconds);
         float fade = Maths.Clamp01((ShownSeconds - shownFor) / FadeSeconds) * presence;
         title.Color = title.Color.WithAlpha(fade);
         advice.Color = advice.Color.WithAlpha(fade);
@@ -132,6 +208,8 @@ public sealed class SwingReview : Component
         if (shownFor >= ShownSeconds || PlayerController.player is { HasFinished: true })
             pill.SetActive(false);
     }
+
+    float Ducked => isCoaching ? CoachingBehindOpacity : BehindOpacity;
 
     /// <summary>The character, drawn on screen, overlaps the pill.</summary>
     bool IsCharacterBehind()
@@ -155,10 +233,18 @@ public sealed class SwingReview : Component
     /// </summary>
     void OnGrab(Target target)
     {
+        ResetWay();
+        if (!judgesSwings)
+        {
+            if (pill.ActiveSelf && !isCoaching)
+                Dismiss();
+            return;
+        }
+
         bool isTakenBack = target == letGo;
         (hooked, heldSeconds, hasRisenPast, hasToldStall, lastFault) = (target, 0, false, false, null);
         (stillSeconds, stillLanternAt) = (0, target.Transform.Position);
-        if (pill.ActiveSelf)
+        if (pill.ActiveSelf && !isCoaching)
             Dismiss();
         var player = PlayerController.player;
         if (isTakenBack && player != null && target.Transform.Position.X < player.Transform.Position.X && player.Body.Velocity.X > 0)
@@ -168,6 +254,12 @@ public sealed class SwingReview : Component
     void OnUnGrab(Target target)
     {
         (hooked, letGo) = (null, target);
+        ResetWay();
+        if (target.Transform.Position.X > coachFrom + CoachedLanternSlack)
+            EndCoaching();
+        if (!judgesSwings)
+            return;
+
         if (PlayerController.player is not { } player)
             return;
 
@@ -181,7 +273,7 @@ public sealed class SwingReview : Component
     /// </summary>
     void OnCollide(Collision2D collision)
     {
-        if (hooked == null && lastFault != null)
+        if (judgesSwings && hooked == null && lastFault != null)
             lastFault = SwingFault.NoCatch;
     }
 
@@ -190,9 +282,93 @@ public sealed class SwingReview : Component
     {
         if (pill.ActiveSelf)
             pill.SetActive(false);
-        if (lastFault is { } fault)
+        if (lastFault is { } fault && judgesSwings)
             Show(fault);
         (lastFault, letGo) = (null, null);
+        ResetWay();
+        isCoaching = false;
+    }
+
+    void ResetWay() => (wayFrom, noWaySeconds) = (float.NegativeInfinity, 0);
+
+    /// <summary>The coaching has been answered, or is no longer needed: its word fades.</summary>
+    void EndCoaching()
+    {
+        if (!isCoaching)
+            return;
+
+        isCoaching = false;
+        if (Shown == SwingFault.NoWay)
+            Dismiss();
+    }
+
+    /// <summary>
+    /// Counts the time for which a character free of the rope has got no farther on than a little past where it was, and
+    /// once that has lasted a few seconds coaches it out, live, through as many swings from the lantern it was stuck under
+    /// as it takes. A character appearing, or being let go, starts the count anew.
+    /// </summary>
+    void WatchForWay()
+    {
+        if (PlayerController.player is not { HasFinished: false, ZoreController.canGrab: true } player)
+        {
+            ResetWay();
+            EndCoaching();
+            return;
+        }
+
+        var rope = player.ZoreController;
+        var held = rope.hookedTarget.IsAlive() ? rope.hookedTarget : null;
+        float x = player.Transform.Position.X;
+        if (isCoaching && held == null && x > coachFrom + CoachedWay)
+            EndCoaching();
+
+        if (held == null && !isCoaching)
+        {
+            if (x > wayFrom + NoWayDistance)
+                (wayFrom, noWaySeconds) = (x, 0);
+            else
+                noWaySeconds += Time.DeltaTime;
+        }
+
+        if (!isCoaching && held == null && IsMakingNoWay)
+        {
+            Show(SwingFault.NoWay);
+            isCoaching = Shown == SwingFault.NoWay;
+            coachFrom = rope.closestTarget.IsAlive() ? Math.Max(x, rope.closestTarget.Transform.Position.X) : x;
+            (coachCue, coachHeld, coachHeldSeconds) = (HintCue.Wait, null, 0);
+        }
+
+        if (isCoaching)
+            Coach(rope, held);
+    }
+
+    /// <summary>Says when a press gives a swing that gets the character going, and when to let go of it, as the hint does.</summary>
+    void Coach(PlayerZoreController rope, Target? held)
+    {
+        if (held != coachHeld)
+            (coachHeld, coachHeldSeconds) = (held, 0);
+        else
+            coachHeldSeconds += Time.DeltaTime;
+
+        if (isPulled)
+            coachCue = Tutorials.DecidePull(rope, held, coachCue);
+        else if (held != null)
+            coachCue = coachCue == HintCue.LetGo || Tutorials.IsRisingPast(rope, held) || Tutorials.IsStalled(rope, held, coachHeldSeconds)
+                ? HintCue.LetGo
+                : HintCue.Hold;
+        else if (rope.closestTarget.IsAlive())
+            coachCue = rope.Body.Velocity is { X: > -FastestBack, Y: < FastestRise }
+                && Tutorials.IsPressWorthIt(rope.closestTarget.Transform.Position - rope.Transform.Position, isAsked: coachCue == HintCue.Hold)
+                    ? HintCue.Hold
+                    : HintCue.Wait;
+
+        (title.Text, advice.Text) = (coachCue, held != null) switch
+        {
+            (HintCue.LetGo, _) => (LetGoNowTitle, LetGoNowAdvice),
+            (_, true) => (HangOnTitle, isPulled ? PullHangOnAdvice : HangOnAdvice),
+            (HintCue.Hold, false) => (HoldNowTitle, isPulled ? PullHoldNowAdvice : HoldNowAdvice),
+            _ => Words(SwingFault.NoWay, isPulled),
+        };
     }
 
     void WatchForStall()
@@ -223,8 +399,8 @@ public sealed class SwingReview : Component
             return;
 
         shownFault = fault;
-        (title.Text, advice.Text) = Words(fault);
-        (shownFor, presence) = (0, IsCharacterBehind() ? BehindOpacity : 1);
+        (title.Text, advice.Text) = Words(fault, isPulled);
+        (shownFor, presence) = (0, IsCharacterBehind() ? Ducked : 1);
         title.Color = Palette.Gold.WithAlpha(presence);
         advice.Color = Palette.Cream.WithAlpha(presence);
         backing.Color = backing.Color.WithAlpha(BackingOpacity * presence);

@@ -33,6 +33,9 @@ public sealed class Tutorials : Component
     /// <summary>A press once asked for stays asked for while the character falls a little lower.</summary>
     const float RopeAngleSlack = 6;
 
+    /// <summary>Rising faster than this off a bounce, a press only tugs the character up and back: the hint waits for the top.</summary>
+    public const float FastestRise = 2.5f;
+
     /// <summary>A lantern this little above the character gives no swing, only a tug.</summary>
     const float LeastHeightAbove = 0.5f;
 
@@ -165,19 +168,31 @@ public sealed class Tutorials : Component
 
         var toRing = rope.closestTarget.Transform.Position - rope.Transform.Position;
         bool isAsked = cue == HintCue.Hold;
+        bool isRisingFast = !isAsked && rope.Body.Velocity.Y >= FastestRise;
+        return !isRisingFast && IsPressWorthIt(toRing, isAsked) ? HintCue.Hold : HintCue.Wait;
+    }
+
+    /// <summary>
+    /// A press now, with the ring's lantern this far from the character, gives a deep swing; once asked for, it stays worth
+    /// making a little longer, so that the word does not flicker.
+    /// </summary>
+    public static bool IsPressWorthIt(Vector2 toRing, bool isAsked)
+    {
         float ropeAngle = float.RadiansToDegrees(MathF.Atan2(toRing.X, toRing.Y));
-        bool isWorthIt = toRing.X > (isAsked ? StillAhead : FarBehind)
+        return toRing.X > (isAsked ? StillAhead : FarBehind)
             && toRing.Y > LeastHeightAbove
             && ropeAngle > (isAsked ? LeastRopeAngle - RopeAngleSlack : LeastRopeAngle);
-        return isWorthIt ? HintCue.Hold : HintCue.Wait;
     }
 
     /// <summary>The pull is let go of just short of its target, to fly on past it.</summary>
-    HintCue DecidePull(PlayerZoreController rope, Target? held)
+    HintCue DecidePull(PlayerZoreController rope, Target? held) => DecidePull(rope, held, cue);
+
+    /// <inheritdoc cref="DecidePull(PlayerZoreController, Target?)"/>
+    public static HintCue DecidePull(PlayerZoreController rope, Target? held, HintCue current)
     {
         var target = held ?? rope.closestTarget;
         if (!target.IsAlive())
-            return cue;
+            return current;
 
         float lead = target.Transform.Position.X - rope.Transform.Position.X;
         if (held != null)
@@ -186,7 +201,7 @@ public sealed class Tutorials : Component
     }
 
     /// <summary>The character swings forward and up, past hanging straight under its lantern.</summary>
-    static bool IsRisingPast(PlayerZoreController rope, Target held)
+    public static bool IsRisingPast(PlayerZoreController rope, Target held)
     {
         var fromLantern = rope.Transform.Position - held.Transform.Position;
         float pastBottom = float.RadiansToDegrees(MathF.Atan2(fromLantern.X, -fromLantern.Y));
@@ -197,7 +212,10 @@ public sealed class Tutorials : Component
     /// A swing that has not risen past its lantern by now never will. It is let go on the way back, so that the character
     /// drops behind the lantern, where there is floor, and takes a new run-up.
     /// </summary>
-    bool IsStalled(PlayerZoreController rope, Target held) =>
+    bool IsStalled(PlayerZoreController rope, Target held) => IsStalled(rope, held, heldSeconds);
+
+    /// <inheritdoc cref="IsStalled(PlayerZoreController, Target)"/>
+    public static bool IsStalled(PlayerZoreController rope, Target held, float heldSeconds) =>
         heldSeconds > LastResortSeconds
             || (heldSeconds > LongestSwingSeconds
                 && rope.Body.Velocity.X < 0

@@ -1,8 +1,9 @@
 namespace Vantorra.Game.Gameplay;
 
 /// <summary>
-/// Shows the closest target's ring at the edge of the view, pointing at it, while that target lies beyond the edge: a press
-/// now would take it, maybe back behind the character. It fades in and out, and stays clear of the HUD's bands.
+/// Shows a badge with the closest target's picture at the edge of the view, pointing at it, while that target lies beyond
+/// the edge: a press now would take it, maybe back behind the character. It fades in, pulses while it shows so that the eye
+/// goes to it, fades out, and stays clear of the HUD's bands.
 /// </summary>
 public sealed class EdgeMarker : Component
 {
@@ -10,16 +11,26 @@ public sealed class EdgeMarker : Component
     const float FadeSeconds = 0.15f;
 
     /// <summary>
-    /// How far beyond the edge a target's centre lies when its marker shows: about its own size, so that one that still
-    /// shows in part needs none. It goes again once the target is almost back, so that one on the edge does not blink.
+    /// How far beyond the edge a target's centre lies when its marker shows: once more than half of it is cut off, as a
+    /// player would no longer see it for what it is. It goes again once the centre is back on screen, so that one on the
+    /// edge does not blink.
     /// </summary>
-    const float ShowBeyond = 0.3f;
-    const float HideBeyond = 0.1f;
+    const float ShowBeyond = 0.1f;
+    const float HideBeyond = 0;
 
-    /// <summary>How far the ring's centre keeps from the sides, so that its pointer shows, and from the bottom and top.</summary>
-    const float SideRoom = 0.75f;
-    const float BottomRoom = 1.1f;
-    const float TopRoom = 1.6f;
+    /// <summary>
+    /// How far the badge's centre keeps from the sides, so that its arrow shows whole, from the bottom, over the captions,
+    /// and from the top, under the HUD's band.
+    /// </summary>
+    const float SideRoom = 1.05f;
+    const float BottomRoom = 1.3f;
+    const float TopRoom = 1.85f;
+
+    /// <summary>In real time: how often a ring pulses out of the badge, how far it grows, and how much the badge beats.</summary>
+    const float PulseSeconds = 1.1f;
+    const float PulseGrowth = 0.7f;
+    const float PulseOpacity = 0.9f;
+    const float Beat = 0.05f;
 
     /// <summary>How quickly the marker glides when its target moves along the edge or another one takes its place.</summary>
     const float GlideSeconds = 0.06f;
@@ -28,9 +39,10 @@ public sealed class EdgeMarker : Component
     public SceneObject marker = null!;
     public Transform pointer = null!;
     public SpriteRenderer picture = null!;
+    public SpriteRenderer pulse = null!;
 
-    /// <summary>How far from the ring's centre the pointer sits.</summary>
-    public float pointerDistance = 0.42f;
+    /// <summary>How far from the badge's centre the arrow's middle sits: just outside its rim.</summary>
+    public float pointerDistance = 0.8f;
 
     SpriteRenderer[] renderers = [];
     Color[] colours = [];
@@ -39,6 +51,7 @@ public sealed class EdgeMarker : Component
     float opacity;
     Vector2 placed;
     Vector2 glide;
+    float pulseTime;
 
     /// <summary>The target that the marker points at, while it shows.</summary>
     public Target? MarkedTarget => opacity > 0 ? shown : null;
@@ -58,7 +71,7 @@ public sealed class EdgeMarker : Component
     protected override void OnCreated()
     {
         marker.Transform.SetParent(null);
-        renderers = [.. marker.GetAllInChildren<SpriteRenderer>(includeInactive: true)];
+        renderers = [.. marker.GetAllInChildren<SpriteRenderer>(includeInactive: true).Where(renderer => renderer != pulse)];
         colours = [.. renderers.Select(renderer => renderer.Color)];
         marker.SetActive(false);
     }
@@ -86,7 +99,18 @@ public sealed class EdgeMarker : Component
         ShowPicture(shown);
         for (int index = 0; index < renderers.Length; index++)
             renderers[index].Color = colours[index].WithAlpha(colours[index].A * opacity);
-        marker.Transform.LocalScale = new(float.Lerp(0.6f, 1, Ease.OutBack(opacity)));
+        Pulse(seconds, restart: wasHidden);
+    }
+
+    /// <summary>A ring grows out of the badge and fades, over and over, and the badge beats with it; each showing starts a beat.</summary>
+    void Pulse(float seconds, bool restart)
+    {
+        pulseTime = restart ? 0 : (pulseTime + seconds) % PulseSeconds;
+        float wave = pulseTime / PulseSeconds;
+        pulse.Transform.LocalScale = new(1 + PulseGrowth * Ease.Out(wave));
+        pulse.Color = pulse.Color.WithAlpha(PulseOpacity * (1 - wave) * opacity);
+        float beat = 1 + Beat * MathF.Sin(2 * MathF.PI * wave);
+        marker.Transform.LocalScale = new(float.Lerp(0.6f, 1, Ease.OutBack(opacity)) * beat);
     }
 
     void Place(Rect view, Vector2 target, float seconds, bool snap)

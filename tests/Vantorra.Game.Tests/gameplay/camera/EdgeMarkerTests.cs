@@ -41,7 +41,7 @@ public class EdgeMarkerTests
         Assert.Same(closest, marker.MarkedTarget);
         var at = marker.marker.Transform.Position;
         Assert.True(view.Contains(at));
-        Assert.Equal(side < 0 ? view.X : view.XMax, at.X, 0.8);
+        Assert.Equal(side < 0 ? view.X : view.XMax, at.X, 1.1);
         var towards = Vector2.Normalize(closest.Transform.Position - at);
         Assert.True(Vector2.Dot(Vector2.Normalize(marker.Pointing), towards) > 0.99, $"points {marker.Pointing}, not {towards}");
     }

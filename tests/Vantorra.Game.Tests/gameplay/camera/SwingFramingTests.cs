@@ -4,14 +4,14 @@ namespace Vantorra.Game.Tests;
 
 public class SwingFramingTests
 {
-    /// <summary>How far inside the edges the held lantern's centre stays, so that most of it shows.</summary>
-    const float LanternRoom = 0.2f;
+    /// <summary>How far inside the edges the held lantern's centre stays, so that it shows whole.</summary>
+    const float LanternRoom = 0.35f;
 
     /// <summary>
     /// The most that the camera moves in a frame: about the speed of a fast swing, reached as the view eases ahead again
     /// after a release; a cut would be many times as far.
     /// </summary>
-    const float LongestStep = 0.32f;
+    const float LongestStep = 0.34f;
 
     static readonly PatternData Course = new()
     {

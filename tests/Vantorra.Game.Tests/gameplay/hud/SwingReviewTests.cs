@@ -164,6 +164,83 @@ public class SwingReviewTests
         game.Frames(2);
     }
 
+    /// <summary>
+    /// A mushroom just short of a lantern kicks the character straight back up: left alone it bounces there for ever, and
+    /// from there no press gives a swing. The coaching comes after a few seconds, in a mode that judges no swings too, and
+    /// stays while the character makes no way, through a press that the player makes anyway and its let-go.
+    /// </summary>
+    [Fact]
+    public void ACharacterThatMakesNoWayIsCoachedUntilItLetsGo()
+    {
+        using var game = Pattern(new()
+        {
+            Start = new(),
+            Targets = [new(4.5f, 3), new(9, 3)],
+            Bumpers = [new() { At = new(3.5f, -3.6f), Kick = new(0, 9) }],
+            Finish = new() { At = new(20, -3), Land = true },
+        }, GameModeType.Challenge);
+        Throw(new(3.5f, -2), Vector2.Zero);
+        CameraRig.Instance.CutToTargets();
+
+        game.Wait(SwingReview.NoWaySeconds - 0.5f);
+        Assert.Null(Review.Shown);
+        game.Wait(1);
+        Assert.Equal(SwingFault.NoWay, Review.Shown);
+        Assert.Equal(SwingReview.Words(SwingFault.NoWay), (Review.title.Text, Review.advice.Text));
+
+        game.Wait(6);
+        Assert.Equal(SwingFault.NoWay, Review.Shown);
+        Assert.Equal(0, Player.deathCount);
+
+        // A press from under the lantern gets nowhere, so the coaching goes on after the let-go.
+        game.Press();
+        game.Wait(0.3f);
+        Assert.Equal(SwingReview.HangOnTitle, Review.title.Text);
+        game.Release();
+        game.Wait(0.5f);
+        Assert.Equal(SwingFault.NoWay, Review.Shown);
+        Assert.Equal(SwingReview.StuckTitle, Review.title.Text);
+    }
+
+    /// <summary>
+    /// Mushrooms under a reach throw the character back and forth between them, behind the lantern ahead. A player who
+    /// only does what the coaching says, a moment late, swings on out of there.
+    /// </summary>
+    [Fact]
+    public void ThePlayerWhoDoesWhatTheCoachingSaysGetsGoingAgain()
+    {
+        using var game = Pattern(new()
+        {
+            Start = new(),
+            Targets = [new(2.8f, 3), new(7.9f, 3), new(12.5f, 3)],
+            Bumpers =
+            [
+                new() { At = new(4.5f, -3.7f), Width = 1.8f, Kick = new(1.5f, 9) },
+                new() { At = new(6.6f, -3.7f), Width = 2, Kick = new(1.5f, 9) },
+                new() { At = new(8.3f, -3.7f), Width = 1.4f, Kick = new(-2.6f, 10) },
+            ],
+            Finish = new() { At = new(24, -3), Land = true },
+        }, GameModeType.Challenge);
+        Throw(new(6.4f, -2), Vector2.Zero);
+        CameraRig.Instance.CutToTargets();
+        game.Wait(SwingReview.NoWaySeconds + 2);
+        Assert.Equal(SwingFault.NoWay, Review.Shown);
+        Assert.Equal(0, Player.deathCount);
+
+        var pilot = new NoWayPilot();
+        bool HasLeft() => Player.Transform.Position.X > 10 || Player.deathCount > 0;
+        double start = game.App.Clock.Seconds;
+        while (!HasLeft() && game.App.Clock.Seconds - start < 30)
+            game.Hold(pilot.Holds(Review));
+        Assert.True(HasLeft(), $"still at {Player.Transform.Position}");
+        Assert.InRange(pilot.Presses, 1, 5);
+
+        // Once the character is on its way, the coaching is over.
+        while (Review.IsCoaching && game.App.Clock.Seconds - start < 40)
+            game.Hold(pilot.Holds(Review));
+        Assert.False(Review.IsCoaching);
+    }
+
     [Theory]
     [InlineData(3)]
     [InlineData(FirstUncoachedStage)]

@@ -11,6 +11,14 @@ public sealed class SwingGallery : IGallery
         Swinging("swing-moving-target", GameModeType.Normal, 21, player => player.ZoreController.hookedTarget!.Get<TargetMover>() != null),
         Swinging("swing-challenge", GameModeType.Challenge, 2, past: 7),
         Swinging("swing-grapple", GameModeType.MechanicalGrapple, 2, past: 8),
+        new("swing-no-way", game =>
+        {
+            game.EnterLevel(GameModeType.Normal, 4);
+            game.WaitUntil(
+                () => Scene.Find<SwingReview>() is { Shown: SwingFault.NoWay } review && review.title.Text == SwingReview.HoldNowTitle,
+                "the coaching out of a bounce");
+        })
+        { SettleSeconds = 0.5 },
         EdgeMarked("swing-edge-marker", GameModeType.Normal, 30),
         EdgeMarked("swing-edge-marker-challenge", GameModeType.Challenge, 8),
         EdgeMarked("swing-edge-marker-race", GameModeType.Race, 3),

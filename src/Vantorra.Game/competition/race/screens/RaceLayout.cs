@@ -19,7 +19,7 @@ public static class RaceLayout
             .With(new Box { Color = Palette.Ink.WithAlpha(0.6f), Radius = 36 }, new PopIn())
             .Named("Finish List")
             .At(Anchor.TopLeft, Kit.Margin, -232);
-        return HudLayout.Build(hud, Kit.Title("Race", TextSize.Body), isNumbered: false, hud.finishList);
+        return HudLayout.Build(hud, Kit.Title("Race", TextSize.Body), isNumbered: false, hud.finishList, HudLayout.Review(1, judgesSwings: false));
     }
 
     public static SceneObject EndScreen()

@@ -6,6 +6,17 @@ public static class TargetTemplate
     /// <summary>The child that draws the target's own picture.</summary>
     public const string PictureName = "Lantern";
 
+    /// <summary>Half the width of the widest held target as drawn, a heart, in world units.</summary>
+    public const float HeldHalfWidth = 0.38f;
+
+    /// <summary>Half the size of a held target as drawn, outline and all, in world units: a lantern, an egg or a heart.</summary>
+    public static Vector2 HeldHalfSize(Sprite picture) => picture.Name switch
+    {
+        var name when name.Contains("heart", StringComparison.Ordinal) => new(0.375f, 0.35f),
+        var name when name.Contains("egg", StringComparison.Ordinal) => new(0.31f, 0.4f),
+        _ => new(0.33f, 0.36f),
+    };
+
     const float PopSeconds = 0.25f;
     const float HaloTurnSeconds = 8;
     const int HaloBeatsPerTurn = 9;
