@@ -287,6 +287,31 @@ public sealed class CloudCopyTests : IDisposable
         Assert.Equal(2, app.LogLines.Count);
     }
 
+    /// <summary>
+    /// A refused value counts for nothing: what follows a refused leader stays the device's, and a refused balance is mended in
+    /// the cloud copy with the device's.
+    /// </summary>
+    [Fact]
+    public void ARefusedValueLeavesTheDevicesInChargeOfWhatDependsOnIt()
+    {
+        const string Rules = """
+            {"autoSendDelay": -1, "autoSendUpdateCount": -1, "restoreRules": [
+              {"Key": "CurrentXpGraduation", "Rule": "Follows", "With": "XP_currency"},
+              {"Key": "SkinCoins_currency", "Rule": "Balance"}]}
+            """;
+        using var app = Start(Rules);
+        (Cloud["XP_currency"], Cloud["CurrentXpGraduation"], Cloud["SkinCoins_currency"]) = ("99999999999", "7", "99999999999");
+        Cache.SetInt("XP_currency", 100);
+        Cache.SetInt("CurrentXpGraduation", 2);
+        Cache.SetInt("SkinCoins_currency", 4621);
+
+        Preferences.SetInt(DataCacheLocal.RESTORE_PENDING_KEY, DataCacheLocal.RestoreOfRebuiltSave);
+        Assert.True(app.Complete(Cache.FetchAllData()));
+        Assert.Equal((100, 2, 4621), (Cache.GetInt("XP_currency"), Cache.GetInt("CurrentXpGraduation"), Cache.GetInt("SkinCoins_currency")));
+        Assert.True(app.Complete(Cache.SendDirtyKeys()));
+        Assert.Equal("4621", Cloud["SkinCoins_currency"]);
+    }
+
     [Fact]
     public void ARestoreMergesEachKindOfValueByItsRule()
     {

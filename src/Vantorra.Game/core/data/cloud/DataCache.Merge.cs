@@ -51,8 +51,13 @@ public sealed partial class DataCache
     {
         if (Misfit(key, value) is { } problem)
         {
-            string outcome = Preferences.HasKey(key) ? "the device's value stays" : "its default stands";
+            object? kept = Preferences.Find(key);
+            string outcome = kept != null ? "the device's value stays" : "its default stands";
             Log.Warning($"[{LogEmitterId}] The cloud copy's value of \"{key}\" is refused, as {problem}; {outcome}.");
+
+            // Else the cloud copy would go on keeping a balance that no device can hold.
+            if (IsBalance(key) && kept != null && !KeysToSend.ContainsKey(key))
+                QueueForCloud(key, DeviceNode(kept));
             AddOnlineKey(key);
             return;
         }
