@@ -238,6 +238,31 @@ public sealed class CloudCopyTests : IDisposable
         Assert.Equal(expected, Currencies.SkinCoins.GetValue());
     }
 
+    /// <summary>
+    /// A save begun afresh adds what it earned since to the cloud copy's balance once, also when the game is killed after the
+    /// merge was saved and before the restore's end was: the merge at the next start keeps the sum.
+    /// </summary>
+    [Fact]
+    public void ABalanceOfASaveBegunAfreshIsAddedOnceThoughTheRestoreIsCutShort()
+    {
+        using var app = Start("""{"autoSendDelay": -1, "autoSendUpdateCount": -1, "restoreRules": [{"Key": "SkinCoins_currency", "Rule": "Balance"}]}""");
+        Currencies.SkinCoins.AddAnimated(1_000, null);
+        Assert.True(app.Complete(Cache.SendDirtyKeys()));
+        string folder = app.App.Host.DataFolder;
+        backend.Faults.Add(Fetch, new Fault.Reply(500), times: 1);
+        app.RestartSave(() => Array.ForEach(Directory.GetFiles(folder, "preferences.*"), File.Delete));
+        Currencies.SkinCoins.AddAnimated(30, null);
+        Assert.True(Cache.IsRestorePending);
+
+        // The merge saves what it merged; the kill comes before the restore's end is saved.
+        Cache.ParseAndSaveData(app.Complete(Cache.FetchRequest())!);
+        app.RelaunchAfterKill();
+        app.StartSave();
+        Assert.Equal(1_030, Currencies.SkinCoins.GetValue());
+        Assert.True(app.Complete(Cache.SendDirtyKeys()));
+        Assert.Equal("1030", Cloud["SkinCoins_currency"]);
+    }
+
     /// <summary>A whole save mends a cloud copy that keeps a balance the player no longer has, such as one from before spends were sent.</summary>
     [Fact]
     public void AWholeSaveSendsItsBalanceWhereTheCloudCopyKeepsAnother()
@@ -285,6 +310,31 @@ public sealed class CloudCopyTests : IDisposable
 
         Assert.Equal(2, app.LogLines.Count(line => line.Message.Contains($"\"{key}\" is refused", StringComparison.Ordinal)));
         Assert.Equal(2, app.LogLines.Count);
+    }
+
+    /// <summary>
+    /// A refused value counts for nothing: what follows a refused leader stays the device's, and a refused balance is mended in
+    /// the cloud copy with the device's.
+    /// </summary>
+    [Fact]
+    public void ARefusedValueLeavesTheDevicesInChargeOfWhatDependsOnIt()
+    {
+        const string Rules = """
+            {"autoSendDelay": -1, "autoSendUpdateCount": -1, "restoreRules": [
+              {"Key": "CurrentXpGraduation", "Rule": "Follows", "With": "XP_currency"},
+              {"Key": "SkinCoins_currency", "Rule": "Balance"}]}
+            """;
+        using var app = Start(Rules);
+        (Cloud["XP_currency"], Cloud["CurrentXpGraduation"], Cloud["SkinCoins_currency"]) = ("99999999999", "7", "99999999999");
+        Cache.SetInt("XP_currency", 100);
+        Cache.SetInt("CurrentXpGraduation", 2);
+        Cache.SetInt("SkinCoins_currency", 4621);
+
+        Preferences.SetInt(DataCacheLocal.RESTORE_PENDING_KEY, DataCacheLocal.RestoreOfRebuiltSave);
+        Assert.True(app.Complete(Cache.FetchAllData()));
+        Assert.Equal((100, 2, 4621), (Cache.GetInt("XP_currency"), Cache.GetInt("CurrentXpGraduation"), Cache.GetInt("SkinCoins_currency")));
+        Assert.True(app.Complete(Cache.SendDirtyKeys()));
+        Assert.Equal("4621", Cloud["SkinCoins_currency"]);
     }
 
     [Fact]

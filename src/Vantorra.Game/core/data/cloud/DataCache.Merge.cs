@@ -31,6 +31,11 @@ public sealed partial class DataCache
         else if (!HasDataKey(OverrideVersionsKey))
             SetObject(OverrideVersionsKey, _overrideVersions ?? new OverrideVersions(), saveOnline: true);
 
+        // A balance of a save begun afresh is added to the cloud copy's once. Its sum waits to go out, so that the save then
+        // goes on from the cloud copy's history, as a rebuilt one does: a merge again, after a kill before the restore's end
+        // reached the disk, keeps the sum rather than adding once more.
+        bool addsBalances = IsRestorePending && Preferences.Find(RESTORE_PENDING_KEY) is RestoreOfNewSave
+            && data.Any(member => IsBalance(member.Key));
         if (IsRestorePending)
             BeginRestore(data);
         try
@@ -43,6 +48,8 @@ public sealed partial class DataCache
             EndRestoreMerge();
         }
 
+        if (addsBalances)
+            Preferences.SetInt(RESTORE_PENDING_KEY, RestoreOfRebuiltSave);
         Save(upload: false);
     }
 
@@ -51,8 +58,13 @@ public sealed partial class DataCache
     {
         if (Misfit(key, value) is { } problem)
         {
-            string outcome = Preferences.HasKey(key) ? "the device's value stays" : "its default stands";
+            object? kept = Preferences.Find(key);
+            string outcome = kept != null ? "the device's value stays" : "its default stands";
             Log.Warning($"[{LogEmitterId}] The cloud copy's value of \"{key}\" is refused, as {problem}; {outcome}.");
+
+            // Else the cloud copy would go on keeping a balance that no device can hold.
+            if (IsBalance(key) && kept != null && !KeysToSend.ContainsKey(key))
+                QueueForCloud(key, DeviceNode(kept));
             AddOnlineKey(key);
             return;
         }

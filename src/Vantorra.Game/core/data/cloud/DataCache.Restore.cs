@@ -72,7 +72,12 @@ public sealed partial class DataCache
             case RestoreRule.Follows:
                 string leader = Config.restoreRules.Find(entry => entry.Key == key)!.With;
                 double? deviceLeader = NumberOf(_restoreLeaders?.Device.GetValueOrDefault(leader) ?? Preferences.Find(leader));
-                double? serverLeader = NumberOf(_restoreLeaders?.Server[leader]);
+
+                // A leader that the merge refuses stays the device's, and so does what follows it.
+                var serverNode = _restoreLeaders?.Server[leader];
+                if (deviceLeader != null && Misfit(leader, serverNode) != null)
+                    return (Choice.Device, null);
+                double? serverLeader = NumberOf(serverNode);
                 if (deviceLeader is { } mine && serverLeader is { } theirs && mine != theirs)
                     return (mine > theirs ? Choice.Device : Choice.Server, null);
                 return (Larger(device, server), null);
