@@ -1,11 +1,8 @@
 namespace Vantorra.Game.Gameplay;
 
-/// <summary>Turns a press into a grab and a release into letting go, unless the press is on a button.</summary>
+/// <summary>Turns a press into a grab and a release into letting go, unless the pointer is on a button.</summary>
 public class PlayerInputController : Component
 {
-    /// <summary>A swing that slides onto a button before the finger lifts still lets go; a tap on the button never does.</summary>
-    bool didPressBeginOnButton;
-
     protected PlayerZoreController zoreController => field ??= SceneObject.Require<PlayerZoreController>();
 
     /// <summary>Whether a release reaches the rope.</summary>
@@ -22,12 +19,9 @@ public class PlayerInputController : Component
             return;
 
         bool isOnButton = Extensions.IsTouchOverUIObject();
-        if (Input.PointerDown)
-            didPressBeginOnButton = isOnButton;
-
         if (!isOnButton && Input.PointerDown)
             Grab();
-        else if ((!isOnButton || !didPressBeginOnButton) && CanLetGo)
+        else if (!isOnButton && CanLetGo)
             UnGrab();
         else
             zoreController.SetupRope();

@@ -49,13 +49,13 @@ public class HudTests
         var pause = PointerSystem.VisibleArea(Hud.pauseButton.SceneObject)!.Value;
         Assert.True(Math.Abs(at.Center.Y - pause.Center.Y) < 8 && at.X > Screen.DesignWidth / 2, $"The skip is at {at}.");
 
-        // A swing that slides onto it lets go there and skips nothing.
+        // A swing that slides onto it skips nothing; a release over a button does not reach the rope either.
         game.Press();
         game.WaitUntil(() => rope.hookedTarget != null, "a lantern");
         game.Move(at.Center);
         game.Release();
         game.Frames(3);
-        Assert.Null(rope.hookedTarget);
+        Assert.NotNull(rope.hookedTarget);
         Assert.Equal((UIPage.InGamePage, 2), (Sight.Page, Currencies.SkipTickets.GetValue()));
 
         game.Tap("Skip");

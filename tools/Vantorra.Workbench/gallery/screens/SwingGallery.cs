@@ -14,9 +14,12 @@ public sealed class SwingGallery : IGallery
         new("swing-no-way", game =>
         {
             game.EnterLevel(GameModeType.Normal, 4);
-            game.WaitUntil(
-                () => Scene.Find<SwingReview>() is { Shown: SwingFault.NoWay } review && review.title.Text == SwingReview.HoldNowTitle,
-                "the coaching out of a bounce");
+
+            // The coaching may begin late in a fall, with a word for a press that lasts only till the bounce; the next
+            // bounce's lasts long enough to be seen.
+            string Said() => Scene.Find<SwingReview>() is { Shown: SwingFault.NoWay } review ? review.title.Text : "";
+            game.WaitUntil(() => Said() == SwingReview.StuckTitle, "the word on making no way");
+            game.WaitUntil(() => Said() == SwingReview.HoldNowTitle, "the coaching out of a bounce");
         })
         { SettleSeconds = 0.5 },
         EdgeMarked("swing-edge-marker", GameModeType.Normal, 30),
