@@ -132,6 +132,10 @@ public sealed partial class DataCache
 
     static bool IsBalance(string key) => Config.restoreRules.Find(entry => entry.Key == key) is { Rule: RestoreRule.Balance };
 
+    /// <summary>Whether a count that the restore keeps as a balance is counted within the period that this key holds.</summary>
+    public static bool IsPeriodOfABalance(string key) =>
+        Config.restoreRules.Exists(entry => entry is { Rule: RestoreRule.Balance } && entry.With == key);
+
     /// <summary>
     /// Whether the server's value replaces the local one. In a restore it replaces only a missing one; the restore's own rules
     /// decide between two.

@@ -77,9 +77,10 @@ public sealed partial class TimerManager : Component
 
     static void StoreDate(string key, DateTime date) => Cache.SetString(key, TimerDateText.Format(date));
 
-    /// <summary>The cloud copy keeps the day of the modes, as it keeps the count of the day's games that is kept for it.</summary>
+    /// <summary>A timer whose period a count of the cloud copy is kept for goes to the cloud copy with that count.</summary>
     static void StoreEnd(TimerData data, TimerData.TimerType type, DateTime end) => Cache.SetString(
-        data.timerName, new TimerDataSerialized(type, TimerDateText.Format(end)).ToJson(), saveOnline: data.timerName == DailyModesTimer);
+        data.timerName, new TimerDataSerialized(type, TimerDateText.Format(end)).ToJson(),
+        saveOnline: DataCache.IsPeriodOfABalance(data.timerName));
 
     void ClearTimers()
     {
