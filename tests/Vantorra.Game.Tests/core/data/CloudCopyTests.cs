@@ -123,11 +123,10 @@ public sealed class CloudCopyTests : IDisposable
         Assert.True(app.Complete(Cache.SendDirtyKeys()));
 
         string folder = app.App.Host.DataFolder;
-        string current = Path.Combine(folder, "preferences.json");
         if (recovery == "deleted, then played offline")
         {
             backend.Faults.Add("", new Fault.HangUp());
-            app.RestartSave(() => Array.ForEach(Directory.GetFiles(folder, "preferences.*"), File.Delete));
+            app.RestartSave(() => Lose(folder, "deleted"));
         }
 
         PlayOn();
@@ -137,10 +136,8 @@ public sealed class CloudCopyTests : IDisposable
         app.RestartSave(() =>
         {
             backend.Faults.Clear();
-            if (recovery == "cut at the end")
-                File.WriteAllText(current, File.ReadAllText(current).TrimEnd()[..^1]);
-            else if (recovery == "only the previous copy")
-                File.Delete(current);
+            if (recovery != "deleted, then played offline")
+                Lose(folder, recovery);
         });
 
         Assert.True(Cache.WasAbleToFetchData);
@@ -207,12 +204,11 @@ public sealed class CloudCopyTests : IDisposable
         Preferences.Save();
 
         string folder = app.App.Host.DataFolder;
-        string current = Path.Combine(folder, "preferences.json");
         int expected = 650;
         if (recovery == "deleted, then played offline")
         {
             backend.Faults.Add("", new Fault.HangUp());
-            app.RestartSave(() => Array.ForEach(Directory.GetFiles(folder, "preferences.*"), File.Delete));
+            app.RestartSave(() => Lose(folder, "deleted"));
             Currencies.SkinCoins.AddAnimated(30, null);
             Assert.True(Currencies.SkinCoins.Purchase(10));
             expected += 20;
@@ -222,12 +218,8 @@ public sealed class CloudCopyTests : IDisposable
         app.RestartSave(() =>
         {
             backend.Faults.Clear();
-            if (recovery == "cut at the end")
-                File.WriteAllText(current, File.ReadAllText(current).TrimEnd()[..^1]);
-            else if (recovery == "only the previous copy")
-                File.Delete(current);
-            else if (recovery == "deleted")
-                Array.ForEach(Directory.GetFiles(folder, "preferences.*"), File.Delete);
+            if (recovery != "deleted, then played offline")
+                Lose(folder, recovery);
         });
 
         Assert.False(Cache.IsRestorePending);
@@ -584,6 +576,9 @@ public sealed class CloudCopyTests : IDisposable
         {
             case "deleted":
                 Array.ForEach(Directory.GetFiles(folder, "preferences.*"), File.Delete);
+                break;
+            case "cut at the end":
+                File.WriteAllText(current, File.ReadAllText(current).TrimEnd()[..^1]);
                 break;
             case "cut before the stage":
                 string text = File.ReadAllText(current);
