@@ -26,6 +26,70 @@ public sealed partial class GameDriver
         return FlyBySight(() => pilot.Holds(player), () => pilot.Presses, limit);
     }
 
+    /// <summary>
+    /// Plays the level on screen as its words say, read <paramref name="lateSeconds"/> late, until the finish or
+    /// <paramref name="limit"/> seconds. A try that a fall ends is begun again by <paramref name="again"/>, on the same clock.
+    /// </summary>
+    public WordsFlight FlyByWords(double lateSeconds, double limit, Action again)
+    {
+        WaitUntil(() => PlayerController.player is { ZoreController.canGrab: true }, "the character");
+        var pilot = new WordsPilot(lateSeconds);
+        var silence = new Silence();
+        var player = PlayerController.player!;
+        int deaths = player.deathCount, falls = 0;
+        double start = App.Clock.Seconds;
+        while (!player.HasFinished && App.Clock.Seconds - start < limit)
+        {
+            if (!player.IsAlive())
+            {
+                Hold(false);
+                falls++;
+                again();
+                player = PlayerController.player!;
+                deaths = player.deathCount;
+                silence.Restart();
+                continue;
+            }
+
+            if (player.deathCount != deaths)
+                (falls, deaths) = (falls + player.deathCount - deaths, player.deathCount);
+            silence.Frame(player, WordsPilot.Titles().Count > 0, App.Clock.Seconds);
+            if (Environment.GetEnvironmentVariable("WORDS_TRACE") != null && Math.Round((App.Clock.Seconds - start) * 60) % 6 == 0)
+                Console.Error.WriteLine($"L{lateSeconds} {App.Clock.Seconds - start,6:0.00} {player.Transform.Position.X,6:0.00} {player.Transform.Position.Y,6:0.00} v{player.Body.Velocity.X,5:0.0},{player.Body.Velocity.Y,5:0.0} held={player.ZoreController.hookedTarget?.Transform.Position.X:0.0} ring={player.ZoreController.closestTarget?.Transform.Position.X:0.0} d{player.deathCount} [{string.Join("|", WordsPilot.Titles())}] all=[{string.Join("|", Scene.FindAll<SwingReview>().Select(r => $"{r.pill.ActiveInHierarchy}:{r.title.Text}:{r.title.Color.A:0.00}:{r.IsMakingNoWay}"))}]");
+            Hold(pilot.Holds(App.Clock.Seconds));
+        }
+
+        var flight = new WordsFlight(lateSeconds, player.HasFinished, App.Clock.Seconds - start, pilot.Presses, falls, silence.Longest);
+        Hold(false);
+        return flight;
+    }
+
+    /// <summary>The longest stretch in which the character made no way while no word was up.</summary>
+    sealed class Silence
+    {
+        float wayFrom = float.NegativeInfinity;
+        double quietSince = double.NaN;
+        int deaths = -1;
+
+        public double Longest { get; private set; }
+
+        public void Restart() => (wayFrom, deaths, quietSince) = (float.NegativeInfinity, -1, double.NaN);
+
+        public void Frame(PlayerController player, bool isWordUp, double now)
+        {
+            // A character put back at the start makes way afresh from there.
+            if (player.deathCount != deaths)
+                (deaths, wayFrom) = (player.deathCount, float.NegativeInfinity);
+            float x = player.Transform.Position.X;
+            bool madeWay = x > wayFrom + SwingReview.NoWayDistance;
+            if (madeWay)
+                wayFrom = x;
+            if (madeWay || isWordUp || double.IsNaN(quietSince))
+                quietSince = now;
+            Longest = Math.Max(Longest, now - quietSince);
+        }
+    }
+
     ScreenFlight FlyBySight(Func<bool> holds, Func<int> presses, double limit)
     {
         var player = PlayerController.player!;
@@ -39,6 +103,11 @@ public sealed partial class GameDriver
         return flight;
     }
 }
+
+/// <summary>How a player who did only what the words said fared.</summary>
+/// <param name="Falls">How often the character fell out of play.</param>
+/// <param name="LongestSilence">The longest stretch, in seconds, in which the character made no way with no word up.</param>
+public readonly record struct WordsFlight(double LateSeconds, bool Finished, double Seconds, int Presses, int Falls, double LongestSilence);
 
 /// <summary>How a player who acted only on what the screen showed fared.</summary>
 /// <param name="Falls">How often the character fell out of play and started again.</param>

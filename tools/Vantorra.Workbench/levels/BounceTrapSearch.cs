@@ -115,24 +115,11 @@ public sealed class BounceTrapSearch(GameDriver game, Action enter, Random rando
         bool HasLeft() =>
             !player.IsAlive() || player.HasFinished || player.deathCount != deaths || player.Transform.Position.X > lantern.X + ClearDistance;
 
-        var hint = Scene.Find<Tutorials>() is { IsCoaching: true } coaching ? coaching : null;
-        var review = Scene.Find<SwingReview>();
-        Func<bool> holds;
-        if (hint != null)
-        {
-            var pilot = new HintedPilot();
-            holds = () => pilot.Holds(hint);
-        }
-        else if (review != null)
-        {
-            var pilot = new NoWayPilot();
-            holds = () => pilot.Holds(review);
-        }
-        else
-        {
+        if (Scene.Find<Tutorials>() is not { IsCoaching: true } && Scene.Find<SwingReview>() == null)
             return false;
-        }
 
+        var pilot = new WordsPilot(HintedPilot.FramesLate * HeadlessApp.FrameSeconds);
+        bool holds() => pilot.Holds(game.App.Clock.Seconds);
         double start = game.App.Clock.Seconds;
         bool hasLeft;
         while (!(hasLeft = HasLeft()) && game.App.Clock.Seconds - start < EscapeSeconds)

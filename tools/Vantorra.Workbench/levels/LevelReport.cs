@@ -50,6 +50,9 @@ public sealed record LevelReport(
     /// <summary>How a player who does what the hint says fared; null on a level without a hint.</summary>
     public ScreenFlight? Hinted { get; init; }
 
+    /// <summary>How players who do only what the words say fared, one for each lag; null where not played.</summary>
+    public IReadOnlyList<WordsFlight>? Words { get; init; }
+
     /// <summary>How newcomers who play by eye fared, on the early stages and the first challenge.</summary>
     public IReadOnlyList<ScreenFlight>? ByEye { get; init; }
 
@@ -94,6 +97,12 @@ public sealed record LevelReport(
 
     double Share(Func<Grab, bool> holds) => Grabs.Count == 0 ? 1 : (double)Grabs.Count(holds) / Grabs.Count;
 
+    /// <summary>How long the players who read the words took at each lag, and the longest silence any of them met.</summary>
+    public string WordsColumn => Words is { } read
+        ? $"words {string.Join('/', read.Select(flight => flight.LateSeconds))}: "
+            + $"{string.Join('/', read.Select(flight => flight.Finished ? $"{flight.Seconds:0.0}" : "never"))} s, silent {read.Max(flight => flight.LongestSilence):0.0} s  "
+        : "";
+
     public string Row
     {
         get
@@ -116,7 +125,7 @@ public sealed record LevelReport(
                 $"on screen {OnScreenShare,4:0%} (out {FarthestBeyond:0.0}, steady {SteadyFarthestBeyond:0.0}), seen {SeenInTimeShare,4:0%}, stray {StrayGrabs}, exits {Exits}, "
                 + $"hung on screen {Math.Floor(HungOnScreenShare * 100),3:0} %";
             return $"{Level.Mode,-17} {Level.Number,3}  {time}  sloppy {SloppyPercent,3}%  {trouble,-15}  novice {NovicePercent,3}% "
-                + $"(in 3 {NoviceInThreePercent,3}%)  falls {Falls,2}  {hinted}{byEye}swings {FewestSwings,2}  single {single,-5}  carried {carried,-2}"
+                + $"(in 3 {NoviceInThreePercent,3}%)  falls {Falls,2}  {hinted}{WordsColumn}{byEye}swings {FewestSwings,2}  single {single,-5}  carried {carried,-2}"
                 + $"{coasted}{alone}  {traps}  {sight}  {Patterns}";
         }
     }

@@ -8,6 +8,12 @@ public static class LevelStandards
     /// <summary>A player who follows the hint and has not finished by then never will.</summary>
     public const double LongestHintedRun = 60;
 
+    /// <summary>A player who does only what the words say and has not finished by then never will.</summary>
+    public const double LongestRunByWords = 90;
+
+    /// <summary>The longest a character may make no way with no word up.</summary>
+    public const double LongestSilence = 3;
+
     /// <summary>How many newcomers play each early stage and the first challenge by eye, and how long each is given.</summary>
     public const int PlayersByEye = 20;
     public const double LongestRunByEye = 120;
@@ -125,6 +131,8 @@ public static class LevelStandards
             yield return $"is too hard: a sloppy player finishes {report.SloppyPercent}%";
         if (IsEarly(level) && report.OnScreenShare < LeastOnScreen)
             yield return $"shows the player only {report.OnScreenShare:0%} of the targets that the rope takes";
+        foreach (string breach in WordsBreaches(report))
+            yield return breach;
         foreach (string breach in HintBreaches(report))
             yield return breach;
         if (level is not { Mode: GameModeType.Normal, IsEndless: false })
@@ -150,6 +158,20 @@ public static class LevelStandards
             yield return $"gives the rope {report.StrayGrabs} targets behind the character that the player did not aim at";
         if (level.Number <= EarlyLevels && report.Exits > 0)
             yield return $"lets the character leave the view {report.Exits} times without falling";
+    }
+
+    /// <summary>In a designed level, doing only what the words say, late as a person is, wins, and no one is left without a word.</summary>
+    public static IEnumerable<string> WordsBreaches(LevelReport report)
+    {
+        if (report.Level.IsEndless || report.Words is not { } words)
+            yield break;
+
+        var lost = words.Where(flight => !flight.Finished).Select(flight => $"{flight.LateSeconds} s").ToList();
+        if (lost.Count > 0)
+            yield return $"is not won within {LongestRunByWords} s by doing what the words say {string.Join(", ", lost)} late";
+        double silence = words.Max(flight => flight.LongestSilence);
+        if (silence > LongestSilence)
+            yield return $"leaves a player who makes no way {silence:0.0} s without a word";
     }
 
     /// <summary>Doing what the hint says, a moment late, wins soon and never drops the character out of play.</summary>

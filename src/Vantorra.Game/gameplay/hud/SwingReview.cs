@@ -1,55 +1,25 @@
 namespace Vantorra.Game.Gameplay;
 
 /// <summary>
-/// Once the hint has gone, says in a few words what went wrong with a swing that cost a fall (or, after a good one or a
-/// landing, that no press came to take the next lantern), with one that stalls, or with a rope taken back on the lantern
-/// just let go of; and, where a character free of the rope makes no way for a few seconds, coaches it out: when to hold,
-/// and when to let go, until it lets go of a lantern farther on. A mode that does not judge swings still coaches.
-/// A player who does well never sees it. It never hides the character: it fades almost away while the character is
-/// behind it, as it is when it falls out through the foot of the view. A word from before a fall goes with the fall, and
-/// the fall's own word goes as the character takes its next lantern.
+/// Once the hint has gone, coaches a player who has stopped making way, on the rope or off it: it says, live, when to
+/// hold, when to let go and when to drop off a swing that goes nowhere, each word timed so that a person who reads it and
+/// then acts still makes way. It starts when the character has made no way for a few seconds, after a fall, or when the
+/// rope has taken back the lantern just let go of, and it goes on, through falls, until the finish or until the player
+/// swings on well without being asked. After a fall that a swing caused, it says under its first word what went wrong.
+/// A mode that does not judge swings still coaches. A player who does well never sees it. It never hides the character:
+/// it fades part of the way while the character is behind it.
 /// </summary>
 public sealed class SwingReview : Component
 {
-    const float ShownSeconds = 2.6f;
     const float FadeSeconds = 0.25f;
     const float BackingOpacity = 0.92f;
 
-    /// <summary>How much of the review shows while the character is behind it, and how soon it gets there.</summary>
-    const float BehindOpacity = 0.15f;
-
     /// <summary>The coaching asks for a press or a let-go at once, so it stays legible over the character, which shows through.</summary>
     const float CoachingBehindOpacity = 0.6f;
-
-    /// <summary>
-    /// Moving back faster than this, the character may be nearer the lantern behind by the time a finger answers, and the
-    /// press would take that one: the coaching does not ask for a press then.
-    /// </summary>
-    const float FastestBack = 1;
-
-    /// <summary>
-    /// Rising faster than this off a bounce, a press only tugs the character up and back; the coaching waits for the top.
-    /// </summary>
-    const float FastestRise = 2.5f;
     const float DuckSeconds = 0.12f;
 
     /// <summary>About half the character's drawn size, in world units, so that it counts as behind before it is hidden.</summary>
     const float CharacterRadius = 0.6f;
-
-    /// <summary>A swing held this long without rising past its lantern has stalled.</summary>
-    const float StallSeconds = 3.5f;
-
-    /// <summary>
-    /// So has one that has hardly moved for this long, under a lantern that stayed where it was: a rope hanging still, or
-    /// dragging the character along the caps. The top of a real swing is slow for well under it.
-    /// </summary>
-    const float StillSeconds = 1.5f;
-
-    /// <summary>The speed, in world units a second, under which the character hardly moves.</summary>
-    const float StillSpeed = 1.2f;
-
-    /// <summary>How far the lantern may move while the character hangs still from it; a lantern that carries it is no stall.</summary>
-    const float StillLanternDrift = 0.1f;
 
     /// <summary>Degrees past hanging straight down beyond which a release throws the character up more than on.</summary>
     const float LatestRelease = 70;
@@ -63,88 +33,105 @@ public sealed class SwingReview : Component
     /// </summary>
     const float EarliestRelease = 15;
 
+    /// <summary>A press or a let-go this long after the coaching last asked for one was the player's own idea.</summary>
+    const float UnaskedSeconds = 1;
+
+    /// <summary>A let-go of a lantern this far past where the coaching began has got the character on.</summary>
+    const float CoachedLanternSlack = 0.5f;
+
     public required SceneObject pill;
     public required Graphic backing;
     public required Label title;
     public required Label advice;
     public required int firstLevel;
 
-    /// <summary>Swings are judged; otherwise only a character that makes no way is told what to do.</summary>
+    /// <summary>Swings are judged, and a fall says what went wrong; otherwise only a character that makes no way is told what to do.</summary>
     public bool judgesSwings = true;
 
     /// <summary>The rope pulls rather than swings, so the way out of a bounce is a pull.</summary>
     public bool isPulled;
 
-    /// <summary>How long a character free of the rope may make no way before the review says how to get going.</summary>
-    public const float NoWaySeconds = 3;
+    /// <summary>
+    /// How long the character may make no way before the coaching starts: short enough that its word is up and legible
+    /// within three seconds.
+    /// </summary>
+    public const float NoWaySeconds = 2.5f;
 
     /// <summary>How far the character must get on past where it was, in world units, for that to count as way made.</summary>
     public const float NoWayDistance = 0.6f;
 
-    /// <summary>
-    /// The coaching goes on through the flights from the lantern that the character was stuck under, and ends once it has
-    /// let go of one farther on, or got this far past that lantern without the rope.
-    /// </summary>
-    const float CoachedLanternSlack = 0.5f;
-    const float CoachedWay = 4;
-
-    SwingFault? lastFault;
-    SwingFault? shownFault;
-    Target? hooked;
-    Target? letGo;
-    float heldSeconds;
-    float stillSeconds;
-    Vector2 stillLanternAt;
-    bool hasRisenPast;
-    bool hasToldStall;
-    bool isWatching;
-    float wayFrom = float.NegativeInfinity;
-    float noWaySeconds;
-    bool isCoaching;
-    float coachFrom;
-    HintCue coachCue;
-    Target? coachHeld;
-    float coachHeldSeconds;
-    float shownFor = float.PositiveInfinity;
-    float presence = 1;
-
-    static EventBusManager Events => GameManager.Instance.eventsManager;
-
-    /// <summary>What the review says now, or null while it says nothing.</summary>
-    public SwingFault? Shown => pill.ActiveSelf ? shownFault : null;
-
-    /// <summary>
-    /// What a character that made no way is told as it is coached out: while it waits for a press worth making, when to
-    /// press, while it hangs on, and when to let go.
-    /// </summary>
-    public const string StuckTitle = "Stuck?";
+    /// <summary>The coaching's words: the title is what to do now, the line under it how, or what went wrong last time.</summary>
+    public const string WaitTitle = "Wait";
     public const string HoldNowTitle = "Hold now!";
     public const string HangOnTitle = "Hold on";
     public const string LetGoNowTitle = "Let go now!";
+    public const string DropTitle = "Drop off";
     public const string WaitAdvice = "Hold when the lantern is up ahead";
     public const string PullWaitAdvice = "Hold when the lantern is ahead";
     public const string HoldNowAdvice = "Then let go as you swing up";
     public const string PullHoldNowAdvice = "Then let go just before it";
     public const string HangOnAdvice = "Let go as you swing up past it";
     public const string PullHangOnAdvice = "Let go just before it";
-    public const string LetGoNowAdvice = "And take the next lantern";
+    public const string LetGoNowAdvice = "Fly on to the next lantern";
+    public const string LetGoToFinishAdvice = "Fly on to the landing pad";
+    public const string PullLetGoAdvice = "And fly on past it";
+    public const string DropCaughtAdvice = "Then hold when the lantern is ahead";
+    public const string DropFallAdvice = "Then try again from the start";
 
-    /// <summary>The character, free of the rope, has made no way for a few seconds.</summary>
+    readonly SwingCoach coach = new();
+    SwingFault? lastFault;
+    SwingFault? lesson;
+    Target? letGo;
+    bool isWatching;
+    bool isCoaching;
+    float coachFrom;
+    HintCue pullCue = HintCue.Wait;
+    float wayFrom = float.NegativeInfinity;
+    float noWaySeconds;
+    int deaths = -1;
+    float askedHoldAt = float.NegativeInfinity;
+    float askedLetGoAt = float.NegativeInfinity;
+    bool wasPressAsked;
+    float presence = 1;
+
+    static EventBusManager Events => GameManager.Instance.eventsManager;
+
+    /// <summary>
+    /// What the review stands for now: <see cref="SwingFault.NoWay"/> while it coaches, or the fault that it explains under
+    /// its first word after a fall; null while it says nothing.
+    /// </summary>
+    public SwingFault? Shown => pill.ActiveSelf && isCoaching ? lesson ?? SwingFault.NoWay : null;
+
+    /// <summary>The character has made no way, on the rope or off it, for a few seconds.</summary>
     public bool IsMakingNoWay => noWaySeconds >= NoWaySeconds;
 
-    /// <summary>A character that made no way is being coached out, from the word until it lets go of a lantern past the one it was stuck under.</summary>
+    /// <summary>The review is coaching the player live.</summary>
     public bool IsCoaching => isCoaching;
 
-    /// <summary>The words for a fault; a character that makes no way is coached live, beginning with these.</summary>
-    public static (string Title, string Advice) Words(SwingFault fault, bool isPulled = false) => fault switch
+    /// <summary>What the coaching asks for now.</summary>
+    public HintCue Cue => isPulled ? pullCue : coach.Cue;
+
+    /// <summary>What went wrong with a swing, in a title and a line of how to do better.</summary>
+    public static (string Title, string Advice) Words(SwingFault fault) => fault switch
     {
-        SwingFault.NoWay => (StuckTitle, isPulled ? PullWaitAdvice : WaitAdvice),
         SwingFault.TooEarly => ("Too early", "Let go as you swing up, well past the lantern"),
         SwingFault.TooLate => ("Too late", "Let go sooner, while you still rise"),
         SwingFault.Backwards => ("Swinging back", "Let go while you swing forward"),
         SwingFault.RingBehind => ("That lantern was behind", "Wait for the ring to move ahead"),
         SwingFault.NoCatch => ("Press again", "Take the next lantern before you fall"),
+        SwingFault.NoWay => (WaitTitle, WaitAdvice),
         _ => ("No swing", "Press while the lantern is well ahead of you"),
+    };
+
+    /// <summary>The line under the coaching's first word after a fault: what went wrong, and what to do instead.</summary>
+    public static string Lesson(SwingFault fault) => fault switch
+    {
+        SwingFault.TooEarly => "Too early last time: swing up first",
+        SwingFault.TooLate => "Too late last time: let go sooner",
+        SwingFault.Backwards => "Last time you let go swinging back",
+        SwingFault.RingBehind => "That lantern was behind you",
+        SwingFault.NoCatch => "Last time no press caught you",
+        _ => WaitAdvice,
     };
 
     /// <summary>What a release from this spot, at this speed, did wrong; null for a good one.</summary>
@@ -164,7 +151,7 @@ public sealed class SwingReview : Component
     protected override void OnEnabled()
     {
         pill.SetActive(false);
-        (lastFault, hooked, letGo, shownFor) = (null, null, null, float.PositiveInfinity);
+        (lastFault, lesson, letGo, isCoaching, deaths) = (null, null, null, false, -1);
         ResetWay();
         isWatching = GameManager.Instance.modeManager.GetCurrentGameMode().GetCurrentLevel() >= firstLevel;
         if (!isWatching)
@@ -189,27 +176,94 @@ public sealed class SwingReview : Component
         if (!isWatching)
             return;
 
-        if (judgesSwings)
-            WatchForStall();
-        WatchForWay();
+        if (PlayerController.player is not { HasFinished: false, ZoreController.canGrab: true } player)
+        {
+            ResetWay();
+            if (PlayerController.player is { HasFinished: true })
+                StopCoaching();
+            Fade();
+            return;
+        }
+
+        if (player.deathCount != deaths)
+            (deaths, wayFrom, noWaySeconds) = (player.deathCount, float.NegativeInfinity, 0);
+        WatchForWay(player);
+        if (isCoaching)
+            Coach(player.ZoreController);
+        Fade();
+    }
+
+    /// <summary>
+    /// Counts the time for which the character, on the rope or off it, has got no farther on than a little past where it
+    /// has been; once that has lasted a few seconds the coaching starts.
+    /// </summary>
+    void WatchForWay(PlayerController player)
+    {
+        float x = player.Transform.Position.X;
+        if (x > wayFrom + NoWayDistance)
+            (wayFrom, noWaySeconds) = (x, 0);
+        else
+            noWaySeconds += Time.DeltaTime;
+
+        if (!isCoaching && IsMakingNoWay)
+            StartCoaching(player.ZoreController, null);
+    }
+
+    void StartCoaching(PlayerZoreController rope, SwingFault? fault)
+    {
+        lesson = fault;
+        if (isCoaching)
+            return;
+
+        isCoaching = true;
+        var at = rope.Transform.Position.X;
+        coachFrom = rope.closestTarget.IsAlive() ? Math.Max(at, rope.closestTarget.Transform.Position.X) : at;
+        coach.Restart();
+        pullCue = HintCue.Wait;
+        presence = IsCharacterBehind() ? CoachingBehindOpacity : 1;
+        pill.SetActive(true);
+    }
+
+    /// <summary>The coaching is over: its word fades.</summary>
+    void StopCoaching() => (isCoaching, lesson) = (false, null);
+
+    /// <summary>Says, for this frame, what to do now, and how.</summary>
+    void Coach(PlayerZoreController rope)
+    {
+        var held = rope.hookedTarget.IsAlive() ? rope.hookedTarget : null;
+        var cue = isPulled ? pullCue = Tutorials.DecidePull(rope, held, pullCue) : coach.Decide(rope);
+        if (cue == HintCue.Hold && held == null)
+            askedHoldAt = Time.GameTime;
+        if (cue is HintCue.LetGo or HintCue.Drop)
+            askedLetGoAt = Time.GameTime;
+
+        (title.Text, advice.Text) = (cue, held != null) switch
+        {
+            (HintCue.LetGo, _) => (LetGoNowTitle, isPulled ? PullLetGoAdvice : coach.IsBoundForFinish ? LetGoToFinishAdvice : LetGoNowAdvice),
+            (HintCue.Drop, _) => (DropTitle, coach.IsDropCaught ? DropCaughtAdvice : DropFallAdvice),
+            (_, true) => (HangOnTitle, isPulled ? PullHangOnAdvice : HangOnAdvice),
+            (HintCue.Hold, false) => (HoldNowTitle, isPulled ? PullHoldNowAdvice : HoldNowAdvice),
+            _ => (WaitTitle, isPulled ? PullWaitAdvice : WaitAdvice),
+        };
+        if (lesson is { } fault)
+            advice.Text = Lesson(fault);
+    }
+
+    /// <summary>Shows the coaching at full strength, or a little fainter over the character; fades it once it is over.</summary>
+    void Fade()
+    {
         if (!pill.ActiveSelf)
             return;
 
-        // The coaching stays up until it is answered.
-        if (isCoaching)
-            shownFor = Math.Min(shownFor, FadeSeconds);
-
-        shownFor += Time.UnscaledDeltaTime;
-        presence = Maths.MoveTowards(presence, IsCharacterBehind() ? Ducked : 1, Time.UnscaledDeltaTime / DuckSeconds);
-        float fade = Maths.Clamp01((ShownSeconds - shownFor) / FadeSeconds) * presence;
-        title.Color = title.Color.WithAlpha(fade);
-        advice.Color = advice.Color.WithAlpha(fade);
-        backing.Color = backing.Color.WithAlpha(BackingOpacity * fade);
-        if (shownFor >= ShownSeconds || PlayerController.player is { HasFinished: true })
+        float target = !isCoaching ? 0 : IsCharacterBehind() ? CoachingBehindOpacity : 1;
+        float rate = !isCoaching ? 1 / FadeSeconds : 1 / DuckSeconds;
+        presence = Maths.MoveTowards(presence, target, Time.UnscaledDeltaTime * rate);
+        title.Color = Palette.Gold.WithAlpha(presence);
+        advice.Color = Palette.Cream.WithAlpha(presence);
+        backing.Color = backing.Color.WithAlpha(BackingOpacity * presence);
+        if (presence <= 0)
             pill.SetActive(false);
     }
-
-    float Ducked => isCoaching ? CoachingBehindOpacity : BehindOpacity;
 
     /// <summary>The character, drawn on screen, overlaps the pill.</summary>
     bool IsCharacterBehind()
@@ -224,47 +278,39 @@ public sealed class SwingReview : Component
         return drawn.Overlaps(pill.RectTransform.WorldRect);
     }
 
-    /// <summary>Starts the fade of whatever is shown, unless it is already fading.</summary>
-    void Dismiss() => shownFor = Math.Max(shownFor, ShownSeconds - FadeSeconds);
-
     /// <summary>
-    /// A rope taken again on the lantern just let go of, now behind, is told at once, while the player still sees what the
-    /// ring was on. One taken on a lantern just passed under, on the way from another, is a swing of its own.
+    /// A rope taken again on the lantern just let go of, now behind, starts the coaching at once, while the player still
+    /// sees what the ring was on. One taken on a lantern just passed under, on the way from another, is a swing of its own.
     /// </summary>
     void OnGrab(Target target)
     {
-        ResetWay();
+        wasPressAsked = Time.GameTime - askedHoldAt < UnaskedSeconds;
+        if (lesson != null)
+            lesson = null;
         if (!judgesSwings)
-        {
-            if (pill.ActiveSelf && !isCoaching)
-                Dismiss();
             return;
-        }
 
         bool isTakenBack = target == letGo;
-        (hooked, heldSeconds, hasRisenPast, hasToldStall, lastFault) = (target, 0, false, false, null);
-        (stillSeconds, stillLanternAt) = (0, target.Transform.Position);
-        if (pill.ActiveSelf && !isCoaching)
-            Dismiss();
+        lastFault = null;
         var player = PlayerController.player;
         if (isTakenBack && player != null && target.Transform.Position.X < player.Transform.Position.X && player.Body.Velocity.X > 0)
-            Show(SwingFault.RingBehind);
+            StartCoaching(player.ZoreController, SwingFault.RingBehind);
     }
 
     void OnUnGrab(Target target)
     {
-        (hooked, letGo) = (null, target);
-        ResetWay();
-        if (target.Transform.Position.X > coachFrom + CoachedLanternSlack)
-            EndCoaching();
-        if (!judgesSwings)
-            return;
-
+        letGo = target;
         if (PlayerController.player is not { } player)
             return;
 
-        // A good release that still ends in a fall had no press after it.
-        lastFault = Judge(player.Transform.Position - target.Transform.Position, player.Body.Velocity) ?? SwingFault.NoCatch;
+        var fault = Judge(player.Transform.Position - target.Transform.Position, player.Body.Velocity);
+
+        // A swing on well past where the coaching began, neither pressed nor let go of when asked, is the player's own.
+        bool isOwn = !wasPressAsked && Time.GameTime - askedLetGoAt >= UnaskedSeconds;
+        if (isCoaching && isOwn && fault == null && target.Transform.Position.X > coachFrom + CoachedLanternSlack)
+            StopCoaching();
+        if (judgesSwings)
+            lastFault = fault ?? SwingFault.NoCatch;
     }
 
     /// <summary>
@@ -273,137 +319,21 @@ public sealed class SwingReview : Component
     /// </summary>
     void OnCollide(Collision2D collision)
     {
-        if (judgesSwings && hooked == null && lastFault != null)
+        if (judgesSwings && lastFault != null && PlayerController.player is { ZoreController.hookedTarget: null })
             lastFault = SwingFault.NoCatch;
     }
 
-    /// <summary>What was said before the fall is over with the run; the fall's own word takes its place.</summary>
+    /// <summary>A fall starts the coaching for the next try, with a word on what went wrong if a swing was to blame.</summary>
     void OnDie(PlayerController player)
     {
-        if (pill.ActiveSelf)
-            pill.SetActive(false);
-        if (lastFault is { } fault && judgesSwings)
-            Show(fault);
+        var fault = judgesSwings ? lastFault : null;
         (lastFault, letGo) = (null, null);
         ResetWay();
-        isCoaching = false;
+        if (isCoaching || fault != null)
+            StartCoaching(player.ZoreController, fault);
+        coach.Restart();
+        (title.Text, advice.Text) = (WaitTitle, fault is { } said ? Lesson(said) : isPulled ? PullWaitAdvice : WaitAdvice);
     }
 
     void ResetWay() => (wayFrom, noWaySeconds) = (float.NegativeInfinity, 0);
-
-    /// <summary>The coaching has been answered, or is no longer needed: its word fades.</summary>
-    void EndCoaching()
-    {
-        if (!isCoaching)
-            return;
-
-        isCoaching = false;
-        if (Shown == SwingFault.NoWay)
-            Dismiss();
-    }
-
-    /// <summary>
-    /// Counts the time for which a character free of the rope has got no farther on than a little past where it was, and
-    /// once that has lasted a few seconds coaches it out, live, through as many swings from the lantern it was stuck under
-    /// as it takes. A character appearing, or being let go, starts the count anew.
-    /// </summary>
-    void WatchForWay()
-    {
-        if (PlayerController.player is not { HasFinished: false, ZoreController.canGrab: true } player)
-        {
-            ResetWay();
-            EndCoaching();
-            return;
-        }
-
-        var rope = player.ZoreController;
-        var held = rope.hookedTarget.IsAlive() ? rope.hookedTarget : null;
-        float x = player.Transform.Position.X;
-        if (isCoaching && held == null && x > coachFrom + CoachedWay)
-            EndCoaching();
-
-        if (held == null && !isCoaching)
-        {
-            if (x > wayFrom + NoWayDistance)
-                (wayFrom, noWaySeconds) = (x, 0);
-            else
-                noWaySeconds += Time.DeltaTime;
-        }
-
-        if (!isCoaching && held == null && IsMakingNoWay)
-        {
-            Show(SwingFault.NoWay);
-            isCoaching = Shown == SwingFault.NoWay;
-            coachFrom = rope.closestTarget.IsAlive() ? Math.Max(x, rope.closestTarget.Transform.Position.X) : x;
-            (coachCue, coachHeld, coachHeldSeconds) = (HintCue.Wait, null, 0);
-        }
-
-        if (isCoaching)
-            Coach(rope, held);
-    }
-
-    /// <summary>Says when a press gives a swing that gets the character going, and when to let go of it, as the hint does.</summary>
-    void Coach(PlayerZoreController rope, Target? held)
-    {
-        if (held != coachHeld)
-            (coachHeld, coachHeldSeconds) = (held, 0);
-        else
-            coachHeldSeconds += Time.DeltaTime;
-
-        if (isPulled)
-            coachCue = Tutorials.DecidePull(rope, held, coachCue);
-        else if (held != null)
-            coachCue = coachCue == HintCue.LetGo || Tutorials.IsRisingPast(rope, held) || Tutorials.IsStalled(rope, held, coachHeldSeconds)
-                ? HintCue.LetGo
-                : HintCue.Hold;
-        else if (rope.closestTarget.IsAlive())
-            coachCue = rope.Body.Velocity is { X: > -FastestBack, Y: < FastestRise }
-                && Tutorials.IsPressWorthIt(rope.closestTarget.Transform.Position - rope.Transform.Position, isAsked: coachCue == HintCue.Hold)
-                    ? HintCue.Hold
-                    : HintCue.Wait;
-
-        (title.Text, advice.Text) = (coachCue, held != null) switch
-        {
-            (HintCue.LetGo, _) => (LetGoNowTitle, LetGoNowAdvice),
-            (_, true) => (HangOnTitle, isPulled ? PullHangOnAdvice : HangOnAdvice),
-            (HintCue.Hold, false) => (HoldNowTitle, isPulled ? PullHoldNowAdvice : HoldNowAdvice),
-            _ => Words(SwingFault.NoWay, isPulled),
-        };
-    }
-
-    void WatchForStall()
-    {
-        if (hooked == null || !hooked.IsAlive() || PlayerController.player is not { } player)
-            return;
-
-        heldSeconds += Time.DeltaTime;
-        var fromLantern = player.Transform.Position - hooked.Transform.Position;
-        hasRisenPast |= fromLantern.X > 0 && player.Body.Velocity is { X: > 0, Y: > 0 } && fromLantern.Y > -fromLantern.Length() * 0.9f;
-        var lantern = hooked.Transform.Position;
-        if (player.Body.Velocity.Length() < StillSpeed && Vector2.Distance(lantern, stillLanternAt) < StillLanternDrift)
-            stillSeconds += Time.DeltaTime;
-        else
-            (stillSeconds, stillLanternAt) = (0, lantern);
-
-        if ((heldSeconds > StallSeconds && !hasRisenPast || stillSeconds > StillSeconds) && !hasToldStall)
-        {
-            hasToldStall = true;
-            Show(SwingFault.Stalled);
-        }
-    }
-
-    void Show(SwingFault fault)
-    {
-        // One word at a time: the one on screen finishes first.
-        if (pill.ActiveSelf && shownFor < ShownSeconds - FadeSeconds)
-            return;
-
-        shownFault = fault;
-        (title.Text, advice.Text) = Words(fault, isPulled);
-        (shownFor, presence) = (0, IsCharacterBehind() ? Ducked : 1);
-        title.Color = Palette.Gold.WithAlpha(presence);
-        advice.Color = Palette.Cream.WithAlpha(presence);
-        backing.Color = backing.Color.WithAlpha(BackingOpacity * presence);
-        pill.SetActive(true);
-    }
 }

@@ -11,6 +11,7 @@ public sealed class Tutorials : Component
     public const string PullCaption = "Hold to pull";
     public const string LetGoCaption = "Let go!";
     public const string WaitCaption = "Wait for the ring ahead";
+    public const string DropCaption = "Drop off";
 
     const float GrappleShortOfTarget = 1.5f;
     const float HandLift = 24;
@@ -74,6 +75,7 @@ public sealed class Tutorials : Component
     bool hasAppeared;
     HintCue cue = HintCue.Wait;
     Target? hooked;
+    readonly SwingCoach coach = new();
 
     /// <summary>The grapple's rope reels the character in instead of swinging it.</summary>
     bool isPulled;
@@ -147,13 +149,7 @@ public sealed class Tutorials : Component
             return HintCue.LetGo;
         if (rope is PlayerZoreControllerGrappleMode)
             return DecidePull(rope, held);
-        if (held == null)
-            return DecideFlight(rope);
-
-        // An unheeded "let go" stays until the finger lifts, however the swing turns about meanwhile.
-        if (cue == HintCue.LetGo && isHeld)
-            return HintCue.LetGo;
-        return IsRisingPast(rope, held) || IsStalled(rope, held) ? HintCue.LetGo : HintCue.Hold;
+        return coach.Decide(rope);
     }
 
     /// <summary>
@@ -229,12 +225,13 @@ public sealed class Tutorials : Component
         {
             HintCue.Hold => isPulled ? PullCaption : HoldCaption,
             HintCue.LetGo => LetGoCaption,
+            HintCue.Drop => DropCaption,
             _ => WaitCaption,
         };
         caption.Color = next switch
         {
             HintCue.Hold => Palette.Cream,
-            HintCue.LetGo => Palette.Gold,
+            HintCue.LetGo or HintCue.Drop => Palette.Gold,
             _ => Palette.Muted,
         };
         if (tutoHand.ActiveInHierarchy)

@@ -15,10 +15,8 @@ public sealed class SwingGallery : IGallery
         {
             game.EnterLevel(GameModeType.Normal, 4);
 
-            // The coaching may begin late in a fall, with a word for a press that lasts only till the bounce; the next
-            // bounce's lasts long enough to be seen.
+            // Left alone on the start's perch, the character is coached, and the word for a press comes near a bounce's top.
             string Said() => Scene.Find<SwingReview>() is { Shown: SwingFault.NoWay } review ? review.title.Text : "";
-            game.WaitUntil(() => Said() == SwingReview.StuckTitle, "the word on making no way");
             game.WaitUntil(() => Said() == SwingReview.HoldNowTitle, "the coaching out of a bounce");
         })
         { SettleSeconds = 0.5 },

@@ -1,0 +1,231 @@
+namespace Vantorra.Game.Gameplay;
+
+/// <summary>
+/// Says what to do now so that it still makes way when a person, reading the word, does it a moment later. It asks
+/// for a press only where a press that late takes the lantern ahead on a swing deep enough to let go of, and for a
+/// let-go only where a release that late carries the character on to the next lantern or the finish. A swing that no
+/// release will get on from is dropped, to take a new run-up. It learns how late this player acts from how soon a
+/// press or a release follows the word that asked for it.
+/// </summary>
+public sealed class SwingCoach
+{
+    /// <summary>How late a player is taken to act until it has answered a word: half a second, as most read.</summary>
+    public const float FirstLateSeconds = 0.5f;
+    const float LeastLate = 0.15f;
+    const float MostLate = 1.1f;
+
+    /// <summary>How much later or sooner than its usual a person may act, either way.</summary>
+    const float Spread = 0.15f;
+
+    /// <summary>A press or a release this long after the word that asked for it went still answers it.</summary>
+    const float AnswerSlack = 0.4f;
+
+    /// <summary>How much of the latest answer goes into what is expected next.</summary>
+    const float Learning = 0.5f;
+
+    /// <summary>How far ahead a swing is looked into for a moment to let go.</summary>
+    const float SwingHorizon = 3;
+
+    /// <summary>How far ahead a flight is followed to see whether it gets on.</summary>
+    const float FlightHorizon = 1.8f;
+
+    /// <summary>The steps at which a swing is tried for a release.</summary>
+    const float ScanStep = 0.06f;
+
+    /// <summary>A swing from which no release gets on, for this long, is dropped.</summary>
+    const float StallSeconds = 0.6f;
+
+    /// <summary>With a press or let-go asked for, the word holds a little past the moment it is expected, then is looked at anew.</summary>
+    const float PatienceAfterExpected = 0.25f;
+
+    readonly SwingForecast forecast = new();
+    float cueSince;
+    float askedAt = float.NegativeInfinity;
+    HintCue asked = HintCue.Wait;
+    float stalledFor;
+    Target? held;
+
+    /// <summary>What is asked for now.</summary>
+    public HintCue Cue { get; private set; } = HintCue.Wait;
+
+    /// <summary>How late this player acts on a word, as far as it has shown.</summary>
+    public float LateSeconds { get; private set; } = FirstLateSeconds;
+
+    /// <summary>The let-go asked for would carry the character onto the finish, not to another lantern.</summary>
+    public bool IsBoundForFinish { get; private set; }
+
+    /// <summary>A drop asked for would land on something, not fall out of play.</summary>
+    public bool IsDropCaught { get; private set; }
+
+    /// <summary>Starts afresh, for a new character; what was learnt of the player stays.</summary>
+    public void Restart() => (Cue, cueSince, askedAt, stalledFor, held) = (HintCue.Wait, Time.GameTime, float.NegativeInfinity, 0, null);
+
+    /// <summary>Looks at the rope in this frame, after the finger has had its say, and says what to do.</summary>
+    public HintCue Decide(PlayerZoreController rope)
+    {
+        float now = Time.GameTime;
+        Learn(now);
+        var hooked = rope.hookedTarget.IsAlive() ? rope.hookedTarget : null;
+        if (hooked != held)
+            (held, stalledFor) = (hooked, 0);
+
+        forecast.Survey(rope);
+        var next = hooked == null ? DecideFree(rope, now) : DecideHeld(rope, hooked, now);
+        if (next != Cue)
+        {
+            (Cue, cueSince) = (next, now);
+            if (next is HintCue.Hold or HintCue.LetGo or HintCue.Drop)
+                (asked, askedAt) = (next, now);
+        }
+
+        return Cue;
+    }
+
+    /// <summary>A press or a release that answers the word asking for it tells how late this player acts.</summary>
+    void Learn(float now)
+    {
+        bool answers = (Input.PointerDown && asked == HintCue.Hold) || (Input.PointerUp && asked is HintCue.LetGo or HintCue.Drop);
+        if (!answers)
+            return;
+
+        float late = now - askedAt;
+        bool stillAsked = Cue == asked || now - cueSince <= AnswerSlack;
+        if (stillAsked && late <= MostLate + AnswerSlack)
+            LateSeconds = Math.Clamp(float.Lerp(LateSeconds, late, Learning), LeastLate, MostLate);
+        (asked, askedAt) = (HintCue.Wait, float.NegativeInfinity);
+    }
+
+    /// <summary>The moments, from now, at which a person reading the word now may act on it.</summary>
+    (float Soonest, float Usual, float Latest) Moments =>
+        (Math.Max(LateSeconds - Spread, HeadlessStep), LateSeconds, LateSeconds + Spread);
+
+    static float HeadlessStep => SwingForecast.Step;
+
+    /// <summary>In the air: a press is asked for where, done late, it takes the lantern ahead on a swing worth letting go of.</summary>
+    HintCue DecideFree(PlayerZoreController rope, float now)
+    {
+        if (Input.PointerHeld)
+            return Cue;
+
+        // A press asked for is about to come: the word stays until a little after it is expected.
+        if (Cue == HintCue.Hold && now - cueSince < LateSeconds + Spread + PatienceAfterExpected)
+            return HintCue.Hold;
+
+        return IsPressWorthIt(rope) ? HintCue.Hold : HintCue.Wait;
+    }
+
+    bool IsPressWorthIt(PlayerZoreController rope)
+    {
+        var (soonest, usual, latest) = Moments;
+        Target? ring = null;
+        Vector2 pressAt = default, pressVelocity = default;
+        foreach (float late in (ReadOnlySpan<float>)[soonest, usual, latest])
+        {
+            var (at, velocity) = (rope.Body.Position, rope.Body.Velocity);
+            if (!forecast.Fly(ref at, ref velocity, late))
+                return false;
+
+            var nearest = forecast.NearestAt(at);
+            if (nearest == null || (ring != null && nearest != ring)
+                || !Tutorials.IsPressWorthIt(nearest.Transform.Position - at, isAsked: late > soonest))
+                return false;
+
+            ring = nearest;
+            if (late == usual)
+                (pressAt, pressVelocity) = (at, velocity);
+        }
+
+        return ring != null && FindRelease(ring, pressAt, pressVelocity, from: soonest) != null;
+    }
+
+    /// <summary>
+    /// On the rope: a let-go is asked for where, done late, it carries the character on; until then the rope is held, and
+    /// a swing that no release will get on from is dropped.
+    /// </summary>
+    HintCue DecideHeld(PlayerZoreController rope, Target lantern, float now)
+    {
+        if (!Input.PointerHeld)
+            return Cue;
+
+        // A let-go or a drop asked for is about to come.
+        if (Cue is HintCue.LetGo or HintCue.Drop && now - cueSince < LateSeconds + Spread + PatienceAfterExpected)
+            return Cue;
+
+        var pivot = lantern.Transform.Position;
+        var (at, velocity) = (rope.Body.Position, rope.Body.Velocity);
+        var (soonest, usual, latest) = Moments;
+        if (IsReleaseOn(pivot, lantern, at, velocity, soonest) && IsReleaseOn(pivot, lantern, at, velocity, usual)
+            && IsReleaseOn(pivot, lantern, at, velocity, latest))
+        {
+            stalledFor = 0;
+            return HintCue.LetGo;
+        }
+
+        if (FindRelease(lantern, at, velocity, from: latest) != null)
+        {
+            stalledFor = 0;
+            return HintCue.Hold;
+        }
+
+        stalledFor += Time.DeltaTime;
+        if (stalledFor < StallSeconds)
+            return Cue == HintCue.Drop ? HintCue.Drop : HintCue.Hold;
+
+        var (dropAt, dropVelocity) = (at, velocity);
+        IsDropCaught = forecast.Release(dropAt, dropVelocity, lantern, float.PositiveInfinity, float.PositiveInfinity, FlightHorizon * 2)
+            is SwingForecast.Outcome.Landed or SwingForecast.Outcome.On;
+        return HintCue.Drop;
+    }
+
+    bool IsReleaseOn(Vector2 pivot, Target lantern, Vector2 at, Vector2 velocity, float late)
+    {
+        float length = Vector2.Distance(at, pivot);
+        if (!forecast.Swing(pivot, length, ref at, ref velocity, late))
+            return false;
+
+        var outcome = forecast.Release(at, velocity, lantern, LateSeconds - Spread, 2 * Spread, FlightHorizon);
+        if (outcome == SwingForecast.Outcome.On)
+            IsBoundForFinish = forecast.IsAtFinish(at) || IsFinishReached(at, velocity);
+        return outcome == SwingForecast.Outcome.On;
+    }
+
+    bool IsFinishReached(Vector2 at, Vector2 velocity)
+    {
+        velocity += forecast.Kick;
+        return !forecast.Fly(ref at, ref velocity, FlightHorizon) && forecast.IsAtFinish(at);
+    }
+
+    /// <summary>
+    /// The first moment, no sooner than <paramref name="from"/>, of a swing from <paramref name="lantern"/> begun here at
+    /// which releases a little sooner and later all get on; null when there is none within the horizon.
+    /// </summary>
+    float? FindRelease(Target lantern, Vector2 at, Vector2 velocity, float from)
+    {
+        var pivot = lantern.Transform.Position;
+        float length = Vector2.Distance(at, pivot);
+        float runStart = float.NaN;
+        float t = 0;
+        while (t < SwingHorizon)
+        {
+            if (!forecast.Swing(pivot, length, ref at, ref velocity, ScanStep))
+                return null;
+            t += ScanStep;
+            if (t < from - Spread)
+                continue;
+
+            bool isOn = velocity.X > 0 && forecast.Release(at, velocity, lantern, LateSeconds - Spread, 2 * Spread, FlightHorizon) == SwingForecast.Outcome.On;
+            if (!isOn)
+            {
+                runStart = float.NaN;
+                continue;
+            }
+
+            if (float.IsNaN(runStart))
+                runStart = t;
+            if (t - runStart >= 2 * Spread)
+                return runStart + Spread;
+        }
+
+        return null;
+    }
+}

@@ -1,0 +1,209 @@
+namespace Vantorra.Game.Gameplay;
+
+/// <summary>
+/// Foresees, for the next second or two, where the character goes: in free flight, or swinging from a lantern on a rope
+/// of the length it has now. It knows the lanterns, the finish and the solid things of the level, but not how a solid
+/// thing throws the character back: the forecast ends where it meets one.
+/// </summary>
+public sealed class SwingForecast
+{
+    const float StepSeconds = 0.02f;
+
+    /// <summary>How far below the lantern let go of a flight has surely fallen out of play.</summary>
+    const float LowestBelowLantern = 7;
+
+    /// <summary>A lantern this far past the held one counts as one farther on.</summary>
+    const float FartherOn = 0.3f;
+
+    readonly List<Target> targets = [];
+    readonly List<Obstacle> solids = [];
+    Obstacle? pad;
+    Obstacle? line;
+
+    /// <summary>The pull a body feels, gravity times its scale.</summary>
+    public Vector2 Gravity { get; private set; } = Physics.DefaultGravity * PlayerTemplates.GravityScale;
+
+    /// <summary>The lift that the rope gives as it lets go.</summary>
+    public Vector2 Kick { get; private set; }
+
+    /// <summary>What a forecast flight came to.</summary>
+    public enum Outcome
+    {
+        /// <summary>Nothing within the forecast: still in the air.</summary>
+        Flying,
+
+        /// <summary>Reached a lantern farther on that a press then takes, or the finish.</summary>
+        On,
+
+        /// <summary>Came down on something short of a lantern farther on.</summary>
+        Landed,
+
+        /// <summary>Fell out of play.</summary>
+        Fell,
+    }
+
+    /// <summary>Takes stock of the level: its lanterns and solid things, which may come and go.</summary>
+    public void Survey(PlayerZoreController rope)
+    {
+        targets.Clear();
+        targets.AddRange(Scene.FindAll<Target>());
+        solids.Clear();
+        (pad, line) = (null, null);
+        foreach (var collider in Scene.FindAll<Collider>())
+        {
+            if (!collider.IsAlive() || !collider.Enabled || !collider.SceneObject.ActiveInHierarchy)
+                continue;
+
+            string name = collider.SceneObject.Name;
+            if (name == PlayerCollisionController.ForceFinishName)
+                line = Obstacle.Of(collider);
+            else if (name == PlayerCollisionController.FinishName)
+                pad = Obstacle.Of(collider);
+            // Lanterns and the character itself are no obstacle to a flight.
+            if (!collider.IsTrigger && collider.Body is not { Kind: BodyKind.Dynamic } && collider.SceneObject.GetInParents<Target>() == null)
+                solids.Add(Obstacle.Of(collider));
+        }
+
+        var body = rope.Body;
+        Gravity = Physics.Gravity * body.GravityScale;
+        Kick = rope.ropeImpulseActive && body.Mass > 0 ? Vector2.UnitY * rope.ropeImpulseForce / body.Mass : Vector2.Zero;
+    }
+
+    /// <summary>The lantern that a press at this spot would take: the nearest one, as the rope picks it.</summary>
+    public Target? NearestAt(Vector2 at)
+    {
+        Target? best = null;
+        float least = float.PositiveInfinity;
+        foreach (var target in targets)
+        {
+            if (!target.IsAlive() || !target.isActiveTarget)
+                continue;
+
+            float distance = Vector2.DistanceSquared(target.Transform.Position, at);
+            if (distance < least)
+                (best, least) = (target, distance);
+        }
+
+        return best;
+    }
+
+    /// <summary>Free flight for <paramref name="seconds"/>; false if it meets something solid or the finish first.</summary>
+    public bool Fly(ref Vector2 at, ref Vector2 velocity, float seconds)
+    {
+        // A character that starts against something, as on a bounce, is not stopped by it until it has come away.
+        bool isClear = !IsSolidAt(at);
+        for (float t = 0; t < seconds - 1e-4f; t += StepSeconds)
+        {
+            velocity += Gravity * StepSeconds;
+            at += velocity * StepSeconds;
+            bool isSolid = IsSolidAt(at);
+            if ((isSolid && isClear) || IsAtFinish(at))
+                return false;
+            isClear |= !isSolid;
+        }
+
+        return true;
+    }
+
+    /// <summary>A swing from <paramref name="pivot"/> for <paramref name="seconds"/>; false if it meets something solid first.</summary>
+    public bool Swing(Vector2 pivot, float length, ref Vector2 at, ref Vector2 velocity, float seconds)
+    {
+        bool isClear = !IsSolidAt(at);
+        for (float t = 0; t < seconds - 1e-4f; t += StepSeconds)
+        {
+            SwingStep(pivot, length, ref at, ref velocity);
+            bool isSolid = IsSolidAt(at);
+            if (isSolid && isClear)
+                return false;
+            isClear |= !isSolid;
+        }
+
+        return true;
+    }
+
+    /// <summary>One step of a swing on a rope that keeps its length.</summary>
+    public void SwingStep(Vector2 pivot, float length, ref Vector2 at, ref Vector2 velocity)
+    {
+        velocity += Gravity * StepSeconds;
+        at += velocity * StepSeconds;
+        var along = at - pivot;
+        if (along.LengthSquared() < 1e-6f)
+            return;
+
+        var direction = Vector2.Normalize(along);
+        at = pivot + direction * length;
+        velocity -= Vector2.Dot(velocity, direction) * direction;
+    }
+
+    public static float Step => StepSeconds;
+
+    /// <summary>
+    /// Where a release from here, with the rope's kick, carries the character: on to a lantern farther on than
+    /// <paramref name="left"/> that a press then takes with a deep swing, for at least <paramref name="window"/> seconds
+    /// no sooner than <paramref name="soonest"/> after the release; or onto the finish.
+    /// </summary>
+    public Outcome Release(Vector2 at, Vector2 velocity, Target left, float soonest, float window, float longest)
+    {
+        velocity += Kick;
+        var lantern = left.Transform.Position;
+        float worthFor = 0;
+        bool isClear = !IsSolidAt(at);
+        for (float t = 0; t < longest; t += StepSeconds)
+        {
+            velocity += Gravity * StepSeconds;
+            at += velocity * StepSeconds;
+            if (IsAtFinish(at))
+                return Outcome.On;
+            bool isSolid = IsSolidAt(at);
+            // Coming down on something gets on only where the next press takes a lantern farther on.
+            if (isSolid && isClear)
+                return NearestAt(at) is { } ahead && ahead != left && ahead.Transform.Position.X > lantern.X + FartherOn ? Outcome.On : Outcome.Landed;
+            isClear |= !isSolid;
+            if (at.Y < lantern.Y - LowestBelowLantern)
+                return Outcome.Fell;
+
+            var next = NearestAt(at);
+            bool isWorth = t >= soonest && next != null && next != left && next.Transform.Position.X > lantern.X + FartherOn
+                && Tutorials.IsPressWorthIt(next.Transform.Position - at, isAsked: true);
+            worthFor = isWorth ? worthFor + StepSeconds : 0;
+            if (worthFor >= window)
+                return Outcome.On;
+        }
+
+        return Outcome.Flying;
+    }
+
+    /// <summary>Whether the finish is reached at this spot.</summary>
+    public bool IsAtFinish(Vector2 at) =>
+        (line is { } crossing && at.X >= crossing.Centre.X - crossing.HalfSize.X) || (pad is { } landing && landing.Touches(at, PlayerTemplates.Radius));
+
+    public bool IsSolidAt(Vector2 at)
+    {
+        foreach (var solid in solids)
+        {
+            if (solid.Touches(at, PlayerTemplates.Radius))
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>The turned box around something that the character can hit.</summary>
+    readonly record struct Obstacle(Vector2 Centre, Vector2 HalfSize, float Angle)
+    {
+        public static Obstacle Of(Collider collider)
+        {
+            var size = collider switch
+            {
+                BoxCollider box => box.Size,
+                CapsuleCollider capsule => capsule.Size,
+                CircleCollider circle => new Vector2(circle.Radius * 2),
+                _ => Vector2.One,
+            };
+            return new(collider.Transform.TransformPoint(collider.Offset), size * collider.Transform.WorldScale / 2, collider.Transform.Rotation);
+        }
+
+        public bool Touches(Vector2 place, float radius) =>
+            Vector2.Max(Vector2.Abs((place - Centre).Rotated(-Angle)) - HalfSize, Vector2.Zero).Length() < radius;
+    }
+}
