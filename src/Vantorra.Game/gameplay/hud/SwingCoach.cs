@@ -15,7 +15,7 @@ public sealed class SwingCoach
     const float MostLate = 1.1f;
 
     /// <summary>How much later or sooner than its usual a person may act, either way.</summary>
-    const float Spread = 0.15f;
+    const float Spread = 0.1f;
 
     /// <summary>A press or a release this long after the word that asked for it went still answers it.</summary>
     const float AnswerSlack = 0.4f;

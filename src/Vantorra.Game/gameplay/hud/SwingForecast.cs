@@ -61,7 +61,7 @@ public sealed class SwingForecast
                 pad = Obstacle.Of(collider);
             // Lanterns and the character itself are no obstacle to a flight.
             if (!collider.IsTrigger && collider.Body is not { Kind: BodyKind.Dynamic } && collider.SceneObject.GetInParents<Target>() == null)
-                solids.Add(Obstacle.Of(collider));
+                solids.Add(Obstacle.Of(collider, rope.Body.Mass));
         }
 
         var body = rope.Body;
@@ -96,10 +96,8 @@ public sealed class SwingForecast
         {
             velocity += Gravity * StepSeconds;
             at += velocity * StepSeconds;
-            bool isSolid = IsSolidAt(at);
-            if ((isSolid && isClear) || IsAtFinish(at))
+            if (Meets(at, ref velocity, ref isClear) || IsAtFinish(at))
                 return false;
-            isClear |= !isSolid;
         }
 
         return true;
@@ -112,10 +110,8 @@ public sealed class SwingForecast
         for (float t = 0; t < seconds - 1e-4f; t += StepSeconds)
         {
             SwingStep(pivot, length, ref at, ref velocity);
-            bool isSolid = IsSolidAt(at);
-            if (isSolid && isClear)
+            if (Meets(at, ref velocity, ref isClear))
                 return false;
-            isClear |= !isSolid;
         }
 
         return true;
@@ -154,11 +150,9 @@ public sealed class SwingForecast
             at += velocity * StepSeconds;
             if (IsAtFinish(at))
                 return Outcome.On;
-            bool isSolid = IsSolidAt(at);
             // Coming down on something gets on only where the next press takes a lantern farther on.
-            if (isSolid && isClear)
+            if (Meets(at, ref velocity, ref isClear))
                 return NearestAt(at) is { } ahead && ahead != left && ahead.Transform.Position.X > lantern.X + FartherOn ? Outcome.On : Outcome.Landed;
-            isClear |= !isSolid;
             if (at.Y < lantern.Y - LowestBelowLantern)
                 return Outcome.Fell;
 
@@ -177,22 +171,49 @@ public sealed class SwingForecast
     public bool IsAtFinish(Vector2 at) =>
         (line is { } crossing && at.X >= crossing.Centre.X - crossing.HalfSize.X) || (pad is { } landing && landing.Touches(at, PlayerTemplates.Radius));
 
-    public bool IsSolidAt(Vector2 at)
+    public bool IsSolidAt(Vector2 at) => SolidAt(at) != null;
+
+    Obstacle? SolidAt(Vector2 at)
     {
         foreach (var solid in solids)
         {
             if (solid.Touches(at, PlayerTemplates.Radius))
-                return true;
+                return solid;
         }
 
+        return null;
+    }
+
+    /// <summary>
+    /// Meets what lies at the spot: a mushroom that throws the character in a fixed direction throws it so, and the
+    /// forecast goes on; anything else solid ends it. Something touched from the start, or still, stops nothing until it
+    /// has been left.
+    /// </summary>
+    bool Meets(Vector2 at, ref Vector2 velocity, ref bool isClear)
+    {
+        if (SolidAt(at) is not { } solid)
+        {
+            isClear = true;
+            return false;
+        }
+
+        if (!isClear)
+            return false;
+        isClear = false;
+        if (solid.Kick is not { } kick)
+            return true;
+
+        velocity = kick;
         return false;
     }
 
     /// <summary>The turned box around something that the character can hit.</summary>
-    readonly record struct Obstacle(Vector2 Centre, Vector2 HalfSize, float Angle)
+    readonly record struct Obstacle(Vector2 Centre, Vector2 HalfSize, float Angle, Vector2? Kick = null)
     {
-        public static Obstacle Of(Collider collider)
+        public static Obstacle Of(Collider collider, float mass = 0)
         {
+            var bumper = collider.Get<BumperAnimationController>();
+            Vector2? kick = bumper is { forceBounce: true } && mass > 0 ? bumper.forceImpulse / mass : null;
             var size = collider switch
             {
                 BoxCollider box => box.Size,
@@ -200,7 +221,7 @@ public sealed class SwingForecast
                 CircleCollider circle => new Vector2(circle.Radius * 2),
                 _ => Vector2.One,
             };
-            return new(collider.Transform.TransformPoint(collider.Offset), size * collider.Transform.WorldScale / 2, collider.Transform.Rotation);
+            return new(collider.Transform.TransformPoint(collider.Offset), size * collider.Transform.WorldScale / 2, collider.Transform.Rotation, kick);
         }
 
         public bool Touches(Vector2 place, float radius) =>
