@@ -29,6 +29,12 @@ public sealed class SwingCoach
     /// <summary>How far ahead a flight is followed to see whether it gets on.</summary>
     const float FlightHorizon = 1.8f;
 
+    /// <summary>How far ahead a flight is watched for a fall out of play.</summary>
+    const float FallWatchSeconds = 1.5f;
+
+    /// <summary>A lantern this far above the character holds it up when caught.</summary>
+    const float LeastCatchHeight = 0.8f;
+
     /// <summary>The steps at which a swing is tried for a release.</summary>
     const float ScanStep = 0.06f;
 
@@ -111,7 +117,34 @@ public sealed class SwingCoach
         if (Cue == HintCue.Hold && now - cueSince < LateSeconds + Spread + PatienceAfterExpected)
             return HintCue.Hold;
 
-        return IsPressWorthIt(rope) ? HintCue.Hold : HintCue.Wait;
+        return IsPressWorthIt(rope) || IsCatchNeeded(rope) ? HintCue.Hold : HintCue.Wait;
+    }
+
+    /// <summary>
+    /// A flight that will fall out of play, with no press worth making on the way, is caught on whatever lantern a late
+    /// press takes above the character: a swing from there is better than the start.
+    /// </summary>
+    bool IsCatchNeeded(PlayerZoreController rope)
+    {
+        var (at, velocity) = (rope.Body.Position, rope.Body.Velocity);
+        if (!forecast.Falls(at, velocity, FallWatchSeconds))
+            return false;
+
+        var (soonest, _, latest) = Moments;
+        Target? ring = null;
+        foreach (float late in (ReadOnlySpan<float>)[soonest, latest])
+        {
+            var (pressAt, pressVelocity) = (at, velocity);
+            if (!forecast.Fly(ref pressAt, ref pressVelocity, late) || forecast.IsOutAt(pressAt))
+                return false;
+
+            var nearest = forecast.NearestAt(pressAt);
+            if (nearest == null || (ring != null && nearest != ring) || nearest.Transform.Position.Y - pressAt.Y < LeastCatchHeight)
+                return false;
+            ring = nearest;
+        }
+
+        return true;
     }
 
     bool IsPressWorthIt(PlayerZoreController rope)

@@ -17,6 +17,7 @@ public sealed class SwingForecast
 
     readonly List<Target> targets = [];
     readonly List<Obstacle> solids = [];
+    readonly List<Obstacle> borders = [];
     Obstacle? pad;
     Obstacle? line;
 
@@ -48,6 +49,7 @@ public sealed class SwingForecast
         targets.Clear();
         targets.AddRange(Scene.FindAll<Target>());
         solids.Clear();
+        borders.Clear();
         (pad, line) = (null, null);
         foreach (var collider in Scene.FindAll<Collider>())
         {
@@ -59,6 +61,8 @@ public sealed class SwingForecast
                 line = Obstacle.Of(collider);
             else if (name == PlayerCollisionController.FinishName)
                 pad = Obstacle.Of(collider);
+            else if (collider.IsTrigger && name == CameraManager.BottomBorder)
+                borders.Add(Obstacle.Of(collider));
             // Lanterns and the character itself are no obstacle to a flight.
             if (!collider.IsTrigger && collider.Body is not { Kind: BodyKind.Dynamic } && collider.SceneObject.GetInParents<Target>() == null)
                 solids.Add(Obstacle.Of(collider, rope.Body.Mass));
@@ -153,7 +157,7 @@ public sealed class SwingForecast
             // Coming down on something gets on only where the next press takes a lantern farther on.
             if (Meets(at, ref velocity, ref isClear))
                 return NearestAt(at) is { } ahead && ahead != left && ahead.Transform.Position.X > lantern.X + FartherOn ? Outcome.On : Outcome.Landed;
-            if (at.Y < lantern.Y - LowestBelowLantern)
+            if (at.Y < lantern.Y - LowestBelowLantern || IsOutAt(at))
                 return Outcome.Fell;
 
             var next = NearestAt(at);
@@ -172,6 +176,35 @@ public sealed class SwingForecast
         (line is { } crossing && at.X >= crossing.Centre.X - crossing.HalfSize.X) || (pad is { } landing && landing.Touches(at, PlayerTemplates.Radius));
 
     public bool IsSolidAt(Vector2 at) => SolidAt(at) != null;
+
+    /// <summary>Whether the character here has left the view, and so falls out of play.</summary>
+    public bool IsOutAt(Vector2 at)
+    {
+        foreach (var border in borders)
+        {
+            if (border.Touches(at, PlayerTemplates.Radius))
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>Whether a free flight from here falls out of play within <paramref name="seconds"/>.</summary>
+    public bool Falls(Vector2 at, Vector2 velocity, float seconds)
+    {
+        bool isClear = !IsSolidAt(at);
+        for (float t = 0; t < seconds; t += StepSeconds)
+        {
+            velocity += Gravity * StepSeconds;
+            at += velocity * StepSeconds;
+            if (IsOutAt(at))
+                return true;
+            if (Meets(at, ref velocity, ref isClear) || IsAtFinish(at))
+                return false;
+        }
+
+        return false;
+    }
 
     Obstacle? SolidAt(Vector2 at)
     {
