@@ -46,6 +46,7 @@ public static class HudLayout
                 .Out(out hud.levelClearedText)
                 .Inactive(),
             Kit.Group("Extras", extras),
+            FallWord.Build(title),
             PauseMenu(hud).Out(out hud.pauseMenu).Inactive()).With(hud);
 
     /// <summary>Seasonal levels go by the day and have no number.</summary>

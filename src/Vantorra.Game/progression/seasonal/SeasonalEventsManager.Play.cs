@@ -55,6 +55,8 @@ public sealed partial class SeasonalEventsManager
         UIManager.RestoreCamera();
         Game.modeManager.UnloadLevel();
         GoToSeasonalEventPage();
+        if (UIFlowManager.Instance.CurrentPage == UIPage.SeasonalEasterPage)
+            Page?.fallNote.Show();
     }
 
     public void CollectCurrentReward()

@@ -11,6 +11,9 @@ public sealed partial class SeasonalEventPage : Component
     /// <summary>Says how the event works or, before it starts, when it will.</summary>
     public Label subtitleLabel = null!;
 
+    /// <summary>Says that a fall ended the try, when the page comes back for that.</summary>
+    public SeasonalFallNote fallNote = null!;
+
     SeasonalEventReward? shownReward;
     DateTime shownDay;
 

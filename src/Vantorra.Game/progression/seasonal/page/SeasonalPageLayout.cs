@@ -6,6 +6,7 @@ public static class SeasonalPageLayout
     const int Columns = 3;
     const float ButtonWidth = 720;
     const float ButtonHeight = 176;
+    const float SubtitleTop = -240;
 
     static readonly Vector2 CardSize = new(304, 280);
 
@@ -20,11 +21,12 @@ public static class SeasonalPageLayout
             Kit.Picture(look.Scenery, Screen.DesignHeight).Stretched(),
             today.CenteredAt(Anchor.Top, y: -610),
             Kit.Ribbon(look.Title, look.Accent, 720).CenteredAt(Anchor.Top, y: -120),
-            Kit.Title("", TextSize.Body).CenteredAt(Anchor.Top, y: -240).Out(out page.subtitleLabel),
+            Kit.Title("", TextSize.Body).CenteredAt(Anchor.Top, y: SubtitleTop).Out(out page.subtitleLabel),
             Kit.IconButton("Back", "icons/back", Palette.Quiet, page.Close, 112).At(Anchor.TopLeft, Kit.Margin, -40),
             Kit.Pill(look.Icon, "", 88).At(Anchor.TopRight, -Kit.Margin, -872).Out(out page.skinsCountLabel),
             coming.At(Anchor.Top, y: -1000),
-            PlayButton(page).CenteredAt(Anchor.Bottom, y: 176));
+            PlayButton(page).CenteredAt(Anchor.Bottom, y: 176),
+            SeasonalFallNote.Build(page.subtitleLabel.SceneObject, SubtitleTop).Out(out page.fallNote));
         page.rewardWidgets = screen.GetAllInChildren<SeasonalEventRewardWidget>(includeInactive: true);
         return Kit.Group("Seasonal Event Page", screen.With(page.mainScreen)).With(page).Inactive();
     }
