@@ -54,8 +54,6 @@ public sealed partial class GameDriver
             if (player.deathCount != deaths)
                 (falls, deaths) = (falls + player.deathCount - deaths, player.deathCount);
             silence.Frame(player, WordsPilot.Titles().Count > 0, App.Clock.Seconds);
-            if (Environment.GetEnvironmentVariable("WORDS_TRACE") != null && Math.Round((App.Clock.Seconds - start) * 60) % 6 == 0)
-                Console.Error.WriteLine($"L{lateSeconds} {App.Clock.Seconds - start,6:0.00} {player.Transform.Position.X,6:0.00} {player.Transform.Position.Y,6:0.00} v{player.Body.Velocity.X,5:0.0},{player.Body.Velocity.Y,5:0.0} held={player.ZoreController.hookedTarget?.Transform.Position.X:0.0} ring={player.ZoreController.closestTarget?.Transform.Position.X:0.0} d{player.deathCount} [{string.Join("|", WordsPilot.Titles())}] cue={Scene.Find<SwingReview>()?.Cue} held={Input.PointerHeld}");
             Hold(pilot.Holds(App.Clock.Seconds));
         }
 

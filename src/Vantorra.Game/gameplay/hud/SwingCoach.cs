@@ -39,7 +39,7 @@ public sealed class SwingCoach
     const float ScanStep = 0.06f;
 
     /// <summary>A swing from which no release gets on, for this long, is dropped.</summary>
-    const float StallSeconds = 0.6f;
+    const float StallSeconds = 0.2f;
 
     /// <summary>With a press or let-go asked for, the word holds a little past the moment it is expected, then is looked at anew.</summary>
     const float PatienceAfterExpected = 0.25f;
@@ -180,8 +180,8 @@ public sealed class SwingCoach
         if (!Input.PointerHeld)
             return Cue;
 
-        // A let-go or a drop asked for is about to come.
-        if (Cue is HintCue.LetGo or HintCue.Drop && now - cueSince < LateSeconds + Spread + PatienceAfterExpected)
+        // A let-go asked for is about to come; a drop stays asked for until it comes, since nothing else gets the swing on.
+        if ((Cue == HintCue.LetGo && now - cueSince < LateSeconds + Spread + PatienceAfterExpected) || Cue == HintCue.Drop)
             return Cue;
 
         var pivot = lantern.Transform.Position;

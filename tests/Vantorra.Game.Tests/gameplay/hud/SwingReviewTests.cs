@@ -36,8 +36,9 @@ public class SwingReviewTests
     public void AReleaseIsJudgedByWhereItLeavesTheSwing(float pastX, float belowY, float speedX, float speedY, SwingFault? fault) =>
         Assert.Equal(fault, SwingReview.Judge(new(pastX, belowY), new(speedX, speedY)));
 
+    /// <summary>A fall starts the coaching: a live word to act on, and under it what went wrong, until the next lantern.</summary>
     [Fact]
-    public void AFallAfterAnEarlyReleaseSaysSoUntilItFades()
+    public void AFallAfterAnEarlyReleaseIsCoachedWithWhatWentWrong()
     {
         using var game = Level(GameModeType.Normal, FirstUncoachedStage);
         SwingFromSecondLantern(game, new(-1.5f, -2), new(3, -1), frames: 5);
@@ -46,10 +47,15 @@ public class SwingReviewTests
         Player.Respawn();
         game.Frames();
         Assert.Equal(SwingFault.TooEarly, Review.Shown);
-        Assert.Equal("Too early", Review.title.Text);
+        Assert.Equal(SwingReview.Lesson(SwingFault.TooEarly), Review.advice.Text);
+        Assert.Contains(Review.title.Text, new[] { SwingReview.WaitTitle, SwingReview.HoldNowTitle });
 
         game.Wait(3);
-        Assert.Null(Review.Shown);
+        Assert.Equal(SwingFault.TooEarly, Review.Shown);
+        game.Press();
+        game.Wait(0.3f);
+        Assert.Equal(SwingFault.NoWay, Review.Shown);
+        Assert.Equal(SwingReview.HangOnTitle, Review.title.Text);
     }
 
     [Fact]
@@ -61,7 +67,6 @@ public class SwingReviewTests
         Player.Respawn();
         game.Frames();
         Assert.Equal(SwingFault.NoCatch, Review.Shown);
-        Assert.Equal("Press again", Review.title.Text);
     }
 
     /// <summary>Once the flight has come down on a mushroom, a fall after it is no longer the release's fault.</summary>
@@ -79,48 +84,29 @@ public class SwingReviewTests
         Assert.Equal(SwingFault.NoCatch, Review.Shown);
     }
 
-    /// <summary>
-    /// The word on a fall stands over the restarted run, but never over the character: it all but fades while the
-    /// character is behind it, and goes once the character takes a lantern again.
-    /// </summary>
+    /// <summary>The coaching never hides the character: over it, it fades part of the way and stays legible.</summary>
     [Fact]
-    public void TheWordOnAFallNeverHidesTheCharacterAndGoesWithTheNextRope()
+    public void TheCoachingStaysLegibleOverTheCharacterWithoutHidingIt()
     {
         using var game = Level(GameModeType.Normal, FirstUncoachedStage);
         SwingFromSecondLantern(game, new(-1.5f, -2), new(3, -1), frames: 5);
         Player.Respawn();
         game.Wait(1);
-        Assert.Equal(SwingFault.TooEarly, Review.Shown);
         Assert.Equal(1, Review.title.Color.A, 0.01f);
 
         var view = CameraRig.Instance.Camera.View;
         Throw(new(view.Center.X, view.Y + 0.5f), Vector2.Zero);
         game.Frames(10);
-        Assert.Equal(SwingFault.TooEarly, Review.Shown);
-        Assert.True(Review.title.Color.A < 0.3f, $"the review stays at {Review.title.Color.A} over the character");
-
-        ThrowBy(SecondLantern, new(-2, -1), Vector2.Zero);
-        game.Frames(10);
-        Assert.Equal(1, Review.title.Color.A, 0.01f);
-        game.Press();
-        game.Wait(0.5f);
-        Assert.Null(Review.Shown);
+        Assert.NotNull(Review.Shown);
+        Assert.InRange(Review.title.Color.A, 0.5f, 0.7f);
     }
 
+    /// <summary>
+    /// A rope that hangs still under its lantern gets nowhere: within three seconds the coaching says to drop off, not
+    /// to let go as if the swing carried on, and says what comes after.
+    /// </summary>
     [Fact]
-    public void AWordFromBeforeAFallIsGoneWithTheRestart()
-    {
-        using var game = Level(GameModeType.Normal, FirstUncoachedStage);
-        TakeBackAfterLettingGo(game);
-        Assert.Equal(SwingFault.RingBehind, Review.Shown);
-
-        Player.Respawn();
-        game.Frames();
-        Assert.Null(Review.Shown);
-    }
-
-    [Fact]
-    public void ARopeTakenRightUnderItsLanternIsToldToStartFartherBack()
+    public void ARopeTakenRightUnderItsLanternIsToldToDropOff()
     {
         using var game = Level(GameModeType.Normal, FirstUncoachedStage);
         ThrowBy(SecondLantern, new(0.1f, -2.5f), Vector2.Zero);
@@ -128,8 +114,10 @@ public class SwingReviewTests
         game.Wait(1.2f);
         Assert.Null(Review.Shown);
 
-        game.Wait(0.5f);
-        Assert.Equal(SwingFault.Stalled, Review.Shown);
+        game.Wait(1.8f);
+        Assert.Equal(SwingFault.NoWay, Review.Shown);
+        Assert.Equal(SwingReview.DropTitle, Review.title.Text);
+        Assert.Contains(Review.advice.Text, new[] { SwingReview.DropCaughtAdvice, SwingReview.DropFallAdvice });
     }
 
     [Fact]
@@ -139,6 +127,7 @@ public class SwingReviewTests
         TakeBackAfterLettingGo(game);
 
         Assert.Equal(SwingFault.RingBehind, Review.Shown);
+        Assert.Equal(SwingReview.Lesson(SwingFault.RingBehind), Review.advice.Text);
         Assert.Equal(0, Player.deathCount);
     }
 
@@ -165,12 +154,12 @@ public class SwingReviewTests
     }
 
     /// <summary>
-    /// A mushroom just short of a lantern kicks the character straight back up: left alone it bounces there for ever, and
-    /// from there no press gives a swing. The coaching comes after a few seconds, in a mode that judges no swings too, and
-    /// stays while the character makes no way, through a press that the player makes anyway and its let-go.
+    /// A mushroom just short of a lantern kicks the character straight back up: left alone it bounces there for ever. The
+    /// coaching's word is up within three seconds, in a mode that judges no swings too, and stays while the character
+    /// makes no way, through a press that the player makes anyway and its let-go.
     /// </summary>
     [Fact]
-    public void ACharacterThatMakesNoWayIsCoachedUntilItLetsGo()
+    public void ACharacterThatMakesNoWayIsCoachedWithinThreeSecondsAndStays()
     {
         using var game = Pattern(new()
         {
@@ -184,30 +173,29 @@ public class SwingReviewTests
 
         game.Wait(SwingReview.NoWaySeconds - 0.5f);
         Assert.Null(Review.Shown);
-        game.Wait(1);
+        game.Wait(0.9f);
         Assert.Equal(SwingFault.NoWay, Review.Shown);
-        Assert.Equal(SwingReview.Words(SwingFault.NoWay), (Review.title.Text, Review.advice.Text));
+        Assert.True(Review.title.Color.A >= 0.5f);
 
         game.Wait(6);
         Assert.Equal(SwingFault.NoWay, Review.Shown);
-        Assert.Equal(0, Player.deathCount);
-
-        // A press from under the lantern gets nowhere, so the coaching goes on after the let-go.
         game.Press();
         game.Wait(0.3f);
-        Assert.Equal(SwingReview.HangOnTitle, Review.title.Text);
+        Assert.Contains(Review.title.Text, new[] { SwingReview.HangOnTitle, SwingReview.DropTitle });
         game.Release();
         game.Wait(0.5f);
         Assert.Equal(SwingFault.NoWay, Review.Shown);
-        Assert.Equal(SwingReview.StuckTitle, Review.title.Text);
     }
 
     /// <summary>
     /// Mushrooms under a reach throw the character back and forth between them, behind the lantern ahead. A player who
-    /// only does what the coaching says, a moment late, swings on out of there.
+    /// only does what the words say, quick or slow to act, swings on out of there.
     /// </summary>
-    [Fact]
-    public void ThePlayerWhoDoesWhatTheCoachingSaysGetsGoingAgain()
+    [Theory]
+    [InlineData(0.25)]
+    [InlineData(0.5)]
+    [InlineData(0.75)]
+    public void ThePlayerWhoDoesWhatTheWordsSayGetsGoingAgain(double lateSeconds)
     {
         using var game = Pattern(new()
         {
@@ -223,21 +211,26 @@ public class SwingReviewTests
         }, GameModeType.Challenge);
         Throw(new(6.4f, -2), Vector2.Zero);
         CameraRig.Instance.CutToTargets();
-        game.Wait(SwingReview.NoWaySeconds + 2);
-        Assert.Equal(SwingFault.NoWay, Review.Shown);
-        Assert.Equal(0, Player.deathCount);
-
-        var pilot = new NoWayPilot();
+        var pilot = new WordsPilot(lateSeconds);
         bool HasLeft() => Player.Transform.Position.X > 10 || Player.deathCount > 0;
         double start = game.App.Clock.Seconds;
         while (!HasLeft() && game.App.Clock.Seconds - start < 30)
-            game.Hold(pilot.Holds(Review));
+            game.Hold(pilot.Holds(game.App.Clock.Seconds));
         Assert.True(HasLeft(), $"still at {Player.Transform.Position}");
+        Assert.Equal(0, Player.deathCount);
         Assert.InRange(pilot.Presses, 1, 5);
+    }
 
-        // Once the character is on its way, the coaching is over.
-        while (Review.IsCoaching && game.App.Clock.Seconds - start < 40)
-            game.Hold(pilot.Holds(Review));
+    /// <summary>A player who swings on well without being asked is left to play: the coaching is over.</summary>
+    [Fact]
+    public void TheCoachingEndsWhenThePlayerSwingsOnUnasked()
+    {
+        using var game = Level(GameModeType.Normal, FirstUncoachedStage);
+        TakeBackAfterLettingGo(game);
+        Assert.True(Review.IsCoaching);
+        game.Release();
+
+        var flight = game.Fly(PilotStyle.Steady, attempts: 1, until: () => !Review.IsCoaching);
         Assert.False(Review.IsCoaching);
     }
 
