@@ -52,8 +52,8 @@ public sealed class LevelsCommand : ICommand
         problems.ForEach(Console.Error.WriteLine);
         foreach (string shortfall in shortfalls)
             Console.Error.WriteLine($"words: {shortfall}");
-        int read = reports.Count(report => report.Words != null);
-        Console.WriteLine($"words: {read - reports.Count(report => LevelStandards.WordsBreaches(report).Any())} of {read} designed levels won at every lag with no silence over {LevelStandards.LongestSilence} s");
+        int wordRows = reports.Count(report => report.Words != null);
+        Console.WriteLine($"words: {wordRows - reports.Count(report => LevelStandards.WordsBreaches(report).Any())} of {wordRows} designed levels won at every lag with no silence over {LevelStandards.LongestSilence} s");
         Console.WriteLine($"levels: {reports.Count(report => report.GoodRun != null)} of {reports.Length} finished");
         return problems.Count == 0;
     }
