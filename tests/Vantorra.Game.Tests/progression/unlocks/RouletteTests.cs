@@ -92,6 +92,64 @@ public class RouletteTests
         Assert.Equal(1, Owned);
     }
 
+    [Fact]
+    public void WhatSpendsNeverStandsWhereTheCardsBeforeItHadTheirButtons()
+    {
+        // About half a fingertip: a tap aimed at the edge of a way on must not reach a spend.
+        const float Clearance = 48;
+        using var game = AtHome(coins: 1000);
+        GameManager.Instance.incentiveManager.incentiveCondition = new IncentiveCondition
+        {
+            stagesBeforeShowingIncentivePopup = 2,
+            incentiveWeights = [new(Incentive.Roulette, 1)],
+            increasingProbabilities = [],
+        };
+        game.Run("tap \"Play\"\nautoplay\ntap \"+30%\"");
+
+        // The progress card and the end page under it; then, after a spin, the new skin's card before the roulette again.
+        for (int opening = 0; opening < 2; opening++)
+        {
+            List<(string Name, Rect Area)> seen = [];
+            game.WaitUntil(() => Sight.Buttons().Any(button => button.Name == "Close"), "the card's way on");
+            Record(seen);
+            game.Tap("Close");
+            game.WaitUntil(() => IsRouletteUp() || Record(seen), "the roulette", 20);
+            game.WaitUntil(() => Sight.Buttons().Any(button => button.Name == "Close"), "the way out");
+
+            var spin = Area("Spin");
+            var grown = new Rect(spin.X - Clearance, spin.Y - Clearance, spin.Width + 2 * Clearance, spin.Height + 2 * Clearance);
+            Assert.Contains(seen, way => way.Name == "Next");
+            Assert.All(seen, way => Assert.False(Overlaps(grown, way.Area), $"The spin at {spin} stands by {way.Name} at {way.Area}."));
+
+            // The way out is a button as plain as the spin, not a faint line of text.
+            var later = Sight.Buttons().Single(button => button.Name == "Close");
+            Assert.Equal("Later", later.Caption);
+            Assert.True(Area("Close").Height >= 96 && later.Control.Get<ButtonLook>() != null);
+
+            game.Run("tap \"Spin\"\nwait 6");
+        }
+
+        static bool IsRouletteUp() => Sight.Popups.Count > 0 && Sight.Popups[^1] == Roulette;
+
+        // Covered or not: the end page's Next shows for a moment as a card closes, and is where a player aims next.
+        static bool Record(List<(string, Rect)> seen)
+        {
+            foreach (var control in Scene.FindAll<Control>())
+            {
+                if (control is { IsInteractable: true, SceneObject.ActiveInHierarchy: true }
+                    && PointerSystem.VisibleArea(control.SceneObject) is { } area)
+                    seen.Add((control.SceneObject.GetInChildren<Label>()?.PlainText ?? control.SceneObject.Name, area));
+            }
+
+            return false;
+        }
+
+        static Rect Area(string name) =>
+            PointerSystem.VisibleArea(Sight.Buttons().Single(button => button.Name == name).Control.SceneObject)!.Value;
+
+        static bool Overlaps(Rect a, Rect b) => a.X < b.XMax && b.X < a.XMax && a.Y < b.YMax && b.Y < a.YMax;
+    }
+
     [Theory]
     [InlineData(5, 100, 0)]
     [InlineData(6, 99, 0)]

@@ -5,13 +5,19 @@ namespace Vantorra.Game.Progression;
 /// <summary>The roulette popup: a fairground wheel with a silhouette at its hub.</summary>
 public static class RouletteLayout
 {
-    const float WheelSize = 640;
+    const float WheelSize = 544;
 
     /// <summary>
-    /// High on the screen, so that the spin, which spends, stands neither where the cards after a level put their way
-    /// on nor where the end page has its Next.
+    /// High on the screen, so that the spin, which spends, stands a finger's width above the end page's Next, the highest
+    /// way on of the cards that the roulette can follow; its top stays clear of the balance.
     /// </summary>
-    const float Raised = 136;
+    const float Raised = 168;
+
+    /// <summary>
+    /// The way out is a plain button under the spin. It stands where the end page has its Next, so that a tap meant for
+    /// the way on of what came before leads out, never into a spend.
+    /// </summary>
+    const float LaterHeight = 112;
 
     public static SceneObject Build()
     {
@@ -21,18 +27,19 @@ public static class RouletteLayout
             72,
             Kit.Title("Win a new skin!", TextSize.Heading).Out(out popup.newSkinTextGO),
             Kit.Title("Added to your collection!", TextSize.Heading, Palette.Gold).Inactive().Out(out popup.collectionRewardTextGO));
-        var later = FadingGroup.Around(Kit.TextButton("Later", popup.CloseAndShowSkinIfNeeded).Named("Close"))
+        var later = FadingGroup.Around(
+                Kit.Button("Later", Palette.Quiet, popup.CloseAndShowSkinIfNeeded, width: 520, height: LaterHeight).Named("Close"))
             .Out(out popup.laterTextCanvasGroup);
         return Kit.Popup(
             UIPopup.RandomSkinUnlockWithSkinCoinsPopup,
             popup,
-            Kit.Dialog("Roulette", onClose: null, Wheel(popup), texts, Kit.Column(8, Buttons(popup), later))
+            Kit.Dialog("Roulette", onClose: null, Wheel(popup), texts, Kit.Column(Kit.Gap, Buttons(popup), later))
                 .CenteredAt(Anchor.Center, y: Raised));
     }
 
     static SceneObject Wheel(RandomSkinUnlockWithSkinCoinsUIManager popup)
     {
-        var stage = new SkinStage(400);
+        var stage = new SkinStage(WheelSize * 0.625f);
         popup.silhouette = stage.Silhouette;
         popup.skinImg = stage.Dancer.skinImage;
         popup.skinAnimator = stage.Dancer.skinAnimator;
@@ -44,7 +51,7 @@ public static class RouletteLayout
                 .OnTrigger(RevealTrigger, stage.Appear(RevealTrigger)),
         };
 
-        var pointer = Kit.Picture("ui/roulette-pointer", 128).CenteredAt(Anchor.Top, 0, -32);
+        var pointer = Kit.Picture("ui/roulette-pointer", 112).CenteredAt(Anchor.Top, 0, -28);
         return Kit.Frame(
             WheelSize,
             WheelSize,
