@@ -42,7 +42,7 @@ public sealed class HintedPilot(int framesLate = HintedPilot.FramesLate)
         return Sight.TextOf(hint.caption) switch
         {
             Tutorials.HoldCaption or Tutorials.PullCaption => true,
-            Tutorials.LetGoCaption => false,
+            Tutorials.LetGoCaption or Tutorials.DropCaption => false,
             _ => null,
         };
     }
