@@ -35,6 +35,7 @@ public sealed partial class GameDriver
         WaitUntil(() => PlayerController.player is { ZoreController.canGrab: true }, "the character");
         var pilot = new WordsPilot(lateSeconds);
         var silence = new Silence();
+        Dictionary<int, int> haunts = [];
         var player = PlayerController.player!;
         int deaths = player.deathCount, falls = 0;
         double start = App.Clock.Seconds;
@@ -54,10 +55,15 @@ public sealed partial class GameDriver
             if (player.deathCount != deaths)
                 (falls, deaths) = (falls + player.deathCount - deaths, player.deathCount);
             silence.Frame(player, WordsPilot.Titles().Count > 0, App.Clock.Seconds);
+            int spot = (int)MathF.Floor(player.Transform.Position.X);
+            haunts[spot] = haunts.GetValueOrDefault(spot) + 1;
             Hold(pilot.Holds(App.Clock.Seconds));
         }
 
-        var flight = new WordsFlight(lateSeconds, player.HasFinished, App.Clock.Seconds - start, pilot.Presses, falls, silence.Longest);
+        var flight = new WordsFlight(lateSeconds, player.HasFinished, App.Clock.Seconds - start, pilot.Presses, falls, silence.Longest)
+        {
+            MostSeenAt = haunts.Count == 0 ? 0 : haunts.MaxBy(pair => pair.Value).Key,
+        };
         Hold(false);
         return flight;
     }
@@ -105,7 +111,11 @@ public sealed partial class GameDriver
 /// <summary>How a player who did only what the words said fared.</summary>
 /// <param name="Falls">How often the character fell out of play.</param>
 /// <param name="LongestSilence">The longest stretch, in seconds, in which the character made no way with no word up.</param>
-public readonly record struct WordsFlight(double LateSeconds, bool Finished, double Seconds, int Presses, int Falls, double LongestSilence);
+/// <param name="MostSeenAt">The x, in whole units, about which the character spent the most time.</param>
+public readonly record struct WordsFlight(double LateSeconds, bool Finished, double Seconds, int Presses, int Falls, double LongestSilence)
+{
+    public int MostSeenAt { get; init; }
+}
 
 /// <summary>How a player who acted only on what the screen showed fared.</summary>
 /// <param name="Falls">How often the character fell out of play and started again.</param>

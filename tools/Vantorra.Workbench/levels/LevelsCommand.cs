@@ -70,7 +70,9 @@ public sealed class LevelsCommand : ICommand
             var report = new LevelReport(row.Key, "", null, 0, null, false, null) { Words = [.. row.Select(pair => pair.Flight)] };
             string[] breaches = [.. LevelStandards.WordsBreaches(report)];
             failed += breaches.Length > 0 ? 1 : 0;
-            Console.WriteLine($"{row.Key.Mode,-17} {row.Key.Number,3}  {report.WordsColumn}{string.Join(" ", breaches)}");
+            string where = string.Join(", ", row.Where(pair => !pair.Flight.Finished)
+                .Select(pair => $"{pair.Flight.LateSeconds} s: most at x {pair.Flight.MostSeenAt}, {pair.Flight.Falls} falls"));
+            Console.WriteLine($"{row.Key.Mode,-17} {row.Key.Number,3}  {report.WordsColumn}{(where.Length > 0 ? $"({where})  " : "")}{string.Join(" ", breaches)}");
         }
 
         Console.WriteLine($"levels: {rows.Count - failed} of {rows.Count} won by the words");

@@ -110,8 +110,12 @@ public sealed class SwingCoach
     /// <summary>In the air: a press is asked for where, done late, it takes the lantern ahead on a swing worth letting go of.</summary>
     HintCue DecideFree(PlayerZoreController rope, float now)
     {
-        if (Input.PointerHeld)
+        // Only a new press takes a lantern: a finger still down from a pull that let go by itself, or from before the
+        // character came, has to lift first. A press in this frame throws the rope later in it.
+        if (Input.PointerDown)
             return Cue;
+        if (Input.PointerHeld)
+            return HintCue.LetGo;
 
         // A press asked for is about to come: the word stays until a little after it is expected.
         if (Cue == HintCue.Hold && now - cueSince < LateSeconds + Spread + PatienceAfterExpected)
@@ -159,8 +163,7 @@ public sealed class SwingCoach
                 return false;
 
             var nearest = forecast.NearestAt(at);
-            if (nearest == null || (ring != null && nearest != ring)
-                || !Tutorials.IsPressWorthIt(nearest.Transform.Position - at, isAsked: late > soonest))
+            if (nearest == null || (ring != null && nearest != ring) || !forecast.IsPressWorthIt(at, nearest, isAsked: late > soonest))
                 return false;
 
             ring = nearest;
@@ -168,7 +171,11 @@ public sealed class SwingCoach
                 (pressAt, pressVelocity) = (at, velocity);
         }
 
-        return ring != null && FindRelease(ring, pressAt, pressVelocity, from: soonest) != null;
+        if (ring == null)
+            return false;
+        return forecast.Pull is { } pull
+            ? FindPullRelease(ring, pressAt, pressVelocity, Math.Max(Vector2.Dot(pressVelocity, Vector2.Normalize(ring.Transform.Position - pressAt)), pull.GrappleStartSpeed), from: soonest) != null
+            : FindRelease(ring, pressAt, pressVelocity, from: soonest) != null;
     }
 
     /// <summary>
@@ -187,6 +194,8 @@ public sealed class SwingCoach
         var pivot = lantern.Transform.Position;
         var (at, velocity) = (rope.Body.Position, rope.Body.Velocity);
         var (soonest, usual, latest) = Moments;
+        if (rope is PlayerZoreControllerGrappleMode grapple)
+            return DecidePull(lantern, at, velocity, grapple.currentSpeed);
         if (IsReleaseOn(pivot, lantern, at, velocity, soonest) && IsReleaseOn(pivot, lantern, at, velocity, usual)
             && IsReleaseOn(pivot, lantern, at, velocity, latest))
         {
@@ -208,6 +217,74 @@ public sealed class SwingCoach
         IsDropCaught = forecast.Release(dropAt, dropVelocity, lantern, float.PositiveInfinity, float.PositiveInfinity, FlightHorizon * 2)
             is SwingForecast.Outcome.Landed or SwingForecast.Outcome.On;
         return HintCue.Drop;
+    }
+
+    /// <summary>
+    /// On the grapple's pull: a let-go is asked for where, done late but before the pull arrives, it flies on; a pull
+    /// whose arrival flies on by itself is held; one that gets nowhere is let go of.
+    /// </summary>
+    HintCue DecidePull(Target target, Vector2 at, Vector2 velocity, float speed)
+    {
+        var (soonest, usual, latest) = Moments;
+        if (IsPullReleaseOn(target, at, velocity, speed, soonest) && IsPullReleaseOn(target, at, velocity, speed, usual)
+            && IsPullReleaseOn(target, at, velocity, speed, latest))
+            return HintCue.LetGo;
+        if (FindPullRelease(target, at, velocity, speed, from: latest) != null)
+            return HintCue.Hold;
+
+        stalledFor += Time.DeltaTime;
+        if (stalledFor < StallSeconds)
+            return HintCue.Hold;
+        IsDropCaught = false;
+        return HintCue.Drop;
+    }
+
+    /// <summary>Whether a release of the pull, this late, comes before its arrival and flies on.</summary>
+    bool IsPullReleaseOn(Target target, Vector2 at, Vector2 velocity, float speed, float late)
+    {
+        // A pull that arrives first lets go by itself: the finger lifts after it, ready for the next press.
+        var goal = target.Transform.Position;
+        for (float t = 0; t < late; t += SwingForecast.Step)
+        {
+            if (forecast.PullStep(goal, ref at, ref velocity, ref speed))
+                return forecast.ReleasePull(at, velocity, target, isArrival: true, 0, 2 * Spread, FlightHorizon) == SwingForecast.Outcome.On;
+        }
+
+        return forecast.ReleasePull(at, velocity, target, isArrival: false, LateSeconds - Spread, 2 * Spread, FlightHorizon) == SwingForecast.Outcome.On;
+    }
+
+    /// <summary>
+    /// The first moment, no sooner than <paramref name="from"/>, of a pull begun here at which releases a little sooner
+    /// and later all fly on; or the arrival, when it lets go by itself onto a way on.
+    /// </summary>
+    float? FindPullRelease(Target target, Vector2 at, Vector2 velocity, float speed, float from)
+    {
+        var goal = target.Transform.Position;
+        float runStart = float.NaN;
+        float t = 0;
+        while (t < SwingHorizon)
+        {
+            bool hasArrived = forecast.PullStep(goal, ref at, ref velocity, ref speed);
+            t += SwingForecast.Step;
+            if (hasArrived)
+                return forecast.ReleasePull(at, velocity, target, isArrival: true, 0, 2 * Spread, FlightHorizon) == SwingForecast.Outcome.On ? t : null;
+            if (t < from - Spread)
+                continue;
+
+            bool isOn = forecast.ReleasePull(at, velocity, target, isArrival: false, LateSeconds - Spread, 2 * Spread, FlightHorizon) == SwingForecast.Outcome.On;
+            if (!isOn)
+            {
+                runStart = float.NaN;
+                continue;
+            }
+
+            if (float.IsNaN(runStart))
+                runStart = t;
+            if (t - runStart >= 2 * Spread)
+                return runStart + Spread;
+        }
+
+        return null;
     }
 
     bool IsReleaseOn(Vector2 pivot, Target lantern, Vector2 at, Vector2 velocity, float late)

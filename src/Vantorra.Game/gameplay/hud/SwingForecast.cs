@@ -17,9 +17,13 @@ public sealed class SwingForecast
 
     readonly List<Target> targets = [];
     readonly List<Obstacle> solids = [];
-    readonly List<Obstacle> borders = [];
+    float bottom = float.NegativeInfinity;
     Obstacle? pad;
     Obstacle? line;
+    float behindWeight = 1;
+
+    /// <summary>The grapple's pull, when the rope pulls rather than swings.</summary>
+    public GrappleModeConfig? Pull { get; private set; }
 
     /// <summary>The pull a body feels, gravity times its scale.</summary>
     public Vector2 Gravity { get; private set; } = Physics.DefaultGravity * PlayerTemplates.GravityScale;
@@ -49,7 +53,7 @@ public sealed class SwingForecast
         targets.Clear();
         targets.AddRange(Scene.FindAll<Target>());
         solids.Clear();
-        borders.Clear();
+        bottom = float.NegativeInfinity;
         (pad, line) = (null, null);
         foreach (var collider in Scene.FindAll<Collider>())
         {
@@ -61,16 +65,54 @@ public sealed class SwingForecast
                 line = Obstacle.Of(collider);
             else if (name == PlayerCollisionController.FinishName)
                 pad = Obstacle.Of(collider);
-            else if (collider.IsTrigger && name == CameraManager.BottomBorder)
-                borders.Add(Obstacle.Of(collider));
+            else if (collider.IsTrigger && name == CameraManager.BottomBorder && Obstacle.Of(collider) is var border)
+                bottom = border.Centre.Y + border.HalfSize.Y;
             // Lanterns and the character itself are no obstacle to a flight.
             if (!collider.IsTrigger && collider.Body is not { Kind: BodyKind.Dynamic } && collider.SceneObject.GetInParents<Target>() == null)
                 solids.Add(Obstacle.Of(collider, rope.Body.Mass));
         }
 
         var body = rope.Body;
+        if (rope is PlayerZoreControllerGrappleMode grapple)
+        {
+            // The pull turns gravity off while it lasts; a flight from it feels the grapple's own.
+            Pull = grapple._grappleModeConfig;
+            behindWeight = Math.Clamp(1 - Pull.ForwardTargetPreference, 0.01f, 1);
+            (Gravity, Kick) = (Physics.Gravity * PlayerZoreControllerGrappleMode.FlightGravityScale, Vector2.Zero);
+            return;
+        }
+
+        (Pull, behindWeight) = (null, 1);
         Gravity = Physics.Gravity * body.GravityScale;
         Kick = rope.ropeImpulseActive && body.Mass > 0 ? Vector2.UnitY * rope.ropeImpulseForce / body.Mass : Vector2.Zero;
+    }
+
+    /// <summary>One step of the grapple's pull towards <paramref name="target"/>; true once it has arrived.</summary>
+    public bool PullStep(Vector2 target, ref Vector2 at, ref Vector2 velocity, ref float speed)
+    {
+        var pull = Pull!;
+        float rate = pull.GrappleEasingTimer > 0 ? (pull.GrappleSpeed - pull.GrappleStartSpeed) / pull.GrappleEasingTimer : float.PositiveInfinity;
+        speed = Math.Min(speed + rate * StepSeconds, pull.GrappleSpeed);
+        var along = target - at;
+        if (along.Length() < PlayerZoreControllerGrappleMode.ArrivalDistance)
+            return true;
+
+        velocity = Vector2.Normalize(along) * speed;
+        at += velocity * StepSeconds;
+        return Vector2.Distance(target, at) < PlayerZoreControllerGrappleMode.ArrivalDistance;
+    }
+
+    /// <summary>
+    /// Where letting go of the pull carries the character, as <see cref="Release"/> does for a swing; an arrival lets go
+    /// by itself, keeping less of the speed.
+    /// </summary>
+    public Outcome ReleasePull(Vector2 at, Vector2 velocity, Target left, bool isArrival, float soonest, float window, float longest)
+    {
+        var pull = Pull!;
+        velocity *= isArrival ? pull.AutoReleaseBoost : pull.ReleaseBoost;
+        if (Math.Abs(velocity.X) < pull.ForceHorizontal)
+            velocity = velocity with { X = velocity.X < 0 ? -pull.ForceHorizontal : pull.ForceHorizontal };
+        return Fly(at, velocity, left, soonest, window, longest);
     }
 
     /// <summary>The lantern that a press at this spot would take: the nearest one, as the rope picks it.</summary>
@@ -83,7 +125,8 @@ public sealed class SwingForecast
             if (!target.IsAlive() || !target.isActiveTarget)
                 continue;
 
-            float distance = Vector2.DistanceSquared(target.Transform.Position, at);
+            var toTarget = target.Transform.Position - at;
+            float distance = toTarget.Length() / (toTarget.X < 0 ? behindWeight : 1);
             if (distance < least)
                 (best, least) = (target, distance);
         }
@@ -100,7 +143,7 @@ public sealed class SwingForecast
         {
             velocity += Gravity * StepSeconds;
             at += velocity * StepSeconds;
-            if (Meets(at, ref velocity, ref isClear) || IsAtFinish(at))
+            if (Meets(at, ref velocity, ref isClear) || IsAtFinish(at) || IsOutAt(at))
                 return false;
         }
 
@@ -142,9 +185,16 @@ public sealed class SwingForecast
     /// <paramref name="left"/> that a press then takes with a deep swing, for at least <paramref name="window"/> seconds
     /// no sooner than <paramref name="soonest"/> after the release; or onto the finish.
     /// </summary>
-    public Outcome Release(Vector2 at, Vector2 velocity, Target left, float soonest, float window, float longest)
+    public Outcome Release(Vector2 at, Vector2 velocity, Target left, float soonest, float window, float longest) =>
+        Fly(at, velocity + Kick, left, soonest, window, longest);
+
+    /// <summary>Whether a press here, for <paramref name="ring"/>, is worth making: it swings deep, or pulls on well ahead.</summary>
+    public bool IsPressWorthIt(Vector2 at, Target ring, bool isAsked) => Pull != null
+        ? ring.Transform.Position.X - at.X > Tutorials.GrappleShortOfTarget
+        : Tutorials.IsPressWorthIt(ring.Transform.Position - at, isAsked);
+
+    Outcome Fly(Vector2 at, Vector2 velocity, Target left, float soonest, float window, float longest)
     {
-        velocity += Kick;
         var lantern = left.Transform.Position;
         float worthFor = 0;
         bool isClear = !IsSolidAt(at);
@@ -162,7 +212,7 @@ public sealed class SwingForecast
 
             var next = NearestAt(at);
             bool isWorth = t >= soonest && next != null && next != left && next.Transform.Position.X > lantern.X + FartherOn
-                && Tutorials.IsPressWorthIt(next.Transform.Position - at, isAsked: true);
+                && IsPressWorthIt(at, next, isAsked: true);
             worthFor = isWorth ? worthFor + StepSeconds : 0;
             if (worthFor >= window)
                 return Outcome.On;
@@ -177,17 +227,8 @@ public sealed class SwingForecast
 
     public bool IsSolidAt(Vector2 at) => SolidAt(at) != null;
 
-    /// <summary>Whether the character here has left the view, and so falls out of play.</summary>
-    public bool IsOutAt(Vector2 at)
-    {
-        foreach (var border in borders)
-        {
-            if (border.Touches(at, PlayerTemplates.Radius))
-                return true;
-        }
-
-        return false;
-    }
+    /// <summary>Whether the character here has dropped out through the foot of the view, and so out of play.</summary>
+    public bool IsOutAt(Vector2 at) => at.Y - PlayerTemplates.Radius < bottom;
 
     /// <summary>Whether a free flight from here falls out of play within <paramref name="seconds"/>.</summary>
     public bool Falls(Vector2 at, Vector2 velocity, float seconds)
@@ -233,15 +274,23 @@ public sealed class SwingForecast
         if (!isClear)
             return false;
         isClear = false;
-        if (solid.Kick is not { } kick)
-            return true;
+        if (solid.Kick is { } kick)
+        {
+            velocity = kick;
+            return false;
+        }
 
-        velocity = kick;
+        // Off anything springy the character bounces back, as much as the surface gives; on dead stone it stops.
+        var normal = solid.NormalAt(at);
+        float into = Vector2.Dot(velocity, normal);
+        if (solid.Bounciness <= 0 || into >= 0)
+            return solid.Bounciness <= 0;
+        velocity -= (1 + solid.Bounciness) * into * normal;
         return false;
     }
 
     /// <summary>The turned box around something that the character can hit.</summary>
-    readonly record struct Obstacle(Vector2 Centre, Vector2 HalfSize, float Angle, Vector2? Kick = null)
+    readonly record struct Obstacle(Vector2 Centre, Vector2 HalfSize, float Angle, Vector2? Kick = null, float Bounciness = 0)
     {
         public static Obstacle Of(Collider collider, float mass = 0)
         {
@@ -254,7 +303,18 @@ public sealed class SwingForecast
                 CircleCollider circle => new Vector2(circle.Radius * 2),
                 _ => Vector2.One,
             };
-            return new(collider.Transform.TransformPoint(collider.Offset), size * collider.Transform.WorldScale / 2, collider.Transform.Rotation, kick);
+            float bounciness = bumper is { overrideBounciness: true } ? bumper.bounciness : collider.Material?.Bounciness ?? 0;
+            return new(
+                collider.Transform.TransformPoint(collider.Offset), size * collider.Transform.WorldScale / 2, collider.Transform.Rotation, kick, bounciness);
+        }
+
+        /// <summary>The way out of the box nearest to the spot, as a bounce off it would see its face.</summary>
+        public Vector2 NormalAt(Vector2 place)
+        {
+            var local = (place - Centre).Rotated(-Angle);
+            var over = Vector2.Abs(local) - HalfSize;
+            var normal = over.X > over.Y ? new Vector2(MathF.Sign(local.X), 0) : new Vector2(0, MathF.Sign(local.Y));
+            return normal.Rotated(Angle);
         }
 
         public bool Touches(Vector2 place, float radius) =>

@@ -85,7 +85,6 @@ public sealed class SwingReview : Component
     bool isWatching;
     bool isCoaching;
     float coachFrom;
-    HintCue pullCue = HintCue.Wait;
     float wayFrom = float.NegativeInfinity;
     float noWaySeconds;
     int deaths = -1;
@@ -109,7 +108,7 @@ public sealed class SwingReview : Component
     public bool IsCoaching => isCoaching;
 
     /// <summary>What the coaching asks for now.</summary>
-    public HintCue Cue => isPulled ? pullCue : coach.Cue;
+    public HintCue Cue => coach.Cue;
 
     /// <summary>What went wrong with a swing, in a title and a line of how to do better.</summary>
     public static (string Title, string Advice) Words(SwingFault fault) => fault switch
@@ -219,7 +218,6 @@ public sealed class SwingReview : Component
         var at = rope.Transform.Position.X;
         coachFrom = rope.closestTarget.IsAlive() ? Math.Max(at, rope.closestTarget.Transform.Position.X) : at;
         coach.Restart();
-        pullCue = HintCue.Wait;
         presence = IsCharacterBehind() ? CoachingBehindOpacity : 1;
         pill.SetActive(true);
     }
@@ -231,7 +229,7 @@ public sealed class SwingReview : Component
     void Coach(PlayerZoreController rope)
     {
         var held = rope.hookedTarget.IsAlive() ? rope.hookedTarget : null;
-        var cue = isPulled ? pullCue = Tutorials.DecidePull(rope, held, pullCue) : coach.Decide(rope);
+        var cue = coach.Decide(rope);
         if (cue == HintCue.Hold && held == null)
             askedHoldAt = Time.GameTime;
         if (cue is HintCue.LetGo or HintCue.Drop)

@@ -13,7 +13,8 @@ public sealed class Tutorials : Component
     public const string WaitCaption = "Wait for the ring ahead";
     public const string DropCaption = "Drop off";
 
-    const float GrappleShortOfTarget = 1.5f;
+    /// <summary>The pull is let go of this far short of its target, and a target this far ahead is worth a pull.</summary>
+    public const float GrappleShortOfTarget = 1.5f;
     const float HandLift = 24;
     const float PressedScale = 0.85f;
     const float SettleRate = 18;
@@ -147,8 +148,6 @@ public sealed class Tutorials : Component
             return cue;
         if (held == null && isHeld)
             return HintCue.LetGo;
-        if (rope is PlayerZoreControllerGrappleMode)
-            return DecidePull(rope, held);
         return coach.Decide(rope);
     }
 

@@ -3,9 +3,9 @@ namespace Vantorra.Game.Gameplay;
 /// <summary>A rope that pulls the character straight to where the target was when it was fired.</summary>
 public sealed class PlayerZoreControllerGrappleMode : PlayerZoreController
 {
-    const float ArrivalDistance = 0.25f;
+    public const float ArrivalDistance = 0.25f;
     const float FastestRetreat = -5;
-    const float FlightGravityScale = 1.1f;
+    public const float FlightGravityScale = 1.1f;
 
     public GrappleModeConfig _grappleModeConfig = null!;
     public EasingFunctions accelEasing = EasingFunctions.LINEAR;
