@@ -70,6 +70,9 @@ public abstract class Collider : Component
 
     private protected abstract IEnumerable<Shape> Shapes(Vector2 scale);
 
+    /// <summary>The shapes as the collider's object is scaled now, about the object's own origin.</summary>
+    internal IEnumerable<Shape> ShapesNow() => Shapes(Transform.WorldScale);
+
     private protected void Reshape<T>(ref T measure, T value)
     {
         isStale |= !EqualityComparer<T>.Default.Equals(measure, value);

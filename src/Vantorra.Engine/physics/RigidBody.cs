@@ -9,7 +9,7 @@ namespace Vantorra.Engine;
 public sealed class RigidBody : Component
 {
     /// <summary>Every body resists turning like a disc half a unit across.</summary>
-    const float InertiaPerMass = 0.03125f;
+    internal const float InertiaPerMass = 0.03125f;
 
     Vector2 force;
     Vector2 previousPosition, shownPosition;

@@ -38,6 +38,9 @@ public sealed class SwingCoach
     /// <summary>The steps at which a swing is tried for a release.</summary>
     const float ScanStep = 0.06f;
 
+    /// <summary>A rope held this long without a let-go that gets on is dropped, whatever the forecast still hopes.</summary>
+    const float LongestHold = 6;
+
     /// <summary>A swing from which no release gets on, for this long, is dropped.</summary>
     const float StallSeconds = 0.2f;
 
@@ -49,6 +52,7 @@ public sealed class SwingCoach
     float askedAt = float.NegativeInfinity;
     HintCue asked = HintCue.Wait;
     float stalledFor;
+    float heldFor;
     Target? held;
 
     /// <summary>What is asked for now.</summary>
@@ -64,7 +68,7 @@ public sealed class SwingCoach
     public bool IsDropCaught { get; private set; }
 
     /// <summary>Starts afresh, for a new character; what was learnt of the player stays.</summary>
-    public void Restart() => (Cue, cueSince, askedAt, stalledFor, held) = (HintCue.Wait, Time.GameTime, float.NegativeInfinity, 0, null);
+    public void Restart() => (Cue, cueSince, askedAt, stalledFor, heldFor, held) = (HintCue.Wait, Time.GameTime, float.NegativeInfinity, 0, 0, null);
 
     /// <summary>Looks at the rope in this frame, after the finger has had its say, and says what to do.</summary>
     public HintCue Decide(PlayerZoreController rope)
@@ -73,7 +77,9 @@ public sealed class SwingCoach
         Learn(now);
         var hooked = rope.hookedTarget.IsAlive() ? rope.hookedTarget : null;
         if (hooked != held)
-            (held, stalledFor) = (hooked, 0);
+            (held, stalledFor, heldFor) = (hooked, 0, 0);
+        else
+            heldFor += Time.DeltaTime;
 
         forecast.Survey(rope);
         var next = hooked == null ? DecideFree(rope, now) : DecideHeld(rope, hooked, now);
@@ -134,22 +140,29 @@ public sealed class SwingCoach
         if (!forecast.Falls(at, velocity, FallWatchSeconds))
             return false;
 
-        var (soonest, _, latest) = Moments;
+        var (soonest, usual, latest) = Moments;
         Target? ring = null;
-        foreach (float late in (ReadOnlySpan<float>)[soonest, latest])
+        Vector2 pressAt = default, pressVelocity = default;
+        foreach (float late in (ReadOnlySpan<float>)[soonest, usual, latest])
         {
-            var (pressAt, pressVelocity) = (at, velocity);
-            if (!forecast.Fly(ref pressAt, ref pressVelocity, late) || forecast.IsOutAt(pressAt))
+            var (there, speed) = (at, velocity);
+            if (!forecast.Fly(ref there, ref speed, late) || forecast.IsOutAt(there))
                 return false;
 
-            var nearest = forecast.NearestAt(pressAt);
-            if (nearest == null || (ring != null && nearest != ring) || nearest.Transform.Position.Y - pressAt.Y < LeastCatchHeight)
+            var nearest = forecast.NearestAt(there);
+            if (nearest == null || (ring != null && nearest != ring) || nearest.Transform.Position.Y - there.Y < LeastCatchHeight)
                 return false;
             ring = nearest;
+            if (late == usual)
+                (pressAt, pressVelocity) = (there, speed);
         }
 
-        return true;
+        return ring != null;
     }
+
+    bool HasRelease(Target ring, Vector2 pressAt, Vector2 pressVelocity, float from) => forecast.Pull is { } pull
+        ? FindPullRelease(ring, pressAt, pressVelocity, Math.Max(Vector2.Dot(pressVelocity, Vector2.Normalize(ring.Transform.Position - pressAt)), pull.GrappleStartSpeed), from) != null
+        : FindRelease(ring, pressAt, pressVelocity, from) != null;
 
     bool IsPressWorthIt(PlayerZoreController rope)
     {
@@ -171,11 +184,7 @@ public sealed class SwingCoach
                 (pressAt, pressVelocity) = (at, velocity);
         }
 
-        if (ring == null)
-            return false;
-        return forecast.Pull is { } pull
-            ? FindPullRelease(ring, pressAt, pressVelocity, Math.Max(Vector2.Dot(pressVelocity, Vector2.Normalize(ring.Transform.Position - pressAt)), pull.GrappleStartSpeed), from: soonest) != null
-            : FindRelease(ring, pressAt, pressVelocity, from: soonest) != null;
+        return ring != null && HasRelease(ring, pressAt, pressVelocity, soonest);
     }
 
     /// <summary>
@@ -203,7 +212,8 @@ public sealed class SwingCoach
             return HintCue.LetGo;
         }
 
-        if (FindRelease(lantern, at, velocity, from: latest) != null)
+        // A swing held this long that has not yet come to its let-go is not going to: the forecast was out.
+        if (heldFor < LongestHold && FindRelease(lantern, at, velocity, from: latest, isHeld: true) != null)
         {
             stalledFor = 0;
             return HintCue.Hold;
@@ -289,8 +299,7 @@ public sealed class SwingCoach
 
     bool IsReleaseOn(Vector2 pivot, Target lantern, Vector2 at, Vector2 velocity, float late)
     {
-        float length = Vector2.Distance(at, pivot);
-        if (!forecast.Swing(pivot, length, ref at, ref velocity, late))
+        if (!forecast.Swing(pivot, null, ref at, ref velocity, late))
             return false;
 
         var outcome = forecast.Release(at, velocity, lantern, LateSeconds - Spread, 2 * Spread, FlightHorizon);
@@ -309,10 +318,10 @@ public sealed class SwingCoach
     /// The first moment, no sooner than <paramref name="from"/>, of a swing from <paramref name="lantern"/> begun here at
     /// which releases a little sooner and later all get on; null when there is none within the horizon.
     /// </summary>
-    float? FindRelease(Target lantern, Vector2 at, Vector2 velocity, float from)
+    float? FindRelease(Target lantern, Vector2 at, Vector2 velocity, float from, bool isHeld = false)
     {
         var pivot = lantern.Transform.Position;
-        float length = Vector2.Distance(at, pivot);
+        float? length = isHeld ? null : forecast.RopeFrom(at, pivot);
         float runStart = float.NaN;
         float t = 0;
         while (t < SwingHorizon)

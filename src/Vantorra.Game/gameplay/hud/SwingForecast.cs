@@ -21,6 +21,18 @@ public sealed class SwingForecast
     Obstacle? pad;
     Obstacle? line;
     float behindWeight = 1;
+    readonly PhysicsProbe probe = new();
+    RigidBody? body;
+    SpringJoint? spring;
+
+    /// <summary>What a step of the forecast came to.</summary>
+    enum Met
+    {
+        Nothing,
+        Thrown,
+        Solid,
+        Finish,
+    }
 
     /// <summary>The grapple's pull, when the rope pulls rather than swings.</summary>
     public GrappleModeConfig? Pull { get; private set; }
@@ -72,7 +84,8 @@ public sealed class SwingForecast
                 solids.Add(Obstacle.Of(collider, rope.Body.Mass));
         }
 
-        var body = rope.Body;
+        (body, spring) = (rope.Body, rope.Joint);
+        probe.Mirror(body, _ => true);
         if (rope is PlayerZoreControllerGrappleMode grapple)
         {
             // The pull turns gravity off while it lasts; a flight from it feels the grapple's own.
@@ -83,8 +96,8 @@ public sealed class SwingForecast
         }
 
         (Pull, behindWeight) = (null, 1);
-        Gravity = Physics.Gravity * body.GravityScale;
-        Kick = rope.ropeImpulseActive && body.Mass > 0 ? Vector2.UnitY * rope.ropeImpulseForce / body.Mass : Vector2.Zero;
+        Gravity = Physics.Gravity * rope.Body.GravityScale;
+        Kick = rope.ropeImpulseActive && rope.Body.Mass > 0 ? Vector2.UnitY * rope.ropeImpulseForce / rope.Body.Mass : Vector2.Zero;
     }
 
     /// <summary>One step of the grapple's pull towards <paramref name="target"/>; true once it has arrived.</summary>
@@ -134,48 +147,56 @@ public sealed class SwingForecast
         return best;
     }
 
-    /// <summary>Free flight for <paramref name="seconds"/>; false if it meets something solid or the finish first.</summary>
+    /// <summary>Free flight for <paramref name="seconds"/>, off whatever it meets; false if it reaches the finish or falls out first.</summary>
     public bool Fly(ref Vector2 at, ref Vector2 velocity, float seconds)
     {
-        // A character that starts against something, as on a bounce, is not stopped by it until it has come away.
-        bool isClear = !IsSolidAt(at);
-        for (float t = 0; t < seconds - 1e-4f; t += StepSeconds)
-        {
-            velocity += Gravity * StepSeconds;
-            at += velocity * StepSeconds;
-            if (Meets(at, ref velocity, ref isClear) || IsAtFinish(at) || IsOutAt(at))
-                return false;
-        }
-
-        return true;
+        probe.Place(at, 0, velocity, 0);
+        bool isOn = true;
+        for (float t = 0; t < seconds - 1e-4f && isOn; t += StepSeconds)
+            isOn = StepProbe() != Met.Finish && !IsOutAt(probe.Position);
+        (at, velocity) = (probe.Position, probe.Velocity);
+        return isOn;
     }
 
-    /// <summary>A swing from <paramref name="pivot"/> for <paramref name="seconds"/>; false if it meets something solid first.</summary>
-    public bool Swing(Vector2 pivot, float length, ref Vector2 at, ref Vector2 velocity, float seconds)
+    /// <summary>
+    /// A swing from <paramref name="pivot"/> for <paramref name="seconds"/>, on a rope of <paramref name="length"/> or the
+    /// rope's own; false if it falls out first.
+    /// </summary>
+    public bool Swing(Vector2 pivot, float? length, ref Vector2 at, ref Vector2 velocity, float seconds)
     {
-        bool isClear = !IsSolidAt(at);
-        for (float t = 0; t < seconds - 1e-4f; t += StepSeconds)
-        {
-            SwingStep(pivot, length, ref at, ref velocity);
-            if (Meets(at, ref velocity, ref isClear))
-                return false;
-        }
-
-        return true;
+        probe.Place(at, 0, velocity, 0);
+        probe.Fasten(pivot, spring!, length);
+        bool isOn = true;
+        for (float t = 0; t < seconds - 1e-4f && isOn; t += StepSeconds)
+            isOn = !IsOutAt(probe.Position) && StepProbe() != Met.Finish;
+        (at, velocity) = (probe.Position, probe.Velocity);
+        probe.Unfasten();
+        return isOn;
     }
 
-    /// <summary>One step of a swing on a rope that keeps its length.</summary>
-    public void SwingStep(Vector2 pivot, float length, ref Vector2 at, ref Vector2 velocity)
-    {
-        velocity += Gravity * StepSeconds;
-        at += velocity * StepSeconds;
-        var along = at - pivot;
-        if (along.LengthSquared() < 1e-6f)
-            return;
+    /// <summary>The rope a press here would throw at <paramref name="pivot"/>: as long as the reach, less the hand's offset.</summary>
+    public float RopeFrom(Vector2 at, Vector2 pivot) => Vector2.Distance(at, pivot) - (spring?.Anchor.Length() ?? 0);
 
-        var direction = Vector2.Normalize(along);
-        at = pivot + direction * length;
-        velocity -= Vector2.Dot(velocity, direction) * direction;
+    /// <summary>One fixed step of the probe, answered as the level's things answer a touch: a mushroom's fixed throw.</summary>
+    Met StepProbe()
+    {
+        var met = Met.Nothing;
+        foreach (var collider in probe.Step(StepSeconds, Gravity))
+        {
+            if (collider.SceneObject.Name == PlayerCollisionController.FinishName)
+                return Met.Finish;
+            if (collider.Get<BumperAnimationController>() is { forceBounce: true } bumper && body is { Mass: > 0 } character)
+            {
+                probe.Velocity = bumper.forceImpulse / character.Mass;
+                met = met == Met.Nothing ? Met.Thrown : met;
+            }
+            else
+            {
+                met = Met.Solid;
+            }
+        }
+
+        return IsAtFinish(probe.Position) ? Met.Finish : met;
     }
 
     public static float Step => StepSeconds;
@@ -197,15 +218,16 @@ public sealed class SwingForecast
     {
         var lantern = left.Transform.Position;
         float worthFor = 0;
-        bool isClear = !IsSolidAt(at);
+        probe.Place(at, 0, velocity, 0);
         for (float t = 0; t < longest; t += StepSeconds)
         {
-            velocity += Gravity * StepSeconds;
-            at += velocity * StepSeconds;
-            if (IsAtFinish(at))
+            var met = StepProbe();
+            at = probe.Position;
+            if (met == Met.Finish)
                 return Outcome.On;
+
             // Coming down on something gets on only where the next press takes a lantern farther on.
-            if (Meets(at, ref velocity, ref isClear))
+            if (met == Met.Solid)
                 return NearestAt(at) is { } ahead && ahead != left && ahead.Transform.Position.X > lantern.X + FartherOn ? Outcome.On : Outcome.Landed;
             if (at.Y < lantern.Y - LowestBelowLantern || IsOutAt(at))
                 return Outcome.Fell;
@@ -230,17 +252,16 @@ public sealed class SwingForecast
     /// <summary>Whether the character here has dropped out through the foot of the view, and so out of play.</summary>
     public bool IsOutAt(Vector2 at) => at.Y - PlayerTemplates.Radius < bottom;
 
-    /// <summary>Whether a free flight from here falls out of play within <paramref name="seconds"/>.</summary>
+    /// <summary>Whether a free flight from here falls out of play within <paramref name="seconds"/>, before it comes down on anything.</summary>
     public bool Falls(Vector2 at, Vector2 velocity, float seconds)
     {
-        bool isClear = !IsSolidAt(at);
+        probe.Place(at, 0, velocity, 0);
         for (float t = 0; t < seconds; t += StepSeconds)
         {
-            velocity += Gravity * StepSeconds;
-            at += velocity * StepSeconds;
-            if (IsOutAt(at))
+            var met = StepProbe();
+            if (IsOutAt(probe.Position))
                 return true;
-            if (Meets(at, ref velocity, ref isClear) || IsAtFinish(at))
+            if (met is Met.Solid or Met.Finish)
                 return false;
         }
 

@@ -1,0 +1,213 @@
+using nkast.Aether.Physics2D.Dynamics;
+using nkast.Aether.Physics2D.Dynamics.Contacts;
+using nkast.Aether.Physics2D.Dynamics.Joints;
+
+namespace Vantorra.Engine;
+
+/// <summary>
+/// A private copy of the app's still shapes, in which one body can be tried ahead of time: thrown, or hung from a point
+/// on a spring, and stepped as the world would step it, without touching the world itself. It tells which collider the
+/// body comes to touch, so that a caller can answer as the collider's components would.
+/// </summary>
+public sealed class PhysicsProbe
+{
+    readonly World world = new(AetherVector.Zero);
+    readonly List<Collider> mirrored = [];
+    readonly List<Vector2> mirroredScales = [];
+    readonly List<Body> still = [];
+    readonly HashSet<Collider> touching = [];
+    readonly HashSet<Collider> touched = [];
+    Body? probe;
+    Body? pivot;
+    DistanceJoint? joint;
+    RigidBody? source;
+    List<(Collider Collider, Vector2 Scale)> sourceShapes = [];
+    float mass = 1;
+
+    /// <summary>The probe has just been placed: what it touches in its first step, it touched already.</summary>
+    bool isPlaced;
+
+    public PhysicsProbe() => world.ContactManager.PreSolve = Mix;
+
+    public Vector2 Position
+    {
+        get => probe?.Position.ToVector() ?? Vector2.Zero;
+        set => probe?.SetTransform(value.ToAether(), probe.Rotation);
+    }
+
+    public Vector2 Velocity { get; set; }
+
+    /// <summary>Degrees a second, counter-clockwise.</summary>
+    public float AngularVelocity { get; set; }
+
+    /// <summary>
+    /// Copies the colliders that no moving body carries and that <paramref name="includes"/> lets in, where they are now,
+    /// and gives the probe the shape and mass of <paramref name="body"/>. The copy is kept while the same colliders stay.
+    /// </summary>
+    public void Mirror(RigidBody body, Func<Collider, bool> includes)
+    {
+        var colliders = Simulation.Current.Colliders
+            .Where(collider => collider.IsAlive() && !collider.IsTrigger && collider.Body is not { Kind: BodyKind.Dynamic } && includes(collider))
+            .ToList();
+        // A shape is copied at its scale, so one that has grown or shrunk since is copied anew.
+        bool isSame = colliders.SequenceEqual(mirrored)
+            && colliders.Select(collider => collider.Transform.WorldScale).SequenceEqual(mirroredScales);
+        if (!isSame)
+        {
+            foreach (var body2 in still)
+                world.Remove(body2);
+            still.Clear();
+            mirrored.Clear();
+            mirroredScales.Clear();
+            foreach (var collider in colliders)
+            {
+                var copy = world.CreateBody(collider.Transform.Position.ToAether(), float.DegreesToRadians(collider.Transform.Rotation));
+                foreach (var shape in collider.ShapesNow())
+                    copy.Add(new Fixture(shape) { Tag = collider });
+                still.Add(copy);
+                mirrored.Add(collider);
+                mirroredScales.Add(collider.Transform.WorldScale);
+            }
+        }
+        else
+        {
+            // Still shapes may yet be moved by their owners.
+            for (int index = 0; index < still.Count; index++)
+            {
+                var at = mirrored[index].Transform;
+                still[index].SetTransform(at.Position.ToAether(), float.DegreesToRadians(at.Rotation));
+            }
+        }
+
+        // The body's own shapes may come after it, or change their size.
+        List<(Collider, Vector2)> shapes = [.. Simulation.Current.Colliders
+            .Where(collider => collider.SceneObject == body.SceneObject && !collider.IsTrigger)
+            .Select(collider => (collider, collider.Transform.WorldScale))];
+        if (source != body || probe == null || !shapes.SequenceEqual(sourceShapes))
+        {
+            if (probe != null)
+                world.Remove(probe);
+            probe = world.CreateBody(body.Transform.Position.ToAether(), 0, BodyType.Dynamic);
+            probe.SleepingAllowed = false;
+            foreach (var (collider, _) in shapes)
+            {
+                foreach (var shape in collider.ShapesNow())
+                    probe.Add(new Fixture(shape) { Tag = collider });
+            }
+
+            (source, sourceShapes) = (body, shapes);
+            joint = null;
+            pivot = null;
+        }
+
+        mass = body.Mass;
+        probe.Mass = body.Mass;
+        probe.Inertia = body.Mass * RigidBody.InertiaPerMass;
+        probe.AngularDamping = body.AngularDamping;
+        probe.LinearDamping = body.LinearDamping;
+    }
+
+    /// <summary>Puts the probe at a pose and speed, free of any spring, with nothing touched yet.</summary>
+    public void Place(Vector2 position, float rotation, Vector2 velocity, float angularVelocity)
+    {
+        if (probe == null)
+            return;
+
+        probe.SetTransform(position.ToAether(), float.DegreesToRadians(rotation));
+        (Velocity, AngularVelocity) = (velocity, angularVelocity);
+        Unfasten();
+        touching.Clear();
+        isPlaced = true;
+    }
+
+    /// <summary>
+    /// Hangs the probe from a fixed point as <paramref name="spring"/> would, with its stiffness, at its length or at
+    /// <paramref name="length"/>. A hung probe keeps facing the point, as a character turns to its rope.
+    /// </summary>
+    public void Fasten(Vector2 point, SpringJoint spring, float? length = null)
+    {
+        if (probe == null)
+            return;
+
+        Unfasten();
+        pivot = world.CreateBody(point.ToAether(), 0, BodyType.Static);
+        joint = new DistanceJoint(probe, pivot, AetherVector.Zero, AetherVector.Zero)
+        {
+            CollideConnected = true,
+            LocalAnchorA = (spring.Anchor * spring.Transform.WorldScale).ToAether(),
+            Length = Math.Max(length ?? spring.Distance, 0.01f),
+            Frequency = spring.Frequency,
+            DampingRatio = spring.DampingRatio,
+        };
+        world.Add(joint);
+    }
+
+    public void Unfasten()
+    {
+        if (pivot != null)
+            world.Remove(pivot);
+        (pivot, joint) = (null, null);
+    }
+
+    /// <summary>
+    /// Steps the probe as the world steps a body with this share of gravity, and gives the colliders that it has come to
+    /// touch in this step.
+    /// </summary>
+    public IReadOnlySet<Collider> Step(float seconds, Vector2 gravity)
+    {
+        touched.Clear();
+        if (probe == null || seconds <= 0)
+            return touched;
+
+        Velocity += gravity * seconds;
+        if (pivot != null)
+        {
+            var towards = pivot.Position - probe.Position;
+            probe.SetTransform(probe.Position, MathF.Atan2(-towards.X, towards.Y));
+        }
+
+        probe.LinearVelocity = Velocity.ToAether();
+        probe.AngularVelocity = float.DegreesToRadians(AngularVelocity);
+        probe.Mass = mass;
+        world.Step(seconds);
+        Velocity = probe.LinearVelocity.ToVector();
+        AngularVelocity = float.RadiansToDegrees(probe.AngularVelocity);
+
+        var now = TouchingNow().ToHashSet();
+        foreach (var collider in now)
+        {
+            if (!isPlaced && !touching.Contains(collider))
+                touched.Add(collider);
+        }
+
+        touching.Clear();
+        touching.UnionWith(now);
+        isPlaced = false;
+        return touched;
+    }
+
+    IEnumerable<Collider> TouchingNow()
+    {
+        if (probe == null)
+            yield break;
+
+        for (var edge = probe.ContactList; edge != null; edge = edge.Next)
+        {
+            if (edge.Contact is { IsTouching: true, Enabled: true } contact && contact.FixtureA.Body != contact.FixtureB.Body)
+            {
+                var other = contact.FixtureA.Body == probe ? contact.FixtureB : contact.FixtureA;
+                if (other.Tag is Collider collider)
+                    yield return collider;
+            }
+        }
+    }
+
+    static void Mix(Contact contact, ref nkast.Aether.Physics2D.Collision.Manifold oldManifold)
+    {
+        if (contact.FixtureA.Tag is not Collider a || contact.FixtureB.Tag is not Collider b)
+            return;
+
+        contact.Restitution = Math.Max(a.Bounciness, b.Bounciness);
+        contact.Friction = MathF.Sqrt(a.Friction * b.Friction);
+    }
+}
