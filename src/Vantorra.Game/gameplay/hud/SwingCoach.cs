@@ -39,7 +39,7 @@ public sealed class SwingCoach
     const float ScanStep = 0.06f;
 
     /// <summary>A rope held this long without a let-go that gets on is dropped, whatever the forecast still hopes.</summary>
-    const float LongestHold = 6;
+    const float LongestHold = 5;
 
     /// <summary>A swing from which no release gets on, for this long, is dropped.</summary>
     const float StallSeconds = 0.2f;
@@ -184,8 +184,13 @@ public sealed class SwingCoach
                 (pressAt, pressVelocity) = (at, velocity);
         }
 
+        // A deep swing that the forecast cannot see on from is still worth more than a flight that gets nowhere by itself.
         return ring != null && HasRelease(ring, pressAt, pressVelocity, soonest);
     }
+
+    /// <summary>Whether the flight, with no press, comes to a lantern farther on than <paramref name="ring"/>, or to the finish.</summary>
+    bool IsFlightGoingOn(PlayerZoreController rope, Target ring) =>
+        forecast.Coast(rope.Body.Position, rope.Body.Velocity, ring, FlightHorizon) == SwingForecast.Outcome.On;
 
     /// <summary>
     /// On the rope: a let-go is asked for where, done late, it carries the character on; until then the rope is held, and

@@ -209,6 +209,9 @@ public sealed class SwingForecast
     public Outcome Release(Vector2 at, Vector2 velocity, Target left, float soonest, float window, float longest) =>
         Fly(at, velocity + Kick, left, soonest, window, longest);
 
+    /// <summary>Where a flight from here carries the character with no press, as a release from <paramref name="past"/> would.</summary>
+    public Outcome Coast(Vector2 at, Vector2 velocity, Target past, float longest) => Fly(at, velocity, past, 0, 2 * StepSeconds, longest);
+
     /// <summary>Whether a press here, for <paramref name="ring"/>, is worth making: it swings deep, or pulls on well ahead.</summary>
     public bool IsPressWorthIt(Vector2 at, Target ring, bool isAsked) => Pull != null
         ? ring.Transform.Position.X - at.X > Tutorials.GrappleShortOfTarget
