@@ -308,9 +308,14 @@ public sealed class SwingCoach
             return false;
 
         var outcome = forecast.Release(at, velocity, lantern, LateSeconds - Spread, 2 * Spread, FlightHorizon);
-        if (outcome == SwingForecast.Outcome.On)
-            IsBoundForFinish = forecast.IsAtFinish(at) || IsFinishReached(at, velocity);
-        return outcome == SwingForecast.Outcome.On;
+        if (outcome != SwingForecast.Outcome.On)
+            return false;
+
+        // The lantern that the flight comes to must swing on in its turn, or the let-go only flies into trouble.
+        if (forecast.Reached is var (next, pressAt, pressVelocity) && !HasRelease(next, pressAt, pressVelocity, LateSeconds - Spread))
+            return false;
+        IsBoundForFinish = forecast.IsAtFinish(at) || IsFinishReached(at, velocity);
+        return true;
     }
 
     bool IsFinishReached(Vector2 at, Vector2 velocity)

@@ -43,6 +43,12 @@ public sealed class SwingForecast
     /// <summary>The lift that the rope gives as it lets go.</summary>
     public Vector2 Kick { get; private set; }
 
+    /// <summary>
+    /// The lantern that the last flight forecast to get on came to, and where and how fast the character was when a press
+    /// for it would be made; null for a landing or the finish.
+    /// </summary>
+    public (Target Lantern, Vector2 At, Vector2 Velocity)? Reached { get; private set; }
+
     /// <summary>What a forecast flight came to.</summary>
     public enum Outcome
     {
@@ -221,6 +227,7 @@ public sealed class SwingForecast
     {
         var lantern = left.Transform.Position;
         float worthFor = 0;
+        Reached = null;
         probe.Place(at, 0, velocity, 0);
         for (float t = 0; t < longest; t += StepSeconds)
         {
@@ -238,6 +245,8 @@ public sealed class SwingForecast
             var next = NearestAt(at);
             bool isWorth = t >= soonest && next != null && next != left && next.Transform.Position.X > lantern.X + FartherOn
                 && IsPressWorthIt(at, next, isAsked: true);
+            if (isWorth && worthFor == 0)
+                Reached = (next!, at, probe.Velocity);
             worthFor = isWorth ? worthFor + StepSeconds : 0;
             if (worthFor >= window)
                 return Outcome.On;
