@@ -107,29 +107,6 @@ public sealed class PhysicsProbe
         probe.LinearDamping = body.LinearDamping;
     }
 
-    /// <summary>Where the probe is, how it moves, what it touches and what it hangs from, to come back to.</summary>
-    public readonly record struct Pose(
-        Vector2 Position, float Rotation, Vector2 Velocity, float AngularVelocity, Collider[] Touching, Vector2? Pivot, float Length);
-
-    public Pose Save() => new(
-        Position,
-        float.RadiansToDegrees(probe?.Rotation ?? 0),
-        Velocity,
-        AngularVelocity,
-        [.. touching],
-        pivot?.Position.ToVector(),
-        joint?.Length ?? 0);
-
-    /// <summary>Comes back to a saved pose, touching what it touched then and hanging as it hung.</summary>
-    public void Restore(Pose pose, SpringJoint? spring)
-    {
-        Place(pose.Position, pose.Rotation, pose.Velocity, pose.AngularVelocity);
-        isPlaced = false;
-        touching.UnionWith(pose.Touching);
-        if (pose.Pivot is { } point && spring != null)
-            Fasten(point, spring, pose.Length);
-    }
-
     /// <summary>Puts the probe at a pose and speed, free of any spring, with nothing touched yet.</summary>
     public void Place(Vector2 position, float rotation, Vector2 velocity, float angularVelocity)
     {

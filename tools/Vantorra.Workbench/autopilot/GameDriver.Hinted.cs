@@ -57,10 +57,6 @@ public sealed partial class GameDriver
             silence.Frame(player, WordsPilot.Titles().Count > 0, App.Clock.Seconds);
             int spot = (int)MathF.Floor(player.Transform.Position.X);
             haunts[spot] = haunts.GetValueOrDefault(spot) + 1;
-            if (Environment.GetEnvironmentVariable("WORDS_TRACE") is { } lag && lag == lateSeconds.ToString(System.Globalization.CultureInfo.InvariantCulture) && Math.Round((App.Clock.Seconds - start) * 60) % 6 == 0)
-                Console.Error.WriteLine($"{App.Clock.Seconds - start,6:0.00} {player.Transform.Position.X,6:0.00} {player.Transform.Position.Y,6:0.00} v{player.Body.Velocity.X,5:0.0},{player.Body.Velocity.Y,5:0.0} held={player.ZoreController.hookedTarget?.Transform.Position.X:0.0} ring={player.ZoreController.closestTarget?.Transform.Position.X:0.0},{player.ZoreController.closestTarget?.Transform.Position.Y:0.0} d{player.deathCount} [{string.Join("|", WordsPilot.Titles())}] finger={Input.PointerHeld}");
-            if (Environment.GetEnvironmentVariable("FORECAST_CHECK") != null)
-                CheckForecast(player, App.Clock.Seconds - start);
             Hold(pilot.Holds(App.Clock.Seconds));
         }
 
@@ -70,33 +66,6 @@ public sealed partial class GameDriver
         };
         Hold(false);
         return flight;
-    }
-
-    readonly SwingForecast checker = new();
-    readonly List<(double At, Vector2 Expected, string What)> expected = [];
-
-    void CheckForecast(PlayerController player, double now)
-    {
-        var rope = player.ZoreController;
-        foreach (var e in expected.Where(e => e.At <= now + 1e-6).ToList())
-        {
-            Console.Error.WriteLine($"check {e.What} at {e.At:0.00}: expected {e.Expected} got {player.Body.Position} off {Vector2.Distance(e.Expected, player.Body.Position):0.00}");
-            expected.Remove(e);
-        }
-        if (Math.Round(now * 60) % 30 != 0)
-            return;
-        if (now < 0.6)
-            foreach (var c in Scene.FindAll<Collider>())
-                Console.Error.WriteLine($"collider {c.SceneObject.Name} trig={c.IsTrigger} kind={c.Body?.Kind} at {c.Transform.Position} en={c.Enabled} act={c.SceneObject.ActiveInHierarchy} {c.GetType().Name}");
-        checker.Survey(rope);
-        var (at, v) = (rope.Body.Position, rope.Body.Velocity);
-        if (rope.hookedTarget is { } held)
-        {
-            if (checker.Swing(held.Transform.Position, null, ref at, ref v, 0.5f))
-                expected.Add((now + 0.5, at, "swing"));
-        }
-        else if (checker.Fly(ref at, ref v, 0.5f))
-            expected.Add((now + 0.5, at, "fly"));
     }
 
     /// <summary>The longest stretch in which the character made no way while no word was up.</summary>

@@ -188,10 +188,6 @@ public sealed class SwingCoach
         return ring != null && HasRelease(ring, pressAt, pressVelocity, soonest);
     }
 
-    /// <summary>Whether the flight, with no press, comes to a lantern farther on than <paramref name="ring"/>, or to the finish.</summary>
-    bool IsFlightGoingOn(PlayerZoreController rope, Target ring) =>
-        forecast.Coast(rope.Body.Position, rope.Body.Velocity, ring, FlightHorizon) == SwingForecast.Outcome.On;
-
     /// <summary>
     /// On the rope: a let-go is asked for where, done late, it carries the character on; until then the rope is held, and
     /// a swing that no release will get on from is dropped.

@@ -1,9 +1,11 @@
 namespace Vantorra.Game.Gameplay;
 
 /// <summary>
-/// Foresees, for the next second or two, where the character goes: in free flight, or swinging from a lantern on a rope
-/// of the length it has now. It knows the lanterns, the finish and the solid things of the level, but not how a solid
-/// thing throws the character back: the forecast ends where it meets one.
+/// Foresees, for the next second or two, where the character goes: in free flight, swinging from a lantern, or pulled
+/// by the grapple. It steps a private copy of the level's physics, so that bounces, the mushrooms' fixed throws and the
+/// rope's spring come out as they will; it knows the lanterns that a press would take, the finish, and the foot of the
+/// view, below which the character is out of play. The grapple's pull, which the rope drives itself, is followed by
+/// hand.
 /// </summary>
 public sealed class SwingForecast
 {
@@ -16,7 +18,6 @@ public sealed class SwingForecast
     const float FartherOn = 0.3f;
 
     readonly List<Target> targets = [];
-    readonly List<Obstacle> solids = [];
     float bottom = float.NegativeInfinity;
     Obstacle? pad;
     Obstacle? line;
@@ -70,7 +71,6 @@ public sealed class SwingForecast
     {
         targets.Clear();
         targets.AddRange(Scene.FindAll<Target>());
-        solids.Clear();
         bottom = float.NegativeInfinity;
         (pad, line) = (null, null);
         foreach (var collider in Scene.FindAll<Collider>())
@@ -85,9 +85,6 @@ public sealed class SwingForecast
                 pad = Obstacle.Of(collider);
             else if (collider.IsTrigger && name == CameraManager.BottomBorder && Obstacle.Of(collider) is var border)
                 bottom = border.Centre.Y + border.HalfSize.Y;
-            // Lanterns and the character itself are no obstacle to a flight.
-            if (!collider.IsTrigger && collider.Body is not { Kind: BodyKind.Dynamic } && collider.SceneObject.GetInParents<Target>() == null)
-                solids.Add(Obstacle.Of(collider, rope.Body.Mass));
         }
 
         (body, spring) = (rope.Body, rope.Joint);
@@ -215,9 +212,6 @@ public sealed class SwingForecast
     public Outcome Release(Vector2 at, Vector2 velocity, Target left, float soonest, float window, float longest) =>
         Fly(at, velocity + Kick, left, soonest, window, longest);
 
-    /// <summary>Where a flight from here carries the character with no press, as a release from <paramref name="past"/> would.</summary>
-    public Outcome Coast(Vector2 at, Vector2 velocity, Target past, float longest) => Fly(at, velocity, past, 0, 2 * StepSeconds, longest);
-
     /// <summary>Whether a press here, for <paramref name="ring"/>, is worth making: it swings deep, or pulls on well ahead.</summary>
     public bool IsPressWorthIt(Vector2 at, Target ring, bool isAsked) => Pull != null
         ? ring.Transform.Position.X - at.X > Tutorials.GrappleShortOfTarget
@@ -259,8 +253,6 @@ public sealed class SwingForecast
     public bool IsAtFinish(Vector2 at) =>
         (line is { } crossing && at.X >= crossing.Centre.X - crossing.HalfSize.X) || (pad is { } landing && landing.Touches(at, PlayerTemplates.Radius));
 
-    public bool IsSolidAt(Vector2 at) => SolidAt(at) != null;
-
     /// <summary>Whether the character here has dropped out through the foot of the view, and so out of play.</summary>
     public bool IsOutAt(Vector2 at) => at.Y - PlayerTemplates.Radius < bottom;
 
@@ -280,55 +272,11 @@ public sealed class SwingForecast
         return false;
     }
 
-    Obstacle? SolidAt(Vector2 at)
+    /// <summary>The turned box around the finish's pad or line, or the foot of the view.</summary>
+    readonly record struct Obstacle(Vector2 Centre, Vector2 HalfSize, float Angle)
     {
-        foreach (var solid in solids)
+        public static Obstacle Of(Collider collider)
         {
-            if (solid.Touches(at, PlayerTemplates.Radius))
-                return solid;
-        }
-
-        return null;
-    }
-
-    /// <summary>
-    /// Meets what lies at the spot: a mushroom that throws the character in a fixed direction throws it so, and the
-    /// forecast goes on; anything else solid ends it. Something touched from the start, or still, stops nothing until it
-    /// has been left.
-    /// </summary>
-    bool Meets(Vector2 at, ref Vector2 velocity, ref bool isClear)
-    {
-        if (SolidAt(at) is not { } solid)
-        {
-            isClear = true;
-            return false;
-        }
-
-        if (!isClear)
-            return false;
-        isClear = false;
-        if (solid.Kick is { } kick)
-        {
-            velocity = kick;
-            return false;
-        }
-
-        // Off anything springy the character bounces back, as much as the surface gives; on dead stone it stops.
-        var normal = solid.NormalAt(at);
-        float into = Vector2.Dot(velocity, normal);
-        if (solid.Bounciness <= 0 || into >= 0)
-            return solid.Bounciness <= 0;
-        velocity -= (1 + solid.Bounciness) * into * normal;
-        return false;
-    }
-
-    /// <summary>The turned box around something that the character can hit.</summary>
-    readonly record struct Obstacle(Vector2 Centre, Vector2 HalfSize, float Angle, Vector2? Kick = null, float Bounciness = 0)
-    {
-        public static Obstacle Of(Collider collider, float mass = 0)
-        {
-            var bumper = collider.Get<BumperAnimationController>();
-            Vector2? kick = bumper is { forceBounce: true } && mass > 0 ? bumper.forceImpulse / mass : null;
             var size = collider switch
             {
                 BoxCollider box => box.Size,
@@ -336,18 +284,7 @@ public sealed class SwingForecast
                 CircleCollider circle => new Vector2(circle.Radius * 2),
                 _ => Vector2.One,
             };
-            float bounciness = bumper is { overrideBounciness: true } ? bumper.bounciness : collider.Material?.Bounciness ?? 0;
-            return new(
-                collider.Transform.TransformPoint(collider.Offset), size * collider.Transform.WorldScale / 2, collider.Transform.Rotation, kick, bounciness);
-        }
-
-        /// <summary>The way out of the box nearest to the spot, as a bounce off it would see its face.</summary>
-        public Vector2 NormalAt(Vector2 place)
-        {
-            var local = (place - Centre).Rotated(-Angle);
-            var over = Vector2.Abs(local) - HalfSize;
-            var normal = over.X > over.Y ? new Vector2(MathF.Sign(local.X), 0) : new Vector2(0, MathF.Sign(local.Y));
-            return normal.Rotated(Angle);
+            return new(collider.Transform.TransformPoint(collider.Offset), size * collider.Transform.WorldScale / 2, collider.Transform.Rotation);
         }
 
         public bool Touches(Vector2 place, float radius) =>

@@ -4,6 +4,7 @@ namespace Vantorra.Game.Gameplay;
 /// Coaches a mode's first levels with the move that wins: press once the ring has moved to the lantern ahead while the
 /// character is still well behind it, so that the rope is long and the swing deep; let go as it rises past that lantern.
 /// In between, while the character flies, the hint asks the player to wait for the ring to move to the lantern ahead.
+/// Each word is timed by <see cref="SwingCoach"/>, for a person who acts on it a moment after reading it.
 /// </summary>
 public sealed class Tutorials : Component
 {
@@ -35,26 +36,8 @@ public sealed class Tutorials : Component
     /// <summary>A press once asked for stays asked for while the character falls a little lower.</summary>
     const float RopeAngleSlack = 6;
 
-    /// <summary>Rising faster than this off a bounce, a press only tugs the character up and back: the hint waits for the top.</summary>
-    public const float FastestRise = 2.5f;
-
     /// <summary>A lantern this little above the character gives no swing, only a tug.</summary>
     const float LeastHeightAbove = 0.5f;
-
-    /// <summary>Degrees past hanging straight down at which a rising character is told to let go.</summary>
-    const float LetGoAngle = 10;
-
-    /// <summary>A swing that has not risen past its lantern by then never will: let go and take a new run-up.</summary>
-    const float LongestSwingSeconds = 2.5f;
-
-    /// <summary>How far behind its lantern a stalled swing is let go, so that it drops clear of a hole under the lantern.</summary>
-    const float StallDropBehind = 1.4f;
-
-    /// <summary>
-    /// A swing too small even to swing back that far hangs on; it is let go wherever it is before a player, holding on as
-    /// asked, wonders whether the hint has gone.
-    /// </summary>
-    const float LastResortSeconds = 4.5f;
 
     /// <summary>
     /// A press asked for and then withdrawn by itself, not in answer to the finger or the rope, is first shown this long, so
@@ -70,7 +53,6 @@ public sealed class Tutorials : Component
     public required int lastLevel;
 
     float pressure;
-    float heldSeconds;
     float shownSeconds;
     bool wasHeld;
     bool hasAppeared;
@@ -137,10 +119,7 @@ public sealed class Tutorials : Component
     HintCue Decide(PlayerZoreController rope, bool isHeld)
     {
         var held = rope.hookedTarget.IsAlive() ? rope.hookedTarget : null;
-        if (held != hooked)
-            (hooked, heldSeconds) = (held, 0);
-        else
-            heldSeconds += Time.DeltaTime;
+        hooked = held;
 
         // A new press throws the rope later in this frame. Only a new press does, so a finger that was down too early, or
         // one that the grapple let go of, has to lift first.
@@ -149,22 +128,6 @@ public sealed class Tutorials : Component
         if (held == null && isHeld)
             return HintCue.LetGo;
         return coach.Decide(rope);
-    }
-
-    /// <summary>
-    /// Free, the character can take the ring's lantern once the ring has moved ahead of it. Asked once the character is
-    /// well behind it, the press stays worth making until the character passes under that lantern.
-    /// </summary>
-    HintCue DecideFlight(PlayerZoreController rope)
-    {
-        // The rope looks for its first ring only once the character has appeared.
-        if (!rope.closestTarget.IsAlive())
-            return cue;
-
-        var toRing = rope.closestTarget.Transform.Position - rope.Transform.Position;
-        bool isAsked = cue == HintCue.Hold;
-        bool isRisingFast = !isAsked && rope.Body.Velocity.Y >= FastestRise;
-        return !isRisingFast && IsPressWorthIt(toRing, isAsked) ? HintCue.Hold : HintCue.Wait;
     }
 
     /// <summary>
@@ -178,43 +141,6 @@ public sealed class Tutorials : Component
             && toRing.Y > LeastHeightAbove
             && ropeAngle > (isAsked ? LeastRopeAngle - RopeAngleSlack : LeastRopeAngle);
     }
-
-    /// <summary>The pull is let go of just short of its target, to fly on past it.</summary>
-    HintCue DecidePull(PlayerZoreController rope, Target? held) => DecidePull(rope, held, cue);
-
-    /// <inheritdoc cref="DecidePull(PlayerZoreController, Target?)"/>
-    public static HintCue DecidePull(PlayerZoreController rope, Target? held, HintCue current)
-    {
-        var target = held ?? rope.closestTarget;
-        if (!target.IsAlive())
-            return current;
-
-        float lead = target.Transform.Position.X - rope.Transform.Position.X;
-        if (held != null)
-            return lead < GrappleShortOfTarget ? HintCue.LetGo : HintCue.Hold;
-        return lead > GrappleShortOfTarget ? HintCue.Hold : HintCue.Wait;
-    }
-
-    /// <summary>The character swings forward and up, past hanging straight under its lantern.</summary>
-    public static bool IsRisingPast(PlayerZoreController rope, Target held)
-    {
-        var fromLantern = rope.Transform.Position - held.Transform.Position;
-        float pastBottom = float.RadiansToDegrees(MathF.Atan2(fromLantern.X, -fromLantern.Y));
-        return rope.Body.Velocity is { X: > 0, Y: > 0 } && fromLantern.X > 0 && pastBottom > LetGoAngle;
-    }
-
-    /// <summary>
-    /// A swing that has not risen past its lantern by now never will. It is let go on the way back, so that the character
-    /// drops behind the lantern, where there is floor, and takes a new run-up.
-    /// </summary>
-    bool IsStalled(PlayerZoreController rope, Target held) => IsStalled(rope, held, heldSeconds);
-
-    /// <inheritdoc cref="IsStalled(PlayerZoreController, Target)"/>
-    public static bool IsStalled(PlayerZoreController rope, Target held, float heldSeconds) =>
-        heldSeconds > LastResortSeconds
-            || (heldSeconds > LongestSwingSeconds
-                && rope.Body.Velocity.X < 0
-                && rope.Transform.Position.X < held.Transform.Position.X - StallDropBehind);
 
     void SetCue(HintCue next)
     {
