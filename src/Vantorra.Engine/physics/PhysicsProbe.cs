@@ -17,6 +17,9 @@ public sealed class PhysicsProbe
     readonly List<Body> still = [];
     readonly HashSet<Collider> touching = [];
     readonly HashSet<Collider> touched = [];
+    readonly HashSet<Collider> now = [];
+    readonly List<Collider> found = [];
+    readonly List<(Collider Collider, Vector2 Scale)> foundShapes = [];
     Body? probe;
     Body? pivot;
     DistanceJoint? joint;
@@ -46,12 +49,18 @@ public sealed class PhysicsProbe
     /// </summary>
     public void Mirror(RigidBody body, Func<Collider, bool> includes)
     {
-        var colliders = Simulation.Current.Colliders
-            .Where(collider => collider.IsAlive() && !collider.IsTrigger && collider.Body is not { Kind: BodyKind.Dynamic } && includes(collider))
-            .ToList();
+        found.Clear();
+        foreach (var collider in Simulation.Current.Colliders)
+        {
+            if (collider.IsAlive() && !collider.IsTrigger && collider.Body is not { Kind: BodyKind.Dynamic } && includes(collider))
+                found.Add(collider);
+        }
+
         // A shape is copied at its scale, so one that has grown or shrunk since is copied anew.
-        bool isSame = colliders.SequenceEqual(mirrored)
-            && colliders.Select(collider => collider.Transform.WorldScale).SequenceEqual(mirroredScales);
+        bool isSame = found.Count == mirrored.Count;
+        for (int index = 0; isSame && index < found.Count; index++)
+            isSame = found[index] == mirrored[index] && found[index].Transform.WorldScale == mirroredScales[index];
+        var colliders = found;
         if (!isSame)
         {
             foreach (var body2 in still)
@@ -80,11 +89,16 @@ public sealed class PhysicsProbe
         }
 
         // The body's own shapes may come after it, or change their size.
-        List<(Collider, Vector2)> shapes = [.. Simulation.Current.Colliders
-            .Where(collider => collider.SceneObject == body.SceneObject && !collider.IsTrigger)
-            .Select(collider => (collider, collider.Transform.WorldScale))];
-        if (source != body || probe == null || !shapes.SequenceEqual(sourceShapes))
+        foundShapes.Clear();
+        foreach (var collider in Simulation.Current.Colliders)
         {
+            if (collider.SceneObject == body.SceneObject && !collider.IsTrigger)
+                foundShapes.Add((collider, collider.Transform.WorldScale));
+        }
+
+        if (source != body || probe == null || !foundShapes.SequenceEqual(sourceShapes))
+        {
+            List<(Collider, Vector2)> shapes = [.. foundShapes];
             if (probe != null)
                 world.Remove(probe);
             probe = world.CreateBody(body.Transform.Position.ToAether(), 0, BodyType.Dynamic);
@@ -173,7 +187,8 @@ public sealed class PhysicsProbe
         Velocity = probe.LinearVelocity.ToVector();
         AngularVelocity = float.RadiansToDegrees(probe.AngularVelocity);
 
-        var now = TouchingNow().ToHashSet();
+        now.Clear();
+        AddTouching(now);
         foreach (var collider in now)
         {
             if (!isPlaced && !touching.Contains(collider))
@@ -186,18 +201,15 @@ public sealed class PhysicsProbe
         return touched;
     }
 
-    IEnumerable<Collider> TouchingNow()
+    void AddTouching(HashSet<Collider> into)
     {
-        if (probe == null)
-            yield break;
-
-        for (var edge = probe.ContactList; edge != null; edge = edge.Next)
+        for (var edge = probe?.ContactList; edge != null; edge = edge.Next)
         {
             if (edge.Contact is { IsTouching: true, Enabled: true } contact && contact.FixtureA.Body != contact.FixtureB.Body)
             {
                 var other = contact.FixtureA.Body == probe ? contact.FixtureB : contact.FixtureA;
                 if (other.Tag is Collider collider)
-                    yield return collider;
+                    into.Add(collider);
             }
         }
     }
