@@ -29,6 +29,7 @@ public sealed class PhysicsProbe
 
     /// <summary>The probe has just been placed: what it touches in its first step, it touched already.</summary>
     bool isPlaced;
+    bool isHung;
 
     public PhysicsProbe() => world.ContactManager.PreSolve = Mix;
 
@@ -99,8 +100,11 @@ public sealed class PhysicsProbe
         if (source != body || probe == null || !foundShapes.SequenceEqual(sourceShapes))
         {
             List<(Collider, Vector2)> shapes = [.. foundShapes];
+
+            // A body leaves the world with its joints.
             if (probe != null)
                 world.Remove(probe);
+            (joint, isHung) = (null, false);
             probe = world.CreateBody(body.Transform.Position.ToAether(), 0, BodyType.Dynamic);
             probe.SleepingAllowed = false;
             foreach (var (collider, _) in shapes)
@@ -110,8 +114,6 @@ public sealed class PhysicsProbe
             }
 
             (source, sourceShapes) = (body, shapes);
-            joint = null;
-            pivot = null;
         }
 
         mass = body.Mass;
@@ -143,24 +145,30 @@ public sealed class PhysicsProbe
         if (probe == null)
             return;
 
-        Unfasten();
-        pivot = world.CreateBody(point.ToAether(), 0, BodyType.Static);
-        joint = new DistanceJoint(probe, pivot, AetherVector.Zero, AetherVector.Zero)
+        // One pivot and one spring serve every hang, moved and retuned, so that a forecast makes no garbage.
+        if (pivot == null)
+            pivot = world.CreateBody(point.ToAether(), 0, BodyType.Static);
+        else
+            pivot.SetTransform(point.ToAether(), 0);
+        if (joint == null)
         {
-            CollideConnected = true,
-            LocalAnchorA = (spring.Anchor * spring.Transform.WorldScale).ToAether(),
-            Length = Math.Max(length ?? spring.Distance, 0.01f),
-            Frequency = spring.Frequency,
-            DampingRatio = spring.DampingRatio,
-        };
-        world.Add(joint);
+            joint = new DistanceJoint(probe, pivot, AetherVector.Zero, AetherVector.Zero) { CollideConnected = true };
+            world.Add(joint);
+        }
+
+        joint.LocalAnchorA = (spring.Anchor * spring.Transform.WorldScale).ToAether();
+        joint.Length = Math.Max(length ?? spring.Distance, 0.01f);
+        joint.Frequency = spring.Frequency;
+        joint.DampingRatio = spring.DampingRatio;
+        joint.Enabled = true;
+        isHung = true;
     }
 
     public void Unfasten()
     {
-        if (pivot != null)
-            world.Remove(pivot);
-        (pivot, joint) = (null, null);
+        if (joint != null)
+            joint.Enabled = false;
+        isHung = false;
     }
 
     /// <summary>
@@ -174,7 +182,7 @@ public sealed class PhysicsProbe
             return touched;
 
         Velocity += gravity * seconds;
-        if (pivot != null)
+        if (isHung && pivot != null)
         {
             var towards = pivot.Position - probe.Position;
             probe.SetTransform(probe.Position, MathF.Atan2(-towards.X, towards.Y));

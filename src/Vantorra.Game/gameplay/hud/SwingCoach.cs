@@ -47,7 +47,15 @@ public sealed class SwingCoach
     /// <summary>With a press or let-go asked for, the word holds a little past the moment it is expected, then is looked at anew.</summary>
     const float PatienceAfterExpected = 0.25f;
 
+    /// <summary>How often, in frames, the word is worked out afresh while nothing changes.</summary>
+    const int FramesBetweenForecasts = 3;
+
     readonly SwingForecast forecast = new();
+    int framesSinceDecided;
+    float decidedAt;
+
+    /// <summary>The game time since the word was last worked out.</summary>
+    float sinceDecided;
     float cueSince;
     float askedAt = float.NegativeInfinity;
     HintCue asked = HintCue.Wait;
@@ -68,7 +76,14 @@ public sealed class SwingCoach
     public bool IsDropCaught { get; private set; }
 
     /// <summary>Starts afresh, for a new character; what was learnt of the player stays.</summary>
-    public void Restart() => (Cue, cueSince, askedAt, stalledFor, heldFor, held) = (HintCue.Wait, Time.GameTime, float.NegativeInfinity, 0, 0, null);
+    public void Restart()
+    {
+        (Cue, cueSince, askedAt, stalledFor, heldFor, held) = (HintCue.Wait, Time.GameTime, float.NegativeInfinity, 0, 0, null);
+        (framesSinceDecided, decidedAt, IsBoundForFinish, IsDropCaught) = (FramesBetweenForecasts, Time.GameTime, false, false);
+    }
+
+    /// <summary>A finger is down with no rope out: it has to lift before a press can take a lantern.</summary>
+    public bool IsFingerToLift { get; private set; }
 
     /// <summary>Looks at the rope in this frame, after the finger has had its say, and says what to do.</summary>
     public HintCue Decide(PlayerZoreController rope)
@@ -76,11 +91,17 @@ public sealed class SwingCoach
         float now = Time.GameTime;
         Learn(now);
         var hooked = rope.hookedTarget.IsAlive() ? rope.hookedTarget : null;
+        bool isChanged = hooked != held || Input.PointerDown || Input.PointerUp;
         if (hooked != held)
             (held, stalledFor, heldFor) = (hooked, 0, 0);
         else
             heldFor += Time.DeltaTime;
 
+        // The forecasts are costly and a person is slower than a frame: they are made afresh every few frames, and at
+        // once when the finger or the rope changes.
+        if (!isChanged && ++framesSinceDecided < FramesBetweenForecasts)
+            return Cue;
+        (framesSinceDecided, sinceDecided, decidedAt) = (0, Math.Max(now - decidedAt, 0), now);
         forecast.Survey(rope);
         var next = hooked == null ? DecideFree(rope, now) : DecideHeld(rope, hooked, now);
         if (next != Cue)
@@ -120,6 +141,7 @@ public sealed class SwingCoach
         // character came, has to lift first. A press in this frame throws the rope later in it.
         if (Input.PointerDown)
             return Cue;
+        IsFingerToLift = Input.PointerHeld;
         if (Input.PointerHeld)
             return HintCue.LetGo;
 
@@ -194,6 +216,7 @@ public sealed class SwingCoach
     /// </summary>
     HintCue DecideHeld(PlayerZoreController rope, Target lantern, float now)
     {
+        IsFingerToLift = false;
         if (!Input.PointerHeld)
             return Cue;
 
@@ -220,13 +243,11 @@ public sealed class SwingCoach
             return HintCue.Hold;
         }
 
-        stalledFor += Time.DeltaTime;
+        stalledFor += sinceDecided;
         if (stalledFor < StallSeconds)
             return Cue == HintCue.Drop ? HintCue.Drop : HintCue.Hold;
 
-        var (dropAt, dropVelocity) = (at, velocity);
-        IsDropCaught = forecast.Release(dropAt, dropVelocity, lantern, float.PositiveInfinity, float.PositiveInfinity, FlightHorizon * 2)
-            is SwingForecast.Outcome.Landed or SwingForecast.Outcome.On;
+        IsDropCaught = IsCaughtLate(lantern, at, velocity);
         return HintCue.Drop;
     }
 
@@ -237,17 +258,34 @@ public sealed class SwingCoach
     HintCue DecidePull(Target target, Vector2 at, Vector2 velocity, float speed)
     {
         var (soonest, usual, latest) = Moments;
+        IsBoundForFinish = false;
         if (IsPullReleaseOn(target, at, velocity, speed, soonest) && IsPullReleaseOn(target, at, velocity, speed, usual)
             && IsPullReleaseOn(target, at, velocity, speed, latest))
+        {
+            stalledFor = 0;
             return HintCue.LetGo;
-        if (FindPullRelease(target, at, velocity, speed, from: latest) != null)
-            return HintCue.Hold;
+        }
 
-        stalledFor += Time.DeltaTime;
+        if (FindPullRelease(target, at, velocity, speed, from: latest) != null)
+        {
+            stalledFor = 0;
+            return HintCue.Hold;
+        }
+
+        stalledFor += sinceDecided;
         if (stalledFor < StallSeconds)
             return HintCue.Hold;
-        IsDropCaught = false;
+        IsDropCaught = IsCaughtLate(target, at, velocity);
         return HintCue.Drop;
+    }
+
+    /// <summary>Whether a drop made as late as this player acts comes down on something rather than out of play.</summary>
+    bool IsCaughtLate(Target lantern, Vector2 at, Vector2 velocity)
+    {
+        if (forecast.Pull == null && !forecast.Swing(lantern.Transform.Position, null, ref at, ref velocity, LateSeconds))
+            return false;
+        return forecast.Release(at, velocity, lantern, float.PositiveInfinity, float.PositiveInfinity, FlightHorizon * 2)
+            is SwingForecast.Outcome.Landed or SwingForecast.Outcome.On;
     }
 
     /// <summary>Whether a release of the pull, this late, comes before its arrival and flies on.</summary>

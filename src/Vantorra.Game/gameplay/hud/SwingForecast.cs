@@ -19,6 +19,9 @@ public sealed class SwingForecast
 
     readonly List<Target> targets = [];
     float bottom = float.NegativeInfinity;
+    Collider? border;
+    float surveyedAt = float.NegativeInfinity;
+    const float SurveySeconds = 0.5f;
     Obstacle? pad;
     Obstacle? line;
     float behindWeight = 1;
@@ -69,23 +72,12 @@ public sealed class SwingForecast
     /// <summary>Takes stock of the level: its lanterns and solid things, which may come and go.</summary>
     public void Survey(PlayerZoreController rope)
     {
-        targets.Clear();
-        targets.AddRange(Scene.FindAll<Target>());
-        bottom = float.NegativeInfinity;
-        (pad, line) = (null, null);
-        foreach (var collider in Scene.FindAll<Collider>())
-        {
-            if (!collider.IsAlive() || !collider.Enabled || !collider.SceneObject.ActiveInHierarchy)
-                continue;
-
-            string name = collider.SceneObject.Name;
-            if (name == PlayerCollisionController.ForceFinishName)
-                line = Obstacle.Of(collider);
-            else if (name == PlayerCollisionController.FinishName)
-                pad = Obstacle.Of(collider);
-            else if (collider.IsTrigger && name == CameraManager.BottomBorder && Obstacle.Of(collider) is var border)
-                bottom = border.Centre.Y + border.HalfSize.Y;
-        }
+        // The level's lanterns and finish change seldom: they are looked for anew twice a second. The foot of the view
+        // moves with the camera, so its place is read every time.
+        if (Time.GameTime - surveyedAt >= SurveySeconds || Time.GameTime < surveyedAt || targets.Exists(target => !target.IsAlive()))
+            Look();
+        if (border.IsAlive() && Obstacle.Of(border) is var foot)
+            bottom = foot.Centre.Y + foot.HalfSize.Y;
 
         (body, spring) = (rope.Body, rope.Joint);
         probe.Mirror(body, _ => true);
@@ -101,6 +93,27 @@ public sealed class SwingForecast
         (Pull, behindWeight) = (null, 1);
         Gravity = Physics.Gravity * rope.Body.GravityScale;
         Kick = rope.ropeImpulseActive && rope.Body.Mass > 0 ? Vector2.UnitY * rope.ropeImpulseForce / rope.Body.Mass : Vector2.Zero;
+    }
+
+    void Look()
+    {
+        surveyedAt = Time.GameTime;
+        targets.Clear();
+        targets.AddRange(Scene.FindAll<Target>());
+        (pad, line, border) = (null, null, null);
+        foreach (var collider in Scene.FindAll<Collider>())
+        {
+            if (!collider.IsAlive() || !collider.Enabled || !collider.SceneObject.ActiveInHierarchy)
+                continue;
+
+            string name = collider.SceneObject.Name;
+            if (name == PlayerCollisionController.ForceFinishName)
+                line = Obstacle.Of(collider);
+            else if (name == PlayerCollisionController.FinishName)
+                pad = Obstacle.Of(collider);
+            else if (collider.IsTrigger && name == CameraManager.BottomBorder)
+                border = collider;
+        }
     }
 
     /// <summary>One step of the grapple's pull towards <paramref name="target"/>; true once it has arrived.</summary>

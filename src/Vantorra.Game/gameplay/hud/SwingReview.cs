@@ -77,12 +77,17 @@ public sealed class SwingReview : Component
     public const string PullLetGoAdvice = "And fly on past it";
     public const string DropCaughtAdvice = "Then hold when the lantern is ahead";
     public const string DropFallAdvice = "Then try again from the start";
+    public const string DropEndsTryAdvice = "That ends this try";
+    public const string LiftAdvice = "Then press again";
 
     readonly SwingCoach coach = new();
     SwingFault? lastFault;
     SwingFault? lesson;
     Target? letGo;
     bool isWatching;
+
+    /// <summary>A fall ends the try here rather than sending the character back to the start.</summary>
+    bool endsTryOnFall;
     bool isCoaching;
     float coachFrom;
     float wayFrom = float.NegativeInfinity;
@@ -152,7 +157,9 @@ public sealed class SwingReview : Component
         pill.SetActive(false);
         (lastFault, lesson, letGo, isCoaching, deaths) = (null, null, null, false, -1);
         ResetWay();
-        isWatching = GameManager.Instance.modeManager.GetCurrentGameMode().GetCurrentLevel() >= firstLevel;
+        var mode = GameManager.Instance.modeManager.GetCurrentGameMode();
+        isWatching = mode.GetCurrentLevel() >= firstLevel;
+        endsTryOnFall = mode.seasonal;
         if (!isWatching)
             return;
 
@@ -177,12 +184,16 @@ public sealed class SwingReview : Component
 
         if (PlayerController.player is not { HasFinished: false, ZoreController.canGrab: true } player)
         {
+            // Nothing is asked of a character that is not there: the word fades until it comes back.
             ResetWay();
             if (PlayerController.player is { HasFinished: true })
                 StopCoaching();
-            Fade();
+            Fade(isAbsent: true);
             return;
         }
+
+        if (isCoaching && !pill.ActiveSelf)
+            pill.SetActive(true);
 
         if (player.deathCount != deaths)
             (deaths, wayFrom, noWaySeconds) = (player.deathCount, float.NegativeInfinity, 0);
@@ -237,8 +248,9 @@ public sealed class SwingReview : Component
 
         (title.Text, advice.Text) = (cue, held != null) switch
         {
+            (HintCue.LetGo, _) when coach.IsFingerToLift => (LetGoNowTitle, LiftAdvice),
             (HintCue.LetGo, _) => (LetGoNowTitle, isPulled ? PullLetGoAdvice : coach.IsBoundForFinish ? LetGoToFinishAdvice : LetGoNowAdvice),
-            (HintCue.Drop, _) => (DropTitle, coach.IsDropCaught ? DropCaughtAdvice : DropFallAdvice),
+            (HintCue.Drop, _) => (DropTitle, coach.IsDropCaught ? DropCaughtAdvice : endsTryOnFall ? DropEndsTryAdvice : DropFallAdvice),
             (_, true) => (HangOnTitle, isPulled ? PullHangOnAdvice : HangOnAdvice),
             (HintCue.Hold, false) => (HoldNowTitle, isPulled ? PullHoldNowAdvice : HoldNowAdvice),
             _ => (WaitTitle, isPulled ? PullWaitAdvice : WaitAdvice),
@@ -248,13 +260,14 @@ public sealed class SwingReview : Component
     }
 
     /// <summary>Shows the coaching at full strength, or a little fainter over the character; fades it once it is over.</summary>
-    void Fade()
+    void Fade(bool isAbsent = false)
     {
         if (!pill.ActiveSelf)
             return;
 
-        float target = !isCoaching ? 0 : IsCharacterBehind() ? CoachingBehindOpacity : 1;
-        float rate = !isCoaching ? 1 / FadeSeconds : 1 / DuckSeconds;
+        bool isOver = !isCoaching || isAbsent;
+        float target = isOver ? 0 : IsCharacterBehind() ? CoachingBehindOpacity : 1;
+        float rate = isOver ? 1 / FadeSeconds : 1 / DuckSeconds;
         presence = Maths.MoveTowards(presence, target, Time.UnscaledDeltaTime * rate);
         title.Color = Palette.Gold.WithAlpha(presence);
         advice.Color = Palette.Cream.WithAlpha(presence);
@@ -327,8 +340,7 @@ public sealed class SwingReview : Component
         var fault = judgesSwings ? lastFault : null;
         (lastFault, letGo) = (null, null);
         ResetWay();
-        if (isCoaching || fault != null)
-            StartCoaching(player.ZoreController, fault);
+        StartCoaching(player.ZoreController, fault);
         coach.Restart();
         (title.Text, advice.Text) = (WaitTitle, fault is { } said ? Lesson(said) : isPulled ? PullWaitAdvice : WaitAdvice);
     }

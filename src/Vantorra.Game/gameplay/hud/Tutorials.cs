@@ -58,6 +58,7 @@ public sealed class Tutorials : Component
     bool hasAppeared;
     HintCue cue = HintCue.Wait;
     Target? hooked;
+    int deaths;
     readonly SwingCoach coach = new();
 
     /// <summary>The grapple's rope reels the character in instead of swinging it.</summary>
@@ -105,6 +106,13 @@ public sealed class Tutorials : Component
             return;
         }
 
+        // A character put back at the start is coached afresh; what was learnt of the player stays.
+        if (player != null && player.deathCount != deaths)
+        {
+            deaths = player.deathCount;
+            coach.Restart();
+        }
+
         bool isHeld = Input.PointerHeld;
         var lastHooked = hooked;
         var next = player?.ZoreController is { canGrab: true } rope ? Decide(rope, isHeld) : HintCue.Wait;
@@ -121,13 +129,13 @@ public sealed class Tutorials : Component
         var held = rope.hookedTarget.IsAlive() ? rope.hookedTarget : null;
         hooked = held;
 
-        // A new press throws the rope later in this frame. Only a new press does, so a finger that was down too early, or
-        // one that the grapple let go of, has to lift first.
+        // The coach sees every frame, so that it learns how late this player presses. A new press throws the rope later
+        // in this frame; only a new press does, so a finger that was down too early, or one that the grapple let go of,
+        // has to lift first.
+        var next = coach.Decide(rope);
         if (held == null && Input.PointerDown)
             return cue;
-        if (held == null && isHeld)
-            return HintCue.LetGo;
-        return coach.Decide(rope);
+        return held == null && isHeld ? HintCue.LetGo : next;
     }
 
     /// <summary>
