@@ -130,9 +130,7 @@ public sealed class SwingCoach
 
     /// <summary>The moments, from now, at which a person reading the word now may act on it.</summary>
     (float Soonest, float Usual, float Latest) Moments =>
-        (Math.Max(LateSeconds - Spread, HeadlessStep), LateSeconds, LateSeconds + Spread);
-
-    static float HeadlessStep => SwingForecast.Step;
+        (Math.Max(LateSeconds - Spread, SwingForecast.Step), LateSeconds, LateSeconds + Spread);
 
     /// <summary>In the air: a press is asked for where, done late, it takes the lantern ahead on a swing worth letting go of.</summary>
     HintCue DecideFree(PlayerZoreController rope, float now)
@@ -162,10 +160,9 @@ public sealed class SwingCoach
         if (!forecast.Falls(at, velocity, FallWatchSeconds))
             return false;
 
-        var (soonest, usual, latest) = Moments;
+        var (soonest, _, latest) = Moments;
         Target? ring = null;
-        Vector2 pressAt = default, pressVelocity = default;
-        foreach (float late in (ReadOnlySpan<float>)[soonest, usual, latest])
+        foreach (float late in (ReadOnlySpan<float>)[soonest, latest])
         {
             var (there, speed) = (at, velocity);
             if (!forecast.Fly(ref there, ref speed, late) || forecast.IsOutAt(there))
@@ -175,8 +172,6 @@ public sealed class SwingCoach
             if (nearest == null || (ring != null && nearest != ring) || nearest.Transform.Position.Y - there.Y < LeastCatchHeight)
                 return false;
             ring = nearest;
-            if (late == usual)
-                (pressAt, pressVelocity) = (there, speed);
         }
 
         return ring != null;

@@ -15,9 +15,6 @@ public enum SwingFault
     /// <summary>Pressed while the ring was still on the lantern left behind.</summary>
     RingBehind,
 
-    /// <summary>Pressed so close under the lantern that the swing never rises past it.</summary>
-    Stalled,
-
     /// <summary>Let go well, or came down on something after letting go, then fell without pressing again.</summary>
     NoCatch,
 

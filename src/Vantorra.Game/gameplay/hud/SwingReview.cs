@@ -115,17 +115,8 @@ public sealed class SwingReview : Component
     /// <summary>What the coaching asks for now.</summary>
     public HintCue Cue => coach.Cue;
 
-    /// <summary>What went wrong with a swing, in a title and a line of how to do better.</summary>
-    public static (string Title, string Advice) Words(SwingFault fault) => fault switch
-    {
-        SwingFault.TooEarly => ("Too early", "Let go as you swing up, well past the lantern"),
-        SwingFault.TooLate => ("Too late", "Let go sooner, while you still rise"),
-        SwingFault.Backwards => ("Swinging back", "Let go while you swing forward"),
-        SwingFault.RingBehind => ("That lantern was behind", "Wait for the ring to move ahead"),
-        SwingFault.NoCatch => ("Press again", "Take the next lantern before you fall"),
-        SwingFault.NoWay => (WaitTitle, WaitAdvice),
-        _ => ("No swing", "Press while the lantern is well ahead of you"),
-    };
+    /// <summary>How late the coaching takes this player to act on a word.</summary>
+    public float LateSeconds => coach.LateSeconds;
 
     /// <summary>The line under the coaching's first word after a fault: what went wrong, and what to do instead.</summary>
     public static string Lesson(SwingFault fault) => fault switch

@@ -189,7 +189,8 @@ public class SwingReviewTests
 
     /// <summary>
     /// Mushrooms under a reach throw the character back and forth between them, behind the lantern ahead. A player who
-    /// only does what the words say, quick or slow to act, swings on out of there.
+    /// only does what the words say, quick or slow to act, swings on out of there, and the coaching has learnt how late
+    /// that player acts.
     /// </summary>
     [Theory]
     [InlineData(0.25)]
@@ -219,6 +220,7 @@ public class SwingReviewTests
         Assert.True(HasLeft(), $"still at {Player.Transform.Position}");
         Assert.Equal(0, Player.deathCount);
         Assert.InRange(pilot.Presses, 1, 5);
+        Assert.InRange(Review.LateSeconds, lateSeconds - 0.15, lateSeconds + 0.15);
     }
 
     /// <summary>A player who swings on well without being asked is left to play: the coaching is over.</summary>
