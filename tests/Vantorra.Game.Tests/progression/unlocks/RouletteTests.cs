@@ -117,7 +117,7 @@ public class RouletteTests
             game.WaitUntil(() => Sight.Buttons().Any(button => button.Name == "Close"), "the way out");
 
             var spin = Area("Spin");
-            var grown = new Rect(spin.X - Clearance, spin.Y - Clearance, spin.Width + 2 * Clearance, spin.Height + 2 * Clearance);
+            var grown = Grown(spin);
             Assert.Contains(seen, way => way.Name == "Next");
             Assert.All(seen, way => Assert.False(Overlaps(grown, way.Area), $"The spin at {spin} stands by {way.Name} at {way.Area}."));
 
@@ -128,6 +128,27 @@ public class RouletteTests
 
             game.Run("tap \"Spin\"\nwait 6");
         }
+
+        // "One more" after a win at home reopens the roulette under the same finger. The new skin's card takes the
+        // roulette's place as the win shows, so the won view is set up here as the reveal leaves it.
+        game.Run("home\ntap \"Roulette\"");
+        game.WaitUntil(() => Sight.Buttons().Any(button => button.Name == "Close"), "the roulette's way out");
+        var shownSpin = Sight.Buttons().Single(button => button.Name == "Spin").Control.SceneObject;
+        var roulette = Scene.FindAll<RandomSkinUnlockWithSkinCoinsUIManager>().Single(popup => popup.unlockButtonRandomSkinEnableGO == shownSpin);
+        roulette.unlockButtonRandomSkinEnableGO.SetActive(false);
+        roulette.unlockButtonRandomSkinPlayThemGO.SetActive(true);
+        game.Run("wait 0.2");
+        var oneMore = Area("One more");
+        Assert.False(Overlaps(oneMore, Area("Close")), $"One more at {oneMore} covers the way out at {Area("Close")}.");
+        Assert.True(oneMore.Height >= 96, $"One more at {oneMore} is no chunky button.");
+
+        game.Tap("One more");
+        game.WaitUntil(() => IsRouletteUp() && Sight.Buttons().Any(button => button.Name == "Close"), "the roulette again", 10);
+        var again = Area("Spin");
+        Assert.False(Overlaps(Grown(again), oneMore), $"The reopened spin at {again} stands by One more at {oneMore}.");
+
+        static Rect Grown(Rect area) =>
+            new(area.X - Clearance, area.Y - Clearance, area.Width + 2 * Clearance, area.Height + 2 * Clearance);
 
         static bool IsRouletteUp() => Sight.Popups.Count > 0 && Sight.Popups[^1] == Roulette;
 

@@ -8,16 +8,23 @@ public static class RouletteLayout
     const float WheelSize = 544;
 
     /// <summary>
-    /// High on the screen, so that the spin, which spends, stands a finger's width above the end page's Next, the highest
-    /// way on of the cards that the roulette can follow; its top stays clear of the balance.
+    /// How far above the screen's middle the dialog's top edge hangs. High, so that the spin, which spends, stands a
+    /// finger's width above the end page's Next, the highest way on of the cards that the roulette can follow; the top
+    /// stays clear of the balance. The dialog grows downwards from there, so a row added after a win moves nothing above it.
     /// </summary>
-    const float Raised = 168;
+    const float TopAboveMiddle = 752;
 
     /// <summary>
     /// The way out is a plain button under the spin. It stands where the end page has its Next, so that a tap meant for
     /// the way on of what came before leads out, never into a spend.
     /// </summary>
     const float LaterHeight = 112;
+
+    /// <summary>
+    /// "One more" reopens the roulette, whose spin then stands where the tap came down. So it has its own row under the
+    /// way out, well clear of the spin's spot, and shown only after a win.
+    /// </summary>
+    const float OneMoreHeight = 144;
 
     public static SceneObject Build()
     {
@@ -30,11 +37,13 @@ public static class RouletteLayout
         var later = FadingGroup.Around(
                 Kit.Button("Later", Palette.Quiet, popup.CloseAndShowSkinIfNeeded, width: 520, height: LaterHeight).Named("Close"))
             .Out(out popup.laterTextCanvasGroup);
-        return Kit.Popup(
-            UIPopup.RandomSkinUnlockWithSkinCoinsPopup,
-            popup,
-            Kit.Dialog("Roulette", onClose: null, Wheel(popup), texts, Kit.Column(Kit.Gap, Buttons(popup), later))
-                .CenteredAt(Anchor.Center, y: Raised));
+        var oneMore = Kit.Button("One more", Palette.Confirm, popup.OneMoreRoulette, "icons/roulette", width: 520, height: OneMoreHeight)
+            .Inactive()
+            .Out(out popup.unlockButtonRandomSkinPlayThemGO);
+        var dialog = Kit.Dialog("Roulette", onClose: null, Wheel(popup), texts, Kit.Column(Kit.Gap, Buttons(popup), later, oneMore))
+            .At(Anchor.Center, y: TopAboveMiddle);
+        dialog.RectTransform.Pivot = Anchor.Top;
+        return Kit.Popup(UIPopup.RandomSkinUnlockWithSkinCoinsPopup, popup, dialog);
     }
 
     static SceneObject Wheel(RandomSkinUnlockWithSkinCoinsUIManager popup)
@@ -70,8 +79,7 @@ public static class RouletteLayout
         SpinButton(Palette.Confirm, popup.UpdateRandomSkinUnlockUI, out popup.unlockButtonPriceText)
             .Out(out popup.unlockButtonRandomSkinEnableGO),
         SpinButton(Palette.Disabled, popup.CloseAndShowNotEnoughCoinsPopup, out popup.lockButtonPriceText)
-            .Out(out popup.unlockButtonRandomSkinDisableGO),
-        Kit.Button("One more", Palette.Confirm, popup.OneMoreRoulette, "icons/roulette").Out(out popup.unlockButtonRandomSkinPlayThemGO));
+            .Out(out popup.unlockButtonRandomSkinDisableGO));
 
     static SceneObject SpinButton(Color color, Action onClick, out Label price)
     {
