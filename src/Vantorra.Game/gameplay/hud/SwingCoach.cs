@@ -224,8 +224,8 @@ public sealed class SwingCoach
         var (soonest, usual, latest) = Moments;
         if (rope is PlayerZoreControllerGrappleMode grapple)
             return DecidePull(lantern, at, velocity, grapple.currentSpeed);
-        if (IsReleaseOn(pivot, lantern, at, velocity, soonest) && IsReleaseOn(pivot, lantern, at, velocity, usual)
-            && IsReleaseOn(pivot, lantern, at, velocity, latest))
+        if (IsReleaseOn(pivot, lantern, at, velocity, soonest) && IsReleaseOn(pivot, lantern, at, velocity, latest)
+            && IsReleaseOn(pivot, lantern, at, velocity, usual, isNextSwingJudged: true))
         {
             stalledFor = 0;
             return HintCue.LetGo;
@@ -331,7 +331,8 @@ public sealed class SwingCoach
         return null;
     }
 
-    bool IsReleaseOn(Vector2 pivot, Target lantern, Vector2 at, Vector2 velocity, float late)
+    /// <param name="isNextSwingJudged">Whether the swing from the lantern that the flight comes to is looked into too.</param>
+    bool IsReleaseOn(Vector2 pivot, Target lantern, Vector2 at, Vector2 velocity, float late, bool isNextSwingJudged = false)
     {
         if (!forecast.Swing(pivot, null, ref at, ref velocity, late))
             return false;
@@ -341,7 +342,8 @@ public sealed class SwingCoach
             return false;
 
         // The lantern that the flight comes to must swing on in its turn, or the let-go only flies into trouble.
-        if (forecast.Reached is var (next, pressAt, pressVelocity) && !HasRelease(next, pressAt, pressVelocity, LateSeconds - Spread))
+        if (isNextSwingJudged && forecast.Reached is var (next, pressAt, pressVelocity)
+            && !HasRelease(next, pressAt, pressVelocity, LateSeconds - Spread))
             return false;
         IsBoundForFinish = forecast.IsAtFinish(at) || IsFinishReached(at, velocity);
         return true;

@@ -325,13 +325,14 @@ public sealed class SwingReview : Component
             lastFault = SwingFault.NoCatch;
     }
 
-    /// <summary>A fall starts the coaching for the next try, with a word on what went wrong if a swing was to blame.</summary>
+    /// <summary>A fall that a swing caused starts the coaching for the next try, with a word on what went wrong.</summary>
     void OnDie(PlayerController player)
     {
         var fault = judgesSwings ? lastFault : null;
         (lastFault, letGo) = (null, null);
         ResetWay();
-        StartCoaching(player.ZoreController, fault);
+        if (isCoaching || fault != null)
+            StartCoaching(player.ZoreController, fault);
         coach.Restart();
         (title.Text, advice.Text) = (WaitTitle, fault is { } said ? Lesson(said) : isPulled ? PullWaitAdvice : WaitAdvice);
     }

@@ -184,40 +184,47 @@ public class HudTests
     public void TheCaptionReadsSteadilyForAPlayerWhoLetsGoLate(GameModeType mode, int level)
     {
         const double SecondsLate = 1;
+        const double ShortestShown = 0.3;
         using var game = Playing.Level(mode, level);
         var hint = Scene.Find<Tutorials>()!;
-        string shown = hint.caption.Text, readInOneHold = "";
-        double askedFor = 0, staleFor = 0, stalest = 0;
-        int changesInThisHold = 0;
+        string shown = hint.caption.Text, flicker = "";
+        double askedAt = double.NaN, changedAt = 0, answeredAt = 0, staleFor = 0, stalest = 0;
         List<string> faults = [];
 
-        // Presses at once and lets go a second after being told, for many swings. One press should read "hold", then
-        // "let go", and nothing more; after the release, the spent "let go" should not stay.
+        // Presses at once and lets go a second after first being told, for many swings. While the finger is down the
+        // caption may go back to holding once a late let-go would no longer carry on, but never faster than a person
+        // can act on it, unless it answers the finger; after the release, the spent "let go" should not stay.
         game.TryWaitUntil(Watch, 30);
-        Assert.True(readInOneHold == "", $"One press read {readInOneHold}.");
+        Assert.True(flicker == "", flicker);
         Assert.True(stalest < 0.5, $"\"Let go!\" stayed {stalest:0.00} s after the release.");
         Assert.Empty(faults);
 
         bool Watch()
         {
-            double step = HeadlessApp.FrameSeconds;
+            double step = HeadlessApp.FrameSeconds, now = game.App.Clock.Seconds;
             var cue = hint.Cue;
             faults.AddRange(Unreadable(hint));
-            askedFor = cue == HintCue.LetGo && Input.PointerHeld ? askedFor + step : 0;
+            if (cue == HintCue.LetGo && Input.PointerHeld && double.IsNaN(askedAt))
+                askedAt = now;
             if (cue == HintCue.Hold && !Input.PointerHeld)
             {
                 Input.Send(new InputEvent.Pressed(GameDriver.PlayArea));
-                changesInThisHold = 0;
+                (askedAt, answeredAt) = (double.NaN, now);
             }
-            else if (askedFor >= SecondsLate)
+            else if (Input.PointerHeld && now - askedAt >= SecondsLate)
             {
                 Input.Send(new InputEvent.Released(GameDriver.PlayArea));
+                answeredAt = now;
             }
 
             string text = hint.caption.Text;
-            if (text != shown && Input.PointerHeld && ++changesInThisHold > 1 && readInOneHold == "")
-                readInOneHold = $"\"{shown}\" and then \"{text}\" after it had changed once";
-            shown = text;
+            if (text != shown)
+            {
+                if (Input.PointerHeld && now - changedAt < ShortestShown && now - answeredAt > ShortestShown && flicker == "")
+                    flicker = $"\"{shown}\" turned to \"{text}\" after {now - changedAt:0.00} s";
+                (shown, changedAt) = (text, now);
+            }
+
             staleFor = cue == HintCue.LetGo && !Input.PointerHeld ? staleFor + step : 0;
             stalest = Math.Max(stalest, staleFor);
             return Playing.Player.HasFinished;
