@@ -124,6 +124,10 @@ public sealed class LevelTrial
     /// </summary>
     IReadOnlyList<Vector2> BounceTraps()
     {
+        // Only the designed levels are held to it, and the endless draws, long and full of caps, would take most of the run.
+        if (level.IsEndless)
+            return [];
+
         var search = new BounceTrapSearch(game, () => Enter(spawns[0]), new Random(level.Number + 1));
         for (int swings = 1; !level.IsEndless; swings++)
         {
