@@ -27,7 +27,7 @@ public sealed class SwingCoach
     const float SwingHorizon = 3;
 
     /// <summary>How far ahead a flight is followed to see whether it gets on.</summary>
-    const float FlightHorizon = 1.8f;
+    const float FlightHorizon = 3f;
 
     /// <summary>How far ahead a flight is watched for a fall out of play.</summary>
     const float FallWatchSeconds = 1.5f;
