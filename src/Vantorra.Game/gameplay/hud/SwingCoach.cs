@@ -101,6 +101,10 @@ public sealed class SwingCoach
         // once when the finger or the rope changes.
         if (!isChanged && ++framesSinceDecided < FramesBetweenForecasts)
             return Cue;
+
+        // A character still growing into its shape would be foreseen passing through what it is about to land on.
+        if (rope.Get<PlayerController>() is { IsAppearing: true })
+            return Cue;
         (framesSinceDecided, sinceDecided, decidedAt) = (0, Math.Max(now - decidedAt, 0), now);
         forecast.Survey(rope);
         var next = hooked == null ? DecideFree(rope, now) : DecideHeld(rope, hooked, now);
@@ -139,9 +143,10 @@ public sealed class SwingCoach
         // character came, has to lift first. A press in this frame throws the rope later in it.
         if (Input.PointerDown)
             return Cue;
+        // A drop asked for, that the rope has made by itself, still asks for the same lift.
         IsFingerToLift = Input.PointerHeld;
         if (Input.PointerHeld)
-            return HintCue.LetGo;
+            return Cue == HintCue.Drop ? HintCue.Drop : HintCue.LetGo;
 
         // A press asked for is about to come: the word stays until a little after it is expected.
         if (Cue == HintCue.Hold && now - cueSince < LateSeconds + Spread + PatienceAfterExpected)
@@ -185,7 +190,6 @@ public sealed class SwingCoach
     {
         var (soonest, usual, latest) = Moments;
         Target? ring = null;
-        Vector2 pressAt = default, pressVelocity = default;
         foreach (float late in (ReadOnlySpan<float>)[soonest, usual, latest])
         {
             var (at, velocity) = (rope.Body.Position, rope.Body.Velocity);
@@ -196,13 +200,14 @@ public sealed class SwingCoach
             if (nearest == null || (ring != null && nearest != ring) || !forecast.IsPressWorthIt(at, nearest, isAsked: late > soonest))
                 return false;
 
+            // Whenever the press comes, the swing it makes must have a let-go that a word, given once the rope is out,
+            // can still ask for in time.
             ring = nearest;
-            if (late == usual)
-                (pressAt, pressVelocity) = (at, velocity);
+            if (!HasRelease(ring, at, velocity, latest))
+                return false;
         }
 
-        // A deep swing that the forecast cannot see on from is still worth more than a flight that gets nowhere by itself.
-        return ring != null && HasRelease(ring, pressAt, pressVelocity, soonest);
+        return ring != null;
     }
 
     /// <summary>
@@ -304,37 +309,20 @@ public sealed class SwingCoach
     float? FindPullRelease(Target target, Vector2 at, Vector2 velocity, float speed, float from)
     {
         var goal = target.Transform.Position;
-        float runStart = float.NaN;
-        float t = 0;
-        while (t < SwingHorizon)
+        return FirstGoodRun(SwingForecast.Step, from, isJudged =>
         {
-            bool hasArrived = forecast.PullStep(goal, ref at, ref velocity, ref speed);
-            t += SwingForecast.Step;
-            if (hasArrived)
-                return forecast.ReleasePull(at, velocity, target, isArrival: true, 0, 2 * Spread, FlightHorizon) == SwingForecast.Outcome.On ? t : null;
-            if (t < from - Spread)
-                continue;
-
-            bool isOn = forecast.ReleasePull(at, velocity, target, isArrival: false, LateSeconds - Spread, 2 * Spread, FlightHorizon) == SwingForecast.Outcome.On;
-            if (!isOn)
-            {
-                runStart = float.NaN;
-                continue;
-            }
-
-            if (float.IsNaN(runStart))
-                runStart = t;
-            if (t - runStart >= 2 * Spread)
-                return runStart + Spread;
-        }
-
-        return null;
+            if (forecast.PullStep(goal, ref at, ref velocity, ref speed))
+                return forecast.ReleasePull(at, velocity, target, isArrival: true, 0, 2 * Spread, FlightHorizon) == SwingForecast.Outcome.On ? Moment.Arrived : Moment.Ended;
+            return isJudged && forecast.ReleasePull(at, velocity, target, isArrival: false, LateSeconds - Spread, 2 * Spread, FlightHorizon) == SwingForecast.Outcome.On
+                ? Moment.On
+                : Moment.Off;
+        });
     }
 
     /// <param name="isNextSwingJudged">Whether the swing from the lantern that the flight comes to is looked into too.</param>
     bool IsReleaseOn(Vector2 pivot, Target lantern, Vector2 at, Vector2 velocity, float late, bool isNextSwingJudged = false)
     {
-        if (!forecast.Swing(pivot, null, ref at, ref velocity, late))
+        if (!forecast.Swing(pivot, null, ref at, ref velocity, late) || velocity.X <= 0)
             return false;
 
         var outcome = forecast.Release(at, velocity, lantern, LateSeconds - Spread, 2 * Spread, FlightHorizon);
@@ -363,27 +351,61 @@ public sealed class SwingCoach
     {
         var pivot = lantern.Transform.Position;
         float? length = isHeld ? null : forecast.RopeFrom(at, pivot);
-        float runStart = float.NaN;
-        float t = 0;
-        while (t < SwingHorizon)
+        return FirstGoodRun(ScanStep, from, isJudged =>
         {
             if (!forecast.Swing(pivot, length, ref at, ref velocity, ScanStep))
-                return null;
-            t += ScanStep;
-            if (t < from - Spread)
-                continue;
+                return Moment.Ended;
+            return isJudged && velocity.X > 0 && forecast.Release(at, velocity, lantern, LateSeconds - Spread, 2 * Spread, FlightHorizon) == SwingForecast.Outcome.On
+                ? Moment.On
+                : Moment.Off;
+        });
+    }
 
-            bool isOn = velocity.X > 0 && forecast.Release(at, velocity, lantern, LateSeconds - Spread, 2 * Spread, FlightHorizon) == SwingForecast.Outcome.On;
-            if (!isOn)
+    /// <summary>What a moment of a scan for a release came to.</summary>
+    enum Moment
+    {
+        /// <summary>A release here does not get on, or is not looked at.</summary>
+        Off,
+
+        /// <summary>A release here gets on.</summary>
+        On,
+
+        /// <summary>The scan can go no farther: the swing fell out, or the pull arrived onto nothing.</summary>
+        Ended,
+
+        /// <summary>The pull arrived here and lets go by itself onto a way on.</summary>
+        Arrived,
+    }
+
+    /// <summary>
+    /// Steps a scan <paramref name="step"/> seconds at a time, up to the horizon, and gives the middle of its first run of
+    /// moments, no sooner than <paramref name="from"/> and as long as a person's spread either way, at which a release
+    /// gets on; or the moment of an arrival that lets go by itself onto a way on. <paramref name="next"/> steps the scan
+    /// on and says what that moment came to, judging it only when asked to.
+    /// </summary>
+    static float? FirstGoodRun(float step, float from, Func<bool, Moment> next)
+    {
+        float runStart = float.NaN;
+        for (float t = 0; t < SwingHorizon;)
+        {
+            t += step;
+            bool isJudged = t >= from - Spread;
+            switch (next(isJudged))
             {
-                runStart = float.NaN;
-                continue;
+                case Moment.Ended:
+                    return null;
+                case Moment.Arrived:
+                    return t;
+                case Moment.On:
+                    if (float.IsNaN(runStart))
+                        runStart = t;
+                    if (t - runStart >= 2 * Spread)
+                        return runStart + Spread;
+                    break;
+                default:
+                    runStart = float.NaN;
+                    break;
             }
-
-            if (float.IsNaN(runStart))
-                runStart = t;
-            if (t - runStart >= 2 * Spread)
-                return runStart + Spread;
         }
 
         return null;

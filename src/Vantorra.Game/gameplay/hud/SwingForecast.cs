@@ -234,6 +234,7 @@ public sealed class SwingForecast
     {
         var lantern = left.Transform.Position;
         float worthFor = 0;
+        bool hasLanded = false;
         Reached = null;
         probe.Place(at, 0, velocity, 0);
         for (float t = 0; t < longest; t += StepSeconds)
@@ -243,9 +244,9 @@ public sealed class SwingForecast
             if (met == Met.Finish)
                 return Outcome.On;
 
-            // Coming down on something gets on only where the next press takes a lantern farther on.
-            if (met == Met.Solid)
-                return NearestAt(at) is { } ahead && ahead != left && ahead.Transform.Position.X > lantern.X + FartherOn ? Outcome.On : Outcome.Landed;
+            // Coming down on something is followed on: a floor may hold the character in reach of a lantern farther on,
+            // or a wall may throw it back into the gap.
+            hasLanded |= met == Met.Solid;
             if (at.Y < lantern.Y - LowestBelowLantern || IsOutAt(at))
                 return Outcome.Fell;
 
@@ -259,7 +260,7 @@ public sealed class SwingForecast
                 return Outcome.On;
         }
 
-        return Outcome.Flying;
+        return hasLanded ? Outcome.Landed : Outcome.Flying;
     }
 
     /// <summary>Whether the finish is reached at this spot.</summary>

@@ -21,6 +21,10 @@ public class PlayerController : Component
 
     protected Vector2 startingPos;
     protected float initialScale;
+    float shownAt = float.NegativeInfinity;
+
+    /// <summary>The character is still growing to its size after popping up, so it does not yet meet things as it will.</summary>
+    public bool IsAppearing => Time.GameTime - shownAt < growthDuration;
     protected bool _hasFinished;
     protected bool _isRespawning;
     protected bool _didRespawn;
@@ -151,7 +155,7 @@ public class PlayerController : Component
     /// <summary>The second half of a spawn: the character pops up at the spawn point.</summary>
     protected void Show()
     {
-        (Transform.Position, Transform.Rotation) = (startingPos, 0);
+        (Transform.Position, Transform.Rotation, shownAt) = (startingPos, 0, Time.GameTime);
         (Body.Kind, Body.Velocity, Body.AngularVelocity) = (BodyKind.Dynamic, Vector2.Zero, 0);
         CameraRig.Instance.CutToTargets();
         this.CountWhileAlive(0, initialScale, growthDuration, scale => Transform.LocalScale = new(scale), EasingFunctions.ELASTIC_EASE_OUT);
