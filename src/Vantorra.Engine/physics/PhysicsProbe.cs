@@ -123,15 +123,23 @@ public sealed class PhysicsProbe
         probe.LinearDamping = body.LinearDamping;
     }
 
-    /// <summary>Puts the probe at a pose and speed, free of any spring, with nothing touched yet.</summary>
+    /// <summary>
+    /// Puts the probe at a pose and speed, free of any spring, with nothing touched yet, unless it carries on from where it
+    /// stopped.
+    /// </summary>
     public void Place(Vector2 position, float rotation, Vector2 velocity, float angularVelocity)
     {
         if (probe == null)
             return;
 
+        // Placed again just where it stopped, at the speed it had, the probe carries on: what it touched, it still does.
+        bool isCarriedOn = position == Position && velocity == Velocity;
         probe.SetTransform(position.ToAether(), float.DegreesToRadians(rotation));
         (Velocity, AngularVelocity) = (velocity, angularVelocity);
         Unfasten();
+        if (isCarriedOn)
+            return;
+
         touching.Clear();
         isPlaced = true;
     }
@@ -191,12 +199,11 @@ public sealed class PhysicsProbe
         probe.LinearVelocity = Velocity.ToAether();
         probe.AngularVelocity = float.DegreesToRadians(AngularVelocity);
         probe.Mass = mass;
+        now.Clear();
         world.Step(seconds);
         Velocity = probe.LinearVelocity.ToVector();
         AngularVelocity = float.RadiansToDegrees(probe.AngularVelocity);
 
-        now.Clear();
-        AddTouching(now);
         foreach (var collider in now)
         {
             if (!isPlaced && !touching.Contains(collider))
@@ -209,25 +216,18 @@ public sealed class PhysicsProbe
         return touched;
     }
 
-    void AddTouching(HashSet<Collider> into)
-    {
-        for (var edge = probe?.ContactList; edge != null; edge = edge.Next)
-        {
-            if (edge.Contact is { IsTouching: true, Enabled: true } contact && contact.FixtureA.Body != contact.FixtureB.Body)
-            {
-                var other = contact.FixtureA.Body == probe ? contact.FixtureB : contact.FixtureA;
-                if (other.Tag is Collider collider)
-                    into.Add(collider);
-            }
-        }
-    }
-
-    static void Mix(Contact contact, ref nkast.Aether.Physics2D.Collision.Manifold oldManifold)
+    /// <summary>
+    /// Mixes the two shapes' bounce and grip, as the world does, and notes what the probe touches while the step is solved:
+    /// as in the world, a touch that a quick bounce ends within the step still counts.
+    /// </summary>
+    void Mix(Contact contact, ref nkast.Aether.Physics2D.Collision.Manifold oldManifold)
     {
         if (contact.FixtureA.Tag is not Collider a || contact.FixtureB.Tag is not Collider b)
             return;
 
         contact.Restitution = Math.Max(a.Bounciness, b.Bounciness);
         contact.Friction = MathF.Sqrt(a.Friction * b.Friction);
+        if (contact.IsTouching && contact.FixtureA.Body != contact.FixtureB.Body)
+            now.Add(contact.FixtureA.Body == probe ? b : a);
     }
 }

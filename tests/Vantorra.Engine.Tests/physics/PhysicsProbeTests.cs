@@ -49,6 +49,49 @@ public class PhysicsProbeTests
         }
     }
 
+    /// <summary>
+    /// A fall onto a springy cap, foreseen whole or in pieces that each carry on from where the last stopped, tells each
+    /// touch that the world does.
+    /// </summary>
+    [Theory]
+    [InlineData(100)]
+    [InlineData(1)]
+    public void TheProbeTellsEachTouchThatTheWorldDoes(int stepsAPiece)
+    {
+        using var app = new HeadlessApp();
+        Obstacle(new CapsuleCollider { Size = new(4, 0.5f), Material = new() { Bounciness = 0.6f } }, new(0, -2));
+        var ball = Scene.Add(new SceneObject("Ball", new RigidBody(), new CircleCollider { Radius = 0.25f }, new Touches())).Require<RigidBody>();
+        ball.Transform.Position = new(0, 1);
+        app.Frames(1);
+        ball.Velocity = new(0, -8);
+
+        var probe = new PhysicsProbe();
+        probe.Mirror(ball, _ => true);
+        var (at, velocity) = (ball.Position, ball.Velocity);
+        int foreseen = 0;
+        for (int step = 0; step < 100; step++)
+        {
+            if (step % stepsAPiece == 0)
+                probe.Place(at, 0, velocity, 0);
+            foreseen += probe.Step(Time.DefaultFixedStep, Physics.Gravity).Count;
+            (at, velocity) = (probe.Position, probe.Velocity);
+        }
+
+        float from = Time.FixedTime;
+        while (Time.FixedTime - from < 100 * Time.DefaultFixedStep - 1e-4f)
+            app.Frames(1);
+        int told = ball.SceneObject.Require<Touches>().Count;
+        Assert.True(told > 1, $"the world told {told} touches");
+        Assert.Equal(told, foreseen);
+    }
+
+    sealed class Touches : Component
+    {
+        public int Count { get; private set; }
+
+        protected override void OnCollisionEnter(Collision2D collision) => Count++;
+    }
+
     static void Obstacle(Collider collider, Vector2 position) =>
         SceneObject.Instantiate(() => new SceneObject("Obstacle", collider), position: position);
 }

@@ -44,6 +44,9 @@ public sealed class SwingCoach
     /// <summary>A swing from which no release gets on, for this long, is dropped.</summary>
     const float StallSeconds = 0.2f;
 
+    /// <summary>A word to hold stays at least this long before a drop takes its place: no faster than a person acts on it.</summary>
+    const float ShortestHold = 0.35f;
+
     /// <summary>With a press or let-go asked for, the word holds a little past the moment it is expected, then is looked at anew.</summary>
     const float PatienceAfterExpected = 0.25f;
 
@@ -60,6 +63,7 @@ public sealed class SwingCoach
     float askedAt = float.NegativeInfinity;
     HintCue asked = HintCue.Wait;
     float stalledFor;
+    float fingerAt = float.NegativeInfinity;
     float heldFor;
     Target? held;
 
@@ -92,6 +96,8 @@ public sealed class SwingCoach
         Learn(now);
         var hooked = rope.hookedTarget.IsAlive() ? rope.hookedTarget : null;
         bool isChanged = hooked != held || Input.PointerDown || Input.PointerUp;
+        if (Input.PointerDown || Input.PointerUp)
+            fingerAt = now;
         if (hooked != held)
             (held, stalledFor, heldFor) = (hooked, 0, 0);
         else
@@ -167,6 +173,7 @@ public sealed class SwingCoach
 
         var (soonest, _, latest) = Moments;
         Target? ring = null;
+        bool isBehind = false;
         foreach (float late in (ReadOnlySpan<float>)[soonest, latest])
         {
             var (there, speed) = (at, velocity);
@@ -176,10 +183,12 @@ public sealed class SwingCoach
             var nearest = forecast.NearestAt(there);
             if (nearest == null || (ring != null && nearest != ring) || nearest.Transform.Position.Y - there.Y < LeastCatchHeight)
                 return false;
-            ring = nearest;
+            (ring, isBehind) = (nearest, isBehind || nearest.Transform.Position.X < there.X);
         }
 
-        return ring != null;
+        // A catch on a lantern already passed swings back to where the flight began; one that comes in reach of a lantern
+        // ahead on its way down is left to the press for that one.
+        return ring != null && !(isBehind && forecast.ComesInReach(at, velocity, soonest, 2 * Spread, FallWatchSeconds));
     }
 
     bool HasRelease(Target ring, Vector2 pressAt, Vector2 pressVelocity, float from) => forecast.Pull is { } pull
@@ -221,7 +230,9 @@ public sealed class SwingCoach
             return Cue;
 
         // A let-go asked for is about to come; a drop stays asked for until it comes, since nothing else gets the swing on.
-        if ((Cue == HintCue.LetGo && now - cueSince < LateSeconds + Spread + PatienceAfterExpected) || Cue == HintCue.Drop)
+        // A word to hold that the finger has not just answered stays long enough to be acted on.
+        if ((Cue == HintCue.LetGo && now - cueSince < LateSeconds + Spread + PatienceAfterExpected) || Cue == HintCue.Drop
+            || (Cue == HintCue.Hold && now - cueSince < ShortestHold && now - fingerAt >= ShortestHold))
             return Cue;
 
         var pivot = lantern.Transform.Position;
@@ -243,8 +254,7 @@ public sealed class SwingCoach
             return HintCue.Hold;
         }
 
-        stalledFor += sinceDecided;
-        if (stalledFor < StallSeconds)
+        if (!IsStalled())
             return Cue == HintCue.Drop ? HintCue.Drop : HintCue.Hold;
 
         IsDropCaught = IsCaughtLate(lantern, at, velocity);
@@ -272,11 +282,17 @@ public sealed class SwingCoach
             return HintCue.Hold;
         }
 
-        stalledFor += sinceDecided;
-        if (stalledFor < StallSeconds)
+        if (!IsStalled())
             return HintCue.Hold;
         IsDropCaught = IsCaughtLate(target, at, velocity);
         return HintCue.Drop;
+    }
+
+    /// <summary>A swing that no release gets on from has lasted long enough, and its word to hold has been up long enough, to drop it.</summary>
+    bool IsStalled()
+    {
+        stalledFor += sinceDecided;
+        return stalledFor >= StallSeconds && Time.GameTime - cueSince >= ShortestHold;
     }
 
     /// <summary>Whether a drop made as late as this player acts comes down on something rather than out of play.</summary>

@@ -286,6 +286,30 @@ public sealed class SwingForecast
         return false;
     }
 
+    /// <summary>
+    /// Whether a free flight from here comes, no sooner than <paramref name="soonest"/>, to where a press is worth making
+    /// for <paramref name="window"/> seconds, or to the finish, before it falls out of play.
+    /// </summary>
+    public bool ComesInReach(Vector2 at, Vector2 velocity, float soonest, float window, float longest)
+    {
+        probe.Place(at, 0, velocity, 0);
+        float worthFor = 0;
+        for (float t = 0; t < longest; t += StepSeconds)
+        {
+            if (StepProbe() == Met.Finish)
+                return true;
+            if (IsOutAt(probe.Position))
+                return false;
+
+            bool isWorth = t >= soonest && NearestAt(probe.Position) is { } next && IsPressWorthIt(probe.Position, next, isAsked: true);
+            worthFor = isWorth ? worthFor + StepSeconds : 0;
+            if (worthFor >= window)
+                return true;
+        }
+
+        return false;
+    }
+
     /// <summary>The turned box around the finish's pad or line, or the foot of the view.</summary>
     readonly record struct Obstacle(Vector2 Centre, Vector2 HalfSize, float Angle)
     {

@@ -102,8 +102,8 @@ public class SwingReviewTests
     }
 
     /// <summary>
-    /// A rope that hangs still under its lantern gets nowhere: within three seconds the coaching says to drop off, not
-    /// to let go as if the swing carried on, and says what comes after.
+    /// A rope that hangs still under its lantern gets nowhere: the coaching's word is up within three seconds, and it
+    /// soon says to drop off, not to let go as if the swing carried on, and says what comes after.
     /// </summary>
     [Fact]
     public void ARopeTakenRightUnderItsLanternIsToldToDropOff()
@@ -114,7 +114,8 @@ public class SwingReviewTests
         game.Wait(1.2f);
         Assert.Null(Review.Shown);
 
-        game.Wait(1.8f);
+        // The coaching's first word, to hold on, stays a moment before the drop takes its place.
+        game.Wait(2.2f);
         Assert.Equal(SwingFault.NoWay, Review.Shown);
         Assert.Equal(SwingReview.DropTitle, Review.title.Text);
         Assert.Contains(Review.advice.Text, new[] { SwingReview.DropCaughtAdvice, SwingReview.DropFallAdvice });
