@@ -64,6 +64,9 @@ public sealed class SwingCoach
     HintCue asked = HintCue.Wait;
     float stalledFor;
     float fingerAt = float.NegativeInfinity;
+
+    /// <summary>When the lift that the finger still owes was asked for.</summary>
+    float liftAskedAt = float.NegativeInfinity;
     float heldFor;
     Target? held;
 
@@ -83,6 +86,7 @@ public sealed class SwingCoach
     public void Restart()
     {
         (Cue, cueSince, askedAt, stalledFor, heldFor, held) = (HintCue.Wait, Time.GameTime, float.NegativeInfinity, 0, 0, null);
+        liftAskedAt = float.NegativeInfinity;
         (framesSinceDecided, decidedAt, IsBoundForFinish, IsDropCaught) = (FramesBetweenForecasts, Time.GameTime, false, false);
     }
 
@@ -97,7 +101,7 @@ public sealed class SwingCoach
         var hooked = rope.hookedTarget.IsAlive() ? rope.hookedTarget : null;
         bool isChanged = hooked != held || Input.PointerDown || Input.PointerUp;
         if (Input.PointerDown || Input.PointerUp)
-            fingerAt = now;
+            (fingerAt, liftAskedAt) = (now, float.NegativeInfinity);
         if (hooked != held)
             (held, stalledFor, heldFor) = (hooked, 0, 0);
         else
@@ -119,6 +123,8 @@ public sealed class SwingCoach
             (Cue, cueSince) = (next, now);
             if (next is HintCue.Hold or HintCue.LetGo or HintCue.Drop)
                 (asked, askedAt) = (next, now);
+            if (next is HintCue.LetGo or HintCue.Drop && Input.PointerHeld)
+                liftAskedAt = now;
         }
 
         return Cue;
@@ -149,10 +155,18 @@ public sealed class SwingCoach
         // character came, has to lift first. A press in this frame throws the rope later in it.
         if (Input.PointerDown)
             return Cue;
-        // A drop asked for, that the rope has made by itself, still asks for the same lift.
+        // A drop asked for, that the rope has made by itself, still asks for the same lift. Once the word for a lift has
+        // been up long enough to be read, and while the lift is still to come, the press after it may be asked for: the
+        // finger lifts and presses again as a person taps.
         IsFingerToLift = Input.PointerHeld;
         if (Input.PointerHeld)
+        {
+            float sinceLift = now - liftAskedAt;
+            bool isLiftComing = sinceLift >= ShortestHold && sinceLift < LateSeconds + Spread + PatienceAfterExpected;
+            if ((Cue == HintCue.Hold && now - cueSince < ShortestHold) || (isLiftComing && (Cue == HintCue.Hold || IsPressWorthIt(rope))))
+                return HintCue.Hold;
             return Cue == HintCue.Drop ? HintCue.Drop : HintCue.LetGo;
+        }
 
         // A press asked for is about to come: the word stays until a little after it is expected.
         if (Cue == HintCue.Hold && now - cueSince < LateSeconds + Spread + PatienceAfterExpected)

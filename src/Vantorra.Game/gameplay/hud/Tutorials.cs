@@ -131,11 +131,12 @@ public sealed class Tutorials : Component
 
         // The coach sees every frame, so that it learns how late this player presses. A new press throws the rope later
         // in this frame; only a new press does, so a finger that was down too early, or one that the grapple let go of,
-        // has to lift first; a drop asked for that the rope has made by itself asks for that same lift.
+        // has to lift first; a drop asked for that the rope has made by itself asks for that same lift, and the press
+        // after a lift on its way may already be asked for.
         var next = coach.Decide(rope);
         if (held == null && Input.PointerDown)
             return cue;
-        return held == null && isHeld && next != HintCue.Drop ? HintCue.LetGo : next;
+        return held == null && isHeld && next is not (HintCue.Drop or HintCue.Hold) ? HintCue.LetGo : next;
     }
 
     /// <summary>
