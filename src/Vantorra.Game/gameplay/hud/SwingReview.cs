@@ -7,7 +7,7 @@ namespace Vantorra.Game.Gameplay;
 /// rope has taken back the lantern just let go of, and it goes on, through falls, until the finish or until the player
 /// swings on well without being asked. After a fall that a swing caused, it says under its first word what went wrong.
 /// A mode that does not judge swings still coaches. A player who does well never sees it. It never hides the character:
-/// it fades part of the way while the character is behind it.
+/// it rises above him while he is down at the foot of the view, and fades part of the way only where it cannot.
 /// </summary>
 public sealed class SwingReview : Component
 {
@@ -20,6 +20,15 @@ public sealed class SwingReview : Component
 
     /// <summary>About half the character's drawn size, in world units, so that it counts as behind before it is hidden.</summary>
     const float CharacterRadius = 0.6f;
+
+    /// <summary>How far above the character the pill rises when he is down at the foot of the view, in the pill's units.</summary>
+    const float LiftMargin = 24;
+
+    /// <summary>The highest the pill rises, so that it stays in the lower part of the view.</summary>
+    const float HighestLift = 600;
+
+    /// <summary>How fast the pill rises and settles back, in its units a second.</summary>
+    const float LiftRate = 2400;
 
     /// <summary>Degrees past hanging straight down beyond which a release throws the character up more than on.</summary>
     const float LatestRelease = 70;
@@ -53,9 +62,9 @@ public sealed class SwingReview : Component
 
     /// <summary>
     /// How long the character may make no way before the coaching starts: short enough that its word is up and legible
-    /// within three seconds.
+    /// within three seconds, even counted from when the stage, rather than the character, appeared.
     /// </summary>
-    public const float NoWaySeconds = 2.5f;
+    public const float NoWaySeconds = 2;
 
     /// <summary>How far the character must get on past where it was, in world units, for that to count as way made.</summary>
     public const float NoWayDistance = 0.6f;
@@ -97,6 +106,8 @@ public sealed class SwingReview : Component
     float askedLetGoAt = float.NegativeInfinity;
     bool wasPressAsked;
     float presence = 1;
+    float lift;
+    float restY = float.NaN;
 
     static EventBusManager Events => GameManager.Instance.eventsManager;
 
@@ -256,6 +267,8 @@ public sealed class SwingReview : Component
         if (!pill.ActiveSelf)
             return;
 
+        Dodge();
+
         bool isOver = !isCoaching || isAbsent;
         float target = isOver ? 0 : IsCharacterBehind() ? CoachingBehindOpacity : 1;
         float rate = isOver ? 1 / FadeSeconds : 1 / DuckSeconds;
@@ -267,18 +280,47 @@ public sealed class SwingReview : Component
             pill.SetActive(false);
     }
 
-    /// <summary>The character, drawn on screen, overlaps the pill.</summary>
-    bool IsCharacterBehind()
+    /// <summary>
+    /// Raises the pill above a character who is down at the foot of the view, where it would lie over him, and lets it
+    /// settle back once he has left; it only fades where even raised it would hide him.
+    /// </summary>
+    void Dodge()
+    {
+        var place = pill.RectTransform;
+        if (float.IsNaN(restY))
+            restY = place.AnchoredPosition.Y;
+
+        float target = 0;
+        if (DrawnCharacter() is { } drawn && place.Rect.Height > 0)
+        {
+            float scale = place.WorldRect.Height / place.Rect.Height;
+            var rest = place.WorldRect;
+            rest = rest with { Y = rest.Y - lift * scale };
+
+            // Once raised, the pill stays up while he is just under it, so that it does not bob as he swings.
+            float reach = rest.YMax + (lift > 0 ? 2 * LiftMargin * scale : 0);
+            if (drawn.X < rest.XMax && rest.X < drawn.XMax && drawn.Y < reach && drawn.YMax > rest.Y)
+                target = Math.Clamp((drawn.YMax - rest.Y) / scale + LiftMargin, 0, HighestLift);
+        }
+
+        lift = Maths.MoveTowards(lift, target, Time.UnscaledDeltaTime * LiftRate);
+        place.AnchoredPosition = place.AnchoredPosition with { Y = restY + lift };
+    }
+
+    /// <summary>Where the character is drawn on screen; null while there is none.</summary>
+    static Rect? DrawnCharacter()
     {
         if (PlayerController.player is not { } player || PlayerCameraController.camera is not { } camera)
-            return false;
+            return null;
 
         var at = player.Transform.Position;
-        var drawn = Rect.Between(
+        return Rect.Between(
             camera.WorldToScreenPoint(at - new Vector2(CharacterRadius)),
             camera.WorldToScreenPoint(at + new Vector2(CharacterRadius)));
-        return drawn.Overlaps(pill.RectTransform.WorldRect);
     }
+
+    /// <summary>The character, drawn on screen, overlaps the pill.</summary>
+    bool IsCharacterBehind() => DrawnCharacter() is { } drawn && drawn.Overlaps(pill.RectTransform.WorldRect);
 
     /// <summary>
     /// A rope taken again on the lantern just let go of, now behind, starts the coaching at once, while the player still

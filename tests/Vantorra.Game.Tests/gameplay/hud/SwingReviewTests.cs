@@ -84,7 +84,7 @@ public class SwingReviewTests
         Assert.Equal(SwingFault.NoCatch, Review.Shown);
     }
 
-    /// <summary>The coaching never hides the character: over it, it fades part of the way and stays legible.</summary>
+    /// <summary>The coaching never hides the character: down at the foot of the view, it rises above him at full strength.</summary>
     [Fact]
     public void TheCoachingStaysLegibleOverTheCharacterWithoutHidingIt()
     {
@@ -98,7 +98,11 @@ public class SwingReviewTests
         Throw(new(view.Center.X, view.Y + 0.5f), Vector2.Zero);
         game.Frames(10);
         Assert.NotNull(Review.Shown);
-        Assert.InRange(Review.title.Color.A, 0.5f, 0.7f);
+        var camera = CameraRig.Instance.Camera;
+        var at = Player.Transform.Position;
+        var drawn = Rect.Between(camera.WorldToScreenPoint(at - new Vector2(0.5f)), camera.WorldToScreenPoint(at + new Vector2(0.5f)));
+        Assert.False(drawn.Overlaps(Review.pill.RectTransform.WorldRect), "the pill lies over the character");
+        Assert.True(Review.title.Color.A > 0.9f, $"the title shows at {Review.title.Color.A:0.00}");
     }
 
     /// <summary>

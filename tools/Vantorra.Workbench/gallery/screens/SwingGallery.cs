@@ -20,6 +20,17 @@ public sealed class SwingGallery : IGallery
             game.WaitUntil(() => Said() == SwingReview.HoldNowTitle, "the coaching out of a bounce");
         })
         { SettleSeconds = 0.5 },
+        new("swing-no-way-low", game =>
+        {
+            game.EnterLevel(GameModeType.Normal, 4);
+            game.WaitUntil(() => Scene.Find<SwingReview>() is { IsCoaching: true }, "the coaching");
+
+            // Down at the foot of the view, the character would lie under the coaching, which rises above him.
+            var (player, view) = (PlayerController.player!, CameraRig.Instance.Camera.View);
+            (player.Transform.Position, player.Body.Velocity) = (new(view.Center.X, view.Y + 0.5f), Vector2.Zero);
+            game.Frames(12);
+        })
+        { SettleSeconds = 0 },
         EdgeMarked("swing-edge-marker", GameModeType.Normal, 30),
         EdgeMarked("swing-edge-marker-challenge", GameModeType.Challenge, 8),
         EdgeMarked("swing-edge-marker-race", GameModeType.Race, 3),
