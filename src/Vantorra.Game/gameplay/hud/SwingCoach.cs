@@ -219,8 +219,10 @@ public sealed class SwingCoach
             if (!forecast.Fly(ref at, ref velocity, late))
                 return false;
 
+            // The lantern need only be a little ahead: whether the swing gets on is for its let-go to show, and a bounce in
+            // place just short of the lantern must still be told how to get going.
             var nearest = forecast.NearestAt(at);
-            if (nearest == null || (ring != null && nearest != ring) || !forecast.IsPressWorthIt(at, nearest, isAsked: late > soonest))
+            if (nearest == null || (ring != null && nearest != ring) || !forecast.IsPressWorthIt(at, nearest, isAsked: true))
                 return false;
 
             // Whenever the press comes, the swing it makes must have a let-go that a word, given once the rope is out,
