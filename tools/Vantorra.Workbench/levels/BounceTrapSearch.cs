@@ -66,7 +66,8 @@ public sealed class BounceTrapSearch(GameDriver game, Action enter, Random rando
             .ToList();
         foreach (var place in places)
         {
-            if (PlayerController.player is not { HasFinished: false, ZoreController.canGrab: true })
+            // A seasonal try that a fall ended takes its character away: the level is begun again.
+            if (PlayerController.player is not { HasFinished: false, ZoreController.canGrab: true } present || !present.IsAlive())
                 enter();
 
             var player = PlayerController.player!;
@@ -89,7 +90,9 @@ public sealed class BounceTrapSearch(GameDriver game, Action enter, Random rando
     /// </summary>
     (Vector2 Spot, Vector2 Lantern)? Settle()
     {
-        var player = PlayerController.player!;
+        if (PlayerController.player is not { } player || !player.IsAlive())
+            return null;
+
         int deaths = player.deathCount;
         var watch = new NoWayWatch();
         bool HasGone() => !player.IsAlive() || player.HasFinished || player.deathCount != deaths;
@@ -110,7 +113,9 @@ public sealed class BounceTrapSearch(GameDriver game, Action enter, Random rando
     /// </summary>
     bool Escapes(Vector2 lantern)
     {
-        var player = PlayerController.player!;
+        if (PlayerController.player is not { } player || !player.IsAlive())
+            return true;
+
         int deaths = player.deathCount;
         bool HasLeft() =>
             !player.IsAlive() || player.HasFinished || player.deathCount != deaths || player.Transform.Position.X > lantern.X + ClearDistance;
