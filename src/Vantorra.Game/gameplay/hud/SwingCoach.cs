@@ -316,8 +316,8 @@ public sealed class SwingCoach
     {
         if (forecast.Pull == null && !forecast.Swing(lantern.Transform.Position, null, ref at, ref velocity, LateSeconds))
             return false;
-        return forecast.Release(at, velocity, lantern, float.PositiveInfinity, float.PositiveInfinity, FlightHorizon * 2)
-            is SwingForecast.Outcome.Landed or SwingForecast.Outcome.On;
+        // Whatever he comes down on catches him for now, even where he bounces on and a press must follow.
+        return !forecast.Falls(at, velocity + forecast.Kick, FlightHorizon * 2);
     }
 
     /// <summary>Whether a release of the pull, this late, comes before its arrival and flies on.</summary>

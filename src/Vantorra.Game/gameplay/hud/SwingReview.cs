@@ -92,6 +92,10 @@ public sealed class SwingReview : Component
     readonly SwingCoach coach = new();
     SwingFault? lastFault;
     SwingFault? lesson;
+
+    /// <summary>The word under which the lesson is said; null until one that asks for something has come.</summary>
+    HintCue? lessonCue;
+    bool isLessonSaid;
     Target? letGo;
     bool isWatching;
 
@@ -223,7 +227,7 @@ public sealed class SwingReview : Component
 
     void StartCoaching(PlayerZoreController rope, SwingFault? fault)
     {
-        lesson = fault;
+        (lesson, lessonCue, isLessonSaid) = (fault, null, false);
         if (isCoaching)
             return;
 
@@ -257,7 +261,14 @@ public sealed class SwingReview : Component
             (HintCue.Hold, false) => (HoldNowTitle, isPulled ? PullHoldNowAdvice : HoldNowAdvice),
             _ => (WaitTitle, isPulled ? PullWaitAdvice : WaitAdvice),
         };
-        if (lesson is { } fault)
+        // What went wrong is said under the first word that asks for something, and not under the words after it.
+        if (lesson is not { } fault || isLessonSaid)
+            return;
+        if (lessonCue == null && cue != HintCue.Wait)
+            lessonCue = cue;
+        if (lessonCue != null && cue != lessonCue)
+            isLessonSaid = true;
+        else
             advice.Text = Lesson(fault);
     }
 
