@@ -53,6 +53,12 @@ public sealed class SwingCoach
     /// <summary>How often, in frames, the word is worked out afresh while nothing changes.</summary>
     const int FramesBetweenForecasts = 3;
 
+    /// <summary>
+    /// How long a flight must stay where a press for the next lantern is worth making: a person's spread either way, and
+    /// the frames between two workings of the word (at 60 a second), by which the word to press may come late.
+    /// </summary>
+    const float ReachWindow = 2 * Spread + FramesBetweenForecasts / 60f;
+
     readonly SwingForecast forecast = new();
     int framesSinceDecided;
     float decidedAt;
@@ -92,6 +98,9 @@ public sealed class SwingCoach
 
     /// <summary>A finger is down with no rope out: it has to lift before a press can take a lantern.</summary>
     public bool IsFingerToLift { get; private set; }
+
+    /// <summary>The press asked for comes after a let-go still to be made: the finger lifts and presses again.</summary>
+    public bool IsTapAsked { get; private set; }
 
     /// <summary>Looks at the rope in this frame, after the finger has had its say, and says what to do.</summary>
     public HintCue Decide(PlayerZoreController rope)
@@ -209,6 +218,19 @@ public sealed class SwingCoach
         ? FindPullRelease(ring, pressAt, pressVelocity, Math.Max(Vector2.Dot(pressVelocity, Vector2.Normalize(ring.Transform.Position - pressAt)), pull.GrappleStartSpeed), from) != null
         : FindRelease(ring, pressAt, pressVelocity, from) != null;
 
+    /// <summary>Whether a press at the start, the middle or the end of a flight's reach of a lantern leaves a let-go in time.</summary>
+    bool HasReleaseFromAll(SwingForecast.Arrival reached)
+    {
+        float latest = LateSeconds + Spread;
+        foreach (var pose in (ReadOnlySpan<SwingForecast.Pose>)[reached.First, reached.Middle, reached.Last])
+        {
+            if (!HasRelease(reached.Lantern, pose.At, pose.Velocity, latest))
+                return false;
+        }
+
+        return true;
+    }
+
     bool IsPressWorthIt(PlayerZoreController rope)
     {
         var (soonest, usual, latest) = Moments;
@@ -236,14 +258,58 @@ public sealed class SwingCoach
     }
 
     /// <summary>
+    /// Whether a press made as late as this player acts, after a let-go that comes <paramref name="releaseIn"/> seconds
+    /// from now, takes a lantern farther on with a swing that a word can still ask a let-go of.
+    /// </summary>
+    bool IsTapWorthIt(PlayerZoreController rope, Target lantern, float releaseIn)
+    {
+        if (releaseIn <= SwingForecast.Step || rope is PlayerZoreControllerGrappleMode)
+            return false;
+
+        var (at, velocity) = (rope.Body.Position, rope.Body.Velocity);
+        if (!forecast.Swing(lantern.Transform.Position, null, ref at, ref velocity, releaseIn))
+            return false;
+
+        velocity += forecast.Kick;
+        var (soonest, usual, latest) = Moments;
+        Target? ring = null;
+        foreach (float late in (ReadOnlySpan<float>)[soonest, usual, latest])
+        {
+            var (there, speed) = (at, velocity);
+            if (!forecast.Fly(ref there, ref speed, late - releaseIn))
+                return false;
+
+            var nearest = forecast.NearestAt(there);
+            if (nearest == null || nearest == lantern || (ring != null && nearest != ring) || !forecast.IsPressWorthIt(there, nearest, isAsked: true))
+                return false;
+            ring = nearest;
+            if (!HasRelease(ring, there, speed, latest))
+                return false;
+        }
+
+        return ring != null;
+    }
+
+    /// <summary>
     /// On the rope: a let-go is asked for where, done late, it carries the character on; until then the rope is held, and
     /// a swing that no release will get on from is dropped.
     /// </summary>
     HintCue DecideHeld(PlayerZoreController rope, Target lantern, float now)
     {
-        IsFingerToLift = false;
+        (IsFingerToLift, IsTapAsked) = (false, false);
         if (!Input.PointerHeld)
             return Cue;
+
+        // Once the word for a let-go has been up long enough to be read, and while the let-go is still to come, the press
+        // after it may be asked for, where the flight comes in reach of the next lantern too soon for a word given once it
+        // is under way: the finger lifts and presses again, as a person taps.
+        float sinceLift = now - liftAskedAt;
+        if (sinceLift >= ShortestHold && sinceLift < LateSeconds + Spread + PatienceAfterExpected
+            && (Cue == HintCue.Hold || (Cue == HintCue.LetGo && IsTapWorthIt(rope, lantern, liftAskedAt + LateSeconds - now))))
+        {
+            IsTapAsked = true;
+            return HintCue.Hold;
+        }
 
         // A let-go asked for is about to come; a drop stays asked for until it comes, since nothing else gets the swing on.
         // A word to hold that the finger has not just answered stays long enough to be acted on.
@@ -328,10 +394,10 @@ public sealed class SwingCoach
         for (float t = 0; t < late; t += SwingForecast.Step)
         {
             if (forecast.PullStep(goal, ref at, ref velocity, ref speed))
-                return forecast.ReleasePull(at, velocity, target, isArrival: true, 0, 2 * Spread, FlightHorizon) == SwingForecast.Outcome.On;
+                return forecast.ReleasePull(at, velocity, target, isArrival: true, 0, ReachWindow, FlightHorizon) == SwingForecast.Outcome.On;
         }
 
-        return forecast.ReleasePull(at, velocity, target, isArrival: false, LateSeconds - Spread, 2 * Spread, FlightHorizon) == SwingForecast.Outcome.On;
+        return forecast.ReleasePull(at, velocity, target, isArrival: false, LateSeconds - Spread, ReachWindow, FlightHorizon) == SwingForecast.Outcome.On;
     }
 
     /// <summary>
@@ -344,8 +410,8 @@ public sealed class SwingCoach
         return FirstGoodRun(SwingForecast.Step, from, isJudged =>
         {
             if (forecast.PullStep(goal, ref at, ref velocity, ref speed))
-                return forecast.ReleasePull(at, velocity, target, isArrival: true, 0, 2 * Spread, FlightHorizon) == SwingForecast.Outcome.On ? Moment.Arrived : Moment.Ended;
-            return isJudged && forecast.ReleasePull(at, velocity, target, isArrival: false, LateSeconds - Spread, 2 * Spread, FlightHorizon) == SwingForecast.Outcome.On
+                return forecast.ReleasePull(at, velocity, target, isArrival: true, 0, ReachWindow, FlightHorizon) == SwingForecast.Outcome.On ? Moment.Arrived : Moment.Ended;
+            return isJudged && forecast.ReleasePull(at, velocity, target, isArrival: false, LateSeconds - Spread, ReachWindow, FlightHorizon) == SwingForecast.Outcome.On
                 ? Moment.On
                 : Moment.Off;
         });
@@ -357,17 +423,20 @@ public sealed class SwingCoach
         if (!forecast.Swing(pivot, null, ref at, ref velocity, late) || velocity.X <= 0)
             return false;
 
-        var outcome = forecast.Release(at, velocity, lantern, LateSeconds - Spread, 2 * Spread, FlightHorizon);
+        var outcome = forecast.Release(at, velocity, lantern, TapSoonest, ReachWindow, FlightHorizon);
         if (outcome != SwingForecast.Outcome.On)
             return false;
 
-        // The lantern that the flight comes to must swing on in its turn, or the let-go only flies into trouble.
-        if (isNextSwingJudged && forecast.Reached is var (next, pressAt, pressVelocity)
-            && !HasRelease(next, pressAt, pressVelocity, LateSeconds - Spread))
+        // The lantern that the flight comes to must swing on in its turn, whenever in its reach the press comes, or the
+        // let-go only flies into trouble: the word to press is asked for in the same way.
+        if (isNextSwingJudged && forecast.Reached is { } reached && !HasReleaseFromAll(reached))
             return false;
         IsBoundForFinish = forecast.IsAtFinish(at) || IsFinishReached(at, velocity);
         return true;
     }
+
+    /// <summary>How soon after a let-go the press after it can come: the word for it may follow the let-go's before the finger lifts.</summary>
+    float TapSoonest => Math.Min(LateSeconds, ShortestHold) - Spread;
 
     bool IsFinishReached(Vector2 at, Vector2 velocity)
     {
@@ -387,7 +456,7 @@ public sealed class SwingCoach
         {
             if (!forecast.Swing(pivot, length, ref at, ref velocity, ScanStep))
                 return Moment.Ended;
-            return isJudged && velocity.X > 0 && forecast.Release(at, velocity, lantern, LateSeconds - Spread, 2 * Spread, FlightHorizon) == SwingForecast.Outcome.On
+            return isJudged && velocity.X > 0 && forecast.Release(at, velocity, lantern, LateSeconds - Spread, ReachWindow, FlightHorizon) == SwingForecast.Outcome.On
                 ? Moment.On
                 : Moment.Off;
         });

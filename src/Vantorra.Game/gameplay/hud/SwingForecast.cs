@@ -48,10 +48,17 @@ public sealed class SwingForecast
     public Vector2 Kick { get; private set; }
 
     /// <summary>
-    /// The lantern that the last flight forecast to get on came to, and where and how fast the character was when a press
-    /// for it would be made; null for a landing or the finish.
+    /// The lantern that the last flight forecast to get on came to, and where and how fast the character was at the start,
+    /// the middle and the end of the run of moments at which a press for it is worth making; null for a landing or the
+    /// finish.
     /// </summary>
-    public (Target Lantern, Vector2 At, Vector2 Velocity)? Reached { get; private set; }
+    public Arrival? Reached { get; private set; }
+
+    /// <summary>A lantern that a flight comes in reach of, and the character's state at three moments of the reach.</summary>
+    public readonly record struct Arrival(Target Lantern, Pose First, Pose Middle, Pose Last);
+
+    /// <summary>Where the character is and how fast it goes.</summary>
+    public readonly record struct Pose(Vector2 At, Vector2 Velocity);
 
     /// <summary>What a forecast flight came to.</summary>
     public enum Outcome
@@ -235,6 +242,7 @@ public sealed class SwingForecast
         var lantern = left.Transform.Position;
         float worthFor = 0;
         bool hasLanded = false;
+        (Target? ring, Pose first, Pose middle) = (null, default, default);
         Reached = null;
         probe.Place(at, 0, velocity, 0);
         for (float t = 0; t < longest; t += StepSeconds)
@@ -250,14 +258,20 @@ public sealed class SwingForecast
             if (at.Y < lantern.Y - LowestBelowLantern || IsOutAt(at))
                 return Outcome.Fell;
 
+            // A press a little sooner or later must take the same lantern.
             var next = NearestAt(at);
             bool isWorth = t >= soonest && next != null && next != left && next.Transform.Position.X > lantern.X + FartherOn
                 && IsPressWorthIt(at, next, isAsked: true);
-            if (isWorth && worthFor == 0)
-                Reached = (next!, at, probe.Velocity);
+            if (isWorth && (worthFor == 0 || next != ring))
+                (ring, first, worthFor) = (next, new(at, probe.Velocity), 0);
+            if (isWorth && worthFor < window / 2 && worthFor + StepSeconds >= window / 2)
+                middle = new(at, probe.Velocity);
             worthFor = isWorth ? worthFor + StepSeconds : 0;
             if (worthFor >= window)
+            {
+                Reached = new(ring!, first, middle, new(at, probe.Velocity));
                 return Outcome.On;
+            }
         }
 
         return hasLanded ? Outcome.Landed : Outcome.Flying;

@@ -88,6 +88,7 @@ public sealed class SwingReview : Component
     public const string DropFallAdvice = "Then try again from the start";
     public const string DropEndsTryAdvice = "That ends this try";
     public const string LiftAdvice = "Then press again";
+    public const string TapAdvice = "Let go and hold again";
 
     readonly SwingCoach coach = new();
     SwingFault? lastFault;
@@ -256,6 +257,7 @@ public sealed class SwingReview : Component
         {
             (HintCue.LetGo, _) when coach.IsFingerToLift => (LetGoNowTitle, LiftAdvice),
             (HintCue.LetGo, _) => (LetGoNowTitle, isPulled ? PullLetGoAdvice : coach.IsBoundForFinish ? LetGoToFinishAdvice : LetGoNowAdvice),
+            (HintCue.Hold, true) when coach.IsTapAsked => (HoldNowTitle, TapAdvice),
             (HintCue.Drop, _) => (DropTitle, coach.IsDropCaught ? DropCaughtAdvice : endsTryOnFall ? DropEndsTryAdvice : DropFallAdvice),
             (_, true) => (HangOnTitle, isPulled ? PullHangOnAdvice : HangOnAdvice),
             (HintCue.Hold, false) => (HoldNowTitle, isPulled ? PullHoldNowAdvice : HoldNowAdvice),
