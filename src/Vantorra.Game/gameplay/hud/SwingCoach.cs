@@ -35,6 +35,12 @@ public sealed class SwingCoach
     /// <summary>A lantern this far above the character holds it up when caught.</summary>
     const float LeastCatchHeight = 0.8f;
 
+    /// <summary>
+    /// A run of moments at which a release gets on counts once it is this long: less than a person's whole spread either
+    /// way, which the words look at again, moment by moment, when the let-go is due.
+    /// </summary>
+    const float ShortestRun = 1.5f * Spread;
+
     /// <summary>The steps at which a swing is tried for a release.</summary>
     const float ScanStep = 0.06f;
 
@@ -75,6 +81,9 @@ public sealed class SwingCoach
     float liftAskedAt = float.NegativeInfinity;
     float heldFor;
     Target? held;
+
+    /// <summary>The let-go looked at last reaches the next lantern, though the swing from there was not found to go on.</summary>
+    bool isFlightOn;
 
     /// <summary>What is asked for now.</summary>
     public HintCue Cue { get; private set; } = HintCue.Wait;
@@ -300,12 +309,12 @@ public sealed class SwingCoach
         if (!Input.PointerHeld)
             return Cue;
 
-        // Once the word for a let-go has been up long enough to be read, and while the let-go is still to come, the press
-        // after it may be asked for, where the flight comes in reach of the next lantern too soon for a word given once it
-        // is under way: the finger lifts and presses again, as a person taps.
+        // Once the word for a let-go or a drop has been up long enough to be read, and while the lift is still to come, the
+        // press after it may be asked for, where the flight comes in reach of a lantern farther on too soon for a word
+        // given once it is under way: the finger lifts and presses again, as a person taps.
         float sinceLift = now - liftAskedAt;
         if (sinceLift >= ShortestHold && sinceLift < LateSeconds + Spread + PatienceAfterExpected
-            && (Cue == HintCue.Hold || (Cue == HintCue.LetGo && IsTapWorthIt(rope, lantern, liftAskedAt + LateSeconds - now))))
+            && (Cue == HintCue.Hold || (Cue is HintCue.LetGo or HintCue.Drop && IsTapWorthIt(rope, lantern, liftAskedAt + LateSeconds - now))))
         {
             IsTapAsked = true;
             return HintCue.Hold;
@@ -322,6 +331,7 @@ public sealed class SwingCoach
         var (soonest, usual, latest) = Moments;
         if (rope is PlayerZoreControllerGrappleMode grapple)
             return DecidePull(lantern, at, velocity, grapple.currentSpeed);
+        isFlightOn = false;
         if (IsReleaseOn(pivot, lantern, at, velocity, soonest) && IsReleaseOn(pivot, lantern, at, velocity, latest)
             && IsReleaseOn(pivot, lantern, at, velocity, usual, isNextSwingJudged: true))
         {
@@ -334,6 +344,14 @@ public sealed class SwingCoach
         {
             stalledFor = 0;
             return HintCue.Hold;
+        }
+
+        // With no better let-go to come, one that reaches the next lantern, though its swing from there is not sure, does
+        // more than a drop.
+        if (isFlightOn)
+        {
+            stalledFor = 0;
+            return HintCue.LetGo;
         }
 
         if (!IsStalled())
@@ -430,7 +448,11 @@ public sealed class SwingCoach
         // The lantern that the flight comes to must swing on in its turn, whenever in its reach the press comes, or the
         // let-go only flies into trouble: the word to press is asked for in the same way.
         if (isNextSwingJudged && forecast.Reached is { } reached && !HasReleaseFromAll(reached))
+        {
+            isFlightOn = true;
             return false;
+        }
+
         IsBoundForFinish = forecast.IsAtFinish(at) || IsFinishReached(at, velocity);
         return true;
     }
@@ -480,7 +502,7 @@ public sealed class SwingCoach
 
     /// <summary>
     /// Steps a scan <paramref name="step"/> seconds at a time, up to the horizon, and gives the middle of its first run of
-    /// moments, no sooner than <paramref name="from"/> and as long as a person's spread either way, at which a release
+    /// moments, no sooner than <paramref name="from"/> and at least <see cref="ShortestRun"/> long, at which a release
     /// gets on; or the moment of an arrival that lets go by itself onto a way on. <paramref name="next"/> steps the scan
     /// on and says what that moment came to, judging it only when asked to.
     /// </summary>
@@ -500,8 +522,8 @@ public sealed class SwingCoach
                 case Moment.On:
                     if (float.IsNaN(runStart))
                         runStart = t;
-                    if (t - runStart >= 2 * Spread)
-                        return runStart + Spread;
+                    if (t - runStart >= ShortestRun)
+                        return runStart + ShortestRun / 2;
                     break;
                 default:
                     runStart = float.NaN;
