@@ -305,9 +305,12 @@ public sealed class SwingCoach
     /// </summary>
     HintCue DecideHeld(PlayerZoreController rope, Target lantern, float now)
     {
-        (IsFingerToLift, IsTapAsked) = (false, false);
+        // The frame in which the finger lifts for a tap still shows the tap's word, until the rope has let go.
+        IsFingerToLift = false;
         if (!Input.PointerHeld)
             return Cue;
+
+        IsTapAsked = false;
 
         // Once the word for a let-go or a drop has been up long enough to be read, and while the lift is still to come, the
         // press after it may be asked for, where the flight comes in reach of a lantern farther on too soon for a word
