@@ -248,7 +248,7 @@ public sealed class SwingReview : Component
     {
         var held = rope.hookedTarget.IsAlive() ? rope.hookedTarget : null;
         var cue = coach.Decide(rope);
-        if (cue == HintCue.Hold && held == null)
+        if (cue == HintCue.Hold && (held == null || coach.IsTapAsked))
             askedHoldAt = Time.GameTime;
         if (cue is HintCue.LetGo or HintCue.Drop)
             askedLetGoAt = Time.GameTime;
