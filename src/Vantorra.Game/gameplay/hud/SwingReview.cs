@@ -110,6 +110,9 @@ public sealed class SwingReview : Component
     float askedHoldAt = float.NegativeInfinity;
     float askedLetGoAt = float.NegativeInfinity;
     bool wasPressAsked;
+
+    /// <summary>When the coaching asked for the last release that the player made, or never.</summary>
+    float askedReleaseAt = float.NegativeInfinity;
     float presence = 1;
     float lift;
     float restY = float.NaN;
@@ -364,6 +367,7 @@ public sealed class SwingReview : Component
 
         // A swing on well past where the coaching began, neither pressed nor let go of when asked, is the player's own.
         bool isOwn = !wasPressAsked && Time.GameTime - askedLetGoAt >= UnaskedSeconds;
+        askedReleaseAt = isCoaching && Time.GameTime - askedLetGoAt < UnaskedSeconds ? Time.GameTime : float.NegativeInfinity;
         if (isCoaching && isOwn && fault == null && target.Transform.Position.X > coachFrom + CoachedLanternSlack)
             StopCoaching();
         if (judgesSwings)
@@ -383,8 +387,10 @@ public sealed class SwingReview : Component
     /// <summary>A fall that a swing caused starts the coaching for the next try, with a word on what went wrong.</summary>
     void OnDie(PlayerController player)
     {
-        var fault = judgesSwings ? lastFault : null;
-        (lastFault, letGo) = (null, null);
+        // A player who let go when asked, and was asked for no press after it, did what the words said: the fall is not
+        // laid at the player's door.
+        var fault = judgesSwings && !(askedReleaseAt > askedHoldAt) ? lastFault : null;
+        (lastFault, letGo, askedReleaseAt) = (null, null, float.NegativeInfinity);
         ResetWay();
         if (isCoaching || fault != null)
             StartCoaching(player.ZoreController, fault);

@@ -125,6 +125,22 @@ public class SwingReviewTests
         Assert.Contains(Review.advice.Text, new[] { SwingReview.DropCaughtAdvice, SwingReview.DropFallAdvice });
     }
 
+    /// <summary>A player who drops off when asked, and falls, did what the words said: the next try lays no fault at his door.</summary>
+    [Fact]
+    public void AFallAfterADropThatWasAskedForIsNotTakenForThePlayersFault()
+    {
+        using var game = Level(GameModeType.Normal, FirstUncoachedStage);
+        ThrowBy(SecondLantern, new(0.1f, -2.5f), Vector2.Zero);
+        game.Press();
+        game.WaitUntil(() => Review.title.Text == SwingReview.DropTitle, "the word to drop off");
+        game.Release();
+        game.Frames(2);
+
+        Player.Respawn();
+        game.Frames();
+        Assert.Equal(SwingFault.NoWay, Review.Shown);
+    }
+
     [Fact]
     public void ARopeTakenOnTheLanternBehindIsToldAtOnce()
     {
