@@ -353,7 +353,8 @@ public sealed class SwingReview : Component
         bool isTakenBack = target == letGo;
         lastFault = null;
         var player = PlayerController.player;
-        if (isTakenBack && player != null && target.Transform.Position.X < player.Transform.Position.X && player.Body.Velocity.X > 0)
+        // A press that the coaching asked for is not the player's fault, wherever the rope took.
+        if (isTakenBack && !wasPressAsked && player != null && target.Transform.Position.X < player.Transform.Position.X && player.Body.Velocity.X > 0)
             StartCoaching(player.ZoreController, SwingFault.RingBehind);
     }
 
