@@ -240,20 +240,27 @@ public sealed class SwingCoach
         return true;
     }
 
-    bool IsPressWorthIt(PlayerZoreController rope)
+    bool IsPressWorthIt(PlayerZoreController rope) => IsPressWorthIt(rope.Body.Position, rope.Body.Velocity, since: 0, left: null);
+
+    /// <summary>
+    /// Whether a press made as late as this player acts, in a flight that is at <paramref name="from"/> going at
+    /// <paramref name="speed"/> <paramref name="since"/> seconds from now, takes the same lantern, other than
+    /// <paramref name="left"/>, whenever it comes, with a swing that a word can still ask a let-go of.
+    /// </summary>
+    bool IsPressWorthIt(Vector2 from, Vector2 speed, float since, Target? left)
     {
         var (soonest, usual, latest) = Moments;
         Target? ring = null;
         foreach (float late in (ReadOnlySpan<float>)[soonest, usual, latest])
         {
-            var (at, velocity) = (rope.Body.Position, rope.Body.Velocity);
-            if (!forecast.Fly(ref at, ref velocity, late))
+            var (at, velocity) = (from, speed);
+            if (!forecast.Fly(ref at, ref velocity, late - since))
                 return false;
 
             // The lantern need only be a little ahead: whether the swing gets on is for its let-go to show, and a bounce in
             // place just short of the lantern must still be told how to get going.
             var nearest = forecast.NearestAt(at);
-            if (nearest == null || (ring != null && nearest != ring) || !forecast.IsPressWorthIt(at, nearest, isAsked: true))
+            if (nearest == null || nearest == left || (ring != null && nearest != ring) || !forecast.IsPressWorthIt(at, nearest, isAsked: true))
                 return false;
 
             // Whenever the press comes, the swing it makes must have a let-go that a word, given once the rope is out,
@@ -276,27 +283,8 @@ public sealed class SwingCoach
             return false;
 
         var (at, velocity) = (rope.Body.Position, rope.Body.Velocity);
-        if (!forecast.Swing(lantern.Transform.Position, null, ref at, ref velocity, releaseIn))
-            return false;
-
-        velocity += forecast.Kick;
-        var (soonest, usual, latest) = Moments;
-        Target? ring = null;
-        foreach (float late in (ReadOnlySpan<float>)[soonest, usual, latest])
-        {
-            var (there, speed) = (at, velocity);
-            if (!forecast.Fly(ref there, ref speed, late - releaseIn))
-                return false;
-
-            var nearest = forecast.NearestAt(there);
-            if (nearest == null || nearest == lantern || (ring != null && nearest != ring) || !forecast.IsPressWorthIt(there, nearest, isAsked: true))
-                return false;
-            ring = nearest;
-            if (!HasRelease(ring, there, speed, latest))
-                return false;
-        }
-
-        return ring != null;
+        return forecast.Swing(lantern.Transform.Position, null, ref at, ref velocity, releaseIn)
+            && IsPressWorthIt(at, velocity + forecast.Kick, since: releaseIn, left: lantern);
     }
 
     /// <summary>
