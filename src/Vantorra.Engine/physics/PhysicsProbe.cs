@@ -172,6 +172,9 @@ public sealed class PhysicsProbe
         isHung = true;
     }
 
+    /// <summary>Moves the point that the probe hangs from, as a rope tied to something moving is carried with it.</summary>
+    public void MovePivot(Vector2 point) => pivot?.SetTransform(point.ToAether(), 0);
+
     public void Unfasten()
     {
         if (joint != null)

@@ -212,10 +212,10 @@ public sealed class SwingCoach
             if (!forecast.Fly(ref there, ref speed, late) || forecast.IsOutAt(there))
                 return false;
 
-            var nearest = forecast.NearestAt(there);
-            if (nearest == null || (ring != null && nearest != ring) || nearest.Transform.Position.Y - there.Y < LeastCatchHeight)
+            var nearest = forecast.NearestAt(there, late);
+            if (nearest == null || (ring != null && nearest != ring) || forecast.PlaceOf(nearest, late).Y - there.Y < LeastCatchHeight)
                 return false;
-            (ring, isBehind) = (nearest, isBehind || nearest.Transform.Position.X < there.X);
+            (ring, isBehind) = (nearest, isBehind || forecast.PlaceOf(nearest, late).X < there.X);
         }
 
         // A catch on a lantern already passed swings back to where the flight began; one that comes in reach of a lantern
@@ -223,9 +223,10 @@ public sealed class SwingCoach
         return ring != null && !(isBehind && forecast.ComesInReach(at, velocity, soonest, 2 * Spread, FallWatchSeconds));
     }
 
-    bool HasRelease(Target ring, Vector2 pressAt, Vector2 pressVelocity, float from) => forecast.Pull is { } pull
-        ? FindPullRelease(ring, pressAt, pressVelocity, Math.Max(Vector2.Dot(pressVelocity, Vector2.Normalize(ring.Transform.Position - pressAt)), pull.GrappleStartSpeed), from) != null
-        : FindRelease(ring, pressAt, pressVelocity, from) != null;
+    /// <summary>Whether a press here, <paramref name="since"/> seconds from now, leaves a let-go no sooner than <paramref name="from"/> after it.</summary>
+    bool HasRelease(Target ring, Vector2 pressAt, Vector2 pressVelocity, float since, float from) => forecast.Pull is { } pull
+        ? FindPullRelease(ring, pressAt, pressVelocity, Math.Max(Vector2.Dot(pressVelocity, Vector2.Normalize(forecast.PlaceOf(ring, since) - pressAt)), pull.GrappleStartSpeed), since, from) != null
+        : FindRelease(ring, pressAt, pressVelocity, since, from) != null;
 
     /// <summary>Whether a press at the start, the middle or the end of a flight's reach of a lantern leaves a let-go in time.</summary>
     bool HasReleaseFromAll(SwingForecast.Arrival reached)
@@ -233,7 +234,7 @@ public sealed class SwingCoach
         float latest = LateSeconds + Spread;
         foreach (var pose in (ReadOnlySpan<SwingForecast.Pose>)[reached.First, reached.Middle, reached.Last])
         {
-            if (!HasRelease(reached.Lantern, pose.At, pose.Velocity, latest))
+            if (!HasRelease(reached.Lantern, pose.At, pose.Velocity, pose.In, latest))
                 return false;
         }
 
@@ -259,14 +260,14 @@ public sealed class SwingCoach
 
             // The lantern need only be a little ahead: whether the swing gets on is for its let-go to show, and a bounce in
             // place just short of the lantern must still be told how to get going.
-            var nearest = forecast.NearestAt(at);
-            if (nearest == null || nearest == left || (ring != null && nearest != ring) || !forecast.IsPressWorthIt(at, nearest, isAsked: true))
+            var nearest = forecast.NearestAt(at, late);
+            if (nearest == null || nearest == left || (ring != null && nearest != ring) || !forecast.IsPressWorthIt(at, nearest, late, isAsked: true))
                 return false;
 
             // Whenever the press comes, the swing it makes must have a let-go that a word, given once the rope is out,
             // can still ask for in time.
             ring = nearest;
-            if (!HasRelease(ring, at, velocity, latest))
+            if (!HasRelease(ring, at, velocity, late, latest))
                 return false;
         }
 
@@ -283,7 +284,7 @@ public sealed class SwingCoach
             return false;
 
         var (at, velocity) = (rope.Body.Position, rope.Body.Velocity);
-        return forecast.Swing(lantern.Transform.Position, null, ref at, ref velocity, releaseIn)
+        return forecast.Swing(lantern, null, ref at, ref velocity, 0, releaseIn)
             && IsPressWorthIt(at, velocity + forecast.Kick, since: releaseIn, left: lantern);
     }
 
@@ -317,21 +318,20 @@ public sealed class SwingCoach
             || (Cue == HintCue.Hold && now - cueSince < ShortestHold && now - fingerAt >= ShortestHold))
             return Cue;
 
-        var pivot = lantern.Transform.Position;
         var (at, velocity) = (rope.Body.Position, rope.Body.Velocity);
         var (soonest, usual, latest) = Moments;
         if (rope is PlayerZoreControllerGrappleMode grapple)
             return DecidePull(lantern, at, velocity, grapple.currentSpeed);
         isFlightOn = false;
-        if (IsReleaseOn(pivot, lantern, at, velocity, soonest) && IsReleaseOn(pivot, lantern, at, velocity, latest)
-            && IsReleaseOn(pivot, lantern, at, velocity, usual, isNextSwingJudged: true))
+        if (IsReleaseOn(lantern, at, velocity, soonest) && IsReleaseOn(lantern, at, velocity, latest)
+            && IsReleaseOn(lantern, at, velocity, usual, isNextSwingJudged: true))
         {
             stalledFor = 0;
             return HintCue.LetGo;
         }
 
         // A swing held this long that has not yet come to its let-go is not going to: the forecast was out.
-        if (heldFor < LongestHold && FindRelease(lantern, at, velocity, from: latest, isHeld: true) != null)
+        if (heldFor < LongestHold && FindRelease(lantern, at, velocity, since: 0, from: latest, isHeld: true) != null)
         {
             stalledFor = 0;
             return HintCue.Hold;
@@ -367,7 +367,7 @@ public sealed class SwingCoach
             return HintCue.LetGo;
         }
 
-        if (FindPullRelease(target, at, velocity, speed, from: latest) != null)
+        if (FindPullRelease(target, at, velocity, speed, since: 0, from: latest) != null)
         {
             stalledFor = 0;
             return HintCue.Hold;
@@ -389,7 +389,7 @@ public sealed class SwingCoach
     /// <summary>Whether a drop made as late as this player acts comes down on something rather than out of play.</summary>
     bool IsCaughtLate(Target lantern, Vector2 at, Vector2 velocity)
     {
-        if (forecast.Pull == null && !forecast.Swing(lantern.Transform.Position, null, ref at, ref velocity, LateSeconds))
+        if (forecast.Pull == null && !forecast.Swing(lantern, null, ref at, ref velocity, 0, LateSeconds))
             return false;
         // Whatever he comes down on catches him for now, even where he bounces on and a press must follow.
         return !forecast.Falls(at, velocity + forecast.Kick, FlightHorizon * 2);
@@ -399,40 +399,40 @@ public sealed class SwingCoach
     bool IsPullReleaseOn(Target target, Vector2 at, Vector2 velocity, float speed, float late)
     {
         // A pull that arrives first lets go by itself: the finger lifts after it, ready for the next press.
-        var goal = target.Transform.Position;
         for (float t = 0; t < late; t += SwingForecast.Step)
         {
-            if (forecast.PullStep(goal, ref at, ref velocity, ref speed))
-                return forecast.ReleasePull(at, velocity, target, isArrival: true, 0, ReachWindow, FlightHorizon) == SwingForecast.Outcome.On;
+            if (forecast.PullStep(forecast.PlaceOf(target, t + SwingForecast.Step), ref at, ref velocity, ref speed))
+                return forecast.ReleasePull(at, velocity, target, t + SwingForecast.Step, isArrival: true, 0, ReachWindow, FlightHorizon) == SwingForecast.Outcome.On;
         }
 
-        return forecast.ReleasePull(at, velocity, target, isArrival: false, LateSeconds - Spread, ReachWindow, FlightHorizon) == SwingForecast.Outcome.On;
+        return forecast.ReleasePull(at, velocity, target, late, isArrival: false, LateSeconds - Spread, ReachWindow, FlightHorizon) == SwingForecast.Outcome.On;
     }
 
     /// <summary>
-    /// The first moment, no sooner than <paramref name="from"/>, of a pull begun here at which releases a little sooner
-    /// and later all fly on; or the arrival, when it lets go by itself onto a way on.
+    /// The first moment, no sooner than <paramref name="from"/>, of a pull begun here <paramref name="since"/> seconds from
+    /// now at which releases a little sooner and later all fly on; or the arrival, when it lets go by itself onto a way on.
     /// </summary>
-    float? FindPullRelease(Target target, Vector2 at, Vector2 velocity, float speed, float from)
+    float? FindPullRelease(Target target, Vector2 at, Vector2 velocity, float speed, float since, float from)
     {
-        var goal = target.Transform.Position;
+        float clock = since;
         return FirstGoodRun(SwingForecast.Step, from, isJudged =>
         {
-            if (forecast.PullStep(goal, ref at, ref velocity, ref speed))
-                return forecast.ReleasePull(at, velocity, target, isArrival: true, 0, ReachWindow, FlightHorizon) == SwingForecast.Outcome.On ? Moment.Arrived : Moment.Ended;
-            return isJudged && forecast.ReleasePull(at, velocity, target, isArrival: false, LateSeconds - Spread, ReachWindow, FlightHorizon) == SwingForecast.Outcome.On
+            clock += SwingForecast.Step;
+            if (forecast.PullStep(forecast.PlaceOf(target, clock), ref at, ref velocity, ref speed))
+                return forecast.ReleasePull(at, velocity, target, clock, isArrival: true, 0, ReachWindow, FlightHorizon) == SwingForecast.Outcome.On ? Moment.Arrived : Moment.Ended;
+            return isJudged && forecast.ReleasePull(at, velocity, target, clock, isArrival: false, LateSeconds - Spread, ReachWindow, FlightHorizon) == SwingForecast.Outcome.On
                 ? Moment.On
                 : Moment.Off;
         });
     }
 
     /// <param name="isNextSwingJudged">Whether the swing from the lantern that the flight comes to is looked into too.</param>
-    bool IsReleaseOn(Vector2 pivot, Target lantern, Vector2 at, Vector2 velocity, float late, bool isNextSwingJudged = false)
+    bool IsReleaseOn(Target lantern, Vector2 at, Vector2 velocity, float late, bool isNextSwingJudged = false)
     {
-        if (!forecast.Swing(pivot, null, ref at, ref velocity, late) || velocity.X <= 0)
+        if (!forecast.Swing(lantern, null, ref at, ref velocity, 0, late) || velocity.X <= 0)
             return false;
 
-        var outcome = forecast.Release(at, velocity, lantern, TapSoonest, ReachWindow, FlightHorizon);
+        var outcome = forecast.Release(at, velocity, lantern, late, TapSoonest, ReachWindow, FlightHorizon);
         if (outcome != SwingForecast.Outcome.On)
             return false;
 
@@ -458,21 +458,34 @@ public sealed class SwingCoach
     }
 
     /// <summary>
-    /// The first moment, no sooner than <paramref name="from"/>, of a swing from <paramref name="lantern"/> begun here at
-    /// which releases a little sooner and later all get on; null when there is none within the horizon.
+    /// The first moment, no sooner than <paramref name="from"/>, of a swing from <paramref name="lantern"/> begun here
+    /// <paramref name="since"/> seconds from now at which releases a little sooner and later all get on; null when there
+    /// is none within the horizon.
     /// </summary>
-    float? FindRelease(Target lantern, Vector2 at, Vector2 velocity, float from, bool isHeld = false)
+    float? FindRelease(Target lantern, Vector2 at, Vector2 velocity, float since, float from, bool isHeld = false)
     {
-        var pivot = lantern.Transform.Position;
-        float? length = isHeld ? null : forecast.RopeFrom(at, pivot);
-        return FirstGoodRun(ScanStep, from, isJudged =>
+        float? length = isHeld ? null : forecast.RopeFrom(at, lantern, since);
+        float clock = since;
+
+        // A lantern that waits for a grab sets off once the press takes it.
+        var before = isHeld ? default : forecast.Suppose(lantern, since);
+        try
         {
-            if (!forecast.Swing(pivot, length, ref at, ref velocity, ScanStep))
-                return Moment.Ended;
-            return isJudged && velocity.X > 0 && forecast.Release(at, velocity, lantern, LateSeconds - Spread, ReachWindow, FlightHorizon) == SwingForecast.Outcome.On
-                ? Moment.On
-                : Moment.Off;
-        });
+            return FirstGoodRun(ScanStep, from, isJudged =>
+            {
+                if (!forecast.Swing(lantern, length, ref at, ref velocity, clock, ScanStep))
+                    return Moment.Ended;
+                clock += ScanStep;
+                return isJudged && velocity.X > 0 && forecast.Release(at, velocity, lantern, clock, LateSeconds - Spread, ReachWindow, FlightHorizon) == SwingForecast.Outcome.On
+                    ? Moment.On
+                    : Moment.Off;
+            });
+        }
+        finally
+        {
+            if (!isHeld)
+                forecast.Unsuppose(before);
+        }
     }
 
     /// <summary>What a moment of a scan for a release came to.</summary>

@@ -4,8 +4,8 @@ namespace Vantorra.Game.Gameplay;
 /// Foresees, for the next second or two, where the character goes: in free flight, swinging from a lantern, or pulled
 /// by the grapple. It steps a private copy of the level's physics, so that bounces, the mushrooms' fixed throws and the
 /// rope's spring come out as they will; it knows the lanterns that a press would take, the finish, and the foot of the
-/// view, below which the character is out of play. The grapple's pull, which the rope drives itself, is followed by
-/// hand.
+/// view, below which the character is out of play. Lanterns that move along paths are foreseen where they will be. The
+/// grapple's pull, which the rope drives itself, is followed by hand. Times are counted in seconds from now.
 /// </summary>
 public sealed class SwingForecast
 {
@@ -18,6 +18,11 @@ public sealed class SwingForecast
     const float FartherOn = 0.3f;
 
     readonly List<Target> targets = [];
+    readonly Dictionary<Target, TargetMover> movers = [];
+
+    /// <summary>A lantern that the forecast takes to be grabbed, and when.</summary>
+    Target? grabbed;
+    float grabbedIn;
     float bottom = float.NegativeInfinity;
     Collider? border;
     float surveyedAt = float.NegativeInfinity;
@@ -57,8 +62,8 @@ public sealed class SwingForecast
     /// <summary>A lantern that a flight comes in reach of, and the character's state at three moments of the reach.</summary>
     public readonly record struct Arrival(Target Lantern, Pose First, Pose Middle, Pose Last);
 
-    /// <summary>Where the character is and how fast it goes.</summary>
-    public readonly record struct Pose(Vector2 At, Vector2 Velocity);
+    /// <summary>Where the character is and how fast it goes, <paramref name="In"/> seconds from now.</summary>
+    public readonly record struct Pose(Vector2 At, Vector2 Velocity, float In);
 
     /// <summary>What a forecast flight came to.</summary>
     public enum Outcome
@@ -107,6 +112,12 @@ public sealed class SwingForecast
         surveyedAt = Time.GameTime;
         targets.Clear();
         targets.AddRange(Scene.FindAll<Target>());
+        movers.Clear();
+        foreach (var target in targets)
+        {
+            if (target.Get<TargetMover>() is { } mover)
+                movers[target] = mover;
+        }
         (pad, line, border) = (null, null, null);
         foreach (var collider in Scene.FindAll<Collider>())
         {
@@ -142,17 +153,36 @@ public sealed class SwingForecast
     /// Where letting go of the pull carries the character, as <see cref="Release"/> does for a swing; an arrival lets go
     /// by itself, keeping less of the speed.
     /// </summary>
-    public Outcome ReleasePull(Vector2 at, Vector2 velocity, Target left, bool isArrival, float soonest, float window, float longest)
+    public Outcome ReleasePull(Vector2 at, Vector2 velocity, Target left, float since, bool isArrival, float soonest, float window, float longest)
     {
         var pull = Pull!;
         velocity *= isArrival ? pull.AutoReleaseBoost : pull.ReleaseBoost;
         if (Math.Abs(velocity.X) < pull.ForceHorizontal)
             velocity = velocity with { X = velocity.X < 0 ? -pull.ForceHorizontal : pull.ForceHorizontal };
-        return Fly(at, velocity, left, soonest, window, longest);
+        return Fly(at, velocity, left, since, soonest, window, longest);
     }
 
-    /// <summary>The lantern that a press at this spot would take: the nearest one, as the rope picks it.</summary>
-    public Target? NearestAt(Vector2 at)
+    /// <summary>Where <paramref name="target"/> will be <paramref name="since"/> seconds from now.</summary>
+    public Vector2 PlaceOf(Target target, float since) =>
+        since > 0 && movers.TryGetValue(target, out var mover) && mover.IsAlive()
+            ? mover.PositionIn(since, target == grabbed ? grabbedIn : float.PositiveInfinity)
+            : target.Transform.Position;
+
+    /// <summary>
+    /// Foresees from here on that <paramref name="lantern"/> is grabbed <paramref name="since"/> seconds from now, which
+    /// sets off a lantern that waits for a grab; gives what was foreseen before, to be put back with <see cref="Unsuppose"/>.
+    /// </summary>
+    public (Target? Lantern, float Since) Suppose(Target lantern, float since)
+    {
+        var before = (grabbed, grabbedIn);
+        (grabbed, grabbedIn) = (lantern, since);
+        return before;
+    }
+
+    public void Unsuppose((Target? Lantern, float Since) before) => (grabbed, grabbedIn) = before;
+
+    /// <summary>The lantern that a press at this spot, <paramref name="since"/> seconds from now, would take: the nearest one, as the rope picks it.</summary>
+    public Target? NearestAt(Vector2 at, float since)
     {
         Target? best = null;
         float least = float.PositiveInfinity;
@@ -161,7 +191,7 @@ public sealed class SwingForecast
             if (!target.IsAlive() || !target.isActiveTarget)
                 continue;
 
-            var toTarget = target.Transform.Position - at;
+            var toTarget = PlaceOf(target, since) - at;
             float distance = toTarget.Length() / (toTarget.X < 0 ? behindWeight : 1);
             if (distance < least)
                 (best, least) = (target, distance);
@@ -182,23 +212,29 @@ public sealed class SwingForecast
     }
 
     /// <summary>
-    /// A swing from <paramref name="pivot"/> for <paramref name="seconds"/>, on a rope of <paramref name="length"/> or the
-    /// rope's own; false if it falls out first.
+    /// A swing from <paramref name="lantern"/>, begun <paramref name="since"/> seconds from now, for
+    /// <paramref name="seconds"/>, on a rope of <paramref name="length"/> or the rope's own; false if it falls out first.
     /// </summary>
-    public bool Swing(Vector2 pivot, float? length, ref Vector2 at, ref Vector2 velocity, float seconds)
+    public bool Swing(Target lantern, float? length, ref Vector2 at, ref Vector2 velocity, float since, float seconds)
     {
         probe.Place(at, 0, velocity, 0);
-        probe.Fasten(pivot, spring!, length);
+        probe.Fasten(PlaceOf(lantern, since), spring!, length);
+        bool isMoving = movers.ContainsKey(lantern);
         bool isOn = true;
         for (float t = 0; t < seconds - 1e-4f && isOn; t += StepSeconds)
+        {
+            if (isMoving)
+                probe.MovePivot(PlaceOf(lantern, since + t + StepSeconds));
             isOn = !IsOutAt(probe.Position) && StepProbe() != Met.Finish;
+        }
+
         (at, velocity) = (probe.Position, probe.Velocity);
         probe.Unfasten();
         return isOn;
     }
 
-    /// <summary>The rope a press here would throw at <paramref name="pivot"/>: as long as the reach, less the hand's offset.</summary>
-    public float RopeFrom(Vector2 at, Vector2 pivot) => Vector2.Distance(at, pivot) - (spring?.Anchor.Length() ?? 0);
+    /// <summary>The rope a press here, <paramref name="since"/> seconds from now, would throw at <paramref name="lantern"/>: as long as the reach, less the hand's offset.</summary>
+    public float RopeFrom(Vector2 at, Target lantern, float since) => Vector2.Distance(at, PlaceOf(lantern, since)) - (spring?.Anchor.Length() ?? 0);
 
     /// <summary>One fixed step of the probe, answered as the level's things answer a touch: a mushroom's fixed throw.</summary>
     Met StepProbe()
@@ -225,21 +261,23 @@ public sealed class SwingForecast
     public static float Step => StepSeconds;
 
     /// <summary>
-    /// Where a release from here, with the rope's kick, carries the character: on to a lantern farther on than
-    /// <paramref name="left"/> that a press then takes with a deep swing, for at least <paramref name="window"/> seconds
-    /// no sooner than <paramref name="soonest"/> after the release; or onto the finish.
+    /// Where a release from here, <paramref name="since"/> seconds from now, with the rope's kick, carries the character:
+    /// on to a lantern farther on than <paramref name="left"/> that a press then takes with a deep swing, for at least
+    /// <paramref name="window"/> seconds no sooner than <paramref name="soonest"/> after the release; or onto the finish.
     /// </summary>
-    public Outcome Release(Vector2 at, Vector2 velocity, Target left, float soonest, float window, float longest) =>
-        Fly(at, velocity + Kick, left, soonest, window, longest);
+    public Outcome Release(Vector2 at, Vector2 velocity, Target left, float since, float soonest, float window, float longest) =>
+        Fly(at, velocity + Kick, left, since, soonest, window, longest);
 
-    /// <summary>Whether a press here, for <paramref name="ring"/>, is worth making: it swings deep, or pulls on well ahead.</summary>
-    public bool IsPressWorthIt(Vector2 at, Target ring, bool isAsked) => Pull != null
-        ? ring.Transform.Position.X - at.X > Tutorials.GrappleShortOfTarget
-        : Tutorials.IsPressWorthIt(ring.Transform.Position - at, isAsked);
+    /// <summary>
+    /// Whether a press here, <paramref name="since"/> seconds from now, for <paramref name="ring"/>, is worth making: it
+    /// swings deep, or pulls on well ahead.
+    /// </summary>
+    public bool IsPressWorthIt(Vector2 at, Target ring, float since, bool isAsked) => Pull != null
+        ? PlaceOf(ring, since).X - at.X > Tutorials.GrappleShortOfTarget
+        : Tutorials.IsPressWorthIt(PlaceOf(ring, since) - at, isAsked);
 
-    Outcome Fly(Vector2 at, Vector2 velocity, Target left, float soonest, float window, float longest)
+    Outcome Fly(Vector2 at, Vector2 velocity, Target left, float since, float soonest, float window, float longest)
     {
-        var lantern = left.Transform.Position;
         float worthFor = 0;
         bool hasLanded = false;
         (Target? ring, Pose first, Pose middle) = (null, default, default);
@@ -255,21 +293,23 @@ public sealed class SwingForecast
             // Coming down on something is followed on: a floor may hold the character in reach of a lantern farther on,
             // or a wall may throw it back into the gap.
             hasLanded |= met == Met.Solid;
+            float now = since + t + StepSeconds;
+            var lantern = PlaceOf(left, now);
             if (at.Y < lantern.Y - LowestBelowLantern || IsOutAt(at))
                 return Outcome.Fell;
 
             // A press a little sooner or later must take the same lantern.
-            var next = NearestAt(at);
-            bool isWorth = t >= soonest && next != null && next != left && next.Transform.Position.X > lantern.X + FartherOn
-                && IsPressWorthIt(at, next, isAsked: true);
+            var next = NearestAt(at, now);
+            bool isWorth = t >= soonest && next != null && next != left && PlaceOf(next, now).X > lantern.X + FartherOn
+                && IsPressWorthIt(at, next, now, isAsked: true);
             if (isWorth && (worthFor == 0 || next != ring))
-                (ring, first, worthFor) = (next, new(at, probe.Velocity), 0);
+                (ring, first, worthFor) = (next, new(at, probe.Velocity, now), 0);
             if (isWorth && worthFor < window / 2 && worthFor + StepSeconds >= window / 2)
-                middle = new(at, probe.Velocity);
+                middle = new(at, probe.Velocity, now);
             worthFor = isWorth ? worthFor + StepSeconds : 0;
             if (worthFor >= window)
             {
-                Reached = new(ring!, first, middle, new(at, probe.Velocity));
+                Reached = new(ring!, first, middle, new(at, probe.Velocity, now));
                 return Outcome.On;
             }
         }
@@ -315,7 +355,8 @@ public sealed class SwingForecast
             if (IsOutAt(probe.Position))
                 return false;
 
-            bool isWorth = t >= soonest && NearestAt(probe.Position) is { } next && IsPressWorthIt(probe.Position, next, isAsked: true);
+            float now = t + StepSeconds;
+            bool isWorth = t >= soonest && NearestAt(probe.Position, now) is { } next && IsPressWorthIt(probe.Position, next, now, isAsked: true);
             worthFor = isWorth ? worthFor + StepSeconds : 0;
             if (worthFor >= window)
                 return true;

@@ -6,6 +6,9 @@ public sealed class TargetMover : Component
     const int PathOrder = -100;
     const float LineScale = 0.5f;
 
+    /// <summary>Enough legs of the path for any forecast of a few seconds; a path of no length ends the walk too.</summary>
+    const int MostLegsAhead = 64;
+
     public List<Transform> pathsPositions = [];
     public float speed = 3;
     public float minProximity = 0.1f;
@@ -21,15 +24,62 @@ public sealed class TargetMover : Component
     int currentObjective = 1;
     bool canMove = true;
 
+    /// <summary>When a rest or a delay ends and the target moves on; infinite while it waits for a grab.</summary>
+    float resumeAt = float.PositiveInfinity;
+
     public void OnHooked()
     {
         if (!waitForZore)
             return;
 
         if (startDelay > 0)
+        {
+            resumeAt = Time.GameTime + startDelay;
             this.ExecuteWithDelay(startDelay, Resume);
+        }
         else
+        {
             Resume();
+        }
+    }
+
+    /// <summary>
+    /// Where the target will be <paramref name="seconds"/> from now, grabbed <paramref name="grabbedIn"/> seconds from now
+    /// or never: along its path at its speed, resting at each waypoint, and still while it waits for a grab.
+    /// </summary>
+    public Vector2 PositionIn(float seconds, float grabbedIn = float.PositiveInfinity)
+    {
+        var at = Transform.Position;
+        if (pathsPositions.Count < 2 || speed <= 0 || !pathsPositions.TrueForAll(waypoint => waypoint.IsAlive()))
+            return at;
+
+        float left = seconds;
+        if (!canMove)
+        {
+            bool isWaitingForGrab = float.IsPositiveInfinity(resumeAt);
+            if (isWaitingForGrab && !(waitForZore && grabbedIn < seconds))
+                return at;
+            left -= isWaitingForGrab ? Math.Max(grabbedIn, 0) + Math.Max(startDelay, 0) : Math.Max(resumeAt - Time.GameTime, 0);
+        }
+
+        // A waypoint counts as reached a little short of it, and the target turns for the next from there.
+        int goal = currentObjective;
+        for (int leg = 0; left > 0 && leg < MostLegsAhead; leg++)
+        {
+            var toGoal = pathsPositions[goal].Position - at;
+            float length = toGoal.Length();
+            float legSeconds = Math.Max(length - minProximity, 0) / speed;
+            if (left < legSeconds)
+                return at + toGoal * (left / legSeconds * (length - minProximity) / length);
+
+            at += length > 0 ? toGoal * (Math.Max(length - minProximity, 0) / length) : Vector2.Zero;
+            (left, goal) = (left - legSeconds, (goal + 1) % pathsPositions.Count);
+            if (goal == 1 && waitForZore)
+                return at;
+            left -= Math.Max(targetFreezeDelay, 0);
+        }
+
+        return at;
     }
 
     public void RedrawnLines()
@@ -65,7 +115,7 @@ public sealed class TargetMover : Component
             currentObjective = (currentObjective + 1) % pathsPositions.Count;
             if (currentObjective == 1 && waitForZore)
             {
-                canMove = false;
+                (canMove, resumeAt) = (false, float.PositiveInfinity);
                 return;
             }
 
@@ -76,14 +126,14 @@ public sealed class TargetMover : Component
         Transform.Position += toGoal.Normalized() * Math.Min(speed * Time.DeltaTime, toGoal.Length());
     }
 
-    void Resume() => canMove = true;
+    void Resume() => (canMove, resumeAt) = (true, float.PositiveInfinity);
 
     void Rest(float seconds)
     {
         if (seconds <= 0)
             return;
 
-        canMove = false;
+        (canMove, resumeAt) = (false, Time.GameTime + seconds);
         this.ExecuteWithDelay(seconds, Resume);
     }
 

@@ -211,6 +211,42 @@ public class RunTests
     }
 
     [Fact]
+    public void AMoverIsForeseenWhereItGoesThroughItsRestsAndAfterAGrab()
+    {
+        using var game = Pattern(new()
+        {
+            Start = new(),
+            Movers =
+            [
+                new() { Path = [new(2, 3), new(5, 3), new(5, 6)], Delay = 0.4f },
+                new() { Path = [new(9, 1), new(12, 1)], Wait = true, Delay = 0.3f },
+            ],
+        });
+        var (moving, waiting) = (Scene.FindAll<TargetMover>()[0], Scene.FindAll<TargetMover>()[1]);
+        game.Frames();
+
+        // Along a leg, over a rest at a corner, round the corner and back along the closing leg, to within a twelfth of a
+        // second of its travel.
+        float[] aheads = [0.7f, 1.6f, 2.3f, 3.4f, 5.1f];
+        var foreseen = aheads.Select(ahead => moving.PositionIn(ahead)).ToList();
+        var afterGrab = waiting.PositionIn(1.6f, grabbedIn: 0.7f);
+        Assert.Equal(new Vector2(9, 1), waiting.PositionIn(2));
+        float waited = 0;
+        foreach (var (ahead, expected) in aheads.Zip(foreseen))
+        {
+            game.Wait(ahead - waited);
+            waited = ahead;
+            Assert.True(Vector2.Distance(expected, moving.Transform.Position) < 0.25f, $"{ahead} s: foreseen {expected}, came to {moving.Transform.Position}");
+            if (ahead == 0.7f)
+                waiting.OnHooked();
+            if (ahead == 1.6f)
+                Assert.True(Vector2.Distance(afterGrab, waiting.Transform.Position) < 0.25f, $"grabbed: foreseen {afterGrab}, came to {waiting.Transform.Position}");
+        }
+
+        Assert.Equal(10.8f, afterGrab.X, 0.05f);
+    }
+
+    [Fact]
     public void TheHomeFigureKeepsItsSwingAndChangesItsTrailWithoutStartingARun()
     {
         using var game = Level(GameModeType.Normal);
