@@ -429,7 +429,7 @@ public sealed class SwingCoach
     /// <param name="isNextSwingJudged">Whether the swing from the lantern that the flight comes to is looked into too.</param>
     bool IsReleaseOn(Target lantern, Vector2 at, Vector2 velocity, float late, bool isNextSwingJudged = false)
     {
-        if (!forecast.Swing(lantern, null, ref at, ref velocity, 0, late) || velocity.X <= 0)
+        if (!forecast.Swing(lantern, null, ref at, ref velocity, 0, late) || !IsSwungUp(lantern, at, velocity, late))
             return false;
 
         var outcome = forecast.Release(at, velocity, lantern, late, TapSoonest, ReachWindow, FlightHorizon);
@@ -476,7 +476,7 @@ public sealed class SwingCoach
                 if (!forecast.Swing(lantern, length, ref at, ref velocity, clock, ScanStep))
                     return Moment.Ended;
                 clock += ScanStep;
-                return isJudged && velocity.X > 0 && forecast.Release(at, velocity, lantern, clock, LateSeconds - Spread, ReachWindow, FlightHorizon) == SwingForecast.Outcome.On
+                return isJudged && IsSwungUp(lantern, at, velocity, clock) && forecast.Release(at, velocity, lantern, clock, LateSeconds - Spread, ReachWindow, FlightHorizon) == SwingForecast.Outcome.On
                     ? Moment.On
                     : Moment.Off;
             });
@@ -487,6 +487,13 @@ public sealed class SwingCoach
                 forecast.Unsuppose(before);
         }
     }
+
+    /// <summary>
+    /// Whether a swing here has come up past its lantern, going on: a let-go sooner, on the way down or just past the
+    /// bottom, is what the review calls too early, and is not asked for.
+    /// </summary>
+    bool IsSwungUp(Target lantern, Vector2 at, Vector2 velocity, float since) =>
+        velocity.X > 0 && SwingReview.Judge(at - forecast.PlaceOf(lantern, since), velocity) is not (SwingFault.TooEarly or SwingFault.Backwards);
 
     /// <summary>What a moment of a scan for a release came to.</summary>
     enum Moment

@@ -244,6 +244,30 @@ public class SwingReviewTests
         Assert.InRange(Review.LateSeconds, lateSeconds - 0.15, lateSeconds + 0.15);
     }
 
+    /// <summary>
+    /// Stage 68 starts under a lantern high above a deep gap: the swing's downward half carries the character fast
+    /// towards the next, but a let-go there is what the review calls too early, and it falls short. The coaching asks for
+    /// no let-go that it would itself fault.
+    /// </summary>
+    [Fact]
+    public void TheCoachingAsksForNoLetGoThatItWouldCallTooEarly()
+    {
+        using var game = Level(GameModeType.Normal, 68);
+        var pilot = new WordsPilot(0.25);
+        List<SwingFault?> asked = [];
+        GameManager.Instance.eventsManager.OnPlayerUnGrab.Register(target =>
+        {
+            if (Review.Cue == HintCue.LetGo)
+                asked.Add(SwingReview.Judge(Player.Transform.Position - target.Transform.Position, Player.Body.Velocity));
+        });
+        double start = game.App.Clock.Seconds;
+        while (asked.Count < 2 && Player.deathCount == 0 && game.App.Clock.Seconds - start < 15)
+            game.Hold(pilot.Holds(game.App.Clock.Seconds));
+
+        Assert.NotEmpty(asked);
+        Assert.DoesNotContain(SwingFault.TooEarly, asked);
+    }
+
     /// <summary>A player who swings on well without being asked is left to play: the coaching is over.</summary>
     [Fact]
     public void TheCoachingEndsWhenThePlayerSwingsOnUnasked()
