@@ -395,6 +395,12 @@ public sealed class SwingCoach
         return !forecast.Falls(at, velocity + forecast.Kick, FlightHorizon * 2);
     }
 
+    /// <summary>
+    /// How soon after a pull's arrival, <paramref name="arrivesIn"/> seconds after the word to let go of it can first be
+    /// given, the press after it can come: its word follows the let-go's once that has been read, and is acted on late.
+    /// </summary>
+    float PressAfterArrival(float arrivesIn) => Math.Max(ShortestHold + LateSeconds - Spread - arrivesIn, 0);
+
     /// <summary>Whether a release of the pull, this late, comes before its arrival and flies on.</summary>
     bool IsPullReleaseOn(Target target, Vector2 at, Vector2 velocity, float speed, float late)
     {
@@ -402,7 +408,7 @@ public sealed class SwingCoach
         for (float t = 0; t < late; t += SwingForecast.Step)
         {
             if (forecast.PullStep(forecast.PlaceOf(target, t + SwingForecast.Step), ref at, ref velocity, ref speed))
-                return forecast.ReleasePull(at, velocity, target, t + SwingForecast.Step, isArrival: true, 0, ReachWindow, FlightHorizon) == SwingForecast.Outcome.On;
+                return forecast.ReleasePull(at, velocity, target, t + SwingForecast.Step, isArrival: true, PressAfterArrival(t + SwingForecast.Step), ReachWindow, FlightHorizon) == SwingForecast.Outcome.On;
         }
 
         return forecast.ReleasePull(at, velocity, target, late, isArrival: false, LateSeconds - Spread, ReachWindow, FlightHorizon) == SwingForecast.Outcome.On;
@@ -419,7 +425,7 @@ public sealed class SwingCoach
         {
             clock += SwingForecast.Step;
             if (forecast.PullStep(forecast.PlaceOf(target, clock), ref at, ref velocity, ref speed))
-                return forecast.ReleasePull(at, velocity, target, clock, isArrival: true, 0, ReachWindow, FlightHorizon) == SwingForecast.Outcome.On ? Moment.Arrived : Moment.Ended;
+                return forecast.ReleasePull(at, velocity, target, clock, isArrival: true, PressAfterArrival(clock - since), ReachWindow, FlightHorizon) == SwingForecast.Outcome.On ? Moment.Arrived : Moment.Ended;
             return isJudged && forecast.ReleasePull(at, velocity, target, clock, isArrival: false, LateSeconds - Spread, ReachWindow, FlightHorizon) == SwingForecast.Outcome.On
                 ? Moment.On
                 : Moment.Off;

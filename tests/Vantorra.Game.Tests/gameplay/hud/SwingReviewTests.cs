@@ -268,6 +268,20 @@ public class SwingReviewTests
         Assert.DoesNotContain(SwingFault.TooEarly, asked);
     }
 
+    /// <summary>
+    /// On the grapple's first stage, pulls on short ropes arrive and let go by themselves before a player half a second
+    /// late has lifted: the press after such an arrival cannot come at once, and the words count on none that does.
+    /// </summary>
+    [Fact]
+    public void AGrapplePlayerHalfASecondLateIsNotLetGoIntoAFall()
+    {
+        using var game = Level(GameModeType.MechanicalGrapple);
+        var flight = game.FlyByWords(0.5, 40, () => Assert.Fail("the try ended"));
+
+        Assert.True(flight.Finished, $"most at x {flight.MostSeenAt} after {flight.Falls} falls");
+        Assert.InRange(flight.Falls, 0, 1);
+    }
+
     /// <summary>A player who swings on well without being asked is left to play: the coaching is over.</summary>
     [Fact]
     public void TheCoachingEndsWhenThePlayerSwingsOnUnasked()
