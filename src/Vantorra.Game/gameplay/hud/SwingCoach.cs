@@ -438,7 +438,7 @@ public sealed class SwingCoach
         if (!forecast.Swing(lantern, null, ref at, ref velocity, 0, late) || !IsSwungUp(lantern, at, velocity, late))
             return false;
 
-        var outcome = forecast.Release(at, velocity, lantern, late, TapSoonest, ReachWindow, FlightHorizon);
+        var outcome = forecast.Release(at, velocity, lantern, late, TapSoonestAfter(late), ReachWindow, FlightHorizon);
         if (outcome != SwingForecast.Outcome.On)
             return false;
 
@@ -454,8 +454,11 @@ public sealed class SwingCoach
         return true;
     }
 
-    /// <summary>How soon after a let-go the press after it can come: the word for it may follow the let-go's before the finger lifts.</summary>
-    float TapSoonest => Math.Min(LateSeconds, ShortestHold) - Spread;
+    /// <summary>
+    /// How soon after a let-go, <paramref name="late"/> seconds from now, the press after it can come: its word follows
+    /// the let-go's, and once that has been up long enough to be read it may come before the finger lifts.
+    /// </summary>
+    float TapSoonestAfter(float late) => Math.Max(LateSeconds - Spread - Math.Max(late - ShortestHold, 0), SwingForecast.Step);
 
     bool IsFinishReached(Vector2 at, Vector2 velocity)
     {
