@@ -200,27 +200,37 @@ public sealed class SwingCoach
     bool IsCatchNeeded(PlayerZoreController rope)
     {
         var (at, velocity) = (rope.Body.Position, rope.Body.Velocity);
-        if (!forecast.Falls(at, velocity, FallWatchSeconds))
+        if (!forecast.Falls(at, velocity, FallWatchSeconds) || !IsCaughtByPress(at, velocity, since: 0, out bool isBehind))
             return false;
 
+        // A catch on a lantern already passed swings back to where the flight began; one that comes in reach of a lantern
+        // ahead on its way down is left to the press for that one.
+        return !(isBehind && forecast.ComesInReach(at, velocity, Moments.Soonest, 2 * Spread, FallWatchSeconds));
+    }
+
+    /// <summary>
+    /// Whether a press made as late as this player acts, after a word given <paramref name="since"/> seconds from now
+    /// to a flight that is here then, takes the same lantern above the character whenever it comes.
+    /// </summary>
+    bool IsCaughtByPress(Vector2 at, Vector2 velocity, float since, out bool isBehind)
+    {
         var (soonest, _, latest) = Moments;
         Target? ring = null;
-        bool isBehind = false;
+        isBehind = false;
         foreach (float late in (ReadOnlySpan<float>)[soonest, latest])
         {
             var (there, speed) = (at, velocity);
             if (!forecast.Fly(ref there, ref speed, late) || forecast.IsOutAt(there))
                 return false;
 
-            var nearest = forecast.NearestAt(there, late);
-            if (nearest == null || (ring != null && nearest != ring) || forecast.PlaceOf(nearest, late).Y - there.Y < LeastCatchHeight)
+            var nearest = forecast.NearestAt(there, since + late);
+            var place = nearest == null ? default : forecast.PlaceOf(nearest, since + late);
+            if (nearest == null || (ring != null && nearest != ring) || place.Y - there.Y < LeastCatchHeight)
                 return false;
-            (ring, isBehind) = (nearest, isBehind || forecast.PlaceOf(nearest, late).X < there.X);
+            (ring, isBehind) = (nearest, isBehind || place.X < there.X);
         }
 
-        // A catch on a lantern already passed swings back to where the flight began; one that comes in reach of a lantern
-        // ahead on its way down is left to the press for that one.
-        return ring != null && !(isBehind && forecast.ComesInReach(at, velocity, soonest, 2 * Spread, FallWatchSeconds));
+        return ring != null;
     }
 
     /// <summary>Whether a press here, <paramref name="since"/> seconds from now, leaves a let-go no sooner than <paramref name="from"/> after it.</summary>
@@ -386,13 +396,17 @@ public sealed class SwingCoach
         return stalledFor >= StallSeconds && Time.GameTime - cueSince >= ShortestHold;
     }
 
-    /// <summary>Whether a drop made as late as this player acts comes down on something rather than out of play.</summary>
+    /// <summary>
+    /// Whether a drop made as late as this player acts comes down on something rather than out of play, or passes a
+    /// lantern above him that the word to press, given as he drops, then catches him on.
+    /// </summary>
     bool IsCaughtLate(Target lantern, Vector2 at, Vector2 velocity)
     {
         if (forecast.Pull == null && !forecast.Swing(lantern, null, ref at, ref velocity, 0, LateSeconds))
             return false;
         // Whatever he comes down on catches him for now, even where he bounces on and a press must follow.
-        return !forecast.Falls(at, velocity + forecast.Kick, FlightHorizon * 2);
+        velocity += forecast.Kick;
+        return !forecast.Falls(at, velocity, FlightHorizon * 2) || IsCaughtByPress(at, velocity, since: LateSeconds, out _);
     }
 
     /// <summary>
