@@ -516,7 +516,7 @@ public sealed class SwingCoach
     /// bottom, is what the review calls too early, and is not asked for.
     /// </summary>
     bool IsSwungUp(Target lantern, Vector2 at, Vector2 velocity, float since) =>
-        velocity.X > 0 && SwingReview.Judge(at - forecast.PlaceOf(lantern, since), velocity) is not (SwingFault.TooEarly or SwingFault.Backwards);
+        velocity.X > 0 && SwingReview.Judge(at - forecast.PlaceOf(lantern, since), velocity) != SwingFault.TooEarly;
 
     /// <summary>What a moment of a scan for a release came to.</summary>
     enum Moment
