@@ -48,6 +48,12 @@ public sealed class SwingReview : Component
     /// <summary>A let-go of a lantern this far past where the coaching began has got the character on.</summary>
     const float CoachedLanternSlack = 0.5f;
 
+    /// <summary>
+    /// A let-go just made stays asked for this long before the word to wait takes its place, so that the wait does not
+    /// flash up between the let-go and a press that follows it soon.
+    /// </summary>
+    const float WaitAfterLetGo = 0.6f;
+
     public required SceneObject pill;
     public required Graphic backing;
     public required Label title;
@@ -110,6 +116,11 @@ public sealed class SwingReview : Component
     float askedHoldAt = float.NegativeInfinity;
     float askedLetGoAt = float.NegativeInfinity;
     bool wasPressAsked;
+    Target? lastHeld;
+
+    /// <summary>The rope that a press asked for took; the word to hold stays on it, in place of the word to hold on.</summary>
+    Target? pressTook;
+    float letGoMadeAt = float.NegativeInfinity;
 
     /// <summary>When the coaching asked for the last release that the player made, or never.</summary>
     float askedReleaseAt = float.NegativeInfinity;
@@ -250,6 +261,14 @@ public sealed class SwingReview : Component
     void Coach(PlayerZoreController rope)
     {
         var held = rope.hookedTarget.IsAlive() ? rope.hookedTarget : null;
+        string shown = title.Text;
+        if (held != null && held != lastHeld && shown == HoldNowTitle)
+            pressTook = held;
+        else if (held != pressTook)
+            pressTook = null;
+        if ((Input.PointerUp || (held == null && lastHeld != null)) && shown is LetGoNowTitle or DropTitle)
+            letGoMadeAt = Time.GameTime;
+        lastHeld = held;
         var cue = coach.Decide(rope);
         if (cue == HintCue.Hold && (held == null || coach.IsTapAsked))
             askedHoldAt = Time.GameTime;
@@ -266,6 +285,13 @@ public sealed class SwingReview : Component
             (HintCue.Hold, false) => (HoldNowTitle, isPulled ? PullHoldNowAdvice : HoldNowAdvice),
             _ => (WaitTitle, isPulled ? PullWaitAdvice : WaitAdvice),
         };
+        // A word just done stays up rather than a quiet one that the next word may follow at once: the word to hold, on
+        // the rope that its press took, until the next word that asks for something; a let-go, for a moment.
+        bool isKept = (title.Text == HangOnTitle && pressTook != null)
+            || (title.Text == WaitTitle && shown is LetGoNowTitle or DropTitle && Time.GameTime - letGoMadeAt < WaitAfterLetGo);
+        if (isKept)
+            title.Text = shown;
+
         // What went wrong is said under the first word that asks for something, and not under the words after it.
         if (lesson is not { } fault || isLessonSaid)
             return;

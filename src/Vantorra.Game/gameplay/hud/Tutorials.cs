@@ -41,7 +41,7 @@ public sealed class Tutorials : Component
 
     /// <summary>
     /// A press asked for and then withdrawn by itself, not in answer to the finger or the rope, is first shown this long, so
-    /// that the caption never blinks.
+    /// that the caption never blinks; a word just done stays this long before the wait that follows it.
     /// </summary>
     const float ShortestCaptionSeconds = 0.2f;
 
@@ -54,6 +54,9 @@ public sealed class Tutorials : Component
 
     float pressure;
     float shownSeconds;
+
+    /// <summary>When the finger or the rope last did what the caption asked.</summary>
+    float answeredAt = float.NegativeInfinity;
     bool wasHeld;
     bool hasAppeared;
     HintCue cue = HintCue.Wait;
@@ -117,9 +120,20 @@ public sealed class Tutorials : Component
         var lastHooked = hooked;
         var next = player?.ZoreController is { canGrab: true } rope ? Decide(rope, isHeld) : HintCue.Wait;
         bool isAnswer = isHeld != wasHeld || hooked != lastHooked;
+        bool isDone = cue switch
+        {
+            HintCue.Hold => (isHeld && !wasHeld) || (hooked != null && hooked != lastHooked),
+            HintCue.LetGo or HintCue.Drop => (!isHeld && wasHeld) || (hooked == null && lastHooked != null),
+            _ => false,
+        };
+        if (isDone)
+            answeredAt = Time.GameTime;
         wasHeld = isHeld;
         shownSeconds += Time.DeltaTime;
-        if (next != cue && (isAnswer || shownSeconds >= ShortestCaptionSeconds || next != HintCue.Wait))
+
+        // The word just answered stays a moment before the wait that follows it, which the next word may replace at once.
+        bool isQuietSoon = Time.GameTime - answeredAt < ShortestCaptionSeconds;
+        if (next != cue && (next != HintCue.Wait || (!isQuietSoon && (isAnswer || shownSeconds >= ShortestCaptionSeconds))))
             SetCue(next);
         Animate();
     }
