@@ -261,7 +261,7 @@ public sealed class SwingReview : Component
     void Coach(PlayerZoreController rope)
     {
         var held = rope.hookedTarget.IsAlive() ? rope.hookedTarget : null;
-        string shown = title.Text;
+        var (shown, shownAdvice) = (title.Text, advice.Text);
         if (held != null && held != lastHeld && shown == HoldNowTitle)
             pressTook = held;
         else if (held != pressTook)
@@ -280,6 +280,9 @@ public sealed class SwingReview : Component
             (HintCue.LetGo, _) when coach.IsFingerToLift => (LetGoNowTitle, LiftAdvice),
             (HintCue.LetGo, _) => (LetGoNowTitle, isPulled ? PullLetGoAdvice : coach.IsBoundForFinish ? LetGoToFinishAdvice : LetGoNowAdvice),
             (HintCue.Hold, true) when coach.IsTapAsked => (HoldNowTitle, TapAdvice),
+
+            // A tap that has let go but not yet pressed again is still told as a tap.
+            (HintCue.Hold, false) when shownAdvice == TapAdvice => (HoldNowTitle, TapAdvice),
             (HintCue.Drop, _) => (DropTitle, coach.IsDropCaught ? DropCaughtAdvice : endsTryOnFall ? DropEndsTryAdvice : DropFallAdvice),
             (_, true) => (HangOnTitle, isPulled ? PullHangOnAdvice : HangOnAdvice),
             (HintCue.Hold, false) => (HoldNowTitle, isPulled ? PullHoldNowAdvice : HoldNowAdvice),
@@ -287,10 +290,12 @@ public sealed class SwingReview : Component
         };
         // A word just done stays up rather than a quiet one that the next word may follow at once: the word to hold, on
         // the rope that its press took, until the next word that asks for something; a let-go, for a moment.
+        // The line under it stays too, so that it does not flash up either: after a tap, the let-go and the press that it
+        // names are still the next two things to do.
         bool isKept = (title.Text == HangOnTitle && pressTook != null)
             || (title.Text == WaitTitle && shown is LetGoNowTitle or DropTitle && Time.GameTime - letGoMadeAt < WaitAfterLetGo);
         if (isKept)
-            title.Text = shown;
+            (title.Text, advice.Text) = (shown, shownAdvice);
 
         // What went wrong is said under the first word that asks for something, and not under the words after it.
         if (lesson is not { } fault || isLessonSaid)

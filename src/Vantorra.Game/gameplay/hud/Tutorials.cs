@@ -83,7 +83,9 @@ public sealed class Tutorials : Component
         IsCoaching = mode.GetCurrentLevel() <= lastLevel;
         tutoHand.SetActive(false);
         hasAppeared = !IsCoaching;
-        SetCue(HintCue.Hold);
+
+        // The hint asks for nothing until the coach has seen the character: a press it withdrew at once would blink.
+        SetCue(HintCue.Wait);
     }
 
     protected override void OnFrame()

@@ -157,14 +157,24 @@ public class HudTests
         bool isHeld = false;
         List<string> faults = [];
 
+        List<(string Text, double At)> shown = [];
         game.WaitUntil(Obey, "the finish", 60);
         Assert.Empty(faults);
         Assert.Equal(0, Playing.Player.deathCount);
+
+        // No word is taken back by the wait faster than it can be read.
+        for (int i = 0; i + 1 < shown.Count; i++)
+        {
+            bool isTakenBack = shown[i + 1].Text == Tutorials.WaitCaption;
+            Assert.False(isTakenBack && shown[i + 1].At - shown[i].At < 0.2, $"\"{shown[i].Text}\" was up {shown[i + 1].At - shown[i].At:0.00} s before \"{shown[i + 1].Text}\"");
+        }
 
         bool Obey()
         {
             cue = hint.Cue;
             faults.AddRange(Unreadable(hint));
+            if (hint.tutoHand.ActiveInHierarchy && (shown.Count == 0 || shown[^1].Text != hint.caption.Text))
+                shown.Add((hint.caption.Text, game.App.Clock.Seconds));
 
             bool holds = pilot.Holds(hint);
             if (holds != isHeld)

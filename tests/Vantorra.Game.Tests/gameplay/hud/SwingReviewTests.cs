@@ -246,28 +246,30 @@ public class SwingReviewTests
 
     /// <summary>
     /// A word to wait or to hold on that comes between two words asking for something is up long enough to be read, or
-    /// not at all: the word just answered stays up in its place.
+    /// not at all: the word just answered stays up in its place, and so does the line under it.
     /// </summary>
     [Fact]
     public void NoQuietWordFlashesUpBetweenTwoThatAskForSomething()
     {
         using var game = Level(GameModeType.Normal, FirstUncoachedStage);
         var pilot = new WordsPilot(0.5);
-        List<(string Title, double At)> shown = [];
+        List<(string Title, string Line, double At)> shown = [];
         double start = game.App.Clock.Seconds;
         while (!Player.HasFinished && game.App.Clock.Seconds - start < 40)
         {
             game.Hold(pilot.Holds(game.App.Clock.Seconds));
-            if (Review.Shown != null && (shown.Count == 0 || shown[^1].Title != Review.title.Text))
-                shown.Add((Review.title.Text, game.App.Clock.Seconds));
+            if (Review.Shown != null && (shown.Count == 0 || shown[^1].Title != Review.title.Text || shown[^1].Line != Review.advice.Text))
+                shown.Add((Review.title.Text, Review.advice.Text, game.App.Clock.Seconds));
         }
 
         Assert.True(Player.HasFinished);
         Assert.True(shown.Count > 4, $"only {shown.Count} words");
         for (int i = 1; i + 1 < shown.Count; i++)
         {
-            if (shown[i].Title is SwingReview.WaitTitle or SwingReview.HangOnTitle)
-                Assert.True(shown[i + 1].At - shown[i].At >= 0.2, $"{shown[i].Title} flashed up between {shown[i - 1].Title} and {shown[i + 1].Title}");
+            bool isQuiet = shown[i].Title is SwingReview.WaitTitle or SwingReview.HangOnTitle;
+            bool isLineOnly = shown[i].Title == shown[i - 1].Title;
+            if (isQuiet || isLineOnly)
+                Assert.True(shown[i + 1].At - shown[i].At >= 0.2, $"{shown[i].Title} / {shown[i].Line} flashed up between {shown[i - 1].Title} / {shown[i - 1].Line} and {shown[i + 1].Title} / {shown[i + 1].Line}");
         }
     }
 
