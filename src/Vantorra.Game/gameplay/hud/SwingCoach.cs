@@ -32,6 +32,9 @@ public sealed class SwingCoach
     /// <summary>How far ahead a flight is watched for a fall out of play.</summary>
     const float FallWatchSeconds = 1.5f;
 
+    /// <summary>The steps at which a drop's flight is looked at for the catch that the word to press will ask for.</summary>
+    const float CatchLookStep = 0.1f;
+
     /// <summary>A lantern this far above the character holds it up when caught.</summary>
     const float LeastCatchHeight = 0.8f;
 
@@ -197,10 +200,12 @@ public sealed class SwingCoach
     /// A flight that will fall out of play, with no press worth making on the way, is caught on whatever lantern a late
     /// press takes above the character: a swing from there is better than the start.
     /// </summary>
-    bool IsCatchNeeded(PlayerZoreController rope)
+    bool IsCatchNeeded(PlayerZoreController rope) => IsCatchAsked(rope.Body.Position, rope.Body.Velocity, since: 0);
+
+    /// <summary>Whether the catch is asked for of a flight that is here <paramref name="since"/> seconds from now.</summary>
+    bool IsCatchAsked(Vector2 at, Vector2 velocity, float since)
     {
-        var (at, velocity) = (rope.Body.Position, rope.Body.Velocity);
-        if (!forecast.Falls(at, velocity, FallWatchSeconds) || !IsCaughtByPress(at, velocity, since: 0, out bool isBehind))
+        if (!forecast.Falls(at, velocity, FallWatchSeconds) || !IsCaughtByPress(at, velocity, since, out bool isBehind))
             return false;
 
         // A catch on a lantern already passed swings back to where the flight began; one that comes in reach of a lantern
@@ -397,8 +402,8 @@ public sealed class SwingCoach
     }
 
     /// <summary>
-    /// Whether a drop made as late as this player acts comes down on something rather than out of play, or passes a
-    /// lantern above him that the word to press, given as he drops, then catches him on.
+    /// Whether a drop made as late as this player acts comes down on something rather than out of play, or falls where the
+    /// word to press then asks for a catch.
     /// </summary>
     bool IsCaughtLate(Target lantern, Vector2 at, Vector2 velocity)
     {
@@ -406,7 +411,20 @@ public sealed class SwingCoach
             return false;
         // Whatever he comes down on catches him for now, even where he bounces on and a press must follow.
         velocity += forecast.Kick;
-        return !forecast.Falls(at, velocity, FlightHorizon * 2) || IsCaughtByPress(at, velocity, since: LateSeconds, out _);
+        if (!forecast.Falls(at, velocity, FlightHorizon * 2))
+            return true;
+
+        // Otherwise the catch is asked for as it will be once he is under way: when the fall is near, on a lantern that a
+        // late press takes.
+        for (float since = LateSeconds; since < LateSeconds + FlightHorizon; since += CatchLookStep)
+        {
+            if (IsCatchAsked(at, velocity, since))
+                return true;
+            if (!forecast.Fly(ref at, ref velocity, CatchLookStep) || forecast.IsOutAt(at))
+                return false;
+        }
+
+        return false;
     }
 
     /// <summary>

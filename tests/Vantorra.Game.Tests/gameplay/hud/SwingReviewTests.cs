@@ -274,6 +274,34 @@ public class SwingReviewTests
     }
 
     /// <summary>
+    /// A drop that says to try again from the start is one that no press will catch: on stage 24, a slow player's drops
+    /// there fell onto a lantern that the word to press then caught him on, once he was under way.
+    /// </summary>
+    [Fact]
+    public void ADropToldToTryAgainFromTheStartEndsInAFall()
+    {
+        using var game = Level(GameModeType.Normal, 24);
+        var pilot = new WordsPilot(0.75);
+        List<double> told = [], falls = [];
+        string line = "";
+        double start = game.App.Clock.Seconds;
+        while (!Player.HasFinished && game.App.Clock.Seconds - start < 60)
+        {
+            game.Hold(pilot.Holds(game.App.Clock.Seconds));
+            double now = game.App.Clock.Seconds;
+            string shown = Review.Shown != null && Review.title.Text == SwingReview.DropTitle ? Review.advice.Text : "";
+            if (shown == SwingReview.DropFallAdvice && line != shown)
+                told.Add(now);
+            line = shown;
+            if (Player.deathCount > falls.Count)
+                falls.Add(now);
+        }
+
+        foreach (double at in told)
+            Assert.True(falls.Exists(fall => fall > at && fall - at < 4), $"no fall followed the drop told to try again at {at - start:0.0} s");
+    }
+
+    /// <summary>
     /// Stage 68 starts under a lantern high above a deep gap: the swing's downward half carries the character fast
     /// towards the next, but a let-go there is what the review calls too early, and it falls short. The coaching asks for
     /// no let-go that it would itself fault.
