@@ -55,6 +55,9 @@ public sealed class Tutorials : Component
     float pressure;
     float shownSeconds;
 
+    /// <summary>How long the coach has said to wait, without a break.</summary>
+    float waitFor;
+
     /// <summary>When the finger or the rope last did what the caption asked.</summary>
     float answeredAt = float.NegativeInfinity;
     bool wasHeld;
@@ -83,9 +86,7 @@ public sealed class Tutorials : Component
         IsCoaching = mode.GetCurrentLevel() <= lastLevel;
         tutoHand.SetActive(false);
         hasAppeared = !IsCoaching;
-
-        // The hint asks for nothing until the coach has seen the character: a press it withdrew at once would blink.
-        SetCue(HintCue.Wait);
+        SetCue(HintCue.Hold);
     }
 
     protected override void OnFrame()
@@ -135,7 +136,10 @@ public sealed class Tutorials : Component
 
         // The word just answered stays a moment before the wait that follows it, which the next word may replace at once.
         bool isQuietSoon = Time.GameTime - answeredAt < ShortestCaptionSeconds;
-        if (next != cue && (next != HintCue.Wait || (!isQuietSoon && (isAnswer || shownSeconds >= ShortestCaptionSeconds))))
+        // A wait takes a word back only once the coach has stood by it, so that a word does not blink off and on.
+        waitFor = next == HintCue.Wait ? waitFor + Time.DeltaTime : 0;
+        bool isWaitSure = isAnswer || waitFor >= ShortestCaptionSeconds;
+        if (next != cue && (next != HintCue.Wait || (!isQuietSoon && isWaitSure && (isAnswer || shownSeconds >= ShortestCaptionSeconds))))
             SetCue(next);
         Animate();
     }
@@ -150,7 +154,9 @@ public sealed class Tutorials : Component
         // has to lift first; a drop asked for that the rope has made by itself asks for that same lift, and the press
         // after a lift on its way may already be asked for.
         var next = coach.Decide(rope);
-        if (held == null && Input.PointerDown)
+
+        // While the character grows in, the coach cannot yet see what a press would do: the first word stays.
+        if ((held == null && Input.PointerDown) || rope.Get<PlayerController>() is { IsAppearing: true })
             return cue;
         return held == null && isHeld && next is not (HintCue.Drop or HintCue.Hold) ? HintCue.LetGo : next;
     }
