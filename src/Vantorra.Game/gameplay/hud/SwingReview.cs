@@ -52,7 +52,7 @@ public sealed class SwingReview : Component
     /// A let-go just made stays asked for this long before the word to wait takes its place, so that the wait does not
     /// flash up between the let-go and a press that follows it soon.
     /// </summary>
-    const float WaitAfterLetGo = 0.6f;
+    const float WaitAfterLetGo = 0.3f;
 
     public required SceneObject pill;
     public required Graphic backing;
@@ -290,12 +290,12 @@ public sealed class SwingReview : Component
         };
         // A word just done stays up rather than a quiet one that the next word may follow at once: the word to hold, on
         // the rope that its press took, until the next word that asks for something; a let-go, for a moment.
-        // The line under it stays too, so that it does not flash up either: after a tap, the let-go and the press that it
-        // names are still the next two things to do.
+        // The line under it stays too, so that it does not flash up either, but for a tap's, which is done once its press
+        // has taken the rope.
         bool isKept = (title.Text == HangOnTitle && pressTook != null)
             || (title.Text == WaitTitle && shown is LetGoNowTitle or DropTitle && Time.GameTime - letGoMadeAt < WaitAfterLetGo);
         if (isKept)
-            (title.Text, advice.Text) = (shown, shownAdvice);
+            (title.Text, advice.Text) = (shown, shownAdvice != TapAdvice || held == null ? shownAdvice : isPulled ? PullHoldNowAdvice : HoldNowAdvice);
 
         // What went wrong is said under the first word that asks for something, and not under the words after it.
         if (lesson is not { } fault || isLessonSaid)

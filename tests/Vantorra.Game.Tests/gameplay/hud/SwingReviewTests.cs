@@ -246,20 +246,20 @@ public class SwingReviewTests
 
     /// <summary>
     /// A word to wait or to hold on that comes between two words asking for something is up long enough to be read, or
-    /// not at all: the word just answered stays up in its place, and so does the line under it.
+    /// not at all: the word just answered stays up in its place, and so does the line under it, until the rope changes.
     /// </summary>
     [Fact]
     public void NoQuietWordFlashesUpBetweenTwoThatAskForSomething()
     {
         using var game = Level(GameModeType.Normal, FirstUncoachedStage);
         var pilot = new WordsPilot(0.5);
-        List<(string Title, string Line, double At)> shown = [];
+        List<(string Title, string Line, Target? Rope, double At)> shown = [];
         double start = game.App.Clock.Seconds;
         while (!Player.HasFinished && game.App.Clock.Seconds - start < 40)
         {
             game.Hold(pilot.Holds(game.App.Clock.Seconds));
             if (Review.Shown != null && (shown.Count == 0 || shown[^1].Title != Review.title.Text || shown[^1].Line != Review.advice.Text))
-                shown.Add((Review.title.Text, Review.advice.Text, game.App.Clock.Seconds));
+                shown.Add((Review.title.Text, Review.advice.Text, Player.ZoreController.hookedTarget, game.App.Clock.Seconds));
         }
 
         Assert.True(Player.HasFinished);
@@ -267,7 +267,8 @@ public class SwingReviewTests
         for (int i = 1; i + 1 < shown.Count; i++)
         {
             bool isQuiet = shown[i].Title is SwingReview.WaitTitle or SwingReview.HangOnTitle;
-            bool isLineOnly = shown[i].Title == shown[i - 1].Title;
+            // A line may change as the rope is taken: the press it follows is the player's doing.
+            bool isLineOnly = shown[i].Title == shown[i - 1].Title && shown[i].Rope == shown[i - 1].Rope;
             if (isQuiet || isLineOnly)
                 Assert.True(shown[i + 1].At - shown[i].At >= 0.2, $"{shown[i].Title} / {shown[i].Line} flashed up between {shown[i - 1].Title} / {shown[i - 1].Line} and {shown[i + 1].Title} / {shown[i + 1].Line}");
         }
