@@ -439,8 +439,9 @@ public sealed class SwingCoach
         // A pull that arrives first lets go by itself: the finger lifts after it, ready for the next press.
         for (float t = 0; t < late; t += SwingForecast.Step)
         {
-            if (forecast.PullStep(forecast.PlaceOf(target, t + SwingForecast.Step), ref at, ref velocity, ref speed))
-                return forecast.ReleasePull(at, velocity, target, t + SwingForecast.Step, isArrival: true, PressAfterArrival(t + SwingForecast.Step), ReachWindow, FlightHorizon) == SwingForecast.Outcome.On;
+            float clock = t + SwingForecast.Step;
+            if (forecast.PullStep(forecast.PlaceOf(target, clock), ref at, ref velocity, ref speed))
+                return forecast.ReleasePull(at, velocity, target, clock, isArrival: true, PressAfterArrival(clock), ReachWindow, FlightHorizon) == SwingForecast.Outcome.On;
         }
 
         return forecast.ReleasePull(at, velocity, target, late, isArrival: false, LateSeconds - Spread, ReachWindow, FlightHorizon) == SwingForecast.Outcome.On;

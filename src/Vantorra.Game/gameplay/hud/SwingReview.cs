@@ -294,8 +294,9 @@ public sealed class SwingReview : Component
         // has taken the rope.
         bool isKept = (title.Text == HangOnTitle && pressTook != null)
             || (title.Text == WaitTitle && shown is LetGoNowTitle or DropTitle && Time.GameTime - letGoMadeAt < WaitAfterLetGo);
+        bool isTapDone = shownAdvice == TapAdvice && held != null;
         if (isKept)
-            (title.Text, advice.Text) = (shown, shownAdvice != TapAdvice || held == null ? shownAdvice : isPulled ? PullHoldNowAdvice : HoldNowAdvice);
+            (title.Text, advice.Text) = (shown, isTapDone ? (isPulled ? PullHoldNowAdvice : HoldNowAdvice) : shownAdvice);
 
         // What went wrong is said under the first word that asks for something, and not under the words after it.
         if (lesson is not { } fault || isLessonSaid)

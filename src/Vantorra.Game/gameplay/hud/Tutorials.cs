@@ -136,10 +136,10 @@ public sealed class Tutorials : Component
 
         // The word just answered stays a moment before the wait that follows it, which the next word may replace at once.
         bool isQuietSoon = Time.GameTime - answeredAt < ShortestCaptionSeconds;
-        // A wait takes a word back only once the coach has stood by it, so that a word does not blink off and on.
+        // A wait takes a word back only once the coach has stood by it, so that a word does not blink off and on; the word
+        // has then been up at least as long.
         waitFor = next == HintCue.Wait ? waitFor + Time.DeltaTime : 0;
-        bool isWaitSure = isAnswer || waitFor >= ShortestCaptionSeconds;
-        if (next != cue && (next != HintCue.Wait || (!isQuietSoon && isWaitSure && (isAnswer || shownSeconds >= ShortestCaptionSeconds))))
+        if (next != cue && (next != HintCue.Wait || (!isQuietSoon && (isAnswer || waitFor >= ShortestCaptionSeconds))))
             SetCue(next);
         Animate();
     }
