@@ -35,6 +35,10 @@ public sealed class SwingCoach
     /// <summary>The steps at which a drop's flight is looked at for the catch that the word to press will ask for.</summary>
     const float CatchLookStep = 0.1f;
 
+    /// <summary>How far into a swing, and at what steps, a drop that would fall is looked at for a moment at which it would not.</summary>
+    const float DropLookAhead = 2;
+    const float DropLookStep = 0.12f;
+
     /// <summary>A lantern this far above the character holds it up when caught.</summary>
     const float LeastCatchHeight = 0.8f;
 
@@ -239,8 +243,8 @@ public sealed class SwingCoach
     }
 
     /// <summary>Whether a press here, <paramref name="since"/> seconds from now, leaves a let-go no sooner than <paramref name="from"/> after it.</summary>
-    bool HasRelease(Target ring, Vector2 pressAt, Vector2 pressVelocity, float since, float from) => forecast.Pull is { } pull
-        ? FindPullRelease(ring, pressAt, pressVelocity, Math.Max(Vector2.Dot(pressVelocity, Vector2.Normalize(forecast.PlaceOf(ring, since) - pressAt)), pull.GrappleStartSpeed), since, from) != null
+    bool HasRelease(Target ring, Vector2 pressAt, Vector2 pressVelocity, float since, float from) => forecast.Pull != null
+        ? FindPullRelease(ring, forecast.StartPull(forecast.PlaceOf(ring, since), pressAt, pressVelocity), since, from) != null
         : FindRelease(ring, pressAt, pressVelocity, since, from) != null;
 
     /// <summary>Whether a press at the start, the middle or the end of a flight's reach of a lantern leaves a let-go in time.</summary>
@@ -336,7 +340,7 @@ public sealed class SwingCoach
         var (at, velocity) = (rope.Body.Position, rope.Body.Velocity);
         var (soonest, usual, latest) = Moments;
         if (rope is PlayerZoreControllerGrappleMode grapple)
-            return DecidePull(lantern, at, velocity, grapple.currentSpeed);
+            return DecidePull(lantern, new(grapple.Aim, at, velocity, grapple.FirstSpeed, grapple.PullSeconds, grapple.Easing));
         isFlightOn = false;
         if (IsReleaseOn(lantern, at, velocity, soonest) && IsReleaseOn(lantern, at, velocity, latest)
             && IsReleaseOn(lantern, at, velocity, usual, isNextSwingJudged: true))
@@ -363,26 +367,44 @@ public sealed class SwingCoach
         if (!IsStalled())
             return Cue == HintCue.Drop ? HintCue.Drop : HintCue.Hold;
 
+        // A drop that would fall out of play waits for a moment later in the swing at which it would not, where there is
+        // one soon: a fall sends him back to the start.
         IsDropCaught = IsCaughtLate(lantern, at, velocity);
+        if (!IsDropCaught && Cue != HintCue.Drop && heldFor < LongestHold && IsCaughtLater(lantern, at, velocity))
+            return HintCue.Hold;
         return HintCue.Drop;
+    }
+
+    /// <summary>Whether a drop asked for at some moment in the next <see cref="DropLookAhead"/> seconds of this swing would not fall out of play.</summary>
+    bool IsCaughtLater(Target lantern, Vector2 at, Vector2 velocity)
+    {
+        for (float since = DropLookStep; since < DropLookAhead; since += DropLookStep)
+        {
+            if (!forecast.Swing(lantern, null, ref at, ref velocity, since - DropLookStep, DropLookStep))
+                return false;
+            if (IsCaughtLate(lantern, at, velocity))
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>
     /// On the grapple's pull: a let-go is asked for where, done late but before the pull arrives, it flies on; a pull
     /// whose arrival flies on by itself is held; one that gets nowhere is let go of.
     /// </summary>
-    HintCue DecidePull(Target target, Vector2 at, Vector2 velocity, float speed)
+    HintCue DecidePull(Target target, SwingForecast.Pulling pulling)
     {
         var (soonest, usual, latest) = Moments;
         IsBoundForFinish = false;
-        if (IsPullReleaseOn(target, at, velocity, speed, soonest) && IsPullReleaseOn(target, at, velocity, speed, usual)
-            && IsPullReleaseOn(target, at, velocity, speed, latest))
+        if (IsPullReleaseOn(target, pulling, soonest) && IsPullReleaseOn(target, pulling, usual)
+            && IsPullReleaseOn(target, pulling, latest))
         {
             stalledFor = 0;
             return HintCue.LetGo;
         }
 
-        if (FindPullRelease(target, at, velocity, speed, since: 0, from: latest) != null)
+        if (FindPullRelease(target, pulling, since: 0, from: latest) != null)
         {
             stalledFor = 0;
             return HintCue.Hold;
@@ -390,7 +412,7 @@ public sealed class SwingCoach
 
         if (!IsStalled())
             return HintCue.Hold;
-        IsDropCaught = IsCaughtLate(target, at, velocity);
+        IsDropCaught = IsCaughtLate(target, pulling.At, pulling.Velocity);
         return HintCue.Drop;
     }
 
@@ -434,32 +456,32 @@ public sealed class SwingCoach
     float PressAfterArrival(float arrivesIn) => Math.Max(ShortestHold + LateSeconds - Spread - arrivesIn, 0);
 
     /// <summary>Whether a release of the pull, this late, comes before its arrival and flies on.</summary>
-    bool IsPullReleaseOn(Target target, Vector2 at, Vector2 velocity, float speed, float late)
+    bool IsPullReleaseOn(Target target, SwingForecast.Pulling pulling, float late)
     {
         // A pull that arrives first lets go by itself: the finger lifts after it, ready for the next press.
         for (float t = 0; t < late; t += SwingForecast.Step)
         {
             float clock = t + SwingForecast.Step;
-            if (forecast.PullStep(forecast.PlaceOf(target, clock), ref at, ref velocity, ref speed))
-                return forecast.ReleasePull(at, velocity, target, clock, isArrival: true, PressAfterArrival(clock), ReachWindow, FlightHorizon) == SwingForecast.Outcome.On;
+            if (forecast.PullStep(ref pulling))
+                return forecast.ReleasePull(pulling.At, pulling.Velocity, target, clock, isArrival: true, PressAfterArrival(clock), ReachWindow, FlightHorizon) == SwingForecast.Outcome.On;
         }
 
-        return forecast.ReleasePull(at, velocity, target, late, isArrival: false, LateSeconds - Spread, ReachWindow, FlightHorizon) == SwingForecast.Outcome.On;
+        return forecast.ReleasePull(pulling.At, pulling.Velocity, target, late, isArrival: false, LateSeconds - Spread, ReachWindow, FlightHorizon) == SwingForecast.Outcome.On;
     }
 
     /// <summary>
-    /// The first moment, no sooner than <paramref name="from"/>, of a pull begun here <paramref name="since"/> seconds from
-    /// now at which releases a little sooner and later all fly on; or the arrival, when it lets go by itself onto a way on.
+    /// The first moment, no sooner than <paramref name="from"/>, of a pull begun <paramref name="since"/> seconds from now
+    /// at which releases a little sooner and later all fly on; or the arrival, when it lets go by itself onto a way on.
     /// </summary>
-    float? FindPullRelease(Target target, Vector2 at, Vector2 velocity, float speed, float since, float from)
+    float? FindPullRelease(Target target, SwingForecast.Pulling pulling, float since, float from)
     {
         float clock = since;
         return FirstGoodRun(SwingForecast.Step, from, isJudged =>
         {
             clock += SwingForecast.Step;
-            if (forecast.PullStep(forecast.PlaceOf(target, clock), ref at, ref velocity, ref speed))
-                return forecast.ReleasePull(at, velocity, target, clock, isArrival: true, PressAfterArrival(clock - since), ReachWindow, FlightHorizon) == SwingForecast.Outcome.On ? Moment.Arrived : Moment.Ended;
-            return isJudged && forecast.ReleasePull(at, velocity, target, clock, isArrival: false, LateSeconds - Spread, ReachWindow, FlightHorizon) == SwingForecast.Outcome.On
+            if (forecast.PullStep(ref pulling))
+                return forecast.ReleasePull(pulling.At, pulling.Velocity, target, clock, isArrival: true, PressAfterArrival(clock - since), ReachWindow, FlightHorizon) == SwingForecast.Outcome.On ? Moment.Arrived : Moment.Ended;
+            return isJudged && forecast.ReleasePull(pulling.At, pulling.Velocity, target, clock, isArrival: false, LateSeconds - Spread, ReachWindow, FlightHorizon) == SwingForecast.Outcome.On
                 ? Moment.On
                 : Moment.Off;
         });

@@ -30,6 +30,7 @@ public sealed class SwingForecast
     Obstacle? pad;
     Obstacle? line;
     float behindWeight = 1;
+    EasingFunctions pullEasing;
     readonly PhysicsProbe probe = new();
     RigidBody? body;
     SpringJoint? spring;
@@ -96,7 +97,7 @@ public sealed class SwingForecast
         if (rope is PlayerZoreControllerGrappleMode grapple)
         {
             // The pull turns gravity off while it lasts; a flight from it feels the grapple's own.
-            Pull = grapple._grappleModeConfig;
+            (Pull, pullEasing) = (grapple._grappleModeConfig, grapple.accelEasing);
             behindWeight = Math.Clamp(1 - Pull.ForwardTargetPreference, 0.01f, 1);
             (Gravity, Kick) = (Physics.Gravity * PlayerZoreControllerGrappleMode.FlightGravityScale, Vector2.Zero);
             return;
@@ -134,19 +135,34 @@ public sealed class SwingForecast
         }
     }
 
-    /// <summary>One step of the grapple's pull towards <paramref name="target"/>; true once it has arrived.</summary>
-    public bool PullStep(Vector2 target, ref Vector2 at, ref Vector2 velocity, ref float speed)
+    /// <summary>
+    /// A pull under way: where it takes the character, where the character is and how fast it goes, the speed the pull
+    /// started at and how long ago, and how the character's velocity is easing into the pull's.
+    /// </summary>
+    public record struct Pulling(Vector2 Aim, Vector2 At, Vector2 Velocity, float FirstSpeed, float Elapsed, Vector2 Easing);
+
+    /// <summary>The pull that a press here, going at <paramref name="velocity"/>, fires at <paramref name="aim"/>, as the rope starts it.</summary>
+    public Pulling StartPull(Vector2 aim, Vector2 at, Vector2 velocity) =>
+        new(aim, at, velocity, PlayerZoreControllerGrappleMode.StartSpeed(Pull!, velocity, Vector2.Normalize(aim - at)), 0, velocity);
+
+    /// <summary>
+    /// One step of the grapple's pull as the rope drives it: its speed eases up to the pull's own, and the character's
+    /// velocity follows the pull's with the rope's give. True once it has arrived.
+    /// </summary>
+    public bool PullStep(ref Pulling pulling)
     {
         var pull = Pull!;
-        float rate = pull.GrappleEasingTimer > 0 ? (pull.GrappleSpeed - pull.GrappleStartSpeed) / pull.GrappleEasingTimer : float.PositiveInfinity;
-        speed = Math.Min(speed + rate * StepSeconds, pull.GrappleSpeed);
-        var along = target - at;
-        if (along.Length() < PlayerZoreControllerGrappleMode.ArrivalDistance)
+        if (Vector2.Distance(pulling.Aim, pulling.At) < PlayerZoreControllerGrappleMode.ArrivalDistance)
             return true;
 
-        velocity = Vector2.Normalize(along) * speed;
-        at += velocity * StepSeconds;
-        return Vector2.Distance(target, at) < PlayerZoreControllerGrappleMode.ArrivalDistance;
+        float eased = pull.GrappleEasingTimer > 0 ? Easings.Interpolate(Math.Min(pulling.Elapsed / pull.GrappleEasingTimer, 1), pullEasing) : 1;
+        var wanted = Vector2.Normalize(pulling.Aim - pulling.At) * float.Lerp(pulling.FirstSpeed, pull.GrappleSpeed, eased);
+        var easing = pulling.Easing;
+        pulling.Velocity = pull.Elasticity == 0 ? wanted : Maths.SmoothDamp(pulling.Velocity, wanted, ref easing, pull.Elasticity, StepSeconds);
+        pulling.Easing = easing;
+        pulling.At += pulling.Velocity * StepSeconds;
+        pulling.Elapsed += StepSeconds;
+        return Vector2.Distance(pulling.Aim, pulling.At) < PlayerZoreControllerGrappleMode.ArrivalDistance;
     }
 
     /// <summary>

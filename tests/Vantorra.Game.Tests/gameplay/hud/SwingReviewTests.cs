@@ -340,6 +340,33 @@ public class SwingReviewTests
         Assert.InRange(flight.Falls, 0, 1);
     }
 
+    /// <summary>
+    /// The grapple's rope eases its speed up and gives a little as it turns the character: a pull fired across the
+    /// character's own way is foreseen as it comes, to within a few centimetres and a few tenths of a metre a second.
+    /// </summary>
+    [Fact]
+    public void AGrapplePullIsForeseenAsTheRopeDrivesIt()
+    {
+        using var game = Level(GameModeType.MechanicalGrapple);
+        var lantern = SecondLantern;
+        ThrowBy(lantern, new(-3, -3.5f), new(6, 1));
+        game.Frames();
+        game.Press();
+        var rope = (PlayerZoreControllerGrappleMode)Player.ZoreController;
+        Assert.True(rope.hookedTarget.IsAlive());
+
+        var forecast = new SwingForecast();
+        forecast.Survey(rope);
+        var pulling = new SwingForecast.Pulling(rope.Aim, rope.Body.Position, rope.Body.Velocity, rope.FirstSpeed, rope.PullSeconds, rope.Easing);
+        for (int step = 0; step < 10; step++)
+            Assert.False(forecast.PullStep(ref pulling), "the pull arrived too soon to be looked at");
+        game.Wait(10 * SwingForecast.Step);
+
+        Assert.True(rope.hookedTarget.IsAlive());
+        Assert.True(Vector2.Distance(pulling.At, rope.Body.Position) < 0.05f, $"foreseen at {pulling.At}, came to {rope.Body.Position}");
+        Assert.True(Vector2.Distance(pulling.Velocity, rope.Body.Velocity) < 0.4f, $"foreseen going {pulling.Velocity}, came going {rope.Body.Velocity}");
+    }
+
     /// <summary>A player who swings on well without being asked is left to play: the coaching is over.</summary>
     [Fact]
     public void TheCoachingEndsWhenThePlayerSwingsOnUnasked()

@@ -18,6 +18,25 @@ public sealed class PlayerZoreControllerGrappleMode : PlayerZoreController
 
     public float currentSpeed { get; private set; }
 
+    /// <summary>The speed that the pull under way started at; it eases up to the pull's own.</summary>
+    public float FirstSpeed { get; private set; }
+
+    /// <summary>How long ago the pull under way was fired.</summary>
+    public float PullSeconds => (float)(Time.RealTime - firedAt);
+
+    double firedAt;
+
+    /// <summary>Where the pull under way takes the character: where its target was when it was fired.</summary>
+    public Vector2 Aim => wantedPosition;
+
+    /// <summary>How the character's velocity is easing into the pull's, while the rope is elastic.</summary>
+    public Vector2 Easing => _currentVelocitySmoothDamp;
+
+    /// <summary>The speed a pull fired <paramref name="towards"/> (a unit direction) starts at, for a character going at <paramref name="velocity"/>.</summary>
+    public static float StartSpeed(GrappleModeConfig config, Vector2 velocity, Vector2 towards) => config.Elasticity == 0
+        ? config.GrappleStartSpeed
+        : float.Lerp(Math.Max(Vector2.Dot(velocity, towards), FastestRetreat), config.GrappleStartSpeed, config.Snappiness);
+
     GrappleModeConfig Config => _grappleModeConfig;
 
     Vector2 zoreVector => (wantedPosition - Body.Position).Normalized();
@@ -33,10 +52,8 @@ public sealed class PlayerZoreControllerGrappleMode : PlayerZoreController
 
         (autoUnGrab, isHooking) = (false, true);
         wantedPosition = target.Transform.Position;
-        float ownSpeed = Math.Max(Vector2.Dot(Body.Velocity, zoreVector), FastestRetreat);
-        float startSpeed = Config.Elasticity == 0
-            ? Config.GrappleStartSpeed
-            : float.Lerp(ownSpeed, Config.GrappleStartSpeed, Config.Snappiness);
+        float startSpeed = StartSpeed(Config, Body.Velocity, zoreVector);
+        (FirstSpeed, firedAt) = (startSpeed, Time.RealTime);
         speedUp?.Stop();
         speedUp =
             this.CountWhileAlive(startSpeed, Config.GrappleSpeed, Config.GrappleEasingTimer, speed => currentSpeed = speed, accelEasing);
