@@ -35,10 +35,6 @@ public sealed class SwingCoach
     /// <summary>The steps at which a drop's flight is looked at for the catch that the word to press will ask for.</summary>
     const float CatchLookStep = 0.1f;
 
-    /// <summary>How far into a swing, and at what steps, a drop that would fall is looked at for a moment at which it would not.</summary>
-    const float DropLookAhead = 2;
-    const float DropLookStep = 0.12f;
-
     /// <summary>A lantern this far above the character holds it up when caught.</summary>
     const float LeastCatchHeight = 0.8f;
 
@@ -367,26 +363,8 @@ public sealed class SwingCoach
         if (!IsStalled())
             return Cue == HintCue.Drop ? HintCue.Drop : HintCue.Hold;
 
-        // A drop that would fall out of play waits for a moment later in the swing at which it would not, where there is
-        // one soon: a fall sends him back to the start.
         IsDropCaught = IsCaughtLate(lantern, at, velocity);
-        if (!IsDropCaught && Cue != HintCue.Drop && heldFor < LongestHold && IsCaughtLater(lantern, at, velocity))
-            return HintCue.Hold;
         return HintCue.Drop;
-    }
-
-    /// <summary>Whether a drop asked for at some moment in the next <see cref="DropLookAhead"/> seconds of this swing would not fall out of play.</summary>
-    bool IsCaughtLater(Target lantern, Vector2 at, Vector2 velocity)
-    {
-        for (float since = DropLookStep; since < DropLookAhead; since += DropLookStep)
-        {
-            if (!forecast.Swing(lantern, null, ref at, ref velocity, since - DropLookStep, DropLookStep))
-                return false;
-            if (IsCaughtLate(lantern, at, velocity))
-                return true;
-        }
-
-        return false;
     }
 
     /// <summary>
