@@ -457,8 +457,10 @@ public sealed class SwingCoach
         return FirstGoodRun(SwingForecast.Step, from, isJudged =>
         {
             clock += SwingForecast.Step;
+            // A pull held to its arrival is told to let go only once the arrival comes sooner than a let-go could be
+            // made, so the press after it is counted on no sooner than after a word given then.
             if (forecast.PullStep(ref pulling))
-                return forecast.ReleasePull(pulling.At, pulling.Velocity, target, clock, isArrival: true, PressAfterArrival(clock - since), ReachWindow, FlightHorizon) == SwingForecast.Outcome.On ? Moment.Arrived : Moment.Ended;
+                return forecast.ReleasePull(pulling.At, pulling.Velocity, target, clock, isArrival: true, PressAfterArrival(Math.Min(clock - since, Moments.Soonest)), ReachWindow, FlightHorizon) == SwingForecast.Outcome.On ? Moment.Arrived : Moment.Ended;
             return isJudged && forecast.ReleasePull(pulling.At, pulling.Velocity, target, clock, isArrival: false, LateSeconds - Spread, ReachWindow, FlightHorizon) == SwingForecast.Outcome.On
                 ? Moment.On
                 : Moment.Off;

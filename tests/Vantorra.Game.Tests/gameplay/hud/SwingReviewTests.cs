@@ -341,6 +341,20 @@ public class SwingReviewTests
     }
 
     /// <summary>
+    /// On the grapple's seventh stage a pull that arrives by itself is held through, and the press after the arrival can
+    /// come only once the word to lift for it has been read: a "Hold now!" that counted on a sooner press was followed,
+    /// at the arrival, by "Drop off" and a fall, again and again.
+    /// </summary>
+    [Fact]
+    public void AGrapplePullHeldToItsArrivalIsAskedForOnlyWhereThePressAfterItComesInTime()
+    {
+        var flight = LevelTrial.ByWords(new LevelCase(GameModeType.MechanicalGrapple, 7, IsEndless: false), new LaunchOptions(), 0.4);
+
+        Assert.True(flight.Finished, $"most at x {flight.MostSeenAt} after {flight.Falls} falls");
+        Assert.InRange(flight.Falls, 0, 1);
+    }
+
+    /// <summary>
     /// The grapple's rope eases its speed up and gives a little as it turns the character: a pull fired across the
     /// character's own way is foreseen as it comes, to within a few centimetres and a few tenths of a metre a second.
     /// </summary>
