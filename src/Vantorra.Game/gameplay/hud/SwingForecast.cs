@@ -158,7 +158,7 @@ public sealed class SwingForecast
         float eased = pull.GrappleEasingTimer > 0 ? Easings.Interpolate(Math.Min(pulling.Elapsed / pull.GrappleEasingTimer, 1), pullEasing) : 1;
         var wanted = Vector2.Normalize(pulling.Aim - pulling.At) * float.Lerp(pulling.FirstSpeed, pull.GrappleSpeed, eased);
         var easing = pulling.Easing;
-        pulling.Velocity = pull.Elasticity == 0 ? wanted : Maths.SmoothDamp(pulling.Velocity, wanted, ref easing, pull.Elasticity, StepSeconds);
+        pulling.Velocity = PlayerZoreControllerGrappleMode.EaseInto(pull, pulling.Velocity, wanted, ref easing, StepSeconds);
         pulling.Easing = easing;
         pulling.At += pulling.Velocity * StepSeconds;
         pulling.Elapsed += StepSeconds;

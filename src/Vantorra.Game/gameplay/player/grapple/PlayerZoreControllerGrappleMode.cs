@@ -37,6 +37,10 @@ public sealed class PlayerZoreControllerGrappleMode : PlayerZoreController
         ? config.GrappleStartSpeed
         : float.Lerp(Math.Max(Vector2.Dot(velocity, towards), FastestRetreat), config.GrappleStartSpeed, config.Snappiness);
 
+    /// <summary>The character's velocity after <paramref name="seconds"/> of a pull that wants <paramref name="wanted"/>: at once on a stiff rope, with its give on an elastic one.</summary>
+    public static Vector2 EaseInto(GrappleModeConfig config, Vector2 velocity, Vector2 wanted, ref Vector2 easing, float seconds) =>
+        config.Elasticity == 0 ? wanted : Maths.SmoothDamp(velocity, wanted, ref easing, config.Elasticity, seconds);
+
     GrappleModeConfig Config => _grappleModeConfig;
 
     Vector2 zoreVector => (wantedPosition - Body.Position).Normalized();
@@ -96,10 +100,7 @@ public sealed class PlayerZoreControllerGrappleMode : PlayerZoreController
             return;
         }
 
-        var wanted = zoreVector * currentSpeed;
         (Body.AngularVelocity, Body.GravityScale) = (0, 0);
-        Body.Velocity = Config.Elasticity == 0
-            ? wanted
-            : Maths.SmoothDamp(Body.Velocity, wanted, ref _currentVelocitySmoothDamp, Config.Elasticity, Time.FixedStep);
+        Body.Velocity = EaseInto(Config, Body.Velocity, zoreVector * currentSpeed, ref _currentVelocitySmoothDamp, Time.FixedStep);
     }
 }
