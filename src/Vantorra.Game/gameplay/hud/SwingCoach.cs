@@ -208,9 +208,28 @@ public sealed class SwingCoach
         if (!forecast.Falls(at, velocity, FallWatchSeconds) || !IsCaughtByPress(at, velocity, since, out bool isBehind))
             return false;
 
+        // The grapple holds nothing up: its pull ends at the target and lets go there, so a catch with it is worth asking
+        // for only where the pull it fires has a let-go that flies on.
+        if (forecast.Pull != null && !IsPullCatchOn(at, velocity, since))
+            return false;
+
         // A catch on a lantern already passed swings back to where the flight began; one that comes in reach of a lantern
         // ahead on its way down is left to the press for that one.
         return !(isBehind && forecast.ComesInReach(at, velocity, Moments.Soonest, 2 * Spread, FallWatchSeconds));
+    }
+
+    /// <summary>
+    /// Whether the pull that a press made as late as this player usually acts, after a word given
+    /// <paramref name="since"/> seconds from now to a flight that is here then, fires has a let-go in time.
+    /// </summary>
+    bool IsPullCatchOn(Vector2 at, Vector2 velocity, float since)
+    {
+        var (_, usual, latest) = Moments;
+        if (!forecast.Fly(ref at, ref velocity, usual) || forecast.IsOutAt(at))
+            return false;
+
+        var target = forecast.NearestAt(at, since + usual);
+        return target != null && HasRelease(target, at, velocity, since + usual, latest);
     }
 
     /// <summary>

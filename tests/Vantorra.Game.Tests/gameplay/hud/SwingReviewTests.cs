@@ -355,6 +355,19 @@ public class SwingReviewTests
     }
 
     /// <summary>
+    /// The grapple holds nothing up: on its eighth stage, read three quarters of a second late, a fall under a target was
+    /// met with "Hold now!", a pull that got nowhere, "Drop off" and the fall, again and again. A catch with the grapple
+    /// is asked for only where its pull has a let-go that flies on.
+    /// </summary>
+    [Fact]
+    public void AGrappleCatchIsAskedForOnlyWhereItsPullFliesOn()
+    {
+        var flight = LevelTrial.ByWords(new LevelCase(GameModeType.MechanicalGrapple, 8, IsEndless: false), new LaunchOptions(), 0.75);
+
+        Assert.True(flight.Finished, $"most at x {flight.MostSeenAt} after {flight.Falls} falls");
+    }
+
+    /// <summary>
     /// The grapple's rope eases its speed up and gives a little as it turns the character: a pull fired across the
     /// character's own way is foreseen as it comes, to within a few centimetres and a few tenths of a metre a second.
     /// </summary>
