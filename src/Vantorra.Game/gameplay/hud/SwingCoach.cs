@@ -85,6 +85,9 @@ public sealed class SwingCoach
     float heldFor;
     Target? held;
 
+    /// <summary>The finger has been down since the character was still appearing.</summary>
+    bool isHeldSinceAppearing;
+
     /// <summary>The let-go looked at last reaches the next lantern, though the swing from there was not found to go on.</summary>
     bool isFlightOn;
 
@@ -134,8 +137,12 @@ public sealed class SwingCoach
             return Cue;
 
         // A character still growing into its shape would be foreseen passing through what it is about to land on.
+        isHeldSinceAppearing &= Input.PointerHeld;
         if (rope.Get<PlayerController>() is { IsAppearing: true })
+        {
+            isHeldSinceAppearing = Input.PointerHeld;
             return Cue;
+        }
         (framesSinceDecided, sinceDecided, decidedAt) = (0, Math.Max(now - decidedAt, 0), now);
         forecast.Survey(rope);
         var next = hooked == null ? DecideFree(rope, now) : DecideHeld(rope, hooked, now);
@@ -182,6 +189,11 @@ public sealed class SwingCoach
         IsFingerToLift = Input.PointerHeld;
         if (Input.PointerHeld)
         {
+            // A finger down since the character appeared has no flight under way that a press must catch in time: the
+            // word to lift stays until it lifts, and the press is asked for after it, as a word of its own.
+            if (isHeldSinceAppearing)
+                return Cue == HintCue.Drop ? HintCue.Drop : HintCue.LetGo;
+
             float sinceLift = now - liftAskedAt;
             bool isLiftComing = sinceLift >= ShortestHold && sinceLift < LateSeconds + Spread + PatienceAfterExpected;
             if ((Cue == HintCue.Hold && now - cueSince < ShortestHold) || (isLiftComing && (Cue == HintCue.Hold || IsPressWorthIt(rope))))

@@ -58,6 +58,44 @@ public class SwingReviewTests
         Assert.Contains(Review.title.Text, new[] { SwingReview.HangOnTitle, SwingReview.DropTitle, SwingReview.LetGoNowTitle });
     }
 
+    /// <summary>
+    /// A finger kept down through a fall and the character's appearing has to lift before a press takes a lantern. The
+    /// word to lift stays until it does, rather than giving way within half a second to "Hold now!" for a tap, which a
+    /// player still holding reads as "keep holding"; once the finger is up, the press is asked for.
+    /// </summary>
+    [Fact]
+    public void AFingerDownSinceTheCharacterAppearedIsAskedToLiftUntilItDoes()
+    {
+        using var game = Level(GameModeType.Normal, FirstUncoachedStage);
+        SwingFromSecondLantern(game, new(-1.5f, -2), new(3, -1), frames: 5);
+        Player.Respawn();
+        game.Frames();
+        ThrowBy(SecondLantern, new(-1.5f, -2), new(3, -1));
+        game.Press();
+        game.Frames(5);
+        Player.Respawn();
+        game.Wait(1.5f);
+
+        var titles = new List<string>();
+        for (int frame = 0; frame < 180; frame++)
+        {
+            game.Frames();
+            titles.Add(Review.title.Text);
+        }
+
+        Assert.All(titles, title => Assert.Equal(SwingReview.LetGoNowTitle, title));
+        Assert.Equal(SwingReview.LiftAdvice, Review.advice.Text);
+        game.Release();
+        bool isPressAsked = false;
+        for (int frame = 0; frame < 360 && !isPressAsked; frame++)
+        {
+            game.Frames();
+            isPressAsked = Review.title.Text == SwingReview.HoldNowTitle;
+        }
+
+        Assert.True(isPressAsked, Review.title.Text);
+    }
+
     [Fact]
     public void AFallAfterAGoodReleaseAsksForAnotherPress()
     {
