@@ -30,10 +30,10 @@ public sealed partial class GameDriver
     /// Plays the level on screen as its words say, read <paramref name="lateSeconds"/> late, until the finish or
     /// <paramref name="limit"/> seconds. A try that a fall ends is begun again by <paramref name="again"/>, on the same clock.
     /// </summary>
-    public WordsFlight FlyByWords(double lateSeconds, double limit, Action again)
+    public WordsFlight FlyByWords(double lateSeconds, double limit, Action again, bool isActingOnlyOnShown = false)
     {
         WaitUntil(() => PlayerController.player is { ZoreController.canGrab: true }, "the character");
-        var pilot = new WordsPilot(lateSeconds);
+        var pilot = new WordsPilot(lateSeconds, isActingOnlyOnShown);
         var silence = new Silence();
         Dictionary<int, int> haunts = [];
         var player = PlayerController.player!;

@@ -7,7 +7,8 @@ namespace Vantorra.Workbench;
 /// it has read. It reads nothing else: not the character's speed, not the lanterns' places.
 /// </summary>
 /// <param name="lateSeconds">How long after the screen shows a word the finger follows it.</param>
-public sealed class WordsPilot(double lateSeconds)
+/// <param name="isActingOnlyOnShown">Acts on a word only if the screen still shows it when the finger would follow.</param>
+public sealed class WordsPilot(double lateSeconds, bool isActingOnlyOnShown = false)
 {
     /// <summary>The lags at which the proof plays each level: a quick reader, a usual one and a slow one.</summary>
     public static IReadOnlyList<double> Lags { get; } = [0.25, 0.5, 0.75];
@@ -27,7 +28,7 @@ public sealed class WordsPilot(double lateSeconds)
         seen.Enqueue((now, Asks(Titles())));
         while (seen.Count > 0 && seen.Peek().At <= now - lateSeconds + HeadlessApp.FrameSeconds / 2)
         {
-            if (seen.Dequeue().Asks is not { } hold || hold == isHolding)
+            if (seen.Dequeue().Asks is not { } hold || hold == isHolding || (isActingOnlyOnShown && Asks(Titles()) != hold))
                 continue;
 
             isHolding = hold;

@@ -64,14 +64,14 @@ public sealed class LevelTrial
     /// A player who does only what the words on screen say, <paramref name="lateSeconds"/> after they say it. A race
     /// course is played under the race's own words, without its ghosts, whose finish would end the run.
     /// </summary>
-    public static WordsFlight ByWords(LevelCase level, LaunchOptions options, double lateSeconds)
+    public static WordsFlight ByWords(LevelCase level, LaunchOptions options, double lateSeconds, bool isActingOnlyOnShown = false)
     {
         using var game = new GameDriver(options with { Seed = (options.Seed ?? 0) + level.Number });
         var trial = new LevelTrial(game, level);
         if (level.Mode == GameModeType.Race)
             GameManager.Instance.modeManager.GetGameMode(trial.host)!.inGameUITemplate = RaceWords;
         trial.Enter(trial.spawns[0]);
-        return game.FlyByWords(lateSeconds, LevelStandards.LongestRunByWords, () => trial.Enter(trial.spawns[0]));
+        return game.FlyByWords(lateSeconds, LevelStandards.LongestRunByWords, () => trial.Enter(trial.spawns[0]), isActingOnlyOnShown);
     }
 
     /// <summary>What a racer reads during a race: the coaching of a character that makes no way, from the first course.</summary>

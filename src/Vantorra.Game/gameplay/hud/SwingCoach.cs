@@ -88,6 +88,18 @@ public sealed class SwingCoach
     /// <summary>The finger has been down since the character was still appearing.</summary>
     bool isHeldSinceAppearing;
 
+    /// <summary>The word up asks for a press while the finger is still down: it lifts and presses again, as one taps.</summary>
+    bool isTapWord;
+
+    /// <summary>When a word to tap went away with the finger still down; NaN when none is waiting for its lift.</summary>
+    float tapEndedAt = float.NaN;
+
+    /// <summary>
+    /// This player lifts and presses again when a word to hold takes the place of the word to lift: one who kept the finger
+    /// down through such a word acts only on a word still up, and is asked for the lift and the press one at a time.
+    /// </summary>
+    bool isTapping = true;
+
     /// <summary>The let-go looked at last reaches the next lantern, though the swing from there was not found to go on.</summary>
     bool isFlightOn;
 
@@ -107,7 +119,7 @@ public sealed class SwingCoach
     public void Restart()
     {
         (Cue, cueSince, askedAt, stalledFor, heldFor, held) = (HintCue.Wait, Time.GameTime, float.NegativeInfinity, 0, 0, null);
-        liftAskedAt = float.NegativeInfinity;
+        (liftAskedAt, isTapWord, tapEndedAt) = (float.NegativeInfinity, false, float.NaN);
         (framesSinceDecided, decidedAt, IsBoundForFinish, IsDropCaught) = (FramesBetweenForecasts, Time.GameTime, false, false);
     }
 
@@ -122,6 +134,10 @@ public sealed class SwingCoach
     {
         float now = Time.GameTime;
         Learn(now);
+        if (Input.PointerUp || !Input.PointerHeld)
+            tapEndedAt = float.NaN;
+        else if (now - tapEndedAt > AnswerSlack)
+            (isTapping, tapEndedAt) = (false, float.NaN);
         var hooked = rope.hookedTarget.IsAlive() ? rope.hookedTarget : null;
         bool isChanged = hooked != held || Input.PointerDown || Input.PointerUp;
         if (Input.PointerDown || Input.PointerUp)
@@ -145,7 +161,11 @@ public sealed class SwingCoach
         }
         (framesSinceDecided, sinceDecided, decidedAt) = (0, Math.Max(now - decidedAt, 0), now);
         forecast.Survey(rope);
+        bool wasTapWord = isTapWord;
+        isTapWord = false;
         var next = hooked == null ? DecideFree(rope, now) : DecideHeld(rope, hooked, now);
+        if (wasTapWord && !isTapWord && Input.PointerHeld)
+            tapEndedAt = now;
         if (next != Cue)
         {
             (Cue, cueSince) = (next, now);
@@ -191,13 +211,16 @@ public sealed class SwingCoach
         {
             // A finger down since the character appeared has no flight under way that a press must catch in time: the
             // word to lift stays until it lifts, and the press is asked for after it, as a word of its own.
-            if (isHeldSinceAppearing)
+            if (isHeldSinceAppearing || !isTapping)
                 return Cue == HintCue.Drop ? HintCue.Drop : HintCue.LetGo;
 
             float sinceLift = now - liftAskedAt;
             bool isLiftComing = sinceLift >= ShortestHold && sinceLift < LateSeconds + Spread + PatienceAfterExpected;
             if ((Cue == HintCue.Hold && now - cueSince < ShortestHold) || (isLiftComing && (Cue == HintCue.Hold || IsPressWorthIt(rope))))
+            {
+                isTapWord = true;
                 return HintCue.Hold;
+            }
             return Cue == HintCue.Drop ? HintCue.Drop : HintCue.LetGo;
         }
 
@@ -351,10 +374,10 @@ public sealed class SwingCoach
         // press after it may be asked for, where the flight comes in reach of a lantern farther on too soon for a word
         // given once it is under way: the finger lifts and presses again, as a person taps.
         float sinceLift = now - liftAskedAt;
-        if (sinceLift >= ShortestHold && sinceLift < LateSeconds + Spread + PatienceAfterExpected
+        if (isTapping && sinceLift >= ShortestHold && sinceLift < LateSeconds + Spread + PatienceAfterExpected
             && (Cue == HintCue.Hold || (Cue is HintCue.LetGo or HintCue.Drop && IsTapWorthIt(rope, lantern, liftAskedAt + LateSeconds - now))))
         {
-            IsTapAsked = true;
+            (IsTapAsked, isTapWord) = (true, true);
             return HintCue.Hold;
         }
 

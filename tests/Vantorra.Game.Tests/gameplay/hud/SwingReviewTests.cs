@@ -96,6 +96,20 @@ public class SwingReviewTests
         Assert.True(isPressAsked, Review.title.Text);
     }
 
+    /// <summary>
+    /// Where a flight comes in reach of the next lantern soon after the let-go, "Hold now!" takes the place of "Let go now!"
+    /// once that has been up long enough to be read, and the finger lifts and presses again as one taps. A player who acts
+    /// only on a word still up when the finger follows never lifts for it: such a player, seen keeping the finger down
+    /// through a word to tap, is asked for the lift and the press one at a time, and wins stage 4 read 0.6 s late.
+    /// </summary>
+    [Fact]
+    public void APlayerWhoActsOnlyOnAWordStillUpIsAskedForNoTapOnceSeenNotToTap()
+    {
+        var flight = LevelTrial.ByWords(new LevelCase(GameModeType.Normal, FirstUncoachedStage, IsEndless: false), new LaunchOptions(), 0.6, isActingOnlyOnShown: true);
+
+        Assert.True(flight.Finished, $"most at x {flight.MostSeenAt} after {flight.Falls} falls");
+    }
+
     [Fact]
     public void AFallAfterAGoodReleaseAsksForAnotherPress()
     {
