@@ -209,8 +209,9 @@ public sealed class SwingCoach
         IsFingerToLift = Input.PointerHeld;
         if (Input.PointerHeld)
         {
-            // A finger down since the character appeared has no flight under way that a press must catch in time: the
-            // word to lift stays until it lifts, and the press is asked for after it, as a word of its own.
+            // A finger down since the character appeared has no flight under way that a press must catch in time, and a
+            // player who does not tap never lifts for a word to hold: the word to lift stays until it lifts, and the
+            // press is asked for after it, as a word of its own.
             if (isHeldSinceAppearing || !isTapping)
                 return Cue == HintCue.Drop ? HintCue.Drop : HintCue.LetGo;
 
