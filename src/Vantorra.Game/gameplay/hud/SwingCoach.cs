@@ -210,19 +210,13 @@ public sealed class SwingCoach
         if (Input.PointerHeld)
         {
             // A finger down since the character appeared has no flight under way that a press must catch in time, and a
-            // player who does not tap never lifts for a word to hold: the word to lift stays until it lifts, and the
-            // press is asked for after it, as a word of its own.
-            if (isHeldSinceAppearing || !isTapping)
-                return Cue == HintCue.Drop ? HintCue.Drop : HintCue.LetGo;
-
+            // player who does not tap never lifts for a word to hold: for them the word to lift stays until it lifts, and
+            // the press is asked for after it, as a word of its own.
             float sinceLift = now - liftAskedAt;
             bool isLiftComing = sinceLift >= ShortestHold && sinceLift < LateSeconds + Spread + PatienceAfterExpected;
-            if ((Cue == HintCue.Hold && now - cueSince < ShortestHold) || (isLiftComing && (Cue == HintCue.Hold || IsPressWorthIt(rope))))
-            {
-                isTapWord = true;
-                return HintCue.Hold;
-            }
-            return Cue == HintCue.Drop ? HintCue.Drop : HintCue.LetGo;
+            isTapWord = isTapping && !isHeldSinceAppearing
+                && ((Cue == HintCue.Hold && now - cueSince < ShortestHold) || (isLiftComing && (Cue == HintCue.Hold || IsPressWorthIt(rope))));
+            return isTapWord ? HintCue.Hold : Cue == HintCue.Drop ? HintCue.Drop : HintCue.LetGo;
         }
 
         // A press asked for is about to come: the word stays until a little after it is expected.
