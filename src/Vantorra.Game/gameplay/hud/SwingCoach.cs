@@ -5,7 +5,7 @@ namespace Vantorra.Game.Gameplay;
 /// for a press only where a press that late takes the lantern ahead on a swing deep enough to let go of, and for a
 /// let-go only where a release that late carries the character on to the next lantern or the finish. A swing that no
 /// release will get on from is dropped, to take a new run-up. It learns how late this player acts from how soon a
-/// press or a release follows the word that asked for it.
+/// press or a release follows the word that asked for it, and keeps what it learns for the stages that follow.
 /// </summary>
 public sealed class SwingCoach
 {
@@ -94,20 +94,17 @@ public sealed class SwingCoach
     /// <summary>When a word to tap went away with the finger still down; NaN when none is waiting for its lift.</summary>
     float tapEndedAt = float.NaN;
 
-    /// <summary>
-    /// This player lifts and presses again when a word to hold takes the place of the word to lift: one who kept the finger
-    /// down through such a word acts only on a word still up, and is asked for the lift and the press one at a time.
-    /// </summary>
-    bool isTapping = true;
-
     /// <summary>The let-go looked at last reaches the next lantern, though the swing from there was not found to go on.</summary>
     bool isFlightOn;
 
     /// <summary>What is asked for now.</summary>
     public HintCue Cue { get; private set; } = HintCue.Wait;
 
+    /// <summary>What is known of this player, from this stage and the ones before it.</summary>
+    PlayerPace Pace => field ??= PlayerPace.Current;
+
     /// <summary>How late this player acts on a word, as far as it has shown.</summary>
-    public float LateSeconds { get; private set; } = FirstLateSeconds;
+    public float LateSeconds => Pace.LateSeconds;
 
     /// <summary>The let-go asked for would carry the character onto the finish, not to another lantern.</summary>
     public bool IsBoundForFinish { get; private set; }
@@ -137,7 +134,7 @@ public sealed class SwingCoach
         if (Input.PointerUp || !Input.PointerHeld)
             tapEndedAt = float.NaN;
         else if (now - tapEndedAt > AnswerSlack)
-            (isTapping, tapEndedAt) = (false, float.NaN);
+            (Pace.IsTapping, tapEndedAt) = (false, float.NaN);
         var hooked = rope.hookedTarget.IsAlive() ? rope.hookedTarget : null;
         bool isChanged = hooked != held || Input.PointerDown || Input.PointerUp;
         if (Input.PointerDown || Input.PointerUp)
@@ -188,7 +185,7 @@ public sealed class SwingCoach
         float late = now - askedAt;
         bool stillAsked = Cue == asked || now - cueSince <= AnswerSlack;
         if (stillAsked && late <= MostLate + AnswerSlack)
-            LateSeconds = Math.Clamp(float.Lerp(LateSeconds, late, Learning), LeastLate, MostLate);
+            Pace.LateSeconds = Math.Clamp(float.Lerp(LateSeconds, late, Learning), LeastLate, MostLate);
         (asked, askedAt) = (HintCue.Wait, float.NegativeInfinity);
     }
 
@@ -214,7 +211,7 @@ public sealed class SwingCoach
             // the press is asked for after it, as a word of its own.
             float sinceLift = now - liftAskedAt;
             bool isLiftComing = sinceLift >= ShortestHold && sinceLift < LateSeconds + Spread + PatienceAfterExpected;
-            isTapWord = isTapping && !isHeldSinceAppearing
+            isTapWord = Pace.IsTapping && !isHeldSinceAppearing
                 && ((Cue == HintCue.Hold && now - cueSince < ShortestHold) || (isLiftComing && (Cue == HintCue.Hold || IsPressWorthIt(rope))));
             return isTapWord ? HintCue.Hold : Cue == HintCue.Drop ? HintCue.Drop : HintCue.LetGo;
         }
@@ -369,7 +366,7 @@ public sealed class SwingCoach
         // press after it may be asked for, where the flight comes in reach of a lantern farther on too soon for a word
         // given once it is under way: the finger lifts and presses again, as a person taps.
         float sinceLift = now - liftAskedAt;
-        if (isTapping && sinceLift >= ShortestHold && sinceLift < LateSeconds + Spread + PatienceAfterExpected
+        if (Pace.IsTapping && sinceLift >= ShortestHold && sinceLift < LateSeconds + Spread + PatienceAfterExpected
             && (Cue == HintCue.Hold || (Cue is HintCue.LetGo or HintCue.Drop && IsTapWorthIt(rope, lantern, liftAskedAt + LateSeconds - now))))
         {
             (IsTapAsked, isTapWord) = (true, true);

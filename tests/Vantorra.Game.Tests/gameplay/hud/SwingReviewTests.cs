@@ -263,7 +263,7 @@ public class SwingReviewTests
     /// <summary>
     /// Mushrooms under a reach throw the character back and forth between them, behind the lantern ahead. A player who
     /// only does what the words say, quick or slow to act, swings on out of there, and the coaching has learnt how late
-    /// that player acts.
+    /// that player acts, and still knows it on the next stage.
     /// </summary>
     [Theory]
     [InlineData(0.25)]
@@ -293,6 +293,10 @@ public class SwingReviewTests
         Assert.True(HasLeft(), $"still at {Player.Transform.Position}");
         Assert.Equal(0, Player.deathCount);
         Assert.InRange(pilot.Presses, 1, 5);
+        Assert.InRange(Review.LateSeconds, lateSeconds - 0.15, lateSeconds + 0.15);
+
+        game.EnterLevel(GameModeType.Normal, FirstUncoachedStage + 1);
+        game.WaitForPlayer();
         Assert.InRange(Review.LateSeconds, lateSeconds - 0.15, lateSeconds + 0.15);
     }
 
