@@ -71,7 +71,7 @@ public sealed class LevelTrial
         if (level.Mode == GameModeType.Race)
             GameManager.Instance.modeManager.GetGameMode(trial.host)!.inGameUITemplate = RaceWords;
         trial.Enter(trial.spawns[0]);
-        return game.FlyByWords(lateSeconds, LevelStandards.LongestRunByWords, () => trial.Enter(trial.spawns[0]), isActingOnlyOnShown);
+        return game.FlyByWords(lateSeconds, LevelStandards.LongestRunByWords, () => trial.Enter(trial.spawns[0], isSamePlayer: true), isActingOnlyOnShown);
     }
 
     /// <summary>What a racer reads during a race: the coaching of a character that makes no way, from the first course.</summary>
@@ -353,8 +353,14 @@ public sealed class LevelTrial
             && PlayerController.player is { HasFinished: true };
     }
 
-    void Enter(string spawn)
+    /// <summary>
+    /// Begins a try from <paramref name="spawn"/>. Each try but a player's own next one is someone new at the controls,
+    /// of whom the coaching knows nothing yet.
+    /// </summary>
+    void Enter(string spawn, bool isSamePlayer = false)
     {
+        if (!isSamePlayer)
+            PlayerPace.Current.Forget();
         game.Release();
         game.EnterLevel(host, level.Number);
         double loadedAt = Time.GameTime;

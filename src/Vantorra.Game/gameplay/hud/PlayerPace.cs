@@ -19,4 +19,7 @@ public sealed class PlayerPace
     /// down through such a word acts only on a word still up, and is asked for the lift and the press one at a time.
     /// </summary>
     public bool IsTapping { get; set; } = true;
+
+    /// <summary>Forgets what was learnt, as for someone new at the controls.</summary>
+    public void Forget() => (LateSeconds, IsTapping) = (SwingCoach.FirstLateSeconds, true);
 }
