@@ -53,6 +53,15 @@ public sealed class SwingCoach
     /// <summary>A swing from which no release gets on, for this long, is dropped.</summary>
     const float StallSeconds = 0.2f;
 
+    /// <summary>How far into a dead swing a drop is looked for that flies better than one made at once.</summary>
+    const float DropHorizon = 1.5f;
+
+    /// <summary>The steps at which a dead swing is tried for its drop.</summary>
+    const float DropStep = 0.1f;
+
+    /// <summary>A drop that ends this much farther on than another does better.</summary>
+    const float FartherOn = 0.3f;
+
     /// <summary>A word to hold stays at least this long before a drop takes its place: no faster than a person acts on it.</summary>
     const float ShortestHold = 0.35f;
 
@@ -78,6 +87,10 @@ public sealed class SwingCoach
     float askedAt = float.NegativeInfinity;
     HintCue asked = HintCue.Wait;
     float stalledFor;
+
+    /// <summary>When the drop of a dead swing is to be asked for, held for the moment it flies best; NaN when not chosen yet.</summary>
+    float dropAt = float.NaN;
+
     float fingerAt = float.NegativeInfinity;
 
     /// <summary>When the lift that the finger still owes was asked for.</summary>
@@ -115,7 +128,7 @@ public sealed class SwingCoach
     /// <summary>Starts afresh, for a new character; what was learnt of the player stays.</summary>
     public void Restart()
     {
-        (Cue, cueSince, askedAt, stalledFor, heldFor, held) = (HintCue.Wait, Time.GameTime, float.NegativeInfinity, 0, 0, null);
+        (Cue, cueSince, askedAt, stalledFor, heldFor, held, dropAt) = (HintCue.Wait, Time.GameTime, float.NegativeInfinity, 0, 0, null, float.NaN);
         (liftAskedAt, isTapWord, tapEndedAt) = (float.NegativeInfinity, false, float.NaN);
         (framesSinceDecided, decidedAt, IsBoundForFinish, IsDropCaught) = (FramesBetweenForecasts, Time.GameTime, false, false);
     }
@@ -140,7 +153,7 @@ public sealed class SwingCoach
         if (Input.PointerDown || Input.PointerUp)
             (fingerAt, liftAskedAt) = (now, float.NegativeInfinity);
         if (hooked != held)
-            (held, stalledFor, heldFor) = (hooked, 0, 0);
+            (held, stalledFor, heldFor, dropAt) = (hooked, 0, 0, float.NaN);
         else
             heldFor += Time.DeltaTime;
 
@@ -394,7 +407,7 @@ public sealed class SwingCoach
         // A swing held this long that has not yet come to its let-go is not going to: the forecast was out.
         if (heldFor < LongestHold && FindRelease(lantern, at, velocity, since: 0, from: latest, isHeld: true) != null)
         {
-            stalledFor = 0;
+            (stalledFor, dropAt) = (0, float.NaN);
             return HintCue.Hold;
         }
 
@@ -408,6 +421,12 @@ public sealed class SwingCoach
 
         if (!IsStalled())
             return Cue == HintCue.Drop ? HintCue.Drop : HintCue.Hold;
+
+        // A dead swing is held on to the moment at which a drop, made as late as this player acts, flies best.
+        if (float.IsNaN(dropAt))
+            dropAt = now + BestDropIn(lantern, at, velocity);
+        if (now < dropAt - SwingForecast.Step)
+            return HintCue.Hold;
 
         IsDropCaught = IsCaughtLate(lantern, at, velocity);
         return HintCue.Drop;
@@ -471,6 +490,105 @@ public sealed class SwingCoach
         }
 
         return false;
+    }
+
+    /// <summary>What a drop comes to, from the worst to the best.</summary>
+    enum DropEnd
+    {
+        /// <summary>Out of play, with no catch on the way.</summary>
+        Falls,
+
+        /// <summary>Caught on a lantern whose swing has no let-go, or reaching one such.</summary>
+        CaughtDead,
+
+        /// <summary>Caught on a lantern whose swing has a let-go.</summary>
+        CaughtLive,
+
+        /// <summary>Down on something that holds him in play.</summary>
+        Lands,
+
+        /// <summary>On to a lantern farther on, with a let-go from its swing, or onto the finish.</summary>
+        GetsOn,
+    }
+
+    /// <summary>What a drop comes to, and how far on: the place across of the lantern it ends on, or of where it comes to rest.</summary>
+    readonly record struct DropWorth(DropEnd End, float Progress)
+    {
+        public bool IsBetterThan(DropWorth other) =>
+            End != other.End ? End > other.End : Progress > other.Progress + FartherOn;
+
+        public static DropWorth Worse(DropWorth one, DropWorth other) =>
+            one.End < other.End || (one.End == other.End && one.Progress < other.Progress) ? one : other;
+    }
+
+    /// <summary>
+    /// How soon from now the drop of a dead swing is best asked for: the first moment, within the horizon and short of the
+    /// longest hold, at which a drop made as late as this player acts comes to clearly more than one asked for at once.
+    /// </summary>
+    float BestDropIn(Target lantern, Vector2 at, Vector2 velocity)
+    {
+        // A drop is judged by the worst of those made as late as this player acts, a step sooner and a step later.
+        float late = LateSeconds - DropStep, horizon = Math.Min(DropHorizon, LongestHold - heldFor - LateSeconds - DropStep);
+        if (!forecast.Swing(lantern, null, ref at, ref velocity, 0, late))
+            return 0;
+
+        List<DropWorth> worths = [WorthOfDrop(lantern, at, velocity, late)];
+        for (float wait = 0; wait <= horizon + DropStep && forecast.Swing(lantern, null, ref at, ref velocity, late, DropStep); wait += DropStep)
+        {
+            late += DropStep;
+            worths.Add(WorthOfDrop(lantern, at, velocity, late));
+        }
+
+        var (best, bestIn) = (new DropWorth(DropEnd.Falls, float.NegativeInfinity), 0f);
+        for (int k = 1; k + 1 < worths.Count; k++)
+        {
+            var worth = DropWorth.Worse(DropWorth.Worse(worths[k - 1], worths[k]), worths[k + 1]);
+            if (worth.IsBetterThan(best))
+                (best, bestIn) = (worth, (k - 1) * DropStep);
+        }
+
+        return bestIn;
+    }
+
+    /// <summary>What a drop from here, <paramref name="since"/> seconds from now, comes to.</summary>
+    DropWorth WorthOfDrop(Target lantern, Vector2 at, Vector2 velocity, float since)
+    {
+        if (forecast.Release(at, velocity, lantern, since, LateSeconds - Spread, ReachWindow, FlightHorizon) == SwingForecast.Outcome.On)
+        {
+            if (forecast.Reached is not { } reached)
+                return new(DropEnd.GetsOn, float.PositiveInfinity);
+
+            // A lantern reached whose swing has no let-go is no better than a catch on it.
+            var pose = reached.Middle;
+            bool isLive = HasRelease(reached.Lantern, pose.At, pose.Velocity, pose.In, LateSeconds + Spread);
+            return new(isLive ? DropEnd.GetsOn : DropEnd.CaughtDead, forecast.PlaceOf(reached.Lantern, pose.In).X);
+        }
+
+        // Coming down on something holds him only where he is still in play a while after: a wall he slides down does not.
+        velocity += forecast.Kick;
+        var (rest, restVelocity) = (at, velocity);
+        if (forecast.Fly(ref rest, ref restVelocity, FlightHorizon * 2))
+            return new(DropEnd.Lands, rest.X);
+        if (forecast.IsAtFinish(rest))
+            return new(DropEnd.GetsOn, float.PositiveInfinity);
+
+        // Otherwise he is caught as the word to press will ask for it once he is under way.
+        var (_, usual, latest) = Moments;
+        for (float t = since; t < since + FlightHorizon; t += CatchLookStep)
+        {
+            if (IsCatchAsked(at, velocity, t))
+            {
+                var (pressAt, pressVelocity) = (at, velocity);
+                if (!forecast.Fly(ref pressAt, ref pressVelocity, usual) || forecast.NearestAt(pressAt, t + usual) is not { } ring)
+                    break;
+                bool isLive = HasRelease(ring, pressAt, pressVelocity, t + usual, latest);
+                return new(isLive ? DropEnd.CaughtLive : DropEnd.CaughtDead, forecast.PlaceOf(ring, t + usual).X);
+            }
+            if (!forecast.Fly(ref at, ref velocity, CatchLookStep) || forecast.IsOutAt(at))
+                break;
+        }
+
+        return new(DropEnd.Falls, 0);
     }
 
     /// <summary>

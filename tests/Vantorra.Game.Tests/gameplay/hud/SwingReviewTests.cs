@@ -55,7 +55,9 @@ public class SwingReviewTests
         game.Press();
         game.Wait(0.3f);
         Assert.Equal(SwingFault.NoWay, Review.Shown);
-        Assert.Contains(Review.title.Text, new[] { SwingReview.HangOnTitle, SwingReview.DropTitle, SwingReview.LetGoNowTitle });
+
+        // The word to hold stays on the rope that its press took, until the next word that asks for something.
+        Assert.Contains(Review.title.Text, new[] { SwingReview.HoldNowTitle, SwingReview.HangOnTitle, SwingReview.DropTitle, SwingReview.LetGoNowTitle });
     }
 
     /// <summary>
@@ -419,6 +421,19 @@ public class SwingReviewTests
     public void AGrappleCatchIsAskedForOnlyWhereItsPullFliesOn()
     {
         var flight = LevelTrial.ByWords(new LevelCase(GameModeType.MechanicalGrapple, 8, IsEndless: false), new LaunchOptions(), 0.75);
+
+        Assert.True(flight.Finished, $"most at x {flight.MostSeenAt} after {flight.Falls} falls");
+    }
+
+    /// <summary>
+    /// A swing that no let-go gets on from is held to the moment at which a drop, made as late as the player acts, comes to
+    /// the most. On Challenge 9's low lantern over a gap a drop asked for at once was caught again a little lower each
+    /// time, and then fell.
+    /// </summary>
+    [Fact]
+    public void ADeadSwingIsDroppedWhereTheDropComesToTheMost()
+    {
+        var flight = LevelTrial.ByWords(new LevelCase(GameModeType.Challenge, 9, IsEndless: false), new LaunchOptions(), 0.5);
 
         Assert.True(flight.Finished, $"most at x {flight.MostSeenAt} after {flight.Falls} falls");
     }
