@@ -481,15 +481,25 @@ public sealed class SwingCoach
 
         // Otherwise the catch is asked for as it will be once he is under way: when the fall is near, on a lantern that a
         // late press takes.
-        for (float since = LateSeconds; since < LateSeconds + FlightHorizon; since += CatchLookStep)
+        return CatchAskedAt(ref at, ref velocity, LateSeconds) != null;
+    }
+
+    /// <summary>
+    /// The first moment, no sooner than <paramref name="since"/> seconds from now, at which the word to press asks for a
+    /// catch of a flight that is here then, with <paramref name="at"/> and <paramref name="velocity"/> left where it is at
+    /// that moment; null where it falls out first or is not caught within the flight horizon.
+    /// </summary>
+    float? CatchAskedAt(ref Vector2 at, ref Vector2 velocity, float since)
+    {
+        for (float t = since; t < since + FlightHorizon; t += CatchLookStep)
         {
-            if (IsCatchAsked(at, velocity, since))
-                return true;
+            if (IsCatchAsked(at, velocity, t))
+                return t;
             if (!forecast.Fly(ref at, ref velocity, CatchLookStep) || forecast.IsOutAt(at))
-                return false;
+                return null;
         }
 
-        return false;
+        return null;
     }
 
     /// <summary>What a drop comes to, from the worst to the best.</summary>
@@ -574,21 +584,12 @@ public sealed class SwingCoach
 
         // Otherwise he is caught as the word to press will ask for it once he is under way.
         var (_, usual, latest) = Moments;
-        for (float t = since; t < since + FlightHorizon; t += CatchLookStep)
-        {
-            if (IsCatchAsked(at, velocity, t))
-            {
-                var (pressAt, pressVelocity) = (at, velocity);
-                if (!forecast.Fly(ref pressAt, ref pressVelocity, usual) || forecast.NearestAt(pressAt, t + usual) is not { } ring)
-                    break;
-                bool isLive = HasRelease(ring, pressAt, pressVelocity, t + usual, latest);
-                return new(isLive ? DropEnd.CaughtLive : DropEnd.CaughtDead, forecast.PlaceOf(ring, t + usual).X);
-            }
-            if (!forecast.Fly(ref at, ref velocity, CatchLookStep) || forecast.IsOutAt(at))
-                break;
-        }
+        if (CatchAskedAt(ref at, ref velocity, since) is not { } catchAt
+            || !forecast.Fly(ref at, ref velocity, usual) || forecast.NearestAt(at, catchAt + usual) is not { } ring)
+            return new(DropEnd.Falls, 0);
 
-        return new(DropEnd.Falls, 0);
+        bool isCaughtLive = HasRelease(ring, at, velocity, catchAt + usual, latest);
+        return new(isCaughtLive ? DropEnd.CaughtLive : DropEnd.CaughtDead, forecast.PlaceOf(ring, catchAt + usual).X);
     }
 
     /// <summary>
