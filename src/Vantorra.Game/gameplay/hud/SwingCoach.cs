@@ -91,6 +91,9 @@ public sealed class SwingCoach
     /// <summary>When the drop of a dead swing is to be asked for, held for the moment it flies best; NaN when not chosen yet.</summary>
     float dropAt = float.NaN;
 
+    /// <summary>When the catch of a falling flight is to be asked for, held for a moment whose swing has a let-go; NaN when not chosen yet.</summary>
+    float catchAt = float.NaN;
+
     float fingerAt = float.NegativeInfinity;
 
     /// <summary>When the lift that the finger still owes was asked for.</summary>
@@ -128,7 +131,7 @@ public sealed class SwingCoach
     /// <summary>Starts afresh, for a new character; what was learnt of the player stays.</summary>
     public void Restart()
     {
-        (Cue, cueSince, askedAt, stalledFor, heldFor, held, dropAt) = (HintCue.Wait, Time.GameTime, float.NegativeInfinity, 0, 0, null, float.NaN);
+        (Cue, cueSince, askedAt, stalledFor, heldFor, held, dropAt, catchAt) = (HintCue.Wait, Time.GameTime, float.NegativeInfinity, 0, 0, null, float.NaN, float.NaN);
         (liftAskedAt, isTapWord, tapEndedAt) = (float.NegativeInfinity, false, float.NaN);
         (framesSinceDecided, decidedAt, IsBoundForFinish, IsDropCaught) = (FramesBetweenForecasts, Time.GameTime, false, false);
     }
@@ -153,7 +156,7 @@ public sealed class SwingCoach
         if (Input.PointerDown || Input.PointerUp)
             (fingerAt, liftAskedAt) = (now, float.NegativeInfinity);
         if (hooked != held)
-            (held, stalledFor, heldFor, dropAt) = (hooked, 0, 0, float.NaN);
+            (held, stalledFor, heldFor, dropAt, catchAt) = (hooked, 0, 0, float.NaN, float.NaN);
         else
             heldFor += Time.DeltaTime;
 
@@ -233,14 +236,27 @@ public sealed class SwingCoach
         if (Cue == HintCue.Hold && now - cueSince < LateSeconds + Spread + PatienceAfterExpected)
             return HintCue.Hold;
 
-        return IsPressWorthIt(rope) || IsCatchNeeded(rope) ? HintCue.Hold : HintCue.Wait;
+        return IsPressWorthIt(rope) || IsCatchNeeded(rope, now) ? HintCue.Hold : HintCue.Wait;
     }
 
     /// <summary>
     /// A flight that will fall out of play, with no press worth making on the way, is caught on whatever lantern a late
-    /// press takes above the character: a swing from there is better than the start.
+    /// press takes above the character: a swing from there is better than the start. While the fall allows, the word
+    /// waits for a moment at which the catch makes a swing with a let-go, rather than one that must be dropped again.
     /// </summary>
-    bool IsCatchNeeded(PlayerZoreController rope) => IsCatchAsked(rope.Body.Position, rope.Body.Velocity, since: 0);
+    bool IsCatchNeeded(PlayerZoreController rope, float now)
+    {
+        var (at, velocity) = (rope.Body.Position, rope.Body.Velocity);
+        if (!IsCatchAsked(at, velocity, since: 0))
+        {
+            catchAt = float.NaN;
+            return false;
+        }
+
+        if (float.IsNaN(catchAt))
+            catchAt = now + (CatchAskedAt(ref at, ref velocity, since: 0) ?? 0);
+        return now >= catchAt - SwingForecast.Step;
+    }
 
     /// <summary>Whether the catch is asked for of a flight that is here <paramref name="since"/> seconds from now.</summary>
     bool IsCatchAsked(Vector2 at, Vector2 velocity, float since)
@@ -485,21 +501,47 @@ public sealed class SwingCoach
     }
 
     /// <summary>
-    /// The first moment, no sooner than <paramref name="since"/> seconds from now, at which the word to press asks for a
-    /// catch of a flight that is here then, with <paramref name="at"/> and <paramref name="velocity"/> left where it is at
-    /// that moment; null where it falls out first or is not caught within the flight horizon.
+    /// The moment, no sooner than <paramref name="since"/> seconds from now, at which the word to press asks for a catch
+    /// of a flight that is here then, with <paramref name="at"/> and <paramref name="velocity"/> left where it is at that
+    /// moment: of the first run of moments at which a catch is asked for, the first whose swing has a let-go, or else the
+    /// first of all; null where it falls out first or is not caught within the flight horizon.
     /// </summary>
     float? CatchAskedAt(ref Vector2 at, ref Vector2 velocity, float since)
     {
+        float? first = null;
+        var (firstAt, firstVelocity) = (at, velocity);
         for (float t = since; t < since + FlightHorizon; t += CatchLookStep)
         {
             if (IsCatchAsked(at, velocity, t))
-                return t;
+            {
+                if (CaughtOn(at, velocity, t) is { IsLive: true })
+                    return t;
+                if (first == null)
+                    (first, firstAt, firstVelocity) = (t, at, velocity);
+            }
+            else if (first != null)
+            {
+                break;
+            }
+
             if (!forecast.Fly(ref at, ref velocity, CatchLookStep) || forecast.IsOutAt(at))
-                return null;
+                break;
         }
 
-        return null;
+        (at, velocity) = (firstAt, firstVelocity);
+        return first;
+    }
+
+    /// <summary>
+    /// The lantern that a press made as late as this player usually acts, after a word given to a flight that is here
+    /// <paramref name="since"/> seconds from now, takes: its place across, and whether its swing has a let-go.
+    /// </summary>
+    (float Across, bool IsLive)? CaughtOn(Vector2 at, Vector2 velocity, float since)
+    {
+        var (_, usual, latest) = Moments;
+        if (!forecast.Fly(ref at, ref velocity, usual) || forecast.NearestAt(at, since + usual) is not { } ring)
+            return null;
+        return (forecast.PlaceOf(ring, since + usual).X, HasRelease(ring, at, velocity, since + usual, latest));
     }
 
     /// <summary>What a drop comes to, from the worst to the best.</summary>
@@ -583,13 +625,9 @@ public sealed class SwingCoach
             return new(DropEnd.GetsOn, float.PositiveInfinity);
 
         // Otherwise he is caught as the word to press will ask for it once he is under way.
-        var (_, usual, latest) = Moments;
-        if (CatchAskedAt(ref at, ref velocity, since) is not { } catchAt
-            || !forecast.Fly(ref at, ref velocity, usual) || forecast.NearestAt(at, catchAt + usual) is not { } ring)
+        if (CatchAskedAt(ref at, ref velocity, since) is not { } caughtAt || CaughtOn(at, velocity, caughtAt) is not { } caught)
             return new(DropEnd.Falls, 0);
-
-        bool isCaughtLive = HasRelease(ring, at, velocity, catchAt + usual, latest);
-        return new(isCaughtLive ? DropEnd.CaughtLive : DropEnd.CaughtDead, forecast.PlaceOf(ring, catchAt + usual).X);
+        return new(caught.IsLive ? DropEnd.CaughtLive : DropEnd.CaughtDead, caught.Across);
     }
 
     /// <summary>

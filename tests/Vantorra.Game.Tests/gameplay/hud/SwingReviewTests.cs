@@ -439,6 +439,19 @@ public class SwingReviewTests
     }
 
     /// <summary>
+    /// A fall is caught at a moment whose swing has a let-go, where the fall leaves one. Over Challenge 8's bumpers the
+    /// catch asked for at once took the low lantern above them on a swing too shallow to let go of, whose drop the next
+    /// bounce brought back to the same catch, for the whole of the try.
+    /// </summary>
+    [Fact]
+    public void AFallIsCaughtWhereTheSwingItMakesHasALetGo()
+    {
+        var flight = LevelTrial.ByWords(new LevelCase(GameModeType.Challenge, 8, IsEndless: false), new LaunchOptions(), 0.25);
+
+        Assert.True(flight.Finished, $"most at x {flight.MostSeenAt} after {flight.Falls} falls");
+    }
+
+    /// <summary>
     /// The grapple's rope eases its speed up and gives a little as it turns the character: a pull fired across the
     /// character's own way is foreseen as it comes, to within a few centimetres and a few tenths of a metre a second.
     /// </summary>
