@@ -53,11 +53,11 @@ public sealed class SwingCoach
     /// <summary>A swing from which no release gets on, for this long, is dropped.</summary>
     const float StallSeconds = 0.2f;
 
-    /// <summary>How far into a dead swing a drop is looked for that flies better than one made at once.</summary>
-    const float DropHorizon = 1.5f;
+    /// <summary>How far into a swing a later moment to drop or let go at is looked for, that does better than one at once.</summary>
+    const float LaterHorizon = 1.5f;
 
-    /// <summary>The steps at which a dead swing is tried for its drop.</summary>
-    const float DropStep = 0.1f;
+    /// <summary>The steps at which a swing is tried for such a moment.</summary>
+    const float LaterStep = 0.1f;
 
     /// <summary>A drop that ends this much farther on than another does better.</summary>
     const float FartherOn = 0.3f;
@@ -93,6 +93,15 @@ public sealed class SwingCoach
 
     /// <summary>When the catch of a falling flight is to be asked for, held for a moment whose swing has a let-go; NaN when not chosen yet.</summary>
     float catchAt = float.NaN;
+
+    /// <summary>
+    /// When a let-go that gets on is to be asked for, held for a later moment of the swing whose flight goes on beyond the
+    /// next lantern too; NaN when not chosen yet.
+    /// </summary>
+    float letGoAt = float.NaN;
+
+    /// <summary>The reach of the next lantern by the let-go whose next swing was looked into last; null where it lands on the finish.</summary>
+    SwingForecast.Arrival? nextReach;
 
     float fingerAt = float.NegativeInfinity;
 
@@ -131,7 +140,7 @@ public sealed class SwingCoach
     /// <summary>Starts afresh, for a new character; what was learnt of the player stays.</summary>
     public void Restart()
     {
-        (Cue, cueSince, askedAt, stalledFor, heldFor, held, dropAt, catchAt) = (HintCue.Wait, Time.GameTime, float.NegativeInfinity, 0, 0, null, float.NaN, float.NaN);
+        (Cue, cueSince, askedAt, stalledFor, heldFor, held, dropAt, catchAt, letGoAt) = (HintCue.Wait, Time.GameTime, float.NegativeInfinity, 0, 0, null, float.NaN, float.NaN, float.NaN);
         (liftAskedAt, isTapWord, tapEndedAt) = (float.NegativeInfinity, false, float.NaN);
         (framesSinceDecided, decidedAt, IsBoundForFinish, IsDropCaught) = (FramesBetweenForecasts, Time.GameTime, false, false);
     }
@@ -156,7 +165,7 @@ public sealed class SwingCoach
         if (Input.PointerDown || Input.PointerUp)
             (fingerAt, liftAskedAt) = (now, float.NegativeInfinity);
         if (hooked != held)
-            (held, stalledFor, heldFor, dropAt, catchAt) = (hooked, 0, 0, float.NaN, float.NaN);
+            (held, stalledFor, heldFor, dropAt, catchAt, letGoAt) = (hooked, 0, 0, float.NaN, float.NaN, float.NaN);
         else
             heldFor += Time.DeltaTime;
 
@@ -416,8 +425,12 @@ public sealed class SwingCoach
         if (IsReleaseOn(lantern, at, velocity, soonest) && IsReleaseOn(lantern, at, velocity, latest)
             && IsReleaseOn(lantern, at, velocity, usual, isNextSwingJudged: true))
         {
+            // A let-go onto a lantern whose own let-go flies only into trouble waits, where this swing allows, for a later
+            // one whose flight goes on beyond that lantern too.
             stalledFor = 0;
-            return HintCue.LetGo;
+            if (float.IsNaN(letGoAt))
+                letGoAt = now + (nextReach is { } reach && !IsGoingOnBeyond(reach) ? LaterLetGoBeyond(lantern, at, velocity) ?? 0 : 0);
+            return now < letGoAt - SwingForecast.Step ? HintCue.Hold : HintCue.LetGo;
         }
 
         // A swing held this long that has not yet come to its let-go is not going to: the forecast was out.
@@ -580,14 +593,14 @@ public sealed class SwingCoach
     float BestDropIn(Target lantern, Vector2 at, Vector2 velocity)
     {
         // A drop is judged by the worst of those made as late as this player acts, a step sooner and a step later.
-        float late = LateSeconds - DropStep, horizon = Math.Min(DropHorizon, LongestHold - heldFor - LateSeconds - DropStep);
+        float late = LateSeconds - LaterStep, horizon = Math.Min(LaterHorizon, LongestHold - heldFor - LateSeconds - LaterStep);
         if (!forecast.Swing(lantern, null, ref at, ref velocity, 0, late))
             return 0;
 
         List<DropWorth> worths = [WorthOfDrop(lantern, at, velocity, late)];
-        for (float wait = 0; wait <= horizon + DropStep && forecast.Swing(lantern, null, ref at, ref velocity, late, DropStep); wait += DropStep)
+        for (float wait = 0; wait <= horizon + LaterStep && forecast.Swing(lantern, null, ref at, ref velocity, late, LaterStep); wait += LaterStep)
         {
-            late += DropStep;
+            late += LaterStep;
             worths.Add(WorthOfDrop(lantern, at, velocity, late));
         }
 
@@ -596,7 +609,7 @@ public sealed class SwingCoach
         {
             var worth = DropWorth.Worse(DropWorth.Worse(worths[k - 1], worths[k]), worths[k + 1]);
             if (worth.IsBetterThan(best))
-                (best, bestIn) = (worth, (k - 1) * DropStep);
+                (best, bestIn) = (worth, (k - 1) * LaterStep);
         }
 
         return bestIn;
@@ -670,18 +683,20 @@ public sealed class SwingCoach
         });
     }
 
+    /// <summary>Whether a let-go of the held swing, given a word <paramref name="since"/> seconds from now and made this late, gets on.</summary>
     /// <param name="isNextSwingJudged">Whether the swing from the lantern that the flight comes to is looked into too.</param>
-    bool IsReleaseOn(Target lantern, Vector2 at, Vector2 velocity, float late, bool isNextSwingJudged = false)
+    bool IsReleaseOn(Target lantern, Vector2 at, Vector2 velocity, float late, bool isNextSwingJudged = false, float since = 0)
     {
-        if (!forecast.Swing(lantern, null, ref at, ref velocity, 0, late) || !IsSwungUp(lantern, at, velocity, late))
+        if (!forecast.Swing(lantern, null, ref at, ref velocity, since, late) || !IsSwungUp(lantern, at, velocity, since + late))
             return false;
 
-        var outcome = forecast.Release(at, velocity, lantern, late, TapSoonestAfter(late), ReachWindow, FlightHorizon);
+        var outcome = forecast.Release(at, velocity, lantern, since + late, TapSoonestAfter(late), ReachWindow, FlightHorizon);
         if (outcome != SwingForecast.Outcome.On)
             return false;
 
         // The lantern that the flight comes to must swing on in its turn, whenever in its reach the press comes, or the
         // let-go only flies into trouble: the word to press is asked for in the same way.
+        nextReach = forecast.Reached;
         if (isNextSwingJudged && forecast.Reached is { } reached && !HasReleaseFromAll(reached))
         {
             isFlightOn = true;
@@ -690,6 +705,61 @@ public sealed class SwingCoach
 
         IsBoundForFinish = forecast.IsAtFinish(at) || IsFinishReached(at, velocity);
         return true;
+    }
+
+    /// <summary>
+    /// Whether a press at the middle of a flight's reach of a lantern makes a swing whose let-go gets on in its turn, to a
+    /// lantern whose swing has a let-go wherever in its reach the press comes, or onto the finish.
+    /// </summary>
+    bool IsGoingOnBeyond(SwingForecast.Arrival reached)
+    {
+        var (ring, pose) = (reached.Lantern, reached.Middle);
+        if (FindRelease(ring, pose.At, pose.Velocity, pose.In, LateSeconds + Spread) is not { } releaseIn)
+            return false;
+
+        var (at, velocity) = (pose.At, pose.Velocity);
+        var before = forecast.Suppose(ring, pose.In);
+        try
+        {
+            if (!forecast.Swing(ring, forecast.RopeFrom(pose.At, ring, pose.In), ref at, ref velocity, pose.In, releaseIn)
+                || forecast.Release(at, velocity, ring, pose.In + releaseIn, LateSeconds - Spread, ReachWindow, FlightHorizon) != SwingForecast.Outcome.On)
+                return false;
+        }
+        finally
+        {
+            forecast.Unsuppose(before);
+        }
+
+        return forecast.Reached is not { } next || HasReleaseFromAll(next);
+    }
+
+    /// <summary>
+    /// How soon from now, within the horizon and short of the longest hold, the held swing comes to a let-go that gets on
+    /// whenever this player acts and whose flight goes on beyond the next lantern too; null where it comes to none.
+    /// </summary>
+    float? LaterLetGoBeyond(Target lantern, Vector2 at, Vector2 velocity)
+    {
+        var (soonest, usual, latest) = Moments;
+        var (isBoundForFinish, wasFlightOn) = (IsBoundForFinish, isFlightOn);
+        try
+        {
+            float horizon = Math.Min(LaterHorizon, LongestHold - heldFor - latest);
+            for (float wait = LaterStep; wait <= horizon; wait += LaterStep)
+            {
+                if (!forecast.Swing(lantern, null, ref at, ref velocity, wait - LaterStep, LaterStep))
+                    return null;
+                if (IsReleaseOn(lantern, at, velocity, soonest, since: wait) && IsReleaseOn(lantern, at, velocity, latest, since: wait)
+                    && IsReleaseOn(lantern, at, velocity, usual, isNextSwingJudged: true, since: wait)
+                    && (nextReach is not { } reach || IsGoingOnBeyond(reach)))
+                    return wait;
+            }
+
+            return null;
+        }
+        finally
+        {
+            (IsBoundForFinish, isFlightOn) = (isBoundForFinish, wasFlightOn);
+        }
     }
 
     /// <summary>

@@ -452,6 +452,19 @@ public class SwingReviewTests
     }
 
     /// <summary>
+    /// A let-go onto a lantern whose own let-go flies only into trouble waits for a later one of the same swing that goes on
+    /// beyond it too. Challenge 1 played 0.75 s late was lost every time a few lanterns in: the first let-go that got on
+    /// led, a lantern later, to swings with no sure let-go and on to a fall, where one a tenth of a second later goes on.
+    /// </summary>
+    [Fact]
+    public void ALetGoWaitsForOneThatGoesOnBeyondTheNextLantern()
+    {
+        var flight = LevelTrial.ByWords(new LevelCase(GameModeType.Challenge, 1, IsEndless: false), new LaunchOptions(), 0.75);
+
+        Assert.True(flight.Finished, $"most at x {flight.MostSeenAt} after {flight.Falls} falls");
+    }
+
+    /// <summary>
     /// The grapple's rope eases its speed up and gives a little as it turns the character: a pull fired across the
     /// character's own way is foreseen as it comes, to within a few centimetres and a few tenths of a metre a second.
     /// </summary>
