@@ -100,7 +100,7 @@ public sealed class SwingCoach
     /// </summary>
     float letGoAt = float.NaN;
 
-    /// <summary>The reach of the next lantern by the let-go whose next swing was looked into last; null where it lands on the finish.</summary>
+    /// <summary>The reach of the next lantern by the let-go last found to get on; null where it gets onto the finish.</summary>
     SwingForecast.Arrival? nextReach;
 
     float fingerAt = float.NegativeInfinity;
