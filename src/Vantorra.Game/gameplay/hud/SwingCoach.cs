@@ -418,12 +418,11 @@ public sealed class SwingCoach
             return Cue;
 
         var (at, velocity) = (rope.Body.Position, rope.Body.Velocity);
-        var (soonest, usual, latest) = Moments;
+        float latest = Moments.Latest;
         if (rope is PlayerZoreControllerGrappleMode grapple)
             return DecidePull(lantern, new(grapple.Aim, at, velocity, grapple.FirstSpeed, grapple.PullSeconds, grapple.Easing));
         isFlightOn = false;
-        if (IsReleaseOn(lantern, at, velocity, soonest) && IsReleaseOn(lantern, at, velocity, latest)
-            && IsReleaseOn(lantern, at, velocity, usual, isNextSwingJudged: true))
+        if (IsLetGoSure(lantern, at, velocity))
         {
             // A let-go onto a lantern whose own let-go flies only into trouble waits, where this swing allows, for a later
             // one whose flight goes on beyond that lantern too.
@@ -683,6 +682,17 @@ public sealed class SwingCoach
         });
     }
 
+    /// <summary>
+    /// Whether a let-go of the held swing, asked for <paramref name="since"/> seconds from now, gets on whenever this player
+    /// acts on it, and the lantern it comes to swings on in its turn.
+    /// </summary>
+    bool IsLetGoSure(Target lantern, Vector2 at, Vector2 velocity, float since = 0)
+    {
+        var (soonest, usual, latest) = Moments;
+        return IsReleaseOn(lantern, at, velocity, soonest, since: since) && IsReleaseOn(lantern, at, velocity, latest, since: since)
+            && IsReleaseOn(lantern, at, velocity, usual, isNextSwingJudged: true, since: since);
+    }
+
     /// <summary>Whether a let-go of the held swing, given a word <paramref name="since"/> seconds from now and made this late, gets on.</summary>
     /// <param name="isNextSwingJudged">Whether the swing from the lantern that the flight comes to is looked into too.</param>
     bool IsReleaseOn(Target lantern, Vector2 at, Vector2 velocity, float late, bool isNextSwingJudged = false, float since = 0)
@@ -739,7 +749,7 @@ public sealed class SwingCoach
     /// </summary>
     float? LaterLetGoBeyond(Target lantern, Vector2 at, Vector2 velocity)
     {
-        var (soonest, usual, latest) = Moments;
+        float latest = Moments.Latest;
         var (isBoundForFinish, wasFlightOn) = (IsBoundForFinish, isFlightOn);
         try
         {
@@ -748,9 +758,7 @@ public sealed class SwingCoach
             {
                 if (!forecast.Swing(lantern, null, ref at, ref velocity, wait - LaterStep, LaterStep))
                     return null;
-                if (IsReleaseOn(lantern, at, velocity, soonest, since: wait) && IsReleaseOn(lantern, at, velocity, latest, since: wait)
-                    && IsReleaseOn(lantern, at, velocity, usual, isNextSwingJudged: true, since: wait)
-                    && (nextReach is not { } reach || IsGoingOnBeyond(reach)))
+                if (IsLetGoSure(lantern, at, velocity, since: wait) && (nextReach is not { } reach || IsGoingOnBeyond(reach)))
                     return wait;
             }
 

@@ -412,54 +412,26 @@ public class SwingReviewTests
         Assert.InRange(flight.Falls, 0, 1);
     }
 
-    /// <summary>
-    /// The grapple holds nothing up: on its eighth stage, read three quarters of a second late, a fall under a target was
-    /// met with "Hold now!", a pull that got nowhere, "Drop off" and the fall, again and again. A catch with the grapple
-    /// is asked for only where its pull has a let-go that flies on.
-    /// </summary>
-    [Fact]
-    public void AGrappleCatchIsAskedForOnlyWhereItsPullFliesOn()
+    /// <summary>Levels that a player who does what the words say, this late, once could not win.</summary>
+    [Theory]
+    // The grapple holds nothing up: on its eighth stage a fall under a target was met with "Hold now!", a pull that got
+    // nowhere, "Drop off" and the fall, again and again. A catch with the grapple is asked for only where its pull has a
+    // let-go that flies on.
+    [InlineData(GameModeType.MechanicalGrapple, 8, 0.75)]
+    // A swing that no let-go gets on from is held to the moment at which a drop comes to the most: on Challenge 9's low
+    // lantern over a gap a drop asked for at once was caught again a little lower each time, and then fell.
+    [InlineData(GameModeType.Challenge, 9, 0.5)]
+    // A fall is caught at a moment whose swing has a let-go, where the fall leaves one: over Challenge 8's bumpers the
+    // catch asked for at once took the low lantern above them on a swing too shallow to let go of, whose drop the next
+    // bounce brought back to the same catch, for the whole of the try.
+    [InlineData(GameModeType.Challenge, 8, 0.25)]
+    // A let-go onto a lantern whose own let-go flies only into trouble waits for a later one of the same swing that goes
+    // on beyond it too: on Challenge 1 the first let-go that got on led, a lantern later, to swings with no sure let-go
+    // and on to a fall, where one a tenth of a second later goes on.
+    [InlineData(GameModeType.Challenge, 1, 0.75)]
+    public void ALevelOnceLostByTheWordsIsWon(GameModeType mode, int number, double lateSeconds)
     {
-        var flight = LevelTrial.ByWords(new LevelCase(GameModeType.MechanicalGrapple, 8, IsEndless: false), new LaunchOptions(), 0.75);
-
-        Assert.True(flight.Finished, $"most at x {flight.MostSeenAt} after {flight.Falls} falls");
-    }
-
-    /// <summary>
-    /// A swing that no let-go gets on from is held to the moment at which a drop, made as late as the player acts, comes to
-    /// the most. On Challenge 9's low lantern over a gap a drop asked for at once was caught again a little lower each
-    /// time, and then fell.
-    /// </summary>
-    [Fact]
-    public void ADeadSwingIsDroppedWhereTheDropComesToTheMost()
-    {
-        var flight = LevelTrial.ByWords(new LevelCase(GameModeType.Challenge, 9, IsEndless: false), new LaunchOptions(), 0.5);
-
-        Assert.True(flight.Finished, $"most at x {flight.MostSeenAt} after {flight.Falls} falls");
-    }
-
-    /// <summary>
-    /// A fall is caught at a moment whose swing has a let-go, where the fall leaves one. Over Challenge 8's bumpers the
-    /// catch asked for at once took the low lantern above them on a swing too shallow to let go of, whose drop the next
-    /// bounce brought back to the same catch, for the whole of the try.
-    /// </summary>
-    [Fact]
-    public void AFallIsCaughtWhereTheSwingItMakesHasALetGo()
-    {
-        var flight = LevelTrial.ByWords(new LevelCase(GameModeType.Challenge, 8, IsEndless: false), new LaunchOptions(), 0.25);
-
-        Assert.True(flight.Finished, $"most at x {flight.MostSeenAt} after {flight.Falls} falls");
-    }
-
-    /// <summary>
-    /// A let-go onto a lantern whose own let-go flies only into trouble waits for a later one of the same swing that goes on
-    /// beyond it too. Challenge 1 played 0.75 s late was lost every time a few lanterns in: the first let-go that got on
-    /// led, a lantern later, to swings with no sure let-go and on to a fall, where one a tenth of a second later goes on.
-    /// </summary>
-    [Fact]
-    public void ALetGoWaitsForOneThatGoesOnBeyondTheNextLantern()
-    {
-        var flight = LevelTrial.ByWords(new LevelCase(GameModeType.Challenge, 1, IsEndless: false), new LaunchOptions(), 0.75);
+        var flight = LevelTrial.ByWords(new LevelCase(mode, number, IsEndless: false), new LaunchOptions(), lateSeconds);
 
         Assert.True(flight.Finished, $"most at x {flight.MostSeenAt} after {flight.Falls} falls");
     }
