@@ -340,7 +340,11 @@ public sealed class SwingForecast
     /// <summary>Whether the character here has dropped out through the foot of the view, and so out of play.</summary>
     public bool IsOutAt(Vector2 at) => at.Y - PlayerTemplates.Radius < bottom;
 
-    /// <summary>Whether a free flight from here falls out of play within <paramref name="seconds"/>, before it comes down on anything.</summary>
+    /// <summary>
+    /// Whether a free flight from here falls out of play within <paramref name="seconds"/>, short of the finish. Coming
+    /// down on something does not end the watch: a floor holds the character in play, but a wall he meets on the way
+    /// down only slides him into the gap below it.
+    /// </summary>
     public bool Falls(Vector2 at, Vector2 velocity, float seconds)
     {
         probe.Place(at, 0, velocity, 0);
@@ -349,7 +353,7 @@ public sealed class SwingForecast
             var met = StepProbe();
             if (IsOutAt(probe.Position))
                 return true;
-            if (met is Met.Solid or Met.Finish)
+            if (met == Met.Finish)
                 return false;
         }
 

@@ -429,6 +429,9 @@ public class SwingReviewTests
     // on beyond it too: on Challenge 1 the first let-go that got on led, a lantern later, to swings with no sure let-go
     // and on to a fall, where one a tenth of a second later goes on.
     [InlineData(GameModeType.Challenge, 1, 0.75)]
+    // A flight that meets a wall on its way down into a gap is still falling, and the word to press asks for the catch
+    // over it: on Challenge 6 a let-go that came short slid down a wall with "Wait" up to the fall.
+    [InlineData(GameModeType.Challenge, 6, 0.75)]
     public void ALevelOnceLostByTheWordsIsWon(GameModeType mode, int number, double lateSeconds)
     {
         var flight = LevelTrial.ByWords(new LevelCase(mode, number, IsEndless: false), new LaunchOptions(), lateSeconds);
