@@ -258,7 +258,7 @@ public sealed class SwingForecast
         var met = Met.Nothing;
         foreach (var collider in probe.Step(StepSeconds, Gravity))
         {
-            if (collider.SceneObject.Name == PlayerCollisionController.FinishName)
+            if (collider.SceneObject.Name == PlayerCollisionController.FinishName && IsAtFinish(probe.Position))
                 return Met.Finish;
             if (collider.Get<BumperAnimationController>() is { forceBounce: true } bumper && body is { Mass: > 0 } character)
             {
@@ -335,7 +335,8 @@ public sealed class SwingForecast
 
     /// <summary>Whether the finish is reached at this spot.</summary>
     public bool IsAtFinish(Vector2 at) =>
-        (line is { } crossing && at.X >= crossing.Centre.X - crossing.HalfSize.X) || (pad is { } landing && landing.Touches(at, PlayerTemplates.Radius));
+        (line is { } crossing && at.X >= crossing.Centre.X - crossing.HalfSize.X)
+        || (pad is { } landing && landing.Touches(at, PlayerTemplates.Radius) && landing.IsOver(at));
 
     /// <summary>Whether the character here has dropped out through the foot of the view, and so out of play.</summary>
     public bool IsOutAt(Vector2 at) => at.Y - PlayerTemplates.Radius < bottom;
@@ -399,6 +400,9 @@ public sealed class SwingForecast
             };
             return new(collider.Transform.TransformPoint(collider.Offset), size * collider.Transform.WorldScale / 2, collider.Transform.Rotation);
         }
+
+        /// <summary>Whether a place is level with the top of the box or above it.</summary>
+        public bool IsOver(Vector2 place) => (place - Centre).Rotated(-Angle).Y >= HalfSize.Y;
 
         public bool Touches(Vector2 place, float radius) =>
             Vector2.Max(Vector2.Abs((place - Centre).Rotated(-Angle)) - HalfSize, Vector2.Zero).Length() < radius;

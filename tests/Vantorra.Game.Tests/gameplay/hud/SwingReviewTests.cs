@@ -412,6 +412,26 @@ public class SwingReviewTests
         Assert.InRange(flight.Falls, 0, 1);
     }
 
+    /// <summary>
+    /// The landing pad finishes a stage only for a character that comes down on top of it: one that meets its side
+    /// bounces off into the gap, and a forecast that took the touch for the finish let him fall with no word.
+    /// </summary>
+    [Fact]
+    public void OnlyTheTopOfThePadIsForeseenAsTheFinish()
+    {
+        using var game = Level(GameModeType.Normal, FirstUncoachedStage);
+        var top = Scene.Find<FinishScript>()!.Transform.Position;
+        var forecast = new SwingForecast();
+        forecast.Survey(Player.ZoreController);
+
+        Assert.True(forecast.IsAtFinish(top + new Vector2(0, PlayerTemplates.Radius)));
+        var (beside, towards) = (top + new Vector2(-1.6f, -0.4f), new Vector2(4, 0));
+        Assert.False(forecast.IsAtFinish(beside + new Vector2(0.1f, 0)));
+        Assert.True(forecast.Fly(ref beside, ref towards, 0.2f), "a bump on the side of the pad was taken for the finish");
+        var (above, down) = (top + new Vector2(0, 1), new Vector2(0, -2));
+        Assert.False(forecast.Fly(ref above, ref down, 0.6f), "coming down on the pad was not taken for the finish");
+    }
+
     /// <summary>Levels that a player who does what the words say, this late, once could not win.</summary>
     [Theory]
     // The grapple holds nothing up: on its eighth stage a fall under a target was met with "Hold now!", a pull that got
