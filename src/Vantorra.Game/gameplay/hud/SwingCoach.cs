@@ -424,11 +424,12 @@ public sealed class SwingCoach
         isFlightOn = false;
         if (IsLetGoSure(lantern, at, velocity))
         {
-            // A let-go onto a lantern whose own let-go flies only into trouble waits, where this swing allows, for a later
-            // one whose flight goes on beyond that lantern too.
+            // A let-go that is sure only just, onto a lantern whose own let-go flies only into trouble, or where one made a
+            // little sooner or later leaves a swing there with no let-go, waits, where this swing allows, for a later one
+            // that holds either way.
             stalledFor = 0;
             if (float.IsNaN(letGoAt))
-                letGoAt = now + (nextReach is { } reach && !IsGoingOnBeyond(reach) ? LaterLetGoBeyond(lantern, at, velocity) ?? 0 : 0);
+                letGoAt = now + (!IsLetGoSteady(lantern, at, velocity, since: 0) ? LaterSteadyLetGo(lantern, at, velocity) ?? 0 : 0);
             return now < letGoAt - SwingForecast.Step ? HintCue.Hold : HintCue.LetGo;
         }
 
@@ -718,6 +719,28 @@ public sealed class SwingCoach
     }
 
     /// <summary>
+    /// Whether a sure let-go, asked for <paramref name="since"/> seconds from now, holds either way: its flight goes on
+    /// beyond the next lantern too, and a let-go made as soon or as late as this player may act leaves a swing there with
+    /// a let-go wherever in its reach the press comes, as the one made at the usual moment does.
+    /// </summary>
+    bool IsLetGoSteady(Target lantern, Vector2 at, Vector2 velocity, float since)
+    {
+        var (reach, isBoundForFinish, wasFlightOn) = (nextReach, IsBoundForFinish, isFlightOn);
+        try
+        {
+            if (reach is { } next && !IsGoingOnBeyond(next))
+                return false;
+            var (soonest, _, latest) = Moments;
+            return IsReleaseOn(lantern, at, velocity, soonest, isNextSwingJudged: true, since: since)
+                && IsReleaseOn(lantern, at, velocity, latest, isNextSwingJudged: true, since: since);
+        }
+        finally
+        {
+            (nextReach, IsBoundForFinish, isFlightOn) = (reach, isBoundForFinish, wasFlightOn);
+        }
+    }
+
+    /// <summary>
     /// Whether a press at the middle of a flight's reach of a lantern makes a swing whose let-go gets on in its turn, to a
     /// lantern whose swing has a let-go wherever in its reach the press comes, or onto the finish.
     /// </summary>
@@ -745,9 +768,9 @@ public sealed class SwingCoach
 
     /// <summary>
     /// How soon from now, within the horizon and short of the longest hold, the held swing comes to a let-go that gets on
-    /// whenever this player acts and whose flight goes on beyond the next lantern too; null where it comes to none.
+    /// whenever this player acts and holds either way; null where it comes to none.
     /// </summary>
-    float? LaterLetGoBeyond(Target lantern, Vector2 at, Vector2 velocity)
+    float? LaterSteadyLetGo(Target lantern, Vector2 at, Vector2 velocity)
     {
         float latest = Moments.Latest;
         var (isBoundForFinish, wasFlightOn) = (IsBoundForFinish, isFlightOn);
@@ -758,7 +781,7 @@ public sealed class SwingCoach
             {
                 if (!forecast.Swing(lantern, null, ref at, ref velocity, wait - LaterStep, LaterStep))
                     return null;
-                if (IsLetGoSure(lantern, at, velocity, since: wait) && (nextReach is not { } reach || IsGoingOnBeyond(reach)))
+                if (IsLetGoSure(lantern, at, velocity, since: wait) && IsLetGoSteady(lantern, at, velocity, since: wait))
                     return wait;
             }
 

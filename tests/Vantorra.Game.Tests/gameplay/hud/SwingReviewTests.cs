@@ -452,6 +452,10 @@ public class SwingReviewTests
     // A flight that meets a wall on its way down into a gap is still falling, and the word to press asks for the catch
     // over it: on Challenge 6 a let-go that came short slid down a wall with "Wait" up to the fall.
     [InlineData(GameModeType.Challenge, 6, 0.75)]
+    // A let-go that is sure only for the usual moment waits for one that holds either way: on Normal 29 the one asked for
+    // at once led, by the tap after it, to a swing whose let-go reached only a lantern with none, and on to a fall, five
+    // times over.
+    [InlineData(GameModeType.Normal, 29, 0.75)]
     public void ALevelOnceLostByTheWordsIsWon(GameModeType mode, int number, double lateSeconds)
     {
         var flight = LevelTrial.ByWords(new LevelCase(mode, number, IsEndless: false), new LaunchOptions(), lateSeconds);
