@@ -131,7 +131,10 @@ public sealed class SwingCoach
     /// <summary>How late this player acts on a word, as far as it has shown.</summary>
     public float LateSeconds => Pace.LateSeconds;
 
-    /// <summary>The let-go asked for would carry the character onto the finish, not to another lantern.</summary>
+    /// <summary>
+    /// The let-go asked for would carry the character onto the finish, not to another lantern; in the air, with nothing
+    /// asked for, the flight comes down on the finish by itself.
+    /// </summary>
     public bool IsBoundForFinish { get; private set; }
 
     /// <summary>A drop asked for would land on something, not fall out of play.</summary>
@@ -245,7 +248,12 @@ public sealed class SwingCoach
         if (Cue == HintCue.Hold && now - cueSince < LateSeconds + Spread + PatienceAfterExpected)
             return HintCue.Hold;
 
-        return IsPressWorthIt(rope) || IsCatchNeeded(rope, now) ? HintCue.Hold : HintCue.Wait;
+        if (IsPressWorthIt(rope) || IsCatchNeeded(rope, now))
+            return HintCue.Hold;
+
+        // A flight that comes down on the landing pad by itself waits for no lantern.
+        IsBoundForFinish = forecast.ReachesFinish(rope.Body.Position, rope.Body.Velocity, FlightHorizon);
+        return HintCue.Wait;
     }
 
     /// <summary>
@@ -799,11 +807,7 @@ public sealed class SwingCoach
     /// </summary>
     float TapSoonestAfter(float late) => Math.Max(LateSeconds - Spread - Math.Max(late - ShortestHold, 0), SwingForecast.Step);
 
-    bool IsFinishReached(Vector2 at, Vector2 velocity)
-    {
-        velocity += forecast.Kick;
-        return !forecast.Fly(ref at, ref velocity, FlightHorizon) && forecast.IsAtFinish(at);
-    }
+    bool IsFinishReached(Vector2 at, Vector2 velocity) => forecast.ReachesFinish(at, velocity + forecast.Kick, FlightHorizon);
 
     /// <summary>
     /// The first moment, no sooner than <paramref name="from"/>, of a swing from <paramref name="lantern"/> begun here

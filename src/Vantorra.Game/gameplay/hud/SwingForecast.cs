@@ -258,7 +258,8 @@ public sealed class SwingForecast
         var met = Met.Nothing;
         foreach (var collider in probe.Step(StepSeconds, Gravity))
         {
-            if (collider.SceneObject.Name == PlayerCollisionController.FinishName && IsAtFinish(probe.Position))
+            // The pad finishes the stage for a character that comes down on top of it; its side is met as any other.
+            if (collider.SceneObject.Name == PlayerCollisionController.FinishName && pad is { } landing && landing.IsOver(probe.Position))
                 return Met.Finish;
             if (collider.Get<BumperAnimationController>() is { forceBounce: true } bumper && body is { Mass: > 0 } character)
             {
@@ -333,10 +334,25 @@ public sealed class SwingForecast
         return hasLanded ? Outcome.Landed : Outcome.Flying;
     }
 
-    /// <summary>Whether the finish is reached at this spot.</summary>
+    /// <summary>Whether the finish is reached at this spot: past the line, or down on top of the pad.</summary>
     public bool IsAtFinish(Vector2 at) =>
         (line is { } crossing && at.X >= crossing.Centre.X - crossing.HalfSize.X)
         || (pad is { } landing && landing.Touches(at, PlayerTemplates.Radius) && landing.IsOver(at));
+
+    /// <summary>Whether a free flight from here comes to the finish within <paramref name="seconds"/>, before it falls out of play.</summary>
+    public bool ReachesFinish(Vector2 at, Vector2 velocity, float seconds)
+    {
+        probe.Place(at, 0, velocity, 0);
+        for (float t = 0; t < seconds; t += StepSeconds)
+        {
+            if (StepProbe() == Met.Finish)
+                return true;
+            if (IsOutAt(probe.Position))
+                return false;
+        }
+
+        return false;
+    }
 
     /// <summary>Whether the character here has dropped out through the foot of the view, and so out of play.</summary>
     public bool IsOutAt(Vector2 at) => at.Y - PlayerTemplates.Radius < bottom;

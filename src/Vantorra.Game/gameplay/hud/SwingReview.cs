@@ -286,7 +286,7 @@ public sealed class SwingReview : Component
             (HintCue.Drop, _) => (DropTitle, coach.IsDropCaught ? DropCaughtAdvice : endsTryOnFall ? DropEndsTryAdvice : DropFallAdvice),
             (_, true) => (HangOnTitle, isPulled ? PullHangOnAdvice : HangOnAdvice),
             (HintCue.Hold, false) => (HoldNowTitle, isPulled ? PullHoldNowAdvice : HoldNowAdvice),
-            _ => (WaitTitle, isPulled ? PullWaitAdvice : WaitAdvice),
+            _ => (WaitTitle, isPulled ? PullWaitAdvice : coach.IsBoundForFinish ? LetGoToFinishAdvice : WaitAdvice),
         };
         // A word just done stays up rather than a quiet one that the next word may follow at once: the word to hold, on
         // the rope that its press took, until the next word that asks for something; a let-go, for a moment.

@@ -262,6 +262,29 @@ public class SwingReviewTests
         Assert.Equal(SwingFault.NoWay, Review.Shown);
     }
 
+    /// <summary>A flight that comes down on the landing pad by itself is told so while it waits, not to hold for a lantern.</summary>
+    [Fact]
+    public void AFlightOntoThePadWaitsForNoLantern()
+    {
+        using var game = Pattern(new()
+        {
+            Start = new(),
+            Targets = [new(4.5f, 3)],
+            Bumpers = [new() { At = new(3.5f, -3.6f), Kick = new(0, 9) }],
+            Finish = new() { At = new(12, -3), Land = true },
+        }, GameModeType.Challenge);
+        Throw(new(3.5f, -2), Vector2.Zero);
+        CameraRig.Instance.CutToTargets();
+        game.Wait(SwingReview.NoWaySeconds + 0.5f);
+        Assert.Equal(SwingFault.NoWay, Review.Shown);
+
+        Throw(new(8, 0), new(4, 3));
+        game.Wait(0.3f);
+        Assert.Equal((SwingReview.WaitTitle, SwingReview.LetGoToFinishAdvice), (Review.title.Text, Review.advice.Text));
+        game.Wait(2);
+        Assert.True(Player.HasFinished);
+    }
+
     /// <summary>
     /// Mushrooms under a reach throw the character back and forth between them, behind the lantern ahead. A player who
     /// only does what the words say, quick or slow to act, swings on out of there, and the coaching has learnt how late
