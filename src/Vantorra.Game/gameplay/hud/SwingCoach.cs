@@ -695,10 +695,12 @@ public sealed class SwingCoach
     /// Whether a let-go of the held swing, asked for <paramref name="since"/> seconds from now, gets on whenever this player
     /// acts on it, and the lantern it comes to swings on in its turn.
     /// </summary>
-    bool IsLetGoSure(Target lantern, Vector2 at, Vector2 velocity, float since = 0)
+    /// <param name="isEverySwingJudged">Whether the swing on the next lantern is looked into for the soonest and latest let-go too.</param>
+    bool IsLetGoSure(Target lantern, Vector2 at, Vector2 velocity, float since = 0, bool isEverySwingJudged = false)
     {
         var (soonest, usual, latest) = Moments;
-        return IsReleaseOn(lantern, at, velocity, soonest, since: since) && IsReleaseOn(lantern, at, velocity, latest, since: since)
+        return IsReleaseOn(lantern, at, velocity, soonest, isEverySwingJudged, since)
+            && IsReleaseOn(lantern, at, velocity, latest, isEverySwingJudged, since)
             && IsReleaseOn(lantern, at, velocity, usual, isNextSwingJudged: true, since: since);
     }
 
@@ -736,11 +738,7 @@ public sealed class SwingCoach
         var (reach, isBoundForFinish, wasFlightOn) = (nextReach, IsBoundForFinish, isFlightOn);
         try
         {
-            if (reach is { } next && !IsGoingOnBeyond(next))
-                return false;
-            var (soonest, _, latest) = Moments;
-            return IsReleaseOn(lantern, at, velocity, soonest, isNextSwingJudged: true, since: since)
-                && IsReleaseOn(lantern, at, velocity, latest, isNextSwingJudged: true, since: since);
+            return IsLetGoSure(lantern, at, velocity, since, isEverySwingJudged: true) && (nextReach is not { } next || IsGoingOnBeyond(next));
         }
         finally
         {
@@ -789,7 +787,7 @@ public sealed class SwingCoach
             {
                 if (!forecast.Swing(lantern, null, ref at, ref velocity, wait - LaterStep, LaterStep))
                     return null;
-                if (IsLetGoSure(lantern, at, velocity, since: wait) && IsLetGoSteady(lantern, at, velocity, since: wait))
+                if (IsLetGoSteady(lantern, at, velocity, since: wait))
                     return wait;
             }
 
