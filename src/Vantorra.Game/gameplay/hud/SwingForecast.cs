@@ -25,9 +25,15 @@ public sealed class SwingForecast
     float grabbedIn;
     float bottom = float.NegativeInfinity;
     Collider? border;
+
+    /// <summary>How far right the character can go off the rope before the camera's right border, as far as it can go, takes him out.</summary>
+    float farRight = float.PositiveInfinity;
+    Collider? rightBorder;
     float surveyedAt = float.NegativeInfinity;
     const float SurveySeconds = 0.5f;
     Obstacle? pad;
+    Transform? padPlace;
+    Vector2 padSize;
     Obstacle? line;
     float behindWeight = 1;
     EasingFunctions pullEasing;
@@ -91,6 +97,7 @@ public sealed class SwingForecast
             Look();
         if (border.IsAlive() && Obstacle.Of(border) is var foot)
             bottom = foot.Centre.Y + foot.HalfSize.Y;
+        farRight = FarRight();
 
         (body, spring) = (rope.Body, rope.Joint);
         probe.Mirror(body, _ => true);
@@ -119,7 +126,7 @@ public sealed class SwingForecast
             if (target.Get<TargetMover>() is { } mover)
                 movers[target] = mover;
         }
-        (pad, line, border) = (null, null, null);
+        (pad, padPlace, line, border, rightBorder) = (null, null, null, null, null);
         foreach (var collider in Scene.FindAll<Collider>())
         {
             if (!collider.IsAlive() || !collider.Enabled || !collider.SceneObject.ActiveInHierarchy)
@@ -129,10 +136,28 @@ public sealed class SwingForecast
             if (name == PlayerCollisionController.ForceFinishName)
                 line = Obstacle.Of(collider);
             else if (name == PlayerCollisionController.FinishName)
-                pad = Obstacle.Of(collider);
+                (pad, padPlace, padSize) = (Obstacle.Of(collider), collider.Transform, PlayerCollisionController.FinishSize);
             else if (collider.IsTrigger && name == CameraManager.BottomBorder)
                 border = collider;
+            else if (collider.IsTrigger && name == CameraManager.RightBorder)
+                rightBorder = collider;
         }
+    }
+
+    /// <summary>
+    /// Where the right border stands once the camera has gone as far right as the level lets it: it travels with the
+    /// camera, so it is out of reach until the camera stops at the level's end.
+    /// </summary>
+    float FarRight()
+    {
+        var rig = CameraRig.Instance;
+        if (!rightBorder.IsAlive() || rig is not { Boundaries.Enabled: true })
+            return float.PositiveInfinity;
+
+        var camera = rig.Camera;
+        var edge = Obstacle.Of(rightBorder);
+        float stillToGo = rig.Boundaries.Right - camera.Aspect * camera.OrthographicSize - camera.Transform.Position.X;
+        return edge.Centre.X - edge.HalfSize.X + Math.Max(stillToGo, 0);
     }
 
     /// <summary>
@@ -241,7 +266,7 @@ public sealed class SwingForecast
         {
             if (isMoving)
                 probe.MovePivot(PlaceOf(lantern, since + t + StepSeconds));
-            isOn = !IsOutAt(probe.Position) && StepProbe() != Met.Finish;
+            isOn = !IsUnderView(probe.Position) && StepProbe() != Met.Finish;
         }
 
         (at, velocity) = (probe.Position, probe.Velocity);
@@ -258,8 +283,9 @@ public sealed class SwingForecast
         var met = Met.Nothing;
         foreach (var collider in probe.Step(StepSeconds, Gravity))
         {
-            // The pad finishes the stage for a character that comes down on top of it; its side is met as any other.
-            if (collider.SceneObject.Name == PlayerCollisionController.FinishName && pad is { } landing && landing.IsOver(probe.Position))
+            // The pad finishes the stage for a character that meets it on top, as the stage judges it; its side is met as
+            // any other.
+            if (collider.SceneObject.Name == PlayerCollisionController.FinishName && IsOnPad(probe.Position))
                 return Met.Finish;
             if (collider.Get<BumperAnimationController>() is { forceBounce: true } bumper && body is { Mass: > 0 } character)
             {
@@ -334,10 +360,12 @@ public sealed class SwingForecast
         return hasLanded ? Outcome.Landed : Outcome.Flying;
     }
 
-    /// <summary>Whether the finish is reached at this spot: past the line, or down on top of the pad.</summary>
+    /// <summary>Whether the finish is reached at this spot, as the stage judges it: in the line that rises from the pad, or on the pad.</summary>
     public bool IsAtFinish(Vector2 at) =>
-        (line is { } crossing && at.X >= crossing.Centre.X - crossing.HalfSize.X)
-        || (pad is { } landing && landing.Touches(at, PlayerTemplates.Radius) && landing.IsOver(at));
+        (line is { } crossing && crossing.Touches(at, PlayerTemplates.Radius))
+        || (pad is { } landing && landing.Touches(at, PlayerTemplates.Radius) && IsOnPad(at));
+
+    bool IsOnPad(Vector2 at) => padPlace.IsAlive() && PlayerCollisionController.IsOnFinish(at, padPlace, padSize);
 
     /// <summary>Whether a free flight from here comes to the finish within <paramref name="seconds"/>, before it falls out of play.</summary>
     public bool ReachesFinish(Vector2 at, Vector2 velocity, float seconds)
@@ -354,8 +382,13 @@ public sealed class SwingForecast
         return false;
     }
 
-    /// <summary>Whether the character here has dropped out through the foot of the view, and so out of play.</summary>
-    public bool IsOutAt(Vector2 at) => at.Y - PlayerTemplates.Radius < bottom;
+    /// <summary>
+    /// Whether the character here, off the rope, has left play: through the foot of the view, or past the right border
+    /// where it stands at the level's end. A swing is out only through the foot: the borders take no one on the rope.
+    /// </summary>
+    public bool IsOutAt(Vector2 at) => IsUnderView(at) || at.X + PlayerTemplates.Radius > farRight;
+
+    bool IsUnderView(Vector2 at) => at.Y - PlayerTemplates.Radius < bottom;
 
     /// <summary>
     /// Whether a free flight from here falls out of play within <paramref name="seconds"/>, short of the finish. Coming
@@ -416,9 +449,6 @@ public sealed class SwingForecast
             };
             return new(collider.Transform.TransformPoint(collider.Offset), size * collider.Transform.WorldScale / 2, collider.Transform.Rotation);
         }
-
-        /// <summary>Whether a place is level with the top of the box or above it.</summary>
-        public bool IsOver(Vector2 place) => (place - Centre).Rotated(-Angle).Y >= HalfSize.Y;
 
         public bool Touches(Vector2 place, float radius) =>
             Vector2.Max(Vector2.Abs((place - Centre).Rotated(-Angle)) - HalfSize, Vector2.Zero).Length() < radius;

@@ -21,11 +21,18 @@ public class PlayerCollisionController : Component
 
     public void CheckFinish(Collision2D collision)
     {
-        var finish = collision.OtherObject.Transform;
-        var fromFinish = Transform.Position - finish.Position;
-        float reach = Vector2.Dot(finish.LocalScale, finishSize);
-        if (!controller.HasFinished && fromFinish.Y >= 0 && Math.Abs(fromFinish.X) <= reach)
+        if (!controller.HasFinished && IsOnFinish(Transform.Position, collision.OtherObject.Transform, finishSize))
             controller.Finish(collision, isForced: false);
+    }
+
+    /// <summary>The size of the finish pad's picture, by which its reach across is measured.</summary>
+    public static Vector2 FinishSize => Scene.Find<FinishScript>()?.Get<SpriteRenderer>()?.Size ?? Vector2.One;
+
+    /// <summary>Whether a character here, touching the finish pad, has finished: level with the pad's top or above it, and within its reach across.</summary>
+    public static bool IsOnFinish(Vector2 at, Transform finish, Vector2 finishSize)
+    {
+        var fromFinish = at - finish.Position;
+        return fromFinish.Y >= 0 && Math.Abs(fromFinish.X) <= Vector2.Dot(finish.LocalScale, finishSize);
     }
 
     public void SetRotation(Collision2D collision)
@@ -35,7 +42,7 @@ public class PlayerCollisionController : Component
         body.AngularVelocity = (body.Velocity.X > 0 ? -1 : 1) * speedAlongSurface * angularMultiplier;
     }
 
-    protected override void OnCreated() => finishSize = Scene.Find<FinishScript>()?.Get<SpriteRenderer>()?.Size ?? Vector2.One;
+    protected override void OnCreated() => finishSize = FinishSize;
 
     protected override void OnTriggerEnter(Collider other)
     {

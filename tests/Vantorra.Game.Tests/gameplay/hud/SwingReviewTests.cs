@@ -455,6 +455,28 @@ public class SwingReviewTests
         Assert.False(forecast.Fly(ref above, ref down, 0.6f), "coming down on the pad was not taken for the finish");
     }
 
+    /// <summary>
+    /// The line over the pad finishes a stage for a character that enters it, not for one that passes under the pad, and
+    /// the camera's right border, once the camera has come to the level's end, takes out a character off the rope: the
+    /// forecast that took any flight past the line for the finish told "Fly on to the landing pad" to flights that went
+    /// under it and on out of play.
+    /// </summary>
+    [Fact]
+    public void OnlyTheLineItselfIsForeseenAsTheFinishAndTheFarBorderAsOut()
+    {
+        using var game = Level(GameModeType.Normal, FirstUncoachedStage);
+        var top = Scene.Find<FinishScript>()!.Transform.Position;
+        var line = Scene.Find(PlayerCollisionController.ForceFinishName)!.Transform.Position;
+        var forecast = new SwingForecast();
+        forecast.Survey(Player.ZoreController);
+
+        Assert.True(forecast.IsAtFinish(new Vector2(line.X, top.Y + 2)));
+        Assert.False(forecast.IsAtFinish(new Vector2(line.X, top.Y - 1.5f)), "a flight under the pad was taken for the finish");
+        Assert.False(forecast.IsAtFinish(new Vector2(line.X + 1.5f, top.Y + 0.5f)), "a flight past the line was taken for the finish");
+        Assert.False(forecast.IsOutAt(top + new Vector2(0, 2)));
+        Assert.True(forecast.IsOutAt(top + new Vector2(2 * CameraManager._cameraSize.X, 2)), "beyond the far border was taken for in play");
+    }
+
     /// <summary>Levels that a player who does what the words say, this late, once could not win.</summary>
     [Theory]
     // The grapple holds nothing up: on its eighth stage a fall under a target was met with "Hold now!", a pull that got
