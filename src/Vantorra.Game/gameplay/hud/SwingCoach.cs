@@ -232,6 +232,9 @@ public sealed class SwingCoach
         // been up long enough to be read, and while the lift is still to come, the press after it may be asked for: the
         // finger lifts and presses again as a person taps.
         IsFingerToLift = Input.PointerHeld;
+
+        // A flight that comes down on the finish by itself waits for no lantern: a press would only take it off its way.
+        IsBoundForFinish = forecast.ReachesFinish(rope.Body.Position, rope.Body.Velocity, FlightHorizon);
         if (Input.PointerHeld)
         {
             // A finger down since the character appeared has no flight under way that a press must catch in time, and a
@@ -239,7 +242,7 @@ public sealed class SwingCoach
             // the press is asked for after it, as a word of its own.
             float sinceLift = now - liftAskedAt;
             bool isLiftComing = sinceLift >= ShortestHold && sinceLift < LateSeconds + Spread + PatienceAfterExpected;
-            isTapWord = Pace.IsTapping && !isHeldSinceAppearing
+            isTapWord = Pace.IsTapping && !isHeldSinceAppearing && !IsBoundForFinish
                 && ((Cue == HintCue.Hold && now - cueSince < ShortestHold) || (isLiftComing && (Cue == HintCue.Hold || IsPressWorthIt(rope))));
             return isTapWord ? HintCue.Hold : Cue == HintCue.Drop ? HintCue.Drop : HintCue.LetGo;
         }
@@ -248,12 +251,7 @@ public sealed class SwingCoach
         if (Cue == HintCue.Hold && now - cueSince < LateSeconds + Spread + PatienceAfterExpected)
             return HintCue.Hold;
 
-        if (IsPressWorthIt(rope) || IsCatchNeeded(rope, now))
-            return HintCue.Hold;
-
-        // A flight that comes down on the landing pad by itself waits for no lantern.
-        IsBoundForFinish = forecast.ReachesFinish(rope.Body.Position, rope.Body.Velocity, FlightHorizon);
-        return HintCue.Wait;
+        return !IsBoundForFinish && (IsPressWorthIt(rope) || IsCatchNeeded(rope, now)) ? HintCue.Hold : HintCue.Wait;
     }
 
     /// <summary>
@@ -413,7 +411,7 @@ public sealed class SwingCoach
         // given once it is under way: the finger lifts and presses again, as a person taps.
         float sinceLift = now - liftAskedAt;
         if (Pace.IsTapping && sinceLift >= ShortestHold && sinceLift < LateSeconds + Spread + PatienceAfterExpected
-            && (Cue == HintCue.Hold || (Cue is HintCue.LetGo or HintCue.Drop && IsTapWorthIt(rope, lantern, liftAskedAt + LateSeconds - now))))
+            && (Cue == HintCue.Hold || ((Cue == HintCue.Drop || (Cue == HintCue.LetGo && !IsBoundForFinish)) && IsTapWorthIt(rope, lantern, liftAskedAt + LateSeconds - now))))
         {
             (IsTapAsked, isTapWord) = (true, true);
             return HintCue.Hold;

@@ -502,6 +502,9 @@ public class SwingReviewTests
     // at once led, by the tap after it, to a swing whose let-go reached only a lantern with none, and on to a fall, five
     // times over.
     [InlineData(GameModeType.Normal, 29, 0.75)]
+    // A flight that comes down on the finish by itself is left to land: on the fourth race "Wait" over "Fly on to the
+    // landing pad" gave way to "Hold now!" for the lantern beyond the pad, whose swing had no way back, and a fall.
+    [InlineData(GameModeType.Race, 4, 0.25)]
     public void ALevelOnceLostByTheWordsIsWon(GameModeType mode, int number, double lateSeconds)
     {
         var flight = LevelTrial.ByWords(new LevelCase(mode, number, IsEndless: false), new LaunchOptions(), lateSeconds);
