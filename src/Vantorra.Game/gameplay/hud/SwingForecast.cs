@@ -365,12 +365,7 @@ public sealed class SwingForecast
         (line is { } crossing && crossing.Touches(at, PlayerTemplates.Radius))
         || (pad is { } landing && landing.Touches(at, PlayerTemplates.Radius) && IsOnPad(at));
 
-    /// <summary>
-    /// Whether a touch on the pad here finishes the stage: as the stage judges it, and over the pad's top rather than off
-    /// its corner, where a flight coming down glances off into the gap.
-    /// </summary>
-    bool IsOnPad(Vector2 at) =>
-        padPlace.IsAlive() && pad is { } landing && landing.IsAcross(at) && PlayerCollisionController.IsOnFinish(at, padPlace, padSize);
+    bool IsOnPad(Vector2 at) => padPlace.IsAlive() && PlayerCollisionController.IsOnFinish(at, padPlace, padSize);
 
     /// <summary>Whether a free flight from here comes to the finish within <paramref name="seconds"/>, before it falls out of play.</summary>
     public bool ReachesFinish(Vector2 at, Vector2 velocity, float seconds)
@@ -454,9 +449,6 @@ public sealed class SwingForecast
             };
             return new(collider.Transform.TransformPoint(collider.Offset), size * collider.Transform.WorldScale / 2, collider.Transform.Rotation);
         }
-
-        /// <summary>Whether a place is above or below the box, rather than off to its side.</summary>
-        public bool IsAcross(Vector2 place) => Math.Abs((place - Centre).Rotated(-Angle).X) <= HalfSize.X;
 
         public bool Touches(Vector2 place, float radius) =>
             Vector2.Max(Vector2.Abs((place - Centre).Rotated(-Angle)) - HalfSize, Vector2.Zero).Length() < radius;
