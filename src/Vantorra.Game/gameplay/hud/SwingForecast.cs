@@ -31,6 +31,9 @@ public sealed class SwingForecast
     Collider? rightBorder;
     float surveyedAt = float.NegativeInfinity;
     const float SurveySeconds = 0.5f;
+
+    /// <summary>A character still falling this fast after touching the pad has glanced off it, not come down on it.</summary>
+    const float GlanceSpeed = 1;
     Obstacle? pad;
     Transform? padPlace;
     Vector2 padSize;
@@ -283,9 +286,9 @@ public sealed class SwingForecast
         var met = Met.Nothing;
         foreach (var collider in probe.Step(StepSeconds, Gravity))
         {
-            // The pad finishes the stage for a character that meets it on top, as the stage judges it; its side is met as
-            // any other.
-            if (collider.SceneObject.Name == PlayerCollisionController.FinishName && IsOnPad(probe.Position))
+            // The pad finishes the stage for a character that meets it on top, as the stage judges it, and comes to rest
+            // or is thrown back up by it: one that glances off its corner, still falling, goes on into the gap.
+            if (collider.SceneObject.Name == PlayerCollisionController.FinishName && IsOnPad(probe.Position) && !IsGlancing)
                 return Met.Finish;
             if (collider.Get<BumperAnimationController>() is { forceBounce: true } bumper && body is { Mass: > 0 } character)
             {
@@ -298,8 +301,11 @@ public sealed class SwingForecast
             }
         }
 
-        return IsAtFinish(probe.Position) ? Met.Finish : met;
+        return IsInLine(probe.Position) || (IsDownOnPad(probe.Position) && !IsGlancing) ? Met.Finish : met;
     }
+
+    /// <summary>The probe is still falling fast after its touch: it has only glanced off what it met.</summary>
+    bool IsGlancing => probe.Velocity.Y < -GlanceSpeed;
 
     public static float Step => StepSeconds;
 
@@ -361,9 +367,11 @@ public sealed class SwingForecast
     }
 
     /// <summary>Whether the finish is reached at this spot, as the stage judges it: in the line that rises from the pad, or on the pad.</summary>
-    public bool IsAtFinish(Vector2 at) =>
-        (line is { } crossing && crossing.Touches(at, PlayerTemplates.Radius))
-        || (pad is { } landing && landing.Touches(at, PlayerTemplates.Radius) && IsOnPad(at));
+    public bool IsAtFinish(Vector2 at) => IsInLine(at) || IsDownOnPad(at);
+
+    bool IsInLine(Vector2 at) => line is { } crossing && crossing.Touches(at, PlayerTemplates.Radius);
+
+    bool IsDownOnPad(Vector2 at) => pad is { } landing && landing.Touches(at, PlayerTemplates.Radius) && IsOnPad(at);
 
     bool IsOnPad(Vector2 at) => padPlace.IsAlive() && PlayerCollisionController.IsOnFinish(at, padPlace, padSize);
 

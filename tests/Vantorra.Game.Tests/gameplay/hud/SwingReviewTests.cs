@@ -453,6 +453,8 @@ public class SwingReviewTests
         Assert.True(forecast.Fly(ref beside, ref towards, 0.2f), "a bump on the side of the pad was taken for the finish");
         var (above, down) = (top + new Vector2(0, 1), new Vector2(0, -2));
         Assert.False(forecast.Fly(ref above, ref down, 0.6f), "coming down on the pad was not taken for the finish");
+        var (corner, falling) = (top + new Vector2(-1.7f, 1), new Vector2(0, -6));
+        Assert.True(forecast.Fly(ref corner, ref falling, 0.3f), "a fall past the pad's corner was taken for the finish");
     }
 
     /// <summary>
