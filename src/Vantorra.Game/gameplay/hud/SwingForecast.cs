@@ -175,7 +175,8 @@ public sealed class SwingForecast
 
     /// <summary>
     /// One step of the grapple's pull as the rope drives it: its speed eases up to the pull's own, and the character's
-    /// velocity follows the pull's with the rope's give. True once it has arrived.
+    /// velocity follows the pull's with the rope's give, with no gravity, and meets what stands in the way as the world
+    /// meets the character: a wall stops it, and it slides along. True once it has arrived.
     /// </summary>
     public bool PullStep(ref Pulling pulling)
     {
@@ -188,7 +189,9 @@ public sealed class SwingForecast
         var easing = pulling.Easing;
         pulling.Velocity = PlayerZoreControllerGrappleMode.EaseInto(pull, pulling.Velocity, wanted, ref easing, StepSeconds);
         pulling.Easing = easing;
-        pulling.At += pulling.Velocity * StepSeconds;
+        probe.Place(pulling.At, 0, pulling.Velocity, 0);
+        probe.Step(StepSeconds, Vector2.Zero);
+        (pulling.At, pulling.Velocity) = (probe.Position, probe.Velocity);
         pulling.Elapsed += StepSeconds;
         return Vector2.Distance(pulling.Aim, pulling.At) < PlayerZoreControllerGrappleMode.ArrivalDistance;
     }

@@ -506,6 +506,10 @@ public class SwingReviewTests
     // A flight that comes down on the finish by itself is left to land: on the fourth race "Wait" over "Fly on to the
     // landing pad" gave way to "Hold now!" for the lantern beyond the pad, whose swing had no way back, and a fall.
     [InlineData(GameModeType.Race, 4, 0.25)]
+    // A grapple's pull that meets a wall on its way is foreseen stopped by it: on grapple 13 "Let go now!" for a pull
+    // from the pit before the first wall, foreseen flying over it, slid him back into the pit, where he bounced for the
+    // rest of the try with "Wait" up.
+    [InlineData(GameModeType.MechanicalGrapple, 13, 0.25)]
     public void ALevelOnceLostByTheWordsIsWon(GameModeType mode, int number, double lateSeconds)
     {
         var flight = LevelTrial.ByWords(new LevelCase(mode, number, IsEndless: false), new LaunchOptions(), lateSeconds);
@@ -515,14 +519,27 @@ public class SwingReviewTests
 
     /// <summary>
     /// The grapple's rope eases its speed up and gives a little as it turns the character: a pull fired across the
-    /// character's own way is foreseen as it comes, to within a few centimetres and a few tenths of a metre a second.
+    /// character's own way is foreseen as it comes, to within a few centimetres and a few tenths of a metre a second; one
+    /// fired over a wall that the character meets on the way, which stops it short and lets it slide up, to within a
+    /// fifth of a metre.
     /// </summary>
-    [Fact]
-    public void AGrapplePullIsForeseenAsTheRopeDrivesIt()
+    [Theory]
+    [InlineData(1, false, 0.05f)]
+    [InlineData(13, true, 0.2f)]
+    public void AGrapplePullIsForeseenAsTheRopeDrivesIt(int level, bool isIntoWall, float near)
     {
-        using var game = Level(GameModeType.MechanicalGrapple);
-        var lantern = SecondLantern;
-        ThrowBy(lantern, new(-3, -3.5f), new(6, 1));
+        using var game = Level(GameModeType.MechanicalGrapple, level);
+        if (isIntoWall)
+        {
+            // Beside the level's first wall, low in the pit before it, falling back from it, with the lantern beyond it up high.
+            var wall = Scene.FindAll<Collider>().Where(collider => collider.SceneObject.Name == "Wall").MinBy(collider => collider.Transform.Position.X)!;
+            Throw(new(wall.Transform.Position.X - 1, wall.Transform.Position.Y), new(-3.5f, -6.5f));
+            CameraRig.Instance.CutToTargets();
+        }
+        else
+        {
+            ThrowBy(SecondLantern, new(-3, -3.5f), new(6, 1));
+        }
         game.Frames();
         game.Press();
         var rope = (PlayerZoreControllerGrappleMode)Player.ZoreController;
@@ -531,13 +548,16 @@ public class SwingReviewTests
         var forecast = new SwingForecast();
         forecast.Survey(rope);
         var pulling = new SwingForecast.Pulling(rope.Aim, rope.Body.Position, rope.Body.Velocity, rope.FirstSpeed, rope.PullSeconds, rope.Easing);
-        for (int step = 0; step < 10; step++)
+        var from = pulling.At;
+        for (int step = 0; step < 20; step++)
             Assert.False(forecast.PullStep(ref pulling), "the pull arrived too soon to be looked at");
-        game.Wait(10 * SwingForecast.Step);
+        game.Wait(20 * SwingForecast.Step);
 
         Assert.True(rope.hookedTarget.IsAlive());
-        Assert.True(Vector2.Distance(pulling.At, rope.Body.Position) < 0.05f, $"foreseen at {pulling.At}, came to {rope.Body.Position}");
+        Assert.True(Vector2.Distance(pulling.At, rope.Body.Position) < near, $"foreseen at {pulling.At}, came to {rope.Body.Position}");
         Assert.True(Vector2.Distance(pulling.Velocity, rope.Body.Velocity) < 0.4f, $"foreseen going {pulling.Velocity}, came going {rope.Body.Velocity}");
+        if (isIntoWall)
+            Assert.True(rope.Body.Position.X - from.X < 0.5f, $"the pull went on through the wall, from {from} to {rope.Body.Position}");
     }
 
     /// <summary>A player who swings on well without being asked is left to play: the coaching is over.</summary>
