@@ -110,6 +110,13 @@ public sealed class SwingCoach
     float heldFor;
     Target? held;
 
+    /// <summary>The lantern last dropped off, while nothing but it has been taken or let go of since, and how many times in a row.</summary>
+    Target? droppedFrom;
+    int dropsInRow;
+
+    /// <summary>After this many drops in a row of the same lantern, a catch on it with no let-go is no longer asked for.</summary>
+    const int DropsBeforeGivingUp = 3;
+
     /// <summary>The finger has been down since the character was still appearing.</summary>
     bool isHeldSinceAppearing;
 
@@ -144,6 +151,7 @@ public sealed class SwingCoach
     public void Restart()
     {
         (Cue, cueSince, askedAt, stalledFor, heldFor, held, dropAt, catchAt, letGoAt) = (HintCue.Wait, Time.GameTime, float.NegativeInfinity, 0, 0, null, float.NaN, float.NaN, float.NaN);
+        (droppedFrom, dropsInRow) = (null, 0);
         (liftAskedAt, isTapWord, tapEndedAt) = (float.NegativeInfinity, false, float.NaN);
         (framesSinceDecided, decidedAt, IsBoundForFinish, IsDropCaught) = (FramesBetweenForecasts, Time.GameTime, false, false);
     }
@@ -168,9 +176,17 @@ public sealed class SwingCoach
         if (Input.PointerDown || Input.PointerUp)
             (fingerAt, liftAskedAt) = (now, float.NegativeInfinity);
         if (hooked != held)
+        {
+            if (hooked == null && Cue == HintCue.Drop)
+                (droppedFrom, dropsInRow) = (held, held == droppedFrom ? dropsInRow + 1 : 1);
+            else if (hooked != droppedFrom)
+                (droppedFrom, dropsInRow) = (null, 0);
             (held, stalledFor, heldFor, dropAt, catchAt, letGoAt) = (hooked, 0, 0, float.NaN, float.NaN, float.NaN);
+        }
         else
+        {
             heldFor += Time.DeltaTime;
+        }
 
         // The forecasts are costly and a person is slower than a frame: they are made afresh every few frames, and at
         // once when the finger or the rope changes.
@@ -276,7 +292,13 @@ public sealed class SwingCoach
     /// <summary>Whether the catch is asked for of a flight that is here <paramref name="since"/> seconds from now.</summary>
     bool IsCatchAsked(Vector2 at, Vector2 velocity, float since)
     {
-        if (!forecast.Falls(at, velocity, FallWatchSeconds) || !IsCaughtByPress(at, velocity, since, out bool isBehind))
+        if (!forecast.Falls(at, velocity, FallWatchSeconds) || !IsCaughtByPress(at, velocity, since, out bool isBehind, out var ring))
+            return false;
+
+        // Once the same lantern has been dropped off three times in a row, a catch on it again with no let-go only starts
+        // the same drop over: he is better off trying again from the start than going round it for good, and the line
+        // under the next drop of it says so.
+        if (dropsInRow >= DropsBeforeGivingUp && ring == droppedFrom && CaughtOn(at, velocity, since) is not { IsLive: true })
             return false;
 
         // The grapple holds nothing up: its pull ends at the target and lets go there, so a catch with it is worth asking
@@ -307,11 +329,10 @@ public sealed class SwingCoach
     /// Whether a press made as late as this player acts, after a word given <paramref name="since"/> seconds from now
     /// to a flight that is here then, takes the same lantern above the character whenever it comes.
     /// </summary>
-    bool IsCaughtByPress(Vector2 at, Vector2 velocity, float since, out bool isBehind)
+    bool IsCaughtByPress(Vector2 at, Vector2 velocity, float since, out bool isBehind, out Target? ring)
     {
         var (soonest, _, latest) = Moments;
-        Target? ring = null;
-        isBehind = false;
+        (ring, isBehind) = (null, false);
         foreach (float late in (ReadOnlySpan<float>)[soonest, latest])
         {
             var (there, speed) = (at, velocity);

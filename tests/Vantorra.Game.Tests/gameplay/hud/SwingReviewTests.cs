@@ -510,6 +510,10 @@ public class SwingReviewTests
     // from the pit before the first wall, foreseen flying over it, slid him back into the pit, where he bounced for the
     // rest of the try with "Wait" up.
     [InlineData(GameModeType.MechanicalGrapple, 13, 0.25)]
+    // A catch on the lantern just dropped off, whose swing has no let-go either, is not asked for once it has only led
+    // to the same drop three times in a row: on Challenge 13 "Hold now!" and "Drop off" took turns on one lantern for
+    // the rest of the try.
+    [InlineData(GameModeType.Challenge, 13, 0.25)]
     public void ALevelOnceLostByTheWordsIsWon(GameModeType mode, int number, double lateSeconds)
     {
         var flight = LevelTrial.ByWords(new LevelCase(mode, number, IsEndless: false), new LaunchOptions(), lateSeconds);
