@@ -296,9 +296,10 @@ public sealed class SwingCoach
             return false;
 
         // Once the same lantern has been dropped off three times in a row, a catch on it again with no let-go only starts
-        // the same drop over: he is better off trying again from the start than going round it for good, and the line
-        // under the next drop of it says so.
-        if (dropsInRow >= DropsBeforeGivingUp && ring == droppedFrom && CaughtOn(at, velocity, since) is not { IsLive: true })
+        // the same drop over: he is better off trying again from the start than going round it for good. On the rope, the
+        // drop being judged is counted, so that its line says so.
+        var (dropped, drops) = held == null ? (droppedFrom, dropsInRow) : (held, held == droppedFrom ? dropsInRow + 1 : 1);
+        if (drops >= DropsBeforeGivingUp && ring == dropped && CaughtOn(at, velocity, since) is not { IsLive: true })
             return false;
 
         // The grapple holds nothing up: its pull ends at the target and lets go there, so a catch with it is worth asking
