@@ -497,11 +497,13 @@ public sealed class SwingCoach
     {
         var (soonest, usual, latest) = Moments;
         IsBoundForFinish = false;
-        if (IsPullReleaseOn(target, pulling, soonest) && IsPullReleaseOn(target, pulling, usual)
-            && IsPullReleaseOn(target, pulling, latest))
+        if (IsPullReleaseOn(target, pulling, soonest) && IsPullReleaseOn(target, pulling, latest)
+            && IsPullReleaseOn(target, pulling, usual))
         {
+            // A let-go whose flight reaches a target where a press does not pull on to a let-go of its own waits, where
+            // the pull allows, for a later one whose flight does.
             stalledFor = 0;
-            return HintCue.LetGo;
+            return !IsReachLive() && IsLaterPullReleaseLive(target, pulling) ? HintCue.Hold : HintCue.LetGo;
         }
 
         if (FindPullRelease(target, pulling, since: 0, from: latest) != null)
@@ -677,18 +679,48 @@ public sealed class SwingCoach
     /// </summary>
     float PressAfterArrival(float arrivesIn) => Math.Max(ShortestHold + LateSeconds - Spread - arrivesIn, 0);
 
-    /// <summary>Whether a release of the pull, this late, comes before its arrival and flies on.</summary>
-    bool IsPullReleaseOn(Target target, SwingForecast.Pulling pulling, float late)
+    /// <summary>
+    /// Whether a release of the pull, this late after a word given <paramref name="since"/> seconds from now, comes before
+    /// its arrival and flies on.
+    /// </summary>
+    bool IsPullReleaseOn(Target target, SwingForecast.Pulling pulling, float late, float since = 0)
     {
         // A pull that arrives first lets go by itself: the finger lifts after it, ready for the next press.
         for (float t = 0; t < late; t += SwingForecast.Step)
         {
             float clock = t + SwingForecast.Step;
             if (forecast.PullStep(ref pulling))
-                return forecast.ReleasePull(pulling.At, pulling.Velocity, target, clock, isArrival: true, PressAfterArrival(clock), ReachWindow, FlightHorizon) == SwingForecast.Outcome.On;
+                return forecast.ReleasePull(pulling.At, pulling.Velocity, target, since + clock, isArrival: true, PressAfterArrival(clock), ReachWindow, FlightHorizon) == SwingForecast.Outcome.On;
         }
 
-        return forecast.ReleasePull(pulling.At, pulling.Velocity, target, late, isArrival: false, LateSeconds - Spread, ReachWindow, FlightHorizon) == SwingForecast.Outcome.On;
+        return forecast.ReleasePull(pulling.At, pulling.Velocity, target, since + late, isArrival: false, LateSeconds - Spread, ReachWindow, FlightHorizon) == SwingForecast.Outcome.On;
+    }
+
+    /// <summary>Whether the flight forecast last reaches the finish, or a target where a press anywhere in the reach has a let-go.</summary>
+    bool IsReachLive() => forecast.Reached is not { } reached || HasReleaseFromAll(reached);
+
+    /// <summary>
+    /// Whether the pull, held on within the horizon, comes to a moment at which a let-go asked for then flies on whenever
+    /// this player acts, and at the usual moment to a reach that is live; its arrival included.
+    /// </summary>
+    bool IsLaterPullReleaseLive(Target target, SwingForecast.Pulling pulling)
+    {
+        var (soonest, usual, latest) = Moments;
+        for (float wait = 0; wait < LaterHorizon;)
+        {
+            for (float step = 0; step < LaterStep; step += SwingForecast.Step)
+            {
+                wait += SwingForecast.Step;
+                if (forecast.PullStep(ref pulling))
+                    return IsPullReleaseOn(target, pulling, usual, wait) && IsReachLive();
+            }
+
+            if (IsPullReleaseOn(target, pulling, soonest, wait) && IsPullReleaseOn(target, pulling, latest, wait)
+                && IsPullReleaseOn(target, pulling, usual, wait) && IsReachLive())
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>

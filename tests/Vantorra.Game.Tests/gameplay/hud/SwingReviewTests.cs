@@ -514,6 +514,10 @@ public class SwingReviewTests
     // to the same drop three times in a row: on Challenge 13 "Hold now!" and "Drop off" took turns on one lantern for
     // the rest of the try.
     [InlineData(GameModeType.Challenge, 13, 0.25)]
+    // A let-go of the grapple's pull waits, where the pull allows, for one whose flight comes to a target where a press
+    // pulls on to a let-go of its own: on grapple 29 half a second late "Let go now!" came at once on the pulls over the
+    // first walls, and their flights, with no press worth making on the way, fell under "Wait" eleven times.
+    [InlineData(GameModeType.MechanicalGrapple, 29, 0.5)]
     public void ALevelOnceLostByTheWordsIsWon(GameModeType mode, int number, double lateSeconds)
     {
         var flight = LevelTrial.ByWords(new LevelCase(mode, number, IsEndless: false), new LaunchOptions(), lateSeconds);
