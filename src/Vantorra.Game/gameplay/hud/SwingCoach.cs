@@ -117,6 +117,15 @@ public sealed class SwingCoach
     /// <summary>After this many drops in a row of the same lantern, a catch on it with no let-go is no longer asked for.</summary>
     const int DropsBeforeGivingUp = 3;
 
+    /// <summary>
+    /// Off the rope with nothing to ask for, and no way made for this long, the player is taken to be quicker than was
+    /// learnt: a word asked of a player thought very late may never come, and without it nothing shows otherwise.
+    /// </summary>
+    const float StuckWaitSeconds = 4;
+
+    /// <summary>Where the character was when he last made way while waiting off the rope, and when.</summary>
+    float waitWayFrom = float.NaN, waitWaySince;
+
     /// <summary>The finger has been down since the character was still appearing.</summary>
     bool isHeldSinceAppearing;
 
@@ -151,7 +160,7 @@ public sealed class SwingCoach
     public void Restart()
     {
         (Cue, cueSince, askedAt, stalledFor, heldFor, held, dropAt, catchAt, letGoAt) = (HintCue.Wait, Time.GameTime, float.NegativeInfinity, 0, 0, null, float.NaN, float.NaN, float.NaN);
-        (droppedFrom, dropsInRow) = (null, 0);
+        (droppedFrom, dropsInRow, waitWayFrom) = (null, 0, float.NaN);
         (liftAskedAt, isTapWord, tapEndedAt) = (float.NegativeInfinity, false, float.NaN);
         (framesSinceDecided, decidedAt, IsBoundForFinish, IsDropCaught) = (FramesBetweenForecasts, Time.GameTime, false, false);
     }
@@ -181,6 +190,8 @@ public sealed class SwingCoach
                 (droppedFrom, dropsInRow) = (held, held == droppedFrom ? dropsInRow + 1 : 1);
             else if (hooked != droppedFrom)
                 (droppedFrom, dropsInRow) = (null, 0);
+            if (hooked != null)
+                waitWayFrom = float.NaN;
             (held, stalledFor, heldFor, dropAt, catchAt, letGoAt) = (hooked, 0, 0, float.NaN, float.NaN, float.NaN);
         }
         else
@@ -267,7 +278,34 @@ public sealed class SwingCoach
         if (Cue == HintCue.Hold && now - cueSince < LateSeconds + Spread + PatienceAfterExpected)
             return HintCue.Hold;
 
-        return !IsBoundForFinish && (IsPressWorthIt(rope) || IsCatchNeeded(rope, now)) ? HintCue.Hold : HintCue.Wait;
+        if (IsBoundForFinish)
+            return HintCue.Wait;
+        if (IsPressWorthIt(rope) || IsCatchNeeded(rope, now))
+        {
+            waitWayFrom = float.NaN;
+            return HintCue.Hold;
+        }
+
+        TrustQuickerWhileStuck(rope.Body.Position.X, now);
+        return HintCue.Wait;
+    }
+
+    /// <summary>
+    /// While he waits off the rope and makes no way, the lateness learnt is brought back halfway to the first guess every
+    /// <see cref="StuckWaitSeconds"/>, so that a word can be asked for again.
+    /// </summary>
+    void TrustQuickerWhileStuck(float x, float now)
+    {
+        if (float.IsNaN(waitWayFrom) || x > waitWayFrom + SwingReview.NoWayDistance)
+        {
+            (waitWayFrom, waitWaySince) = (x, now);
+            return;
+        }
+
+        if (now - waitWaySince < StuckWaitSeconds || LateSeconds <= FirstLateSeconds)
+            return;
+        Pace.LateSeconds = float.Lerp(LateSeconds, FirstLateSeconds, Learning);
+        waitWaySince = now;
     }
 
     /// <summary>

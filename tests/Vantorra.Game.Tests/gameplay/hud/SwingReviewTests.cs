@@ -99,6 +99,26 @@ public class SwingReviewTests
     }
 
     /// <summary>
+    /// A coach that has learnt the player to be very late finds no press on the bounce at a grapple stage's start worth
+    /// asking for; it does not wait on that for good, with nothing to learn from, but takes the player to be quicker while
+    /// he makes no way, and asks.
+    /// </summary>
+    [Fact]
+    public void AWaitWithNoWayMadeTakesThePlayerToBeQuicker()
+    {
+        using var game = Level(GameModeType.MechanicalGrapple, 8);
+        (PlayerPace.Current.LateSeconds, PlayerPace.Current.IsTapping) = (1.1f, false);
+        bool isPressAsked = false;
+        for (int frame = 0; frame < 60 * 20 && !isPressAsked; frame++)
+        {
+            game.Frames();
+            isPressAsked = Review.title.Text == SwingReview.HoldNowTitle;
+        }
+
+        Assert.True(isPressAsked, $"still \"{Review.title.Text}\" after 20 s, the player taken to be {PlayerPace.Current.LateSeconds:F2} s late");
+    }
+
+    /// <summary>
     /// Where a flight comes in reach of the next lantern soon after the let-go, "Hold now!" takes the place of "Let go now!"
     /// once that has been up long enough to be read, and the finger lifts and presses again as one taps. A player who acts
     /// only on a word still up when the finger follows never lifts for it: such a player, seen keeping the finger down
