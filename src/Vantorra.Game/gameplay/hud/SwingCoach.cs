@@ -539,9 +539,16 @@ public sealed class SwingCoach
             && IsPullReleaseOn(target, pulling, usual))
         {
             // A let-go whose flight reaches a target where a press does not pull on to a let-go of its own waits, where
-            // the pull allows, for a later one whose flight does.
+            // the pull allows, for a later one whose flight does. One that comes down on the finish says so.
             stalledFor = 0;
-            return !IsReachLive() && IsLaterPullReleaseLive(target, pulling) ? HintCue.Hold : HintCue.LetGo;
+            IsBoundForFinish = forecast.Reached == null;
+            if (!IsBoundForFinish && !IsReachLive() && IsLaterPullReleaseLive(target, pulling))
+            {
+                IsBoundForFinish = false;
+                return HintCue.Hold;
+            }
+
+            return HintCue.LetGo;
         }
 
         if (FindPullRelease(target, pulling, since: 0, from: latest) != null)

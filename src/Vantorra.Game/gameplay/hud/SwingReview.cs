@@ -278,7 +278,7 @@ public sealed class SwingReview : Component
         (title.Text, advice.Text) = (cue, held != null) switch
         {
             (HintCue.LetGo, _) when coach.IsFingerToLift => (LetGoNowTitle, LiftAdvice),
-            (HintCue.LetGo, _) => (LetGoNowTitle, isPulled ? PullLetGoAdvice : coach.IsBoundForFinish ? LetGoToFinishAdvice : LetGoNowAdvice),
+            (HintCue.LetGo, _) => (LetGoNowTitle, coach.IsBoundForFinish ? LetGoToFinishAdvice : isPulled ? PullLetGoAdvice : LetGoNowAdvice),
             (HintCue.Hold, true) when coach.IsTapAsked => (HoldNowTitle, TapAdvice),
 
             // A tap that has let go but not yet pressed again is still told as a tap.
@@ -286,7 +286,7 @@ public sealed class SwingReview : Component
             (HintCue.Drop, _) => (DropTitle, coach.IsDropCaught ? DropCaughtAdvice : endsTryOnFall ? DropEndsTryAdvice : DropFallAdvice),
             (_, true) => (HangOnTitle, isPulled ? PullHangOnAdvice : HangOnAdvice),
             (HintCue.Hold, false) => (HoldNowTitle, isPulled ? PullHoldNowAdvice : HoldNowAdvice),
-            _ => (WaitTitle, isPulled ? PullWaitAdvice : coach.IsBoundForFinish ? LetGoToFinishAdvice : WaitAdvice),
+            _ => (WaitTitle, coach.IsBoundForFinish ? LetGoToFinishAdvice : isPulled ? PullWaitAdvice : WaitAdvice),
         };
         // A word just done stays up rather than a quiet one that the next word may follow at once: the word to hold, on
         // the rope that its press took, until the next word that asks for something; a let-go, for a moment.

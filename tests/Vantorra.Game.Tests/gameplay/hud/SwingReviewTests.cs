@@ -282,9 +282,14 @@ public class SwingReviewTests
         Assert.Equal(SwingFault.NoWay, Review.Shown);
     }
 
-    /// <summary>A flight that comes down on the landing pad by itself is told so while it waits, not to hold for a lantern.</summary>
-    [Fact]
-    public void AFlightOntoThePadWaitsForNoLantern()
+    /// <summary>
+    /// A flight that comes down on the landing pad by itself is told so while it waits, not to hold for a lantern, with the
+    /// grapple too (past its first stage, which the hint teaches).
+    /// </summary>
+    [Theory]
+    [InlineData(GameModeType.Challenge, 1)]
+    [InlineData(GameModeType.MechanicalGrapple, 2)]
+    public void AFlightOntoThePadWaitsForNoLantern(GameModeType mode, int level)
     {
         using var game = Pattern(new()
         {
@@ -292,7 +297,7 @@ public class SwingReviewTests
             Targets = [new(4.5f, 3)],
             Bumpers = [new() { At = new(3.5f, -3.6f), Kick = new(0, 9) }],
             Finish = new() { At = new(12, -3), Land = true },
-        }, GameModeType.Challenge);
+        }, mode, level);
         Throw(new(3.5f, -2), Vector2.Zero);
         CameraRig.Instance.CutToTargets();
         game.Wait(SwingReview.NoWaySeconds + 0.5f);
