@@ -533,10 +533,9 @@ public sealed class SwingCoach
     /// </summary>
     HintCue DecidePull(Target target, SwingForecast.Pulling pulling)
     {
-        var (soonest, usual, latest) = Moments;
+        float latest = Moments.Latest;
         IsBoundForFinish = false;
-        if (IsPullReleaseOn(target, pulling, soonest) && IsPullReleaseOn(target, pulling, latest)
-            && IsPullReleaseOn(target, pulling, usual))
+        if (IsPullLetGoOn(target, pulling))
         {
             // A let-go whose flight reaches a target where a press does not pull on to a let-go of its own waits, where
             // the pull allows, for a later one whose flight does. One that comes down on the finish says so.
@@ -741,6 +740,17 @@ public sealed class SwingCoach
         return forecast.ReleasePull(pulling.At, pulling.Velocity, target, since + late, isArrival: false, LateSeconds - Spread, ReachWindow, FlightHorizon) == SwingForecast.Outcome.On;
     }
 
+    /// <summary>
+    /// Whether a let-go of the pull asked for <paramref name="since"/> seconds from now flies on whenever this player acts
+    /// on it; the usual moment is judged last, so that the forecast's reach is its flight's.
+    /// </summary>
+    bool IsPullLetGoOn(Target target, SwingForecast.Pulling pulling, float since = 0)
+    {
+        var (soonest, usual, latest) = Moments;
+        return IsPullReleaseOn(target, pulling, soonest, since) && IsPullReleaseOn(target, pulling, latest, since)
+            && IsPullReleaseOn(target, pulling, usual, since);
+    }
+
     /// <summary>Whether the flight forecast last reaches the finish, or a target where a press anywhere in the reach has a let-go.</summary>
     bool IsReachLive() => forecast.Reached is not { } reached || HasReleaseFromAll(reached);
 
@@ -750,7 +760,7 @@ public sealed class SwingCoach
     /// </summary>
     bool IsLaterPullReleaseLive(Target target, SwingForecast.Pulling pulling)
     {
-        var (soonest, usual, latest) = Moments;
+        float usual = Moments.Usual;
         for (float wait = 0; wait < LaterHorizon;)
         {
             for (float step = 0; step < LaterStep; step += SwingForecast.Step)
@@ -760,8 +770,7 @@ public sealed class SwingCoach
                     return IsPullReleaseOn(target, pulling, usual, wait) && IsReachLive();
             }
 
-            if (IsPullReleaseOn(target, pulling, soonest, wait) && IsPullReleaseOn(target, pulling, latest, wait)
-                && IsPullReleaseOn(target, pulling, usual, wait) && IsReachLive())
+            if (IsPullLetGoOn(target, pulling, wait) && IsReachLive())
                 return true;
         }
 
