@@ -123,8 +123,11 @@ public sealed class SwingCoach
     /// </summary>
     const float StuckWaitSeconds = 4;
 
-    /// <summary>Where the character was when he last made way while waiting off the rope, and when.</summary>
-    float waitWayFrom = float.NaN, waitWaySince;
+    /// <summary>
+    /// Where the character was when he last made way while waiting off the rope, and when; and when the lateness learnt
+    /// was last brought back for it.
+    /// </summary>
+    float waitWayFrom = float.NaN, waitWaySince, trustedQuickerAt;
 
     /// <summary>The finger has been down since the character was still appearing.</summary>
     bool isHeldSinceAppearing;
@@ -156,13 +159,18 @@ public sealed class SwingCoach
     /// <summary>A drop asked for would land on something, not fall out of play.</summary>
     public bool IsDropCaught { get; private set; }
 
+    /// <summary>The press asked for only catches a fall, on a lantern whose swing has no let-go.</summary>
+    public bool IsCatchDead { get; private set; }
+
     /// <summary>Starts afresh, for a new character; what was learnt of the player stays.</summary>
     public void Restart()
     {
+        // A finger still down through a word to tap, up to a fall, did not tap.
+        NoteMissedTap(isEnded: true);
         (Cue, cueSince, askedAt, stalledFor, heldFor, held, dropAt, catchAt, letGoAt) = (HintCue.Wait, Time.GameTime, float.NegativeInfinity, 0, 0, null, float.NaN, float.NaN, float.NaN);
         (droppedFrom, dropsInRow, waitWayFrom) = (null, 0, float.NaN);
         (liftAskedAt, isTapWord, tapEndedAt) = (float.NegativeInfinity, false, float.NaN);
-        (framesSinceDecided, decidedAt, IsBoundForFinish, IsDropCaught) = (FramesBetweenForecasts, Time.GameTime, false, false);
+        (framesSinceDecided, decidedAt, IsBoundForFinish, IsDropCaught, IsCatchDead) = (FramesBetweenForecasts, Time.GameTime, false, false, false);
     }
 
     /// <summary>A finger is down with no rope out: it has to lift before a press can take a lantern.</summary>
@@ -176,13 +184,10 @@ public sealed class SwingCoach
     {
         float now = Time.GameTime;
         Learn(now);
-        if (Input.PointerUp || !Input.PointerHeld)
-            tapEndedAt = float.NaN;
-        else if (now - tapEndedAt > AnswerSlack)
-            (Pace.IsTapping, tapEndedAt) = (false, float.NaN);
+        NoteMissedTap(isEnded: now - tapEndedAt > AnswerSlack);
         var hooked = rope.hookedTarget.IsAlive() ? rope.hookedTarget : null;
-        bool isChanged = hooked != held || Input.PointerDown || Input.PointerUp;
-        if (Input.PointerDown || Input.PointerUp)
+        bool isChanged = hooked != held || PlayFinger.Down || PlayFinger.Up;
+        if (PlayFinger.Down || PlayFinger.Up)
             (fingerAt, liftAskedAt) = (now, float.NegativeInfinity);
         if (hooked != held)
         {
@@ -205,10 +210,10 @@ public sealed class SwingCoach
             return Cue;
 
         // A character still growing into its shape would be foreseen passing through what it is about to land on.
-        isHeldSinceAppearing &= Input.PointerHeld;
+        isHeldSinceAppearing &= PlayFinger.Held;
         if (rope.Get<PlayerController>() is { IsAppearing: true })
         {
-            isHeldSinceAppearing = Input.PointerHeld;
+            isHeldSinceAppearing = PlayFinger.Held;
             return Cue;
         }
         (framesSinceDecided, sinceDecided, decidedAt) = (0, Math.Max(now - decidedAt, 0), now);
@@ -216,30 +221,44 @@ public sealed class SwingCoach
         bool wasTapWord = isTapWord;
         isTapWord = false;
         var next = hooked == null ? DecideFree(rope, now) : DecideHeld(rope, hooked, now);
-        if (wasTapWord && !isTapWord && Input.PointerHeld)
+        if (wasTapWord && !isTapWord && PlayFinger.Held)
             tapEndedAt = now;
         if (next != Cue)
         {
             (Cue, cueSince) = (next, now);
             if (next is HintCue.Hold or HintCue.LetGo or HintCue.Drop)
                 (asked, askedAt) = (next, now);
-            if (next is HintCue.LetGo or HintCue.Drop && Input.PointerHeld)
+            if (next is HintCue.LetGo or HintCue.Drop && PlayFinger.Held)
                 liftAskedAt = now;
         }
 
         return Cue;
     }
 
+    /// <summary>
+    /// A finger kept down through a word to tap, lifting only for the word to let go that followed it, or still down once
+    /// <paramref name="isEnded"/> says that no lift can answer it any more, did not tap.
+    /// </summary>
+    void NoteMissedTap(bool isEnded)
+    {
+        bool isMissed = !float.IsNaN(tapEndedAt) && (PlayFinger.Up || (isEnded && PlayFinger.Held));
+        if (isMissed)
+            Pace.IsTapping = false;
+        if (isMissed || !PlayFinger.Held)
+            tapEndedAt = float.NaN;
+    }
+
     /// <summary>A press or a release that answers the word asking for it tells how late this player acts.</summary>
     void Learn(float now)
     {
-        bool answers = (Input.PointerDown && asked == HintCue.Hold) || (Input.PointerUp && asked is HintCue.LetGo or HintCue.Drop);
+        bool answers = (PlayFinger.Down && asked == HintCue.Hold) || (PlayFinger.Up && asked is HintCue.LetGo or HintCue.Drop);
         if (!answers)
             return;
 
+        // One sooner than anyone acts on a word answers an earlier word, not this one: it tells nothing of how late he is.
         float late = now - askedAt;
         bool stillAsked = Cue == asked || now - cueSince <= AnswerSlack;
-        if (stillAsked && late <= MostLate + AnswerSlack)
+        if (stillAsked && late >= LeastLate && late <= MostLate + AnswerSlack)
             Pace.LateSeconds = Math.Clamp(float.Lerp(LateSeconds, late, Learning), LeastLate, MostLate);
         (asked, askedAt) = (HintCue.Wait, float.NegativeInfinity);
     }
@@ -253,16 +272,16 @@ public sealed class SwingCoach
     {
         // Only a new press takes a lantern: a finger still down from a pull that let go by itself, or from before the
         // character came, has to lift first. A press in this frame throws the rope later in it.
-        if (Input.PointerDown)
+        if (PlayFinger.Down)
             return Cue;
         // A drop asked for, that the rope has made by itself, still asks for the same lift. Once the word for a lift has
         // been up long enough to be read, and while the lift is still to come, the press after it may be asked for: the
         // finger lifts and presses again as a person taps.
-        IsFingerToLift = Input.PointerHeld;
+        IsFingerToLift = PlayFinger.Held;
 
         // A flight that comes down on the finish by itself waits for no lantern: a press would only take it off its way.
         IsBoundForFinish = forecast.ReachesFinish(rope.Body.Position, rope.Body.Velocity, FlightHorizon);
-        if (Input.PointerHeld)
+        if (PlayFinger.Held)
         {
             // A finger down since the character appeared has no flight under way that a press must catch in time, and a
             // player who does not tap never lifts for a word to hold: for them the word to lift stays until it lifts, and
@@ -280,8 +299,14 @@ public sealed class SwingCoach
 
         if (IsBoundForFinish)
             return HintCue.Wait;
-        if (IsPressWorthIt(rope) || IsCatchNeeded(rope, now))
+        // Stuck, the press is asked for where it is worth making at his usual moment alone: a little sooner or later it
+        // may take another lantern, but waiting there gets him nowhere at all.
+        bool isPress = IsPressWorthIt(rope);
+        bool isCatch = !isPress && IsCatchNeeded(rope, now);
+        if (isPress || isCatch || (IsStuckWaiting(rope.Body.Position.X, now) && IsPressWorthIt(rope, isUsualOnly: true)))
         {
+            // A catch whose swing has no let-go does not promise one: it only holds him up, and says so.
+            IsCatchDead = isCatch && CaughtOn(rope.Body.Position, rope.Body.Velocity, since: 0) is not { IsLive: true };
             waitWayFrom = float.NaN;
             return HintCue.Hold;
         }
@@ -296,17 +321,23 @@ public sealed class SwingCoach
     /// </summary>
     void TrustQuickerWhileStuck(float x, float now)
     {
-        if (float.IsNaN(waitWayFrom) || x > waitWayFrom + SwingReview.NoWayDistance)
+        if (IsWayMadeWhileWaiting(x))
         {
-            (waitWayFrom, waitWaySince) = (x, now);
+            (waitWayFrom, waitWaySince, trustedQuickerAt) = (x, now, now);
             return;
         }
 
-        if (now - waitWaySince < StuckWaitSeconds || LateSeconds <= FirstLateSeconds)
+        if (now - trustedQuickerAt < StuckWaitSeconds || LateSeconds <= FirstLateSeconds)
             return;
         Pace.LateSeconds = float.Lerp(LateSeconds, FirstLateSeconds, Learning);
-        waitWaySince = now;
+        trustedQuickerAt = now;
     }
+
+    /// <summary>He has waited off the rope, with nothing asked for, and made no way for <see cref="StuckWaitSeconds"/>.</summary>
+    bool IsStuckWaiting(float x, float now) => !IsWayMadeWhileWaiting(x) && now - waitWaySince >= StuckWaitSeconds;
+
+    /// <summary>The wait off the rope has only begun, or he has got on past where it began.</summary>
+    bool IsWayMadeWhileWaiting(float x) => float.IsNaN(waitWayFrom) || x > waitWayFrom + SwingReview.NoWayDistance;
 
     /// <summary>
     /// A flight that will fall out of play, with no press worth making on the way, is caught on whatever lantern a late
@@ -406,18 +437,20 @@ public sealed class SwingCoach
         return true;
     }
 
-    bool IsPressWorthIt(PlayerZoreController rope) => IsPressWorthIt(rope.Body.Position, rope.Body.Velocity, since: 0, left: null);
+    bool IsPressWorthIt(PlayerZoreController rope, bool isUsualOnly = false) =>
+        IsPressWorthIt(rope.Body.Position, rope.Body.Velocity, since: 0, left: null, isUsualOnly);
 
     /// <summary>
     /// Whether a press made as late as this player acts, in a flight that is at <paramref name="from"/> going at
     /// <paramref name="speed"/> <paramref name="since"/> seconds from now, takes the same lantern, other than
     /// <paramref name="left"/>, whenever it comes, with a swing that a word can still ask a let-go of.
     /// </summary>
-    bool IsPressWorthIt(Vector2 from, Vector2 speed, float since, Target? left)
+    /// <param name="isUsualOnly">Whether only a press at this player's usual moment is judged.</param>
+    bool IsPressWorthIt(Vector2 from, Vector2 speed, float since, Target? left, bool isUsualOnly = false)
     {
         var (soonest, usual, latest) = Moments;
         Target? ring = null;
-        foreach (float late in (ReadOnlySpan<float>)[soonest, usual, latest])
+        foreach (float late in isUsualOnly ? (ReadOnlySpan<float>)[usual] : [soonest, usual, latest])
         {
             var (at, velocity) = (from, speed);
             if (!forecast.Fly(ref at, ref velocity, late - since))
@@ -460,8 +493,8 @@ public sealed class SwingCoach
     HintCue DecideHeld(PlayerZoreController rope, Target lantern, float now)
     {
         // The frame in which the finger lifts for a tap still shows the tap's word, until the rope has let go.
-        IsFingerToLift = false;
-        if (!Input.PointerHeld)
+        (IsFingerToLift, IsCatchDead) = (false, false);
+        if (!PlayFinger.Held)
             return Cue;
 
         IsTapAsked = false;
@@ -719,9 +752,10 @@ public sealed class SwingCoach
 
     /// <summary>
     /// How soon after a pull's arrival, <paramref name="arrivesIn"/> seconds after the word to let go of it can first be
-    /// given, the press after it can come: its word follows the let-go's once that has been read, and is acted on late.
+    /// given, the press after it can come: its word follows the let-go's once that has been read, and is acted on late;
+    /// for a player who does not tap, only once the finger has lifted for the let-go's.
     /// </summary>
-    float PressAfterArrival(float arrivesIn) => Math.Max(ShortestHold + LateSeconds - Spread - arrivesIn, 0);
+    float PressAfterArrival(float arrivesIn) => Math.Max((Pace.IsTapping ? ShortestHold : LateSeconds) + LateSeconds - Spread - arrivesIn, 0);
 
     /// <summary>
     /// Whether a release of the pull, this late after a word given <paramref name="since"/> seconds from now, comes before
@@ -907,9 +941,11 @@ public sealed class SwingCoach
 
     /// <summary>
     /// How soon after a let-go, <paramref name="late"/> seconds from now, the press after it can come: its word follows
-    /// the let-go's, and once that has been up long enough to be read it may come before the finger lifts.
+    /// the let-go's, and once that has been up long enough to be read it may come before the finger lifts; for a player
+    /// who does not tap, only once it has.
     /// </summary>
-    float TapSoonestAfter(float late) => Math.Max(LateSeconds - Spread - Math.Max(late - ShortestHold, 0), SwingForecast.Step);
+    float TapSoonestAfter(float late) =>
+        Math.Max(LateSeconds - Spread - (Pace.IsTapping ? Math.Max(late - ShortestHold, 0) : 0), SwingForecast.Step);
 
     bool IsFinishReached(Vector2 at, Vector2 velocity) => forecast.ReachesFinish(at, velocity + forecast.Kick, FlightHorizon);
 

@@ -90,6 +90,7 @@ public sealed class SwingReview : Component
     public const string LetGoNowAdvice = "Fly on to the next lantern";
     public const string LetGoToFinishAdvice = "Fly on to the landing pad";
     public const string PullLetGoAdvice = "And fly on past it";
+    public const string CatchAdvice = "Catch the lantern to stop the fall";
     public const string DropCaughtAdvice = "Then hold when the lantern is ahead";
     public const string DropFallAdvice = "Then try again from the start";
     public const string DropEndsTryAdvice = "That ends this try";
@@ -266,7 +267,7 @@ public sealed class SwingReview : Component
             pressTook = held;
         else if (held != pressTook)
             pressTook = null;
-        if ((Input.PointerUp || (held == null && lastHeld != null)) && shown is LetGoNowTitle or DropTitle)
+        if ((PlayFinger.Up || (held == null && lastHeld != null)) && shown is LetGoNowTitle or DropTitle)
             letGoMadeAt = Time.GameTime;
         lastHeld = held;
         var cue = coach.Decide(rope);
@@ -283,6 +284,7 @@ public sealed class SwingReview : Component
 
             // A tap that has let go but not yet pressed again is still told as a tap.
             (HintCue.Hold, false) when shownAdvice == TapAdvice => (HoldNowTitle, TapAdvice),
+            (HintCue.Hold, false) when coach.IsCatchDead => (HoldNowTitle, CatchAdvice),
             (HintCue.Drop, _) => (DropTitle, coach.IsDropCaught ? DropCaughtAdvice : endsTryOnFall ? DropEndsTryAdvice : DropFallAdvice),
             (_, true) => (HangOnTitle, isPulled ? PullHangOnAdvice : HangOnAdvice),
             (HintCue.Hold, false) => (HoldNowTitle, isPulled ? PullHoldNowAdvice : HoldNowAdvice),

@@ -119,7 +119,7 @@ public sealed class Tutorials : Component
             coach.Restart();
         }
 
-        bool isHeld = Input.PointerHeld;
+        bool isHeld = PlayFinger.Held;
         var lastHooked = hooked;
         var next = player?.ZoreController is { canGrab: true } rope ? Decide(rope, isHeld) : HintCue.Wait;
         bool isAnswer = isHeld != wasHeld || hooked != lastHooked;
@@ -156,7 +156,7 @@ public sealed class Tutorials : Component
         var next = coach.Decide(rope);
 
         // While the character grows in, the coach cannot yet see what a press would do: the first word stays.
-        if ((held == null && Input.PointerDown) || rope.Get<PlayerController>() is { IsAppearing: true })
+        if ((held == null && PlayFinger.Down) || rope.Get<PlayerController>() is { IsAppearing: true })
             return cue;
         return held == null && isHeld && next is not (HintCue.Drop or HintCue.Hold) ? HintCue.LetGo : next;
     }

@@ -19,7 +19,7 @@ public class PlayerInputController : Component
             return;
 
         bool isOnButton = Extensions.IsTouchOverUIObject();
-        if (!isOnButton && Input.PointerDown)
+        if (PlayFinger.Down)
             Grab();
         else if (!isOnButton && CanLetGo)
             UnGrab();

@@ -119,15 +119,75 @@ public class SwingReviewTests
     }
 
     /// <summary>
+    /// A tap on the pause button is no press for the rope, and the words do not take it for one: they neither ask the
+    /// finger on the button to let go nor learn from the tap how late this player acts, and after the pause they still
+    /// ask for the press that was due.
+    /// </summary>
+    [Fact]
+    public void ATapOnThePauseButtonIsNoPressForTheWords()
+    {
+        using var game = Level(GameModeType.Normal);
+        var pause = Sight.Buttons().Single(button => button.Name == "Pause");
+        game.WaitUntil(() => WordsPilot.Asks(WordsPilot.Titles()) == true && pause.Control.TakesPressFrom(Time.RealTime), "the word to hold");
+        game.Wait(1);
+        float late = PlayerPace.Current.LateSeconds;
+
+        game.Press(pause.Point);
+        for (int frame = 0; frame < 10; frame++)
+        {
+            game.Frames();
+            Assert.NotEqual(false, WordsPilot.Asks(WordsPilot.Titles()));
+        }
+
+        game.Release();
+        game.Frames(3);
+        Assert.Equal(0, Time.Scale);
+        game.Tap("Resume");
+        game.WaitUntil(() => WordsPilot.Asks(WordsPilot.Titles()) == true, "the word to hold again", timeoutSeconds: 3);
+        Assert.Equal(late, PlayerPace.Current.LateSeconds);
+    }
+
+    /// <summary>
+    /// The line under "Hold now!" promises a let-go only where the swing that the press makes has one. On Challenge 20 a
+    /// quarter of a second late, falls were caught on lanterns from which only "Drop off" followed, under "Then let go as
+    /// you swing up"; such a catch says only that it stops the fall.
+    /// </summary>
+    [Fact]
+    public void ACatchOnASwingWithNoLetGoPromisesNone()
+    {
+        using var game = new GameDriver(new LaunchOptions { Seed = 20 });
+        game.EnterLevel(GameModeType.Challenge, 20);
+        game.WaitForPlayer();
+        var pilot = new WordsPilot(0.25);
+        HashSet<string> lines = [];
+        double start = game.App.Clock.Seconds;
+        while (PlayerController.player is { deathCount: 0, HasFinished: false } && game.App.Clock.Seconds - start < 30)
+        {
+            game.Hold(pilot.Holds(game.App.Clock.Seconds));
+            if (Review is { Shown: not null } review && review.title.Text == SwingReview.HoldNowTitle)
+                lines.Add(review.advice.Text);
+        }
+
+        Assert.Contains(SwingReview.CatchAdvice, lines);
+    }
+
+    /// <summary>
     /// Where a flight comes in reach of the next lantern soon after the let-go, "Hold now!" takes the place of "Let go now!"
     /// once that has been up long enough to be read, and the finger lifts and presses again as one taps. A player who acts
     /// only on a word still up when the finger follows never lifts for it: such a player, seen keeping the finger down
-    /// through a word to tap, is asked for the lift and the press one at a time, and wins stage 4 read 0.6 s late.
+    /// through a word to tap, is asked for the lift and the press one at a time, and wins stage 4 read 0.6 s late. On the
+    /// grapple's stage 28, after a pull that arrived before his lift, such a player lifted only for the "Let go now!" that
+    /// followed the word to tap, or fell with the finger still down, and was still taken to tap: six falls at one spot,
+    /// as a tester in the real window had them. A lift that comes only after the word to tap has gone, or a fall before
+    /// any, shows that he does not tap; a lift sooner than anyone acts on the word just given answers the one before it,
+    /// and is not learnt from; and the press after a let-go, for one who does not tap, is counted on only once he has lifted.
     /// </summary>
-    [Fact]
-    public void APlayerWhoActsOnlyOnAWordStillUpIsAskedForNoTapOnceSeenNotToTap()
+    [Theory]
+    [InlineData(GameModeType.Normal, FirstUncoachedStage, 0.6)]
+    [InlineData(GameModeType.MechanicalGrapple, 28, 0.54)]
+    public void APlayerWhoActsOnlyOnAWordStillUpIsAskedForNoTapOnceSeenNotToTap(GameModeType mode, int number, double lateSeconds)
     {
-        var flight = LevelTrial.ByWords(new LevelCase(GameModeType.Normal, FirstUncoachedStage, IsEndless: false), new LaunchOptions(), 0.6, isActingOnlyOnShown: true);
+        var flight = LevelTrial.ByWords(new LevelCase(mode, number, IsEndless: false), new LaunchOptions(), lateSeconds, isActingOnlyOnShown: true);
 
         Assert.True(flight.Finished, $"most at x {flight.MostSeenAt} after {flight.Falls} falls");
     }
@@ -543,6 +603,11 @@ public class SwingReviewTests
     // pulls on to a let-go of its own: on grapple 29 half a second late "Let go now!" came at once on the pulls over the
     // first walls, and their flights, with no press worth making on the way, fell under "Wait" eleven times.
     [InlineData(GameModeType.MechanicalGrapple, 29, 0.5)]
+    // A player who has waited a while, with nothing asked for and no way made, is asked for a press that is worth making
+    // at his usual moment, though not a little sooner or later: on grapple 27 a quarter of a second late he bounced on
+    // the mushroom between a target behind him and a wall for the rest of the try with "Wait" up, where a press at the
+    // foot of each bounce pulls him over the wall.
+    [InlineData(GameModeType.MechanicalGrapple, 27, 0.25)]
     public void ALevelOnceLostByTheWordsIsWon(GameModeType mode, int number, double lateSeconds)
     {
         var flight = LevelTrial.ByWords(new LevelCase(mode, number, IsEndless: false), new LaunchOptions(), lateSeconds);
