@@ -255,10 +255,9 @@ public sealed class SwingCoach
         if (!answers)
             return;
 
-        // One sooner than anyone acts on a word answers an earlier word, not this one: it tells nothing of how late he is.
         float late = now - askedAt;
         bool stillAsked = Cue == asked || now - cueSince <= AnswerSlack;
-        if (stillAsked && late >= LeastLate && late <= MostLate + AnswerSlack)
+        if (stillAsked && late <= MostLate + AnswerSlack)
             Pace.LateSeconds = Math.Clamp(float.Lerp(LateSeconds, late, Learning), LeastLate, MostLate);
         (asked, askedAt) = (HintCue.Wait, float.NegativeInfinity);
     }

@@ -155,9 +155,10 @@ public sealed class Tutorials : Component
         // after a lift on its way may already be asked for.
         var next = coach.Decide(rope);
 
-        // While the character grows in, the coach cannot yet see what a press would do: the first word stays.
+        // While the character grows in, the coach cannot yet see what a press would do: the first word stays, unless it
+        // asks for a lift already made, as a "Let go!" from before a fall does.
         if ((held == null && PlayFinger.Down) || rope.Get<PlayerController>() is { IsAppearing: true })
-            return cue;
+            return cue is HintCue.LetGo or HintCue.Drop && !isHeld ? HintCue.Wait : cue;
         return held == null && isHeld && next is not (HintCue.Drop or HintCue.Hold) ? HintCue.LetGo : next;
     }
 

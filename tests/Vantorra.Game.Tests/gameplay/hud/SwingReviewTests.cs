@@ -507,6 +507,22 @@ public class SwingReviewTests
     }
 
     /// <summary>
+    /// A player who acts on each word almost as it comes is learnt from like any other, however quick: taking every
+    /// answer sooner than a person reads for one to an earlier word left the coach timing its words for a player half a
+    /// second late, and stage 1 read a twentieth of a second late took 42 s.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 0.05)]
+    [InlineData(3, 0.1)]
+    public void APlayerWhoActsAtOnceIsCoachedAtHisOwnPace(int stage, double lateSeconds)
+    {
+        var flight = LevelTrial.ByWords(new LevelCase(GameModeType.Normal, stage, IsEndless: false), new LaunchOptions(), lateSeconds);
+
+        Assert.True(flight.Finished, $"most at x {flight.MostSeenAt} after {flight.Falls} falls");
+        Assert.InRange(flight.Seconds, 0, 20);
+    }
+
+    /// <summary>
     /// On the grapple's seventh stage a pull that arrives by itself is held through, and the press after the arrival can
     /// come only once the word to lift for it has been read: a "Hold now!" that counted on a sooner press was followed,
     /// at the arrival, by "Drop off" and a fall, again and again.
