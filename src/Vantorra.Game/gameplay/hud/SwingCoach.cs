@@ -186,8 +186,9 @@ public sealed class SwingCoach
         Learn(now);
         NoteMissedTap(isEnded: now - tapEndedAt > AnswerSlack);
         var hooked = rope.hookedTarget.IsAlive() ? rope.hookedTarget : null;
-        bool isChanged = hooked != held || PlayFinger.Down || PlayFinger.Up;
-        if (PlayFinger.Down || PlayFinger.Up)
+        bool isFingerMoved = PlayFinger.Down || PlayFinger.Up;
+        bool isChanged = hooked != held || isFingerMoved;
+        if (isFingerMoved)
             (fingerAt, liftAskedAt) = (now, float.NegativeInfinity);
         if (hooked != held)
         {
